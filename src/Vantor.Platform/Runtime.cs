@@ -1,3 +1,11 @@
+using Vantor.Platform.Animation;
+using Vantor.Platform.Input;
+using Vantor.Platform.Physics;
+using Vantor.Platform.Rendering;
+using Vantor.Platform.Sound;
+using Vantor.Platform.Storage;
+using Vantor.Platform.Widgets;
+
 namespace Vantor.Platform;
 
 /// <summary>Steps the game one frame at a time. A window, a test and the lab all drive it through here.</summary>
@@ -26,6 +34,14 @@ public static class Runtime
         AssetStore.Reset();
         Clock.Reset();
         Dice.Seed(seed);
+        InputSystem.Reset();
+        WidgetSystem.Reset();
+        PhysicsWorld.Reset();
+        AnimationSystem.Reset();
+        RenderSettings.Reset();
+        Mixer.Reset();
+        SettingsStore.Reset();
+        Application.Reset();
 
         // By index: a reset may touch a class for the first time, which registers another.
         for (var i = 0; i < Resets.Count; i++)
@@ -40,12 +56,14 @@ public static class Runtime
         Scheduler.ClaimThread();
         var fixedSteps = Clock.Advance();
 
-        // Input.
+        InputSystem.Update();
+        WidgetSystem.Update();
 
         for (var i = 0; i < fixedSteps; i++)
         {
             World.RunStarts();
             World.FixedSteps.Run();
+            PhysicsWorld.Step();
             Scheduler.Resume(ResumePoint.FixedStep);
         }
 
@@ -53,7 +71,7 @@ public static class Runtime
         World.Frames.Run();
         Scheduler.Resume(ResumePoint.Frame);
 
-        // Animators, clip events, IK.
+        AnimationSystem.Update();
 
         World.RunStarts();
         World.LateFrames.Run();
@@ -61,5 +79,6 @@ public static class Runtime
 
         World.RemoveDestroyed();
         SceneDirector.ApplyLoads();
+        Mixer.Update();
     }
 }
