@@ -1,0 +1,51 @@
+namespace Vantor.Platform.Rendering;
+
+/// <summary>
+/// An image for materials and widgets. Its pixels are made only when a renderer or painter first asks, so a headless
+/// game never pays for them. Straight (not premultiplied) RGBA, 8 bits a channel, rows from the top.
+/// </summary>
+public class Texture
+{
+    private readonly Func<byte[]>? makePixels;
+    private byte[]? pixels;
+
+    public Texture(int width, int height, Func<byte[]> makePixels)
+    {
+        (Width, Height, this.makePixels) = (width, height, makePixels);
+    }
+
+    /// <summary>For textures that only a renderer fills, such as render targets.</summary>
+    protected Texture(int width, int height) => (Width, Height) = (width, height);
+
+    public int Width { get; protected set; }
+
+    public int Height { get; protected set; }
+
+    public string Name { get; init; } = "";
+
+    /// <summary>Rises whenever the pixels change, so that a renderer knows to upload them again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>False for pixel art and lookup tables, which must not be smoothed.</summary>
+    public bool Smooth { get; init; } = true;
+
+    /// <summary>Whether samples beyond the edge repeat the image (true) or take its border (false).</summary>
+    public bool Repeat { get; init; }
+
+    /// <summary>Width × height × 4 bytes, made on first use. Null for a texture that only a renderer fills.</summary>
+    public byte[]? Pixels => pixels ??= makePixels?.Invoke();
+
+    /// <summary>Replaces the pixels (width × height × 4 bytes).</summary>
+    public void SetPixels(byte[] replacement)
+    {
+        if (replacement.Length != Width * Height * 4)
+        {
+            throw new ArgumentException($"Expected {Width * Height * 4} bytes, got {replacement.Length}.");
+        }
+
+        pixels = replacement;
+        Version++;
+    }
+
+    public override string ToString() => $"{Name} {Width}×{Height}";
+}
