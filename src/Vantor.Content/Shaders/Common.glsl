@@ -48,8 +48,10 @@ float dither(vec2 pixel)
     return (fract(sin(dot(pixel, vec2(12.9898, 78.233))) * 43758.5453) - 0.5) / 255.0;
 }
 
+#ifdef FRAGMENT
 vec4 finish(vec3 linear, float alpha, vec3 worldPosition)
 {
     vec3 fogged = mix(linear, u_FogColor, fogAmount(worldPosition));
     return vec4(encodeSrgb(toneMap(fogged)) + dither(gl_FragCoord.xy), alpha);
 }
+#endif

@@ -72,10 +72,10 @@ public sealed partial class GlRenderer
         SetMatrix(program, "u_ViewProjection", shadowPassOn ? shadow.ViewProjection : view.ViewProjection);
         SetVector(program, "u_CameraPosition", view.Position);
         SetFloat(program, "u_Time", Clock.RealTime);
-        var sunColor = sun is null ? Vector3.Zero : Linear(sun.Color) * sun.Intensity * 3.2f;
+        var sunColor = sun is null ? Vector3.Zero : Linear(sun.Color) * sun.Intensity * 1.6f;
         SetVector(program, "u_SunDirection", sun is null ? Vector3.UnitY : -sun.Direction);
         SetVector(program, "u_SunColor", sunColor);
-        var ambient = Linear(RenderSettings.AmbientColor) * RenderSettings.AmbientIntensity * 2;
+        var ambient = Linear(RenderSettings.AmbientColor) * RenderSettings.AmbientIntensity;
         SetVector(program, "u_AmbientSky", ambient);
         SetVector(program, "u_AmbientGround", ambient * 0.35f + Linear(RenderSettings.GroundColor) * 0.25f
             * (RenderSettings.AmbientIntensity + (sun?.Intensity ?? 0) * 0.3f));

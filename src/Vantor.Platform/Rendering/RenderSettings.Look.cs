@@ -44,7 +44,7 @@ public static partial class RenderSettings
     {
         // A clear afternoon.
         AmbientColor = Color.FromRgb(0xB4C8E6);
-        AmbientIntensity = 0.35f;
+        AmbientIntensity = 0.45f;
         GroundColor = Color.FromRgb(0x6E8A4A);
         FogEnabled = true;
         FogColor = Color.FromRgb(0xB9CCDD);
