@@ -35,17 +35,19 @@ vec3 toneMap(vec3 color)
     return clamp(mapped, 0.0, 1.0);
 }
 
+// A close fit of the sRGB curve from three square roots, far cheaper than pow on a software driver.
 vec3 encodeSrgb(vec3 linear)
 {
-    vec3 low = linear * 12.92;
-    vec3 high = 1.055 * pow(linear, vec3(1.0 / 2.4)) - 0.055;
-    return mix(high, low, vec3(lessThanEqual(linear, vec3(0.0031308))));
+    vec3 s1 = sqrt(max(linear, vec3(0.0)));
+    vec3 s2 = sqrt(s1);
+    vec3 s3 = sqrt(s2);
+    return clamp(0.585122381 * s1 + 0.783140355 * s2 - 0.368262736 * s3, 0.0, 1.0);
 }
 
-// Breaks up the steps of 8-bit gradients in the sky and on the grass.
+// Breaks up the steps of 8-bit gradients in the sky and on the grass (interleaved gradient noise).
 float dither(vec2 pixel)
 {
-    return (fract(sin(dot(pixel, vec2(12.9898, 78.233))) * 43758.5453) - 0.5) / 255.0;
+    return (fract(52.9829189 * fract(dot(pixel, vec2(0.06711056, 0.00583715)))) - 0.5) / 255.0;
 }
 
 #ifdef FRAGMENT

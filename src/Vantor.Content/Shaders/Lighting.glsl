@@ -83,7 +83,8 @@ vec3 lightSurface(vec3 albedo, vec3 worldPosition, vec3 normal, float smoothness
         lamps += u_LampColor[i].rgb * fade * max(dot(n, direction), 0.0);
     }
 
-    float rimEdge = pow(1.0 - max(dot(n, toEye), 0.0), 3.0);
+    float facing = 1.0 - max(dot(n, toEye), 0.0);
+    float rimEdge = facing * facing * facing;
     vec3 rim = (u_SunColor * 0.6 + u_AmbientSky) * rimEdge * u_Rim * (0.35 + 0.65 * visible);
 
     return albedo * (ambient + sun + lamps) + rim * albedo * 1.5;

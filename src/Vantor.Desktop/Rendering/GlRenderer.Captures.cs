@@ -58,7 +58,7 @@ public sealed partial class GlRenderer
             else
             {
                 using var large = new SceneTarget(gl);
-                large.Fit(width * scale, height * scale, RenderSettings.CurrentQuality.Multisamples);
+                large.Fit(width * scale, height * scale, scene.Samples);
                 DrawScreen(large, width * scale, height * scale, useTurns: false);
                 pixels = ReadPixels(large.ResolvedBuffer, width * scale, height * scale);
             }

@@ -22,6 +22,7 @@ public sealed partial class GlRenderer : IDisposable
     private readonly uint emptyArray;
     private readonly List<Camera> cameras = [];
     private readonly Dictionary<Camera, Motion> cameraMotion = [];
+    private readonly int maxSamples;
     private int renderCount;
     private float blend;
 
@@ -44,6 +45,7 @@ public sealed partial class GlRenderer : IDisposable
         instanceBuffer = gl.GenBuffer();
         (spriteArray, spriteBuffer, spriteIndices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         SetUpSprites();
+        gl.GetInteger((GetPName)GLEnum.MaxSamples, out maxSamples);
         Screenshots.HasRenderer = true;
     }
 
@@ -70,7 +72,8 @@ public sealed partial class GlRenderer : IDisposable
         this.blend = Scalar.Clamp01(blend);
         var quality = RenderSettings.CurrentQuality;
         PrepareState();
-        scene.Fit(width, height, quality.Multisamples);
+        textures.SetAnisotropy(quality.Anisotropy);
+        scene.Fit(width, height, Math.Min(quality.Multisamples, maxSamples));
         TakeSnapshots();
         FillSkins();
         SortCameras();

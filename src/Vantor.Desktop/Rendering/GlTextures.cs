@@ -15,7 +15,11 @@ internal sealed unsafe class GlTextures : IDisposable
     public const int SourceUnit = 2;
     public const int FirstMaterialUnit = 3;
 
+    // GL_TEXTURE_MAX_ANISOTROPY, core only from 4.6 but offered by nearly every 3.3 driver.
+    private const TextureParameterName AnisotropyParameter = (TextureParameterName)0x84FE;
+
     private readonly GL gl;
+    private float anisotropy = 1;
     private readonly GpuCache<Texture, GlTexture> cache;
 
     public GlTextures(GL gl)
@@ -55,6 +59,29 @@ internal sealed unsafe class GlTextures : IDisposable
 
     public void Release(Texture texture) => cache.Drop(texture);
 
+    /// <summary>
+    /// Sets how many samples smooth textures take along slanted surfaces (the pitch seen low), 1 for none. It is
+    /// costly on a software driver, so it follows the quality level.
+    /// </summary>
+    public void SetAnisotropy(float samples)
+    {
+        if (samples == anisotropy)
+        {
+            return;
+        }
+
+        anisotropy = samples;
+        cache.ForEach((texture, entry) =>
+        {
+            if (texture is not RenderTexture && texture.Smooth && entry.Uploaded)
+            {
+                gl.BindTexture(TextureTarget.Texture2D, entry.Texture);
+                gl.TexParameter(TextureTarget.Texture2D, AnisotropyParameter, samples);
+            }
+        });
+        _ = gl.GetError();
+    }
+
     public void Sweep() => cache.Sweep();
 
     public void Dispose()
@@ -86,7 +113,7 @@ internal sealed unsafe class GlTextures : IDisposable
             gl.GenerateMipmap(TextureTarget.Texture2D);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-            gl.TexParameter(TextureTarget.Texture2D, (TextureParameterName)0x84FE, 8f); // anisotropy, where offered
+            gl.TexParameter(TextureTarget.Texture2D, AnisotropyParameter, anisotropy);
         }
         else
         {
@@ -94,7 +121,7 @@ internal sealed unsafe class GlTextures : IDisposable
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
         }
 
-        _ = gl.GetError(); // the anisotropy setting is refused where the driver lacks it
+        _ = gl.GetError(); // the anisotropy is refused where the driver lacks it
         (entry.Version, entry.Uploaded) = (texture.Version, true);
     }
 

@@ -46,6 +46,14 @@ internal sealed class GpuCache<TKey, TValue>(Action<TValue> free)
         }
     }
 
+    public void ForEach(Action<TKey, TValue> action)
+    {
+        foreach (var (key, value) in table)
+        {
+            action(key, value);
+        }
+    }
+
     public void Clear()
     {
         foreach (var (_, value) in all)

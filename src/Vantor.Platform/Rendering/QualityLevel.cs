@@ -12,6 +12,7 @@ namespace Vantor.Platform.Rendering;
 /// <param name="FullDetailShadows">Whether shadows use the full meshes rather than the low-detail ones.</param>
 /// <param name="DetailDistanceScale">Multiplies every renderer's low-detail distance.</param>
 /// <param name="MaxLamps">Point and spot lights lit at once, the brightest first.</param>
+/// <param name="Anisotropy">Samples along slanted surfaces such as the pitch seen low: 1 (off) to 16.</param>
 public sealed record QualityLevel(
     string Name,
     int ShadowMapSize,
@@ -20,4 +21,5 @@ public sealed record QualityLevel(
     int Multisamples,
     bool FullDetailShadows,
     float DetailDistanceScale,
-    int MaxLamps);
+    int MaxLamps,
+    int Anisotropy);

@@ -33,6 +33,9 @@ public sealed class FigureScene
         {
             Mesh = Shapes.Plane(600, 600, 16),
             Material = new Material("Lit", "Grass"),
+
+            // Flat ground shades nothing but itself, and would fill the whole shadow map.
+            CastsShadows = false,
         });
         var grass = ground.Get<MeshRenderer>().Material!;
         grass.Set("_MainTex", GrassTexture());
