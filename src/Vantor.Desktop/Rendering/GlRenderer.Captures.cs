@@ -33,8 +33,11 @@ public sealed partial class GlRenderer
                 gl.Disable(EnableCap.Blend);
                 gl.Disable(EnableCap.CullFace);
                 UseProgram(program);
-                SetVector(program, "u_Scale", new Vector4((float)scene.Width / target.Width,
-                    (float)scene.Height / target.Height, 0, 0));
+                if (program.Location("u_Scale") is >= 0 and var scaleAt)
+                {
+                    gl.Uniform2(scaleAt, (float)scene.Width / target.Width, (float)scene.Height / target.Height);
+                }
+
                 gl.ActiveTexture(TextureUnit.Texture0 + GlTextures.SourceUnit);
                 gl.BindTexture(TextureTarget.Texture2D, scene.ResolvedColor);
                 gl.BindVertexArray(emptyArray);

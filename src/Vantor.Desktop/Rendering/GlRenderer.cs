@@ -24,6 +24,7 @@ public sealed partial class GlRenderer : IDisposable
     private readonly Dictionary<Camera, Motion> cameraMotion = [];
     private readonly int maxSamples;
     private int renderCount;
+    private bool errorReported;
     private float blend;
 
     public GlRenderer(GL gl)
@@ -71,6 +72,11 @@ public sealed partial class GlRenderer : IDisposable
         report = default;
         this.blend = Scalar.Clamp01(blend);
         var quality = RenderSettings.CurrentQuality;
+        while (gl.GetError() != GLEnum.NoError)
+        {
+            // What others left behind is theirs to report.
+        }
+
         PrepareState();
         textures.SetAnisotropy(quality.Anisotropy);
         scene.Fit(width, height, Math.Min(quality.Multisamples, maxSamples));
@@ -95,6 +101,11 @@ public sealed partial class GlRenderer : IDisposable
             BlitFramebufferFilter.Nearest);
         TakeScreenshots(width, height);
         RestoreState(width, height);
+        if (gl.GetError() is var error and not GLEnum.NoError && !errorReported)
+        {
+            errorReported = true;
+            Log.Error($"OpenGL reported {error} while drawing the frame.");
+        }
 
         if (renderCount % SweepEveryRenders == 0)
         {

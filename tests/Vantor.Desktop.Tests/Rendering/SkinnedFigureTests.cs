@@ -1,4 +1,3 @@
-using Vantor.Desktop.Window;
 using Vantor.Platform.Rendering;
 
 namespace Vantor.Desktop.Tests.Rendering;
@@ -20,41 +19,22 @@ public sealed class SkinnedFigureTests
         // The sun shines from the left: the left flank of the upright part is the brighter.
         var middle = camera.WorldToScreenPoint(new Vector3(0, 0.5f, 0));
         var flank = camera.WorldToScreenPoint(new Vector3(0.15f, 0.5f, 0)).X - middle.X;
-        var left = Brightness(image, middle + new Vector3(-0.6f * flank, 0, 0));
-        var right = Brightness(image, middle + new Vector3(0.6f * flank, 0, 0));
+        var left = Pixels.Brightness(image, middle + new Vector3(-0.6f * flank, 0, 0));
+        var right = Pixels.Brightness(image, middle + new Vector3(0.6f * flank, 0, 0));
         Assert.True(left > right * 1.5f, $"lit side {left}, unlit side {right}");
 
         // Under the upright part, along the sun's rays, the grass is darker than the same spot mirrored to the left.
         var rays = scene.Sun.Direction;
         var shade = new Vector3(0, 0.6f, 0) + rays * (0.6f / -rays.Y);
         var open = new Vector3(-shade.X, 0, shade.Z);
-        var shaded = Brightness(image, camera.WorldToScreenPoint(shade));
-        var sunlit = Brightness(image, camera.WorldToScreenPoint(open));
+        var shaded = Pixels.Brightness(image, camera.WorldToScreenPoint(shade));
+        var sunlit = Pixels.Brightness(image, camera.WorldToScreenPoint(open));
         Assert.True(shaded < sunlit * 0.7f, $"shadow {shaded}, open grass {sunlit}");
 
         // The top bone took the tip over to the right: the kit shows there, and not straight above the base.
         var tip = scene.Figures[0].Bones[^1].ToWorld(new Vector3(0, 0.12f, 0));
         Assert.True(tip.X > 0.4f, $"the bone put the tip at {tip}");
-        Assert.True(IsKit(image, camera.WorldToScreenPoint(tip)), "no kit where the bent tip should be");
-        Assert.False(IsKit(image, camera.WorldToScreenPoint(new Vector3(0, 1.72f, 0))), "kit where the tip was");
-    }
-
-    private static (byte R, byte G, byte B) Pixel(FrameImage image, Vector3 screen)
-    {
-        var (x, y) = ((int)MathF.Round(screen.X), image.Height - 1 - (int)MathF.Round(screen.Y));
-        var (r, g, b, _) = image[Math.Clamp(x, 0, image.Width - 1), Math.Clamp(y, 0, image.Height - 1)];
-        return (r, g, b);
-    }
-
-    private static float Brightness(FrameImage image, Vector3 screen)
-    {
-        var (r, g, b) = Pixel(image, screen);
-        return 0.2126f * r + 0.7152f * g + 0.0722f * b;
-    }
-
-    private static bool IsKit(FrameImage image, Vector3 screen)
-    {
-        var (r, g, _) = Pixel(image, screen);
-        return r > 80 && r > 2 * g;
+        Assert.True(Pixels.IsKit(image, camera.WorldToScreenPoint(tip)), "no kit where the bent tip should be");
+        Assert.False(Pixels.IsKit(image, camera.WorldToScreenPoint(new Vector3(0, 1.72f, 0))), "kit where the tip was");
     }
 }
