@@ -120,17 +120,19 @@ public sealed partial class GlRenderer
         gl.ColorMask(true, true, true, true);
     }
 
-    // Opaque meshes cast in one call; only cut-out sub-meshes need their own, for the texture's holes.
+    // Opaque meshes cast in one call; cut-out sub-meshes need their own for the texture's holes; glass casts nothing.
     private void AddCasterRuns(DrawItem item, Material[] materials)
     {
         var runs = item.Mesh.SubMeshes;
-        var cutOut = false;
+        var (cutOut, clear) = (false, false);
         for (var i = 0; i < runs.Length; i++)
         {
-            cutOut |= materials[Math.Min(i, materials.Length - 1)].Blend == BlendMode.CutOut;
+            var blend = materials[Math.Min(i, materials.Length - 1)].Blend;
+            cutOut |= blend == BlendMode.CutOut;
+            clear |= blend is BlendMode.Transparent or BlendMode.Additive;
         }
 
-        if (!cutOut)
+        if (!cutOut && !clear)
         {
             item.Range = runs.Length == 1 ? runs[0] : new SubMesh(0, item.Mesh.Triangles * 3);
             casters.Add(item);
