@@ -9,8 +9,8 @@ public static partial class RenderSettings
     /// <summary>The five levels from cheapest to finest. Every one of them grounds each figure with a shadow.</summary>
     public static IReadOnlyList<QualityLevel> QualityLevels { get; } =
     [
-        new("Minimum", 512, 45, 1, 0, false, 0.5f, 2, 1),
-        new("Low", 1024, 60, 4, 0, false, 0.75f, 4, 1),
+        new("Minimum", 512, 45, 1, 0, false, 0.25f, 2, 1),
+        new("Low", 1024, 60, 1, 0, false, 0.5f, 4, 1),
         new("Medium", 2048, 70, 4, 0, false, 1, 8, 1),
         new("High", 2048, 80, 9, 4, false, 1.5f, 8, 1),
         new("Maximum", 4096, 90, 9, 4, true, 3, 8, 4),

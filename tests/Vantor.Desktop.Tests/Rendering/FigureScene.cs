@@ -42,6 +42,9 @@ public sealed class FigureScene
         grass.Set("_MainTex_Tiling", new Vector4(50, 50, 0, 0));
         grass.Set("_Smoothness", 0.08f);
 
+        // Drawn after the figures, so that the grass they hide is never shaded.
+        grass.RenderOrder = 1;
+
         var scene = new FigureScene
         {
             Sun = sun,
