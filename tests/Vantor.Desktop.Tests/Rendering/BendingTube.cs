@@ -8,8 +8,8 @@ namespace Vantor.Desktop.Tests.Rendering;
 /// </summary>
 public static class BendingTube
 {
-    /// <summary>A tube of a height and radius, with rings along it and segments around; its waist narrows a little.</summary>
-    public static MeshData Make(float height, float radius, int bones, int rings, int segments)
+    /// <summary>A tube of a height and radius, rings along it and segments around, closed at both ends.</summary>
+    public static MeshData Make(float height, float radius, int bones, int rings, int segments, Color kit)
     {
         var (rows, columns) = (rings + 1, segments + 1);
         var positions = new Vector3[rows * columns];
@@ -17,13 +17,17 @@ public static class BendingTube
         var uvs = new Vector2[positions.Length];
         var indices = new BoneIndices[positions.Length];
         var weights = new Vector4[positions.Length];
+        var colors = new Color[positions.Length];
         var spacing = height / bones;
         for (var r = 0; r < rows; r++)
         {
             var along = (float)r / rings;
             var y = along * height;
-            var width = radius * (0.82f + 0.18f * MathF.Cos(along * MathF.Tau * 1.5f)) * MathF.Sqrt(MathF.Sin(
-                MathF.PI * (0.04f + 0.92f * along)));
+            var width = radius * (0.82f + 0.18f * MathF.Cos(along * MathF.Tau * 1.5f))
+                * MathF.Pow(MathF.Sin(MathF.PI * along), 0.35f);
+
+            // Dark boots, a white band for shorts, the kit's colour elsewhere.
+            var color = y < 0.1f ? new Color(0.1f, 0.1f, 0.11f) : y is > 0.85f and < 1.1f ? Color.White : kit;
             var place = Math.Clamp(y / spacing - 0.5f, 0, bones - 1);
             var lower = Math.Min((int)place, bones - 1);
             var upper = Math.Min(lower + 1, bones - 1);
@@ -37,6 +41,7 @@ public static class BendingTube
                 uvs[i] = new Vector2((float)c / segments, along);
                 indices[i] = new BoneIndices((byte)lower, (byte)upper);
                 weights[i] = new Vector4(1 - share, share, 0, 0);
+                colors[i] = color;
             }
         }
 
@@ -45,6 +50,7 @@ public static class BendingTube
             Positions = positions,
             Normals = normals,
             Uvs = uvs,
+            Colors = colors,
             BoneIndices = indices,
             BoneWeights = weights,
             Indices = Shapes.Grid(columns, rows),

@@ -51,10 +51,10 @@ public sealed class FigureScene
             Camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 38, Near = 0.2f, Far = 600 }),
         };
         var kit = new Material("Lit", "Kit");
-        kit.Set("_Color", Color.FromRgb(0xC8202E));
+        var red = Color.FromRgb(0xB8262F);
         kit.Set("_Smoothness", 0.45f);
-        var mesh = new Mesh("Tube", () => BendingTube.Make(TubeHeight, TubeRadius, BoneCount, rings, segments));
-        var low = new Mesh("Tube low", () => BendingTube.Make(TubeHeight, TubeRadius, BoneCount, lowRings, lowSegments));
+        var mesh = new Mesh("Tube", () => BendingTube.Make(TubeHeight, TubeRadius, BoneCount, rings, segments, red));
+        var low = new Mesh("Tube low", () => BendingTube.Make(TubeHeight, TubeRadius, BoneCount, lowRings, lowSegments, red));
         for (var row = 0; row < side; row++)
         {
             for (var column = 0; column < side; column++)
