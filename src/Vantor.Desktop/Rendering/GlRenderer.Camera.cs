@@ -53,7 +53,8 @@ public sealed partial class GlRenderer
         }
 
         var owner = camera.Owner;
-        motion.Update(Clock.Frame, Matrix4x4.CreateFromQuaternion(owner.Rotation) * Matrix4x4.CreateTranslation(owner.Position));
+        var placement = Matrix4x4.CreateFromQuaternion(owner.Rotation) * Matrix4x4.CreateTranslation(owner.Position);
+        motion.Update(Clock.Frame, placement);
         var placed = motion.At(blend);
         Matrix4x4.Decompose(placed, out _, out var rotation, out var position);
         rotation = Quaternion.Normalize(rotation);
@@ -62,8 +63,8 @@ public sealed partial class GlRenderer
         var (width, height) = (Math.Max(1, (int)MathF.Round(fullWidth * viewport.Width)),
             Math.Max(1, (int)MathF.Round(fullHeight * viewport.Height)));
         var aspect = (float)width / height;
-        var placement = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
-        Matrix4x4.Invert(placement, out var viewMatrix);
+        var upright = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+        Matrix4x4.Invert(upright, out var viewMatrix);
         var viewProjection = viewMatrix * camera.Projection(aspect);
         FillFrustum(viewProjection);
         return new View(position, rotation, viewProjection, aspect, x, y, width, height);

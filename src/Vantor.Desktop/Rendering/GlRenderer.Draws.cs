@@ -144,7 +144,8 @@ public sealed partial class GlRenderer
             var material = materials[Math.Min(i, materials.Length - 1)];
             if (material.Blend is BlendMode.Opaque or BlendMode.CutOut)
             {
-                casters.Add(item with { Range = runs[i], Material = material.Blend == BlendMode.CutOut ? material : null });
+                var holes = material.Blend == BlendMode.CutOut ? material : null;
+                casters.Add(item with { Range = runs[i], Material = holes });
             }
         }
     }
@@ -180,7 +181,9 @@ public sealed partial class GlRenderer
             return byMaterial;
         }
 
-        return a.Mesh.Array != b.Mesh.Array ? a.Mesh.Array.CompareTo(b.Mesh.Array) : a.Range.Start.CompareTo(b.Range.Start);
+        return a.Mesh.Array != b.Mesh.Array
+            ? a.Mesh.Array.CompareTo(b.Mesh.Array)
+            : a.Range.Start.CompareTo(b.Range.Start);
     }
 
     private unsafe void DrawList(List<DrawItem> list, bool shadowPass)
@@ -287,7 +290,8 @@ public sealed partial class GlRenderer
                 break;
             case BlendMode.Additive:
                 gl.Enable(EnableCap.Blend);
-                gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);
+                gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.One, BlendingFactor.Zero,
+                    BlendingFactor.One);
                 gl.DepthMask(false);
                 break;
             default:

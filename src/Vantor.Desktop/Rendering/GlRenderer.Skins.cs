@@ -32,7 +32,9 @@ public sealed partial class GlRenderer
             motion.SkinRender = renderCount;
             for (var i = 0; i < bones; i++)
             {
-                var matrix = blend >= 1 ? motion.SkinNow[i] : Matrix4x4.Lerp(motion.SkinBefore[i], motion.SkinNow[i], blend);
+                var matrix = blend >= 1
+                    ? motion.SkinNow[i]
+                    : Matrix4x4.Lerp(motion.SkinBefore[i], motion.SkinNow[i], blend);
                 WritePlacement(skinData.AsSpan((used + i) * 12), matrix, default);
             }
 

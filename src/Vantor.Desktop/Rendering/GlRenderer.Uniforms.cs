@@ -115,14 +115,15 @@ public sealed partial class GlRenderer
         SetVectors(program, "u_LampDirection[0]", lampDirections, count);
     }
 
-    /// <summary>Fills the program's material values: the material's own, else the global one, else a neutral one.</summary>
+    /// <summary>Fills the program's material values: the material's, else the global one, else a neutral one.</summary>
     private void BindMaterial(GlProgram program, Material? material)
     {
         var globals = RenderSettings.Globals;
         var version = HashCode.Combine(material?.Values.Version ?? 0, globals.Version, passStamp);
 
         // Texture units are shared by all programs, so a binding holds only until another program or material.
-        if (ReferenceEquals(boundProgram, program) && ReferenceEquals(boundMaterial, material) && boundVersion == version)
+        if (ReferenceEquals(boundProgram, program) && ReferenceEquals(boundMaterial, material)
+            && boundVersion == version)
         {
             return;
         }

@@ -111,7 +111,8 @@ internal sealed unsafe class GlTextures : IDisposable
         if (texture.Smooth)
         {
             gl.GenerateMipmap(TextureTarget.Texture2D);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter,
+                (int)GLEnum.LinearMipmapLinear);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
             gl.TexParameter(TextureTarget.Texture2D, AnisotropyParameter, anisotropy);
         }

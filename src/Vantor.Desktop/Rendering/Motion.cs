@@ -26,7 +26,9 @@ internal sealed class Motion
     /// <summary>The render in which <see cref="SkinBase"/> was filled.</summary>
     public int SkinRender { get; set; } = -1;
 
-    /// <summary>Takes the new game frame's placement (and skin) when the game has stepped since the last look.</summary>
+    /// <summary>
+    /// Takes the new game frame's placement (and skin) once the game has stepped since the last look.
+    /// </summary>
     public void Update(long frame, in Matrix4x4 placement, SkinnedMeshRenderer? skin = null)
     {
         if (frame == Frame)

@@ -138,6 +138,7 @@ internal sealed class SceneTarget(GL gl) : IDisposable
             gl.DeleteTexture(ResolvedColor);
         }
 
-        (ResolvedBuffer, samplingBuffer, samplingColor, samplingDepth, resolvedDepth, ResolvedColor) = (0, 0, 0, 0, 0, 0);
+        (ResolvedBuffer, samplingBuffer, samplingColor) = (0, 0, 0);
+        (samplingDepth, resolvedDepth, ResolvedColor) = (0, 0, 0);
     }
 }

@@ -23,7 +23,9 @@ internal sealed partial class ShaderLibrary(GL gl, string folder) : IDisposable
             programs[name] = program;
         }
 
-        return program ?? (name == "Lit" ? throw new InvalidOperationException("The Lit shader is broken.") : Get("Lit"));
+        return program ?? (name == "Lit"
+            ? throw new InvalidOperationException("The Lit shader is broken.")
+            : Get("Lit"));
     }
 
     public void Dispose()

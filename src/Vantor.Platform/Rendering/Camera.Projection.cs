@@ -9,13 +9,16 @@ public sealed partial class Camera
     {
         get
         {
-            var placement = Matrix4x4.CreateFromQuaternion(Owner.Rotation) * Matrix4x4.CreateTranslation(Owner.Position);
+            var placement = Matrix4x4.CreateFromQuaternion(Owner.Rotation)
+                * Matrix4x4.CreateTranslation(Owner.Position);
             Matrix4x4.Invert(placement, out var view);
             return view;
         }
     }
 
-    /// <summary>Camera space to OpenGL's clip space, depth from -1 at <see cref="Near"/> to 1 at <see cref="Far"/>.</summary>
+    /// <summary>
+    /// Camera space to OpenGL's clip space, depth from -1 at <see cref="Near"/> to 1 at <see cref="Far"/>.
+    /// </summary>
     public Matrix4x4 ProjectionMatrix => Projection(Aspect);
 
     public Matrix4x4 ViewProjection => ViewMatrix * ProjectionMatrix;

@@ -51,10 +51,14 @@ public sealed partial class Camera : Component
 
     public float Aspect => (float)PixelWidth / PixelHeight;
 
-    /// <summary>Asks the renderer to draw this camera at its next frame, even if it does not render every frame.</summary>
+    /// <summary>
+    /// Asks the renderer to draw this camera at its next frame, even if it does not render every frame.
+    /// </summary>
     public void RenderOnce() => renderRequests++;
 
-    /// <summary>For the renderer: whether this camera is to be drawn now. It uses up one <see cref="RenderOnce"/>.</summary>
+    /// <summary>
+    /// For the renderer: whether this camera is to be drawn now. It uses up one <see cref="RenderOnce"/>.
+    /// </summary>
     public bool TakeTurn()
     {
         if (renderRequests > 0)

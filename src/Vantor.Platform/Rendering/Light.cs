@@ -1,6 +1,8 @@
 namespace Vantor.Platform.Rendering;
 
-/// <summary>A light: the sun or moon (directional), a lamp (point) or a floodlight (spot). It shines along its forward axis.</summary>
+/// <summary>
+/// A light: the sun or moon (directional), a lamp (point) or a floodlight (spot). It shines along its forward axis.
+/// </summary>
 public sealed class Light : Component
 {
     public static LiveList<Light> Live { get; } = new();

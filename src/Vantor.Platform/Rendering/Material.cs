@@ -25,7 +25,9 @@ public sealed class Material
     /// <summary>Below this alpha a <see cref="BlendMode.CutOut"/> surface leaves a hole.</summary>
     public float CutOff { get; set; } = 0.5f;
 
-    /// <summary>Lower orders draw first within their pass; blended surfaces draw after opaque ones whatever this is.</summary>
+    /// <summary>
+    /// Lower orders draw first within their pass; blended surfaces draw after opaque ones whatever this is.
+    /// </summary>
     public int RenderOrder { get; set; }
 
     /// <summary>Draws the back faces as well, lit as if seen from the front (nets, flags, cards).</summary>

@@ -15,7 +15,9 @@ public sealed class MeshData
     /// <summary>sRGB vertex colours, multiplied into the material's colour.</summary>
     public Color[] Colors { get; init; } = [];
 
-    /// <summary>Direction of rising u, with w = ±1 for the side of the bitangent; only normal-mapped shaders read it.</summary>
+    /// <summary>
+    /// Direction of rising u, with w = ±1 for the side of the bitangent; only normal-mapped shaders read it.
+    /// </summary>
     public Vector4[] Tangents { get; init; } = [];
 
     /// <summary>For a skinned mesh: up to four bones a vertex, by index into the renderer's bone list.</summary>

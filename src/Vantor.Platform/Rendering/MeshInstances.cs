@@ -12,7 +12,9 @@ public sealed class MeshInstances : Component
 
     public Material? Material { get; set; }
 
-    /// <summary>Each copy's placement in the object's space; call <see cref="MarkChanged"/> after changing them.</summary>
+    /// <summary>
+    /// Each copy's placement in the object's space; call <see cref="MarkChanged"/> after changing them.
+    /// </summary>
     public List<Matrix4x4> Placements { get; } = [];
 
     /// <summary>sRGB tint per copy, multiplied into the material's colour; white where the list is shorter.</summary>

@@ -13,7 +13,9 @@ public class MeshRenderer : Renderer
     /// </summary>
     public Mesh? LowDetailMesh { get; set; }
 
-    /// <summary>Metres from the camera beyond which the low-detail mesh is drawn; 0 keeps it for shadows only.</summary>
+    /// <summary>
+    /// Metres from the camera beyond which the low-detail mesh is drawn; 0 keeps it for shadows only.
+    /// </summary>
     public float LowDetailDistance { get; set; }
 
     /// <summary>The box that holds the drawn mesh in the world, for culling and shadows.</summary>

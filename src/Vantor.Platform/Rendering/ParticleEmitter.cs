@@ -39,7 +39,9 @@ public sealed partial class ParticleEmitter : Component
     /// <summary>Metres per second at birth.</summary>
     public (float Min, float Max) Speed { get; set; } = (2, 4);
 
-    /// <summary>Degrees away from the emitter's forward axis that a particle may leave at; 180 sprays all around.</summary>
+    /// <summary>
+    /// Degrees away from the emitter's forward axis that a particle may leave at; 180 sprays all around.
+    /// </summary>
     public float Spread { get; set; } = 25;
 
     /// <summary>Metres from the emitter's centre that particles are born within.</summary>

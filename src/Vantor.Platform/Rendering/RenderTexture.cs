@@ -9,7 +9,8 @@ public sealed class RenderTexture : Texture
     private static readonly List<RenderTexture> Waiting = [];
     private bool snapshotWanted;
 
-    /// <param name="withDepth">Whether a camera drawing into it needs a depth buffer (3D) or not (flat pictures).</param>
+    /// <param name="withDepth">Whether a camera drawing into it needs a depth buffer (3D) or not (flat
+    /// pictures).</param>
     public RenderTexture(int width, int height, bool withDepth = true)
         : base(Math.Max(1, width), Math.Max(1, height))
     {
@@ -21,10 +22,14 @@ public sealed class RenderTexture : Texture
     /// <summary>For the renderer: the textures waiting for a snapshot, in the order they asked.</summary>
     public static IReadOnlyList<RenderTexture> SnapshotRequests => Waiting;
 
-    /// <summary>How many times the renderer has drawn into it; widgets showing it can tell a fresh picture by it.</summary>
+    /// <summary>
+    /// How many times the renderer has drawn into it; widgets showing it can tell a fresh picture by it.
+    /// </summary>
     public int DrawCount { get; private set; }
 
-    /// <summary>True once <see cref="Release"/> was called: the renderer frees its memory and draws into it no more.</summary>
+    /// <summary>
+    /// True once <see cref="Release"/> was called: the renderer frees its memory and draws into it no more.
+    /// </summary>
     public bool IsReleased { get; private set; }
 
     /// <summary>Whether a snapshot is waiting for the renderer's next frame.</summary>

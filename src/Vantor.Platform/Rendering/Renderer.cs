@@ -26,6 +26,8 @@ public abstract class Renderer : Component
     /// <summary>The cameras whose culling layers hold this object's layer draw it.</summary>
     public Layer Layer => Owner.Layer;
 
-    /// <summary>Kept by the renderer between frames (uploaded buffers, last placements). Game code leaves it alone.</summary>
+    /// <summary>
+    /// Kept by the renderer between frames (uploaded buffers, last placements). Game code leaves it alone.
+    /// </summary>
     public object? DrawState { get; set; }
 }

@@ -38,7 +38,9 @@ public static class Screenshots
         return taken;
     }
 
-    /// <summary>Writes straight RGBA pixels, rows from the top, as a PNG; false (and a logged error) if that fails.</summary>
+    /// <summary>
+    /// Writes straight RGBA pixels, rows from the top, as a PNG; false (and a logged error) if that fails.
+    /// </summary>
     public static bool SavePng(string path, int width, int height, byte[] rgba)
     {
         try

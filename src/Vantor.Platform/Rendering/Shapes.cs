@@ -1,6 +1,8 @@
 namespace Vantor.Platform.Rendering;
 
-/// <summary>Plain meshes that many things are made of: ground, boxes, balls. Their data is made when first drawn.</summary>
+/// <summary>
+/// Plain meshes that many things are made of: ground, boxes, balls. Their data is made when first drawn.
+/// </summary>
 public static class Shapes
 {
     /// <summary>A flat rectangle on the ground (y = 0), centred, facing up, with uvs from 0 to 1 across it.</summary>
@@ -49,7 +51,13 @@ public static class Shapes
             indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
         }
 
-        return new MeshData { Positions = [.. positions], Normals = [.. normals], Uvs = [.. uvs], Indices = [.. indices] };
+        return new MeshData
+        {
+            Positions = [.. positions],
+            Normals = [.. normals],
+            Uvs = [.. uvs],
+            Indices = [.. indices],
+        };
     });
 
     /// <summary>A ball of a radius with rings from pole to pole and segments around.</summary>

@@ -43,7 +43,9 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         }
     }
 
-    /// <summary>Takes the bones' present placement, relative to this object, as the pose the mesh was made in.</summary>
+    /// <summary>
+    /// Takes the bones' present placement, relative to this object, as the pose the mesh was made in.
+    /// </summary>
     public void BindToCurrentPose()
     {
         Matrix4x4.Invert(Owner.WorldMatrix, out var toModel);

@@ -2,7 +2,9 @@ using Vantor.Platform.Rendering;
 
 namespace Vantor.Desktop.Tests.Rendering;
 
-/// <summary>What else the renderer draws: every quality level's shadows, blended surfaces, sprites, crowds, lamps.</summary>
+/// <summary>
+/// What else the renderer draws: every quality level's shadows, blended surfaces, sprites, crowds, lamps.
+/// </summary>
 public sealed class DrawingFeatureTests
 {
     [Fact]
@@ -20,7 +22,8 @@ public sealed class DrawingFeatureTests
             var image = window.ReadPixels();
             var name = RenderSettings.CurrentQuality.Name;
             image.SavePng(Path.Combine(AppContext.BaseDirectory, "Pictures", $"quality-{level}-{name}.png"));
-            Assert.True(Pixels.Brightness(image, shade) < Pixels.Brightness(image, open) * 0.75f, $"no shadow at {name}");
+            var (shaded, sunlit) = (Pixels.Brightness(image, shade), Pixels.Brightness(image, open));
+            Assert.True(shaded < sunlit * 0.75f, $"no shadow at {name}: {shaded} against {sunlit}");
             Assert.True(Pixels.IsKit(image, scene.Camera.WorldToScreenPoint(new Vector3(0, 0.5f, 0))), name);
         }
     }
@@ -45,7 +48,12 @@ public sealed class DrawingFeatureTests
             Lifetime = (5, 5),
             ColorOverLife = new Gradient(new GradientStop(0, new Color(1, 0.9f, 0))),
         });
-        var line = new SceneObject("Aim").Add(new LineRenderer { Width = 0.05f, Color = Color.White, AlwaysOnTop = true });
+        var line = new SceneObject("Aim").Add(new LineRenderer
+        {
+            Width = 0.05f,
+            Color = Color.White,
+            AlwaysOnTop = true,
+        });
         line.Points.AddRange([new Vector3(-0.6f, 1.4f, -0.5f), new Vector3(0.6f, 1.4f, -0.5f)]);
         window.Step();
         sparks.Emit(1);

@@ -23,10 +23,20 @@ public sealed class FigureScene
     public List<SkinnedMeshRenderer> Figures { get; } = [];
 
     /// <summary>Builds the scene with figures in a grid of a side, each of about a triangle count.</summary>
-    public static FigureScene Build(int side = 1, int rings = 40, int segments = 28, int lowRings = 12, int lowSegments = 10)
+    public static FigureScene Build(
+        int side = 1,
+        int rings = 40,
+        int segments = 28,
+        int lowRings = 12,
+        int lowSegments = 10)
     {
         var sunObject = new SceneObject("Sun") { Rotation = Rotations.FromAngles(42, 58, 0) };
-        var sun = sunObject.Add(new Light { Color = Color.FromRgb(0xFFF1DC), Intensity = 1.1f, ShadowStrength = 0.85f });
+        var sun = sunObject.Add(new Light
+        {
+            Color = Color.FromRgb(0xFFF1DC),
+            Intensity = 1.1f,
+            ShadowStrength = 0.85f,
+        });
 
         var ground = new SceneObject("Ground");
         ground.Add(new MeshRenderer
@@ -54,7 +64,9 @@ public sealed class FigureScene
         var red = Color.FromRgb(0xB8262F);
         kit.Set("_Smoothness", 0.45f);
         var mesh = new Mesh("Tube", () => BendingTube.Make(TubeHeight, TubeRadius, BoneCount, rings, segments, red));
-        var low = new Mesh("Tube low", () => BendingTube.Make(TubeHeight, TubeRadius, BoneCount, lowRings, lowSegments, red));
+        var low = new Mesh(
+            "Tube low",
+            () => BendingTube.Make(TubeHeight, TubeRadius, BoneCount, lowRings, lowSegments, red));
         for (var row = 0; row < side; row++)
         {
             for (var column = 0; column < side; column++)
@@ -69,7 +81,9 @@ public sealed class FigureScene
         return scene;
     }
 
-    /// <summary>Turns one joint of every figure about the view's axis, bending the part above it to the right.</summary>
+    /// <summary>
+    /// Turns one joint of every figure about the view's axis, bending the part above it to the right.
+    /// </summary>
     public void Bend(int joint, float degrees)
     {
         foreach (var figure in Figures)

@@ -2,7 +2,9 @@ using Vantor.Platform.Rendering;
 
 namespace Vantor.Desktop.Tests.Rendering;
 
-/// <summary>A skinned figure in a real window: lit on the sun's side, shadowed on the grass, bent where its bone says.</summary>
+/// <summary>
+/// A skinned figure in a real window: lit on the sun's side, shadowed on the grass, bent where its bone says.
+/// </summary>
 public sealed class SkinnedFigureTests
 {
     [Fact]

@@ -53,7 +53,8 @@ public sealed class CameraTests
         var camera = MakeCamera(false, ViewRect.Full);
         foreach (var (distance, depth) in (ReadOnlySpan<(float, float)>)[(camera.Near, -1), (camera.Far, 1)])
         {
-            var clip = Vector4.Transform(camera.Owner.Position + camera.Owner.Forward * distance, camera.ViewProjection);
+            var point = camera.Owner.Position + camera.Owner.Forward * distance;
+            var clip = Vector4.Transform(point, camera.ViewProjection);
             Assert.Equal(depth, clip.Z / clip.W, 3);
         }
     }

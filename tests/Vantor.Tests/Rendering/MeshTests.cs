@@ -31,7 +31,10 @@ public sealed class MeshTests
     {
         { "index 3 beyond 3", new MeshData { Positions = new Vector3[3], Indices = [0, 1, 3] } },
         { "not whole triangles", new MeshData { Positions = new Vector3[3], Indices = [0, 1] } },
-        { "2 normals for 3", new MeshData { Positions = new Vector3[3], Normals = new Vector3[2], Indices = [0, 1, 2] } },
+        {
+            "2 normals for 3",
+            new MeshData { Positions = new Vector3[3], Normals = new Vector3[2], Indices = [0, 1, 2] }
+        },
         {
             "differ in number",
             new MeshData { Positions = new Vector3[3], BoneWeights = new Vector4[3], Indices = [0, 1, 2] }
@@ -68,7 +71,8 @@ public sealed class MeshTests
                 }
 
                 // In left-handed space, clockwise seen from outside makes (b - a) × (c - a) point outwards.
-                var outward = data.Normals[data.Indices[i]] + data.Normals[data.Indices[i + 1]] + data.Normals[data.Indices[i + 2]];
+                var normals = data.Normals;
+                var outward = normals[data.Indices[i]] + normals[data.Indices[i + 1]] + normals[data.Indices[i + 2]];
                 Assert.True(Vector3.Dot(face, outward) > 0, $"{mesh} triangle {i / 3} faces inwards");
             }
         }
