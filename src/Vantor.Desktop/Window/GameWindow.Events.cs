@@ -23,15 +23,12 @@ public sealed unsafe partial class GameWindow
         }
     }
 
-    /// <summary>Sleeps until an event comes or the time is up, then handles all that wait.</summary>
-    public void WaitForEvents(int milliseconds)
+    /// <summary>Sleeps, then handles the events that came meanwhile.</summary>
+    /// <remarks>SDL's own wait polls the devices every millisecond or so: a plain sleep costs a tenth of that.</remarks>
+    public void Idle(int milliseconds)
     {
-        SDL_Event report;
-        if (SDL_WaitEventTimeout(&report, milliseconds))
-        {
-            Handle(report);
-            PollEvents();
-        }
+        Thread.Sleep(milliseconds);
+        PollEvents();
     }
 
     public void ToggleFullscreen() => SDL_SetWindowFullscreen(window, !IsFullscreen);

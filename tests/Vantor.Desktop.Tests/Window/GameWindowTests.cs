@@ -37,10 +37,11 @@ public sealed unsafe class GameWindowTests
     public void F11TogglesFullScreenAndTheGameNeverSeesIt()
     {
         using var game = new TestWindow(withContent: false);
+        var desktop = SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(SDL_GetWindowFromID(game.Window.Id)));
 
         game.TapKey(SDL_Scancode.SDL_SCANCODE_F11);
-        game.RunUntil(() => game.Window.IsFullscreen && Display.Width == 1920, withinSeconds: 2);
-        Assert.Equal((1920, 1080), (Display.Width, Display.Height));
+        game.RunUntil(() => game.Window.IsFullscreen && Display.Width == desktop->w, withinSeconds: 2);
+        Assert.Equal((desktop->w, desktop->h), (Display.Width, Display.Height));
         Assert.DoesNotContain(TakeQueuedInput(), report => report.Kind is InputEventKind.KeyDown or InputEventKind.KeyUp);
 
         game.TapKey(SDL_Scancode.SDL_SCANCODE_F11);
