@@ -4,7 +4,7 @@ using Vantor.Desktop.Window;
 
 namespace Vantor.Desktop;
 
-/// <summary>Starts the game: the runtime, the content, the window, sound, and the loop until the player quits.</summary>
+/// <summary>Starts the game: runtime, content, window and sound, then the loop until the player quits.</summary>
 internal static class Program
 {
     private static int Main()

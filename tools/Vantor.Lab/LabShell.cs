@@ -15,7 +15,7 @@ public static class LabShell
         results ??= Console.Out;
         progress ??= Console.Error;
         var output = new LabOutput(results, progress);
-        var root = new RootCommand("Measuring and baking for Vantor Football. Results are JSON lines on standard output.");
+        var root = new RootCommand("Measuring and baking for Vantor Football. Results are JSON lines on stdout.");
         foreach (var lab in commands)
         {
             var command = new Command(lab.Name, lab.Description);

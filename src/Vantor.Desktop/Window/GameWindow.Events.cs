@@ -24,7 +24,7 @@ public sealed unsafe partial class GameWindow
     }
 
     /// <summary>Sleeps, then handles the events that came meanwhile.</summary>
-    /// <remarks>SDL's own wait polls the devices every millisecond or so: a plain sleep costs a tenth of that.</remarks>
+    /// <remarks>SDL's own wait polls the devices every millisecond or so; a plain sleep costs a tenth.</remarks>
     public void Idle(int milliseconds)
     {
         Thread.Sleep(milliseconds);

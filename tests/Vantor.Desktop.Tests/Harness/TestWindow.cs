@@ -101,7 +101,8 @@ public sealed unsafe class TestWindow : TestRuntime
     }
 
     /// <summary>A finger touches down. Fingers are told apart by <paramref name="finger"/> until they lift.</summary>
-    public void FingerDown(long finger, Vector2 pixel) => PushFinger(SDL_EventType.SDL_EVENT_FINGER_DOWN, finger, pixel);
+    public void FingerDown(long finger, Vector2 pixel) =>
+        PushFinger(SDL_EventType.SDL_EVENT_FINGER_DOWN, finger, pixel);
 
     public void FingerMove(long finger, Vector2 pixel) =>
         PushFinger(SDL_EventType.SDL_EVENT_FINGER_MOTION, finger, pixel);

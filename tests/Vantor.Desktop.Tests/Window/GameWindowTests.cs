@@ -21,6 +21,24 @@ public sealed unsafe class GameWindowTests
     }
 
     [Fact]
+    public void ReportsTheDensityOfAHighDensityDisplay()
+    {
+        // X11 takes a desktop's scale from its settings; the hint stands in for a desktop set to 200 %.
+        SDL_SetHint(SDL_HINT_VIDEO_X11_SCALING_FACTOR, "2");
+        try
+        {
+            using var game = new TestWindow(withContent: false);
+
+            Assert.Equal(2f, Display.PixelsPerPoint);
+            Assert.Equal(new Vector2(game.Window.PixelWidth / 2f, game.Window.PixelHeight / 2f), Display.SizeInPoints);
+        }
+        finally
+        {
+            SDL_ResetHint(SDL_HINT_VIDEO_X11_SCALING_FACTOR);
+        }
+    }
+
+    [Fact]
     public void ReportsANewSizeToTheDisplay()
     {
         using var game = new TestWindow(withContent: false);
@@ -40,9 +58,15 @@ public sealed unsafe class GameWindowTests
         var desktop = SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(SDL_GetWindowFromID(game.Window.Id)));
 
         game.TapKey(SDL_Scancode.SDL_SCANCODE_F11);
-        game.RunUntil(() => game.Window.IsFullscreen && Display.Width == desktop->w, withinSeconds: 2);
+        for (var frame = 0; frame < 120 && !(game.Window.IsFullscreen && Display.Width == desktop->w); frame++)
+        {
+            game.Step();
+        }
+
+        Assert.True(game.Window.IsFullscreen, "No full screen: X11 needs a window manager, which scripts/test starts.");
         Assert.Equal((desktop->w, desktop->h), (Display.Width, Display.Height));
-        Assert.DoesNotContain(TakeQueuedInput(), report => report.Kind is InputEventKind.KeyDown or InputEventKind.KeyUp);
+        Assert.DoesNotContain(
+            TakeQueuedInput(), report => report.Kind is InputEventKind.KeyDown or InputEventKind.KeyUp);
 
         game.TapKey(SDL_Scancode.SDL_SCANCODE_F11);
         game.RunUntil(() => !game.Window.IsFullscreen && Display.Width == 1280, withinSeconds: 2);

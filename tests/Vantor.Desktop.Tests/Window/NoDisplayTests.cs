@@ -16,7 +16,8 @@ public sealed class NoDisplayTests
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vantor.Desktop.dll"));
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment["VANTOR_HOME"] = Path.Combine(Path.GetTempPath(), $"vantor-nodisplay-{Environment.ProcessId}");
+        start.Environment["VANTOR_HOME"] =
+            Path.Combine(Path.GetTempPath(), $"vantor-nodisplay-{Environment.ProcessId}");
 
         using var program = Process.Start(start)!;
         var error = program.StandardError.ReadToEnd();
