@@ -162,7 +162,8 @@ public sealed unsafe class TestWindow : TestRuntime
         Push(ref report);
     }
 
-    private void PushWindowEvent(SDL_EventType type)
+    /// <summary>Pushes a window event such as minimising or the close button, as the system would send it.</summary>
+    public void PushWindowEvent(SDL_EventType type)
     {
         var report = new SDL_Event();
         report.window.type = type;

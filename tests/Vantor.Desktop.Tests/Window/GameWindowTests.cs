@@ -73,22 +73,38 @@ public sealed unsafe class GameWindowTests
         Assert.Equal(720, Display.Height);
     }
 
-    [Fact]
-    public void LosingFocusPausesTheGameAndLetsGoOfEverything()
+    [Theory]
+    [InlineData(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST, SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED)]
+    [InlineData(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED, SDL_EventType.SDL_EVENT_WINDOW_RESTORED)]
+    public void GoingToTheBackgroundPausesTheGameAndLetsGoOfEverything(SDL_EventType leave, SDL_EventType back)
     {
         using var game = new TestWindow(withContent: false);
         var notices = new List<bool>();
         Application.PauseChanged += notices.Add;
+        TakeQueuedInput();
 
-        game.LoseFocus();
+        game.PushWindowEvent(leave);
         game.PumpEvents();
         Assert.True(Application.IsPaused);
-        Assert.Contains(TakeQueuedInput(), report => report.Kind == InputEventKind.FocusLost);
+        Assert.Equal(leave == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED, game.Window.IsMinimised);
+        Assert.Single(TakeQueuedInput(), report => report.Kind == InputEventKind.FocusLost);
 
-        game.GainFocus();
+        game.PushWindowEvent(back);
         game.PumpEvents();
         Assert.False(Application.IsPaused);
         Assert.Equal([true, false], notices);
+    }
+
+    [Fact]
+    public void KeepsTheScreenAwakeWhileTheGameAsks()
+    {
+        using var game = new TestWindow(withContent: false);
+
+        Application.Host!.KeepScreenAwake(true);
+        Assert.False(SDL_ScreenSaverEnabled());
+
+        Application.Host.KeepScreenAwake(false);
+        Assert.True(SDL_ScreenSaverEnabled());
     }
 
     [Fact]
@@ -101,10 +117,7 @@ public sealed unsafe class GameWindowTests
         Assert.True(game.Window.QuitRequested);
 
         using var other = new TestWindow(withContent: false);
-        var close = new SDL_Event();
-        close.window.type = SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED;
-        close.window.windowID = other.Window.Id;
-        SDL_PushEvent(&close);
+        other.PushWindowEvent(SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED);
         other.PumpEvents();
         Assert.True(other.Window.QuitRequested);
     }
