@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
 using Vantor.Content;
 using Vantor.Desktop.Audio;
 using Vantor.Desktop.Window;
@@ -10,14 +12,13 @@ internal static class Program
     private static int Main()
     {
         HeapTuning.Apply();
-        var profile = ProfileFolder();
         AppDomain.CurrentDomain.UnhandledException += (_, e) =>
-            CrashReport.Write(e.ExceptionObject as Exception ?? new Exception($"{e.ExceptionObject}"), profile);
+            Crash(e.ExceptionObject as Exception ?? new InvalidOperationException($"{e.ExceptionObject}"));
         try
         {
             // A player's game seeds itself afresh at every start.
             Runtime.Reset((ulong)Random.Shared.NextInt64());
-            StartLogFile(profile);
+            StartLogFile();
             GameContent.Install();
             using var window = GameWindow.Open(new WindowOptions { Hidden = true });
             using var sound = SoundOutput.TryOpen();
@@ -31,30 +32,47 @@ internal static class Program
         }
         catch (Exception failure)
         {
-            CrashReport.Write(failure, profile);
+            Crash(failure);
             return 2;
         }
     }
 
+    private static void Crash(Exception failure) =>
+        CrashNotice.Tell(CrashNotice.Describe(WriteCrashReport(failure), failure));
+
     /// <summary>
-    /// Where settings, progress, the log and crash reports live: <c>VANTOR_HOME</c>, or the user's data folder.
-    /// The storage code will own this choice; the program only needs it for a crash report.
+    /// Seam for the rolling log file in the profile folder, which the storage code owns: this is where the program
+    /// starts it. Until it is there, warnings and errors reach only the crash report.
     /// </summary>
-    private static string ProfileFolder()
+    private static void StartLogFile()
     {
-        var chosen = Environment.GetEnvironmentVariable("VANTOR_HOME");
-        return string.IsNullOrEmpty(chosen)
-            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
-                Environment.SpecialFolderOption.Create), "Vantor Football")
-            : chosen;
     }
 
     /// <summary>
-    /// Starts the rolling log file in the profile folder. The file itself belongs to the storage code: until it
-    /// provides one, warnings and errors reach only this process's listeners and the crash report.
+    /// Seam for the crash report, which the storage code owns: writes the version, the system and the stack into
+    /// the profile folder and returns the file's path, or "" when it could not be written. This stand-in keeps a
+    /// report until that code is called here.
     /// </summary>
-    private static void StartLogFile(string profile)
+    private static string WriteCrashReport(Exception failure)
     {
-        _ = profile;
+        Log.Error("[Program] The game stopped on a failure.", failure);
+        var home = Environment.GetEnvironmentVariable("VANTOR_HOME");
+        var folder = string.IsNullOrWhiteSpace(home)
+            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "VantorFootball")
+            : home;
+        var version = typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()
+            ?.InformationalVersion;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var path = Path.Combine(folder, "crash-report.txt");
+            File.WriteAllText(path, $"Vantor Football {version}\nSystem: {RuntimeInformation.OSDescription} "
+                + $"({RuntimeInformation.OSArchitecture}), {RuntimeInformation.FrameworkDescription}\n\n{failure}\n");
+            return path;
+        }
+        catch (Exception unwritable) when (unwritable is IOException or UnauthorizedAccessException)
+        {
+            return "";
+        }
     }
 }

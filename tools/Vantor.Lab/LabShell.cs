@@ -4,7 +4,7 @@ namespace Vantor.Lab;
 
 /// <summary>
 /// The lab's command line. Each command runs in a throw-away profile (<c>VANTOR_HOME</c> points at a fresh
-/// temporary folder, removed afterwards); warnings and errors of the log go to standard error, and an error fails
+/// temporary folder, removed afterwards) unless it asks for its caller's; warnings and errors of the log go to standard error, and an error fails
 /// the run whatever the command returns.
 /// </summary>
 public static class LabShell
@@ -31,8 +31,14 @@ public static class LabShell
     private static int RunInFreshProfile(LabCommand lab, ParseResult parsed, LabOutput output)
     {
         var profileBefore = Environment.GetEnvironmentVariable("VANTOR_HOME");
-        var profile = Directory.CreateTempSubdirectory("vantor-lab-");
-        Environment.SetEnvironmentVariable("VANTOR_HOME", profile.FullName);
+        var profile = lab.UsesCallersProfile && !string.IsNullOrWhiteSpace(profileBefore)
+            ? null
+            : Directory.CreateTempSubdirectory("vantor-lab-");
+        if (profile is not null)
+        {
+            Environment.SetEnvironmentVariable("VANTOR_HOME", profile.FullName);
+        }
+
         var errors = 0;
         void Listen(LogLine line)
         {
@@ -62,8 +68,11 @@ public static class LabShell
         finally
         {
             Log.Written -= Listen;
-            Environment.SetEnvironmentVariable("VANTOR_HOME", profileBefore);
-            TryDelete(profile);
+            if (profile is not null)
+            {
+                Environment.SetEnvironmentVariable("VANTOR_HOME", profileBefore);
+                TryDelete(profile);
+            }
         }
     }
 

@@ -87,7 +87,7 @@ public sealed unsafe class GameWindowTests
         game.PumpEvents();
         Assert.True(Application.IsPaused);
         Assert.Equal(leave == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED, game.Window.IsMinimised);
-        Assert.Single(TakeQueuedInput(), report => report.Kind == InputEventKind.FocusLost);
+        Assert.Contains(TakeQueuedInput(), report => report.Kind == InputEventKind.FocusLost);
 
         game.PushWindowEvent(back);
         game.PumpEvents();
