@@ -123,6 +123,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, 320, 180);
+
+        // Typed text arrives only while text input is on; on a desktop it costs nothing to leave it on.
+        SDL_StartTextInput(window);
         var vsync = options.VSync && SDL_GL_SetSwapInterval(1);
         if (!options.VSync)
         {

@@ -18,6 +18,7 @@ public sealed unsafe class GameWindowTests
 
         Assert.Equal((width, height), (game.Window.PixelWidth, game.Window.PixelHeight));
         Assert.Equal((width, height, 1f), (Display.Width, Display.Height, Display.PixelsPerPoint));
+        Assert.True(SDL_TextInputActive(SDL_GetWindowFromID(game.Window.Id)), "Typed text would not arrive.");
     }
 
     [Fact]
