@@ -19,15 +19,6 @@ public sealed unsafe partial class GameWindow
 
     public void Present() => SDL_GL_SwapWindow(window);
 
-    /// <summary>Refreshes a second of the display the window is on; 60 when the system does not say.</summary>
-    public float RefreshRate
-    {
-        get
-        {
-            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
-            return mode != null && mode->refresh_rate >= 20 ? mode->refresh_rate : 60;
-        }
-    }
 
     /// <summary>Reads the back buffer as it stands after <see cref="Draw"/>: RGBA, top row first.</summary>
     public FrameImage ReadPixels()

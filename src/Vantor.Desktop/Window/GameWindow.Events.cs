@@ -10,6 +10,9 @@ public sealed unsafe partial class GameWindow
     private bool hasFocus = true;
     private bool minimised;
 
+    /// <summary>Refreshes a second of the display the window is on; 60 when the system does not say.</summary>
+    public float RefreshRate { get; private set; } = 60;
+
     /// <summary>True while minimised: the loop then neither steps nor draws, and sleeps between events.</summary>
     public bool IsMinimised => minimised;
 
@@ -48,6 +51,7 @@ public sealed unsafe partial class GameWindow
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
             case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN:
             case SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 RefreshSize();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
@@ -103,5 +107,8 @@ public sealed unsafe partial class GameWindow
         var scale = SDL_GetWindowDisplayScale(window);
         (PixelWidth, PixelHeight, PixelsPerPoint) = (width, height, scale > 0 ? scale : 1);
         Display.Resize(width, height, PixelsPerPoint);
+
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+        RefreshRate = mode != null && mode->refresh_rate >= 20 ? mode->refresh_rate : 60;
     }
 }

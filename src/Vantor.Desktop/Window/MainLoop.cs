@@ -18,7 +18,7 @@ public static class MainLoop
     public static void Run(GameWindow window)
     {
         var pacer = new FramePacer();
-        var least = (window.HasVSync ? LeastDrawWithVSync : 1) / window.RefreshRate;
+        var margin = window.HasVSync ? LeastDrawWithVSync : 1;
         var shown = false;
         var last = Stopwatch.GetTimestamp();
         while (!window.QuitRequested)
@@ -53,7 +53,7 @@ public static class MainLoop
                 shown = true;
             }
 
-            var spare = least - Stopwatch.GetElapsedTime(now).TotalSeconds;
+            var spare = (margin / window.RefreshRate) - Stopwatch.GetElapsedTime(now).TotalSeconds;
             if (spare > 0.001)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(spare));
