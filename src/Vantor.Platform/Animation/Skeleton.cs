@@ -77,12 +77,12 @@ public sealed class Skeleton : Component
             for (var i = 0; i < bones.Count; i++)
             {
                 var above = bones[i].Parent;
-                while (above is not null && !byName.TryGetValue(above.Name, out parents[i]))
+                while (above is not null && IndexOf(above) < 0)
                 {
                     above = above.Parent;
                 }
 
-                parents[i] = above is not null && bones[parents[i]] == above ? parents[i] : -1;
+                parents[i] = above is null ? -1 : IndexOf(above);
             }
         }
 
@@ -95,9 +95,7 @@ public sealed class Skeleton : Component
         var rotation = bindRotations[bone];
         for (var above = bones[bone].Parent; above is not null && above != Owner; above = above.Parent)
         {
-            rotation = (IndexOf(above.Name) is >= 0 and var i && bones[i] == above
-                ? bindRotations[i]
-                : above.LocalRotation) * rotation;
+            rotation = (IndexOf(above) is >= 0 and var i ? bindRotations[i] : above.LocalRotation) * rotation;
         }
 
         return rotation;
@@ -112,7 +110,7 @@ public sealed class Skeleton : Component
         var matrix = Matrix4x4.Identity;
         for (var at = bones[bone]; at is not null && at != Owner; at = at.Parent)
         {
-            var (position, rotation) = IndexOf(at.Name) is >= 0 and var i && bones[i] == at
+            var (position, rotation) = IndexOf(at) is >= 0 and var i
                 ? (bindPositions[i], bindRotations[i])
                 : (at.LocalPosition, at.LocalRotation);
             matrix *= Matrix4x4.CreateScale(at.LocalScale) * Matrix4x4.CreateFromQuaternion(rotation) *
@@ -139,6 +137,8 @@ public sealed class Skeleton : Component
             (bones[i].LocalPosition, bones[i].LocalRotation) = (bindPositions[i], bindRotations[i]);
         }
     }
+
+    private int IndexOf(SceneObject item) => byName.TryGetValue(item.Name, out var i) && bones[i] == item ? i : -1;
 
     private void Assign(HumanBone role, int index) => byRole[(int)role] = index;
 }
