@@ -15,22 +15,20 @@ public sealed partial class Animator
     public void SetLayerWeight(int layer, float weight) => layers[layer].Weight = Scalar.Clamp01(weight);
 
     /// <summary>Starts a state at once, at a fraction of its length; the state that played is left.</summary>
-    public void Play(string state, int layer = 0, float normalizedTime = 0)
-    {
-        if (Find(state, layer) is { } found)
-        {
-            layers[layer].Play(found, normalizedTime);
-        }
-    }
+    public void Play(string state, int layer = 0, float normalizedTime = 0) =>
+        Play(AnimationHash.Of(state), layer, normalizedTime, state);
+
+    /// <inheritdoc cref="Play(string, int, float)"/>
+    public void Play(int stateHash, int layer = 0, float normalizedTime = 0) =>
+        Play(stateHash, layer, normalizedTime, null);
 
     /// <summary>Fades into a state over some seconds, starting it at a fraction of its length.</summary>
-    public void CrossFade(string state, float seconds, int layer = 0, float normalizedTime = 0)
-    {
-        if (Find(state, layer) is { } found)
-        {
-            layers[layer].FadeTo(found, seconds, normalizedTime);
-        }
-    }
+    public void CrossFade(string state, float seconds, int layer = 0, float normalizedTime = 0) =>
+        CrossFade(AnimationHash.Of(state), seconds, layer, normalizedTime, state);
+
+    /// <inheritdoc cref="CrossFade(string, float, int, float)"/>
+    public void CrossFade(int stateHash, float seconds, int layer = 0, float normalizedTime = 0) =>
+        CrossFade(stateHash, seconds, layer, normalizedTime, null);
 
     /// <summary>The id (name hash) of the state playing on a layer.</summary>
     public int CurrentState(int layer = 0) => layers[layer].Current.State!.Hash;
@@ -52,12 +50,28 @@ public sealed partial class Animator
     public int TransitionHash(int layer = 0) => layers[layer].TransitionHash;
 
     /// <summary>How far the current state has played: 1 is once through; a looping state counts on past it.</summary>
-    public float NormalizedTime(int layer = 0) => layers[layer].Current.Time;
+    public float NormalizedTime(int layer = 0) => (float)layers[layer].Current.Time;
 
     /// <summary>How far the state being faded into has played, or 0.</summary>
-    public float NextNormalizedTime(int layer = 0) => layers[layer].IsFading ? layers[layer].Next.Time : 0;
+    public float NextNormalizedTime(int layer = 0) => layers[layer].IsFading ? (float)layers[layer].Next.Time : 0;
 
-    private AnimatorState? Find(string state, int layer)
+    private void Play(int hash, int layer, float normalizedTime, string? name)
+    {
+        if (Find(hash, layer, name) is { } found)
+        {
+            layers[layer].Play(found, MathF.Max(0, normalizedTime));
+        }
+    }
+
+    private void CrossFade(int hash, float seconds, int layer, float normalizedTime, string? name)
+    {
+        if (Find(hash, layer, name) is { } found)
+        {
+            layers[layer].FadeTo(found, seconds, MathF.Max(0, normalizedTime));
+        }
+    }
+
+    private AnimatorState? Find(int hash, int layer, string? name)
     {
         if ((uint)layer >= (uint)layers.Length)
         {
@@ -65,10 +79,11 @@ public sealed partial class Animator
             return null;
         }
 
-        var found = layers[layer].Layer.FindState(state);
+        var found = layers[layer].Layer.FindState(hash);
         if (found is null)
         {
-            Log.Warning($"[Animator] The layer '{layers[layer].Layer.Name}' of '{Controller.Name}' has no state '{state}'.");
+            Log.Warning(
+                $"[Animator] The layer '{layers[layer].Layer.Name}' of '{Controller.Name}' has no state {name ?? hash.ToString()}.");
         }
 
         return found;

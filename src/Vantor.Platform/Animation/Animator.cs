@@ -63,7 +63,14 @@ public sealed partial class Animator : Component
         RaiseEvents();
     }
 
-    internal void Raise(in ClipEvent clipEvent) => raised.Add(clipEvent);
+    /// <summary>Queues an event for delivery. A layer switched off by its weight keeps only its must-fire events.</summary>
+    internal void Raise(in ClipEvent clipEvent, int layer)
+    {
+        if (layer == 0 || layers[layer].Weight > 0 || clipEvent.MustFire)
+        {
+            raised.Add(clipEvent);
+        }
+    }
 
     internal void FreezeLayerPose(int layer) => layers[layer].FreezePose();
 

@@ -46,7 +46,7 @@ public sealed class AnimatorLayer
     public AnimatorState AddState(string name, Motion motion)
     {
         Controller.Unfrozen();
-        if (states.Exists(state => state.Name == name))
+        if (FindState(AnimationHash.Of(name)) is not null)
         {
             throw new InvalidOperationException($"The layer '{Name}' already has a state '{name}'.");
         }
@@ -73,7 +73,19 @@ public sealed class AnimatorLayer
 
     public AnimatorState? FindState(string name) => states.Find(state => state.Name == name);
 
-    internal AnimatorState? FindState(int hash) => states.Find(state => state.Hash == hash);
+    /// <summary>The state whose name has this hash, or null.</summary>
+    public AnimatorState? FindState(int hash)
+    {
+        foreach (var state in states)
+        {
+            if (state.Hash == hash)
+            {
+                return state;
+            }
+        }
+
+        return null;
+    }
 
     internal void Freeze(AnimatorController controller)
     {

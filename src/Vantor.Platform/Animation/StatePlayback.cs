@@ -9,9 +9,10 @@ internal sealed class StatePlayback(int mostClips)
     public AnimatorState? State { get; private set; }
 
     /// <summary>Plays through since the start; the fraction is the place in the present cycle.</summary>
-    public float Time { get; private set; }
+    /// <remarks>Double, so that a state looping for hours still keeps its place to the frame.</remarks>
+    public double Time { get; private set; }
 
-    public float PreviousTime { get; private set; }
+    public double PreviousTime { get; private set; }
 
     /// <summary>Each clip's share of the state's motion, from the last advance.</summary>
     public float[] Weights { get; } = new float[mostClips];
@@ -51,25 +52,25 @@ internal sealed class StatePlayback(int mostClips)
         PreviousTime = Time;
 
         // Backwards playback is not offered: events and exit times assume time that only grows.
-        Time += length > 0 ? MathF.Max(0, seconds * speed) / length : 0;
+        Time += length > 0 ? MathF.Max(0, seconds * speed) / (double)length : 0;
         var events = clips[Leading].EventArray;
         for (var i = 0; i < events.Length; i++)
         {
-            var at = events[i].Time / clips[Leading].Length;
+            var at = (double)events[i].Time / clips[Leading].Length;
             if (!state.Loops)
             {
                 if (at >= PreviousTime && at < Time)
                 {
-                    animator.Raise(events[i]);
+                    animator.Raise(events[i], layer);
                 }
 
                 continue;
             }
 
             // Every pass of the event's place within [previous, now), however many cycles the step spans.
-            for (var pass = MathF.Ceiling(PreviousTime - at); at + pass < Time; pass++)
+            for (var pass = Math.Ceiling(PreviousTime - at); at + pass < Time; pass++)
             {
-                animator.Raise(events[i]);
+                animator.Raise(events[i], layer);
             }
         }
     }
@@ -84,19 +85,19 @@ internal sealed class StatePlayback(int mostClips)
 
         HasEnded = true;
         var clip = State.Motion.ClipArray[Leading];
-        var place = State.Loops ? Time - MathF.Floor(Time) : Time;
+        var place = State.Loops ? Time - Math.Floor(Time) : Time;
         foreach (var item in clip.EventArray)
         {
-            if (item.MustFire && item.Time / clip.Length >= place)
+            if (item.MustFire && (double)item.Time / clip.Length >= place)
             {
-                animator.Raise(item);
+                animator.Raise(item, layer);
             }
         }
     }
 
     /// <summary>The time within a clip of the state, in seconds.</summary>
     public float ClipTime(AnimationClip clip) =>
-        clip.Length * (State!.Loops ? Time - MathF.Floor(Time) : MathF.Min(Time, 1));
+        clip.Length * (float)(State!.Loops ? Time - Math.Floor(Time) : Math.Min(Time, 1));
 
     /// <summary>Whether the state passed an exit time in the last advance (once a cycle for a looping state).</summary>
     public bool HasPassed(float exitTime)
@@ -106,8 +107,8 @@ internal sealed class StatePlayback(int mostClips)
             return Time >= exitTime;
         }
 
-        var now = MathF.Floor(Time - exitTime);
-        return now >= 0 && now > MathF.Floor(PreviousTime - exitTime);
+        var now = Math.Floor(Time - exitTime);
+        return now >= 0 && now > Math.Floor(PreviousTime - exitTime);
     }
 
     private void Weigh(float[] parameters)

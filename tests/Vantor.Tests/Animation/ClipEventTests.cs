@@ -33,7 +33,7 @@ public sealed class ClipEventTests
         var clip = new ClipBuilder("Jog", 0.5f, loops: true).Event(0, "Hit").Event(0.25f, "Step", "Right").Build();
         var figure = new TestFigure(OneState(clip));
 
-        game.Run(2);
+        game.Step(117);
         Assert.Equal(4, figure.Events.Count("Hit"));
         Assert.Equal(4, figure.Events.Count("Step Right"));
 
@@ -95,6 +95,27 @@ public sealed class ClipEventTests
         Assert.Equal(1, figure.Events.Count("Hit"));
         Assert.Equal(0, figure.Events.Count("Step Late"));
         Assert.True(animator.IsPlaying("Run"));
+    }
+
+    [Fact]
+    public void A_layer_switched_off_by_its_weight_gives_only_its_must_fire_events()
+    {
+        using var game = new TestRuntime(withContent: false);
+        var controller = new AnimatorController("Celebrant");
+        controller.AddLayer("Base").AddState("Run", TestClips.Still());
+        controller.AddLayer("Celebration", weight: 0).AddState("Cheer", new ClipBuilder("Cheer", 0.5f, loops: true)
+            .Event(0.1f, "Step", "Cheer")
+            .Event(0.2f, "Hit", mustFire: true)
+            .Build());
+        var figure = new TestFigure(controller);
+
+        game.Run(1);
+        Assert.Equal(0, figure.Events.Count("Step Cheer"));
+        Assert.Equal(2, figure.Events.Count("Hit"));
+
+        figure.Animator.SetLayerWeight(1, 0.5f);
+        game.Run(1);
+        Assert.Equal(2, figure.Events.Count("Step Cheer"));
     }
 
     [Fact]
