@@ -6,11 +6,7 @@ public static partial class AnimationSystem
     private static readonly List<Animator?> Live = [];
     private static bool hasGaps;
 
-    /// <summary>The animators that move each frame, in the order they were switched on.</summary>
-    public static int Count => Live.Count - Gaps;
-
-    private static int Gaps { get; set; }
-
+    // In the order they were switched on, which is the order they move in.
     internal static void Add(Animator animator) => Live.Add(animator);
 
     internal static void Remove(Animator animator)
@@ -19,7 +15,7 @@ public static partial class AnimationSystem
         if (Live.IndexOf(animator) is >= 0 and var index)
         {
             Live[index] = null;
-            (hasGaps, Gaps) = (true, Gaps + 1);
+            hasGaps = true;
         }
     }
 
@@ -28,7 +24,7 @@ public static partial class AnimationSystem
         if (hasGaps)
         {
             Live.RemoveAll(static animator => animator is null);
-            (hasGaps, Gaps) = (false, 0);
+            hasGaps = false;
         }
 
         // Animators switched on by a clip event start moving next frame.
@@ -44,7 +40,7 @@ public static partial class AnimationSystem
     internal static void Reset()
     {
         Live.Clear();
-        (hasGaps, Gaps) = (false, 0);
+        hasGaps = false;
         ClipEventReceivers.Reset();
     }
 }

@@ -83,7 +83,8 @@ public sealed partial class Animator
         if (found is null)
         {
             Log.Warning(
-                $"[Animator] The layer '{layers[layer].Layer.Name}' of '{Controller.Name}' has no state {name ?? hash.ToString()}.");
+                $"[Animator] The layer '{layers[layer].Layer.Name}' of '{Controller.Name}' has no state " +
+                (name ?? hash.ToString()) + ".");
         }
 
         return found;

@@ -19,7 +19,8 @@ public sealed partial class Animator
     /// <summary>The part of the turn that the neck takes, 0 to 1; the head takes the rest.</summary>
     public float NeckShare { get; set; } = 0.4f;
 
-    public void SetLook(Vector3 worldPoint, float weight) => (LookPoint, LookWeight) = (worldPoint, Scalar.Clamp01(weight));
+    public void SetLook(Vector3 worldPoint, float weight) =>
+        (LookPoint, LookWeight) = (worldPoint, Scalar.Clamp01(weight));
 
     /// <summary>Pulls a hand or foot toward a world point; weight 1 puts it there if the limb can reach.</summary>
     public void SetGoal(LimbGoal goal, Vector3 worldPoint, float weight) =>

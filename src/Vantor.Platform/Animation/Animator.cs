@@ -6,6 +6,14 @@ namespace Vantor.Platform.Animation;
 /// <see cref="UsesUnscaledTime"/>), lays the layers' poses over the bind pose, writes the bones, turns the head
 /// and places the limbs, and then calls the methods that the passed clip events name on this object's components.
 /// </summary>
+/// <remarks>
+/// Clip events fire once for each time playback passes them, however far a frame jumps and however many times a
+/// clip loops within it; in a blend, only the clip with the largest share gives events. A state being faded out
+/// plays on and gives its events until the fade ends. A state left before it reaches a
+/// <see cref="ClipEvent.MustFire"/> event (by a cut, a fade that ends first, a broken-off fade, or a
+/// <see cref="Play(string, int, float)"/>) fires it as it is left, so that a kick's hit frame is never lost.
+/// A layer whose weight is 0 gives only its must-fire events. Events are delivered after the pose is written.
+/// </remarks>
 public sealed partial class Animator : Component
 {
     private readonly LayerPlayer[] layers;
@@ -63,7 +71,7 @@ public sealed partial class Animator : Component
         RaiseEvents();
     }
 
-    /// <summary>Queues an event for delivery. A layer switched off by its weight keeps only its must-fire events.</summary>
+    /// <summary>Queues an event; a layer switched off by its weight keeps only its must-fire ones.</summary>
     internal void Raise(in ClipEvent clipEvent, int layer)
     {
         if (layer == 0 || layers[layer].Weight > 0 || clipEvent.MustFire)

@@ -93,9 +93,10 @@ public sealed class AnimatorController(string name)
     internal int ParameterIndex(string parameter, ConditionTest test, string user)
     {
         var index = IndexOf(parameter);
-        var fits = index >= 0 && (parameters[index].Kind == ParameterKind.Float
+        var kind = index >= 0 ? parameters[index].Kind : ParameterKind.Float;
+        var fits = index >= 0 && (kind == ParameterKind.Float
             ? test is ConditionTest.Above or ConditionTest.Below
-            : test == ConditionTest.IsSet || (test == ConditionTest.IsClear && parameters[index].Kind == ParameterKind.Bool));
+            : test == ConditionTest.IsSet || (test == ConditionTest.IsClear && kind == ParameterKind.Bool));
         return fits
             ? index
             : throw new InvalidOperationException(index < 0

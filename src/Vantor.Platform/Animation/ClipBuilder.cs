@@ -82,5 +82,5 @@ public sealed class ClipBuilder(string name, float length, bool loops = false)
 
     private float Checked(float time) => length > 0 && time >= 0 && time <= length
         ? time
-        : throw new ArgumentOutOfRangeException(nameof(time), $"Clip '{name}': time {time} is outside 0 to {length} s.");
+        : throw new ArgumentOutOfRangeException(nameof(time), $"Clip '{name}': {time} s is outside 0 to {length} s.");
 }

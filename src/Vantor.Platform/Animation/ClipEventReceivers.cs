@@ -40,7 +40,7 @@ internal static class ClipEventReceivers
     private static Action<Component, ClipEvent>? Find(Type type, string name)
     {
         const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        for (var declaring = type; declaring is not null && declaring != typeof(Component); declaring = declaring.BaseType)
+        for (var declaring = type; declaring != null && declaring != typeof(Component); declaring = declaring.BaseType)
         {
             foreach (var method in declaring.GetMethods(Members | BindingFlags.DeclaredOnly))
             {
@@ -60,7 +60,8 @@ internal static class ClipEventReceivers
                 };
                 if (wrapper is not null)
                 {
-                    var make = typeof(ClipEventReceivers).GetMethod(wrapper, BindingFlags.Static | BindingFlags.NonPublic)!;
+                    var make = typeof(ClipEventReceivers)
+                        .GetMethod(wrapper, BindingFlags.Static | BindingFlags.NonPublic)!;
                     return (Action<Component, ClipEvent>)make.MakeGenericMethod(declaring).Invoke(null, [method])!;
                 }
             }

@@ -25,7 +25,7 @@ internal sealed class LayerPose(int bones)
         Array.Clear(PositionCover);
     }
 
-    /// <summary>Adds a rotation, turned to the same side as the reference so that opposite signs do not cancel.</summary>
+    /// <summary>Adds a rotation, signed to agree with the reference so that q and -q do not cancel.</summary>
     public void AddRotation(int bone, Quaternion rotation, Quaternion reference, float weight)
     {
         var value = new Vector4(rotation.X, rotation.Y, rotation.Z, rotation.W);

@@ -20,7 +20,7 @@ public sealed class Skeleton : Component
 
     public IReadOnlyList<SceneObject> Bones => bones;
 
-    /// <summary>Lists a bone, keeping its present local placement as its bind pose. Parents go before children.</summary>
+    /// <summary>Lists a bone, keeping its present local placement as its bind pose.</summary>
     public int AddBone(SceneObject bone, HumanBone role = HumanBone.None)
     {
         if (!byName.TryAdd(bone.Name, bones.Count))
@@ -40,7 +40,7 @@ public sealed class Skeleton : Component
         return bones.Count - 1;
     }
 
-    /// <summary>Lists a bone and everything below it, depth first; a bone named as a role ("LeftFoot") takes it.</summary>
+    /// <summary>Lists a bone and all below it, depth first; a bone named after a role ("LeftFoot") takes it.</summary>
     public void AddTree(SceneObject top)
     {
         foreach (var bone in top.Tree())

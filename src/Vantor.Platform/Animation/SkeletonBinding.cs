@@ -15,7 +15,8 @@ internal sealed class SkeletonBinding
         BindPositions = [.. Enumerable.Range(0, BoneCount).Select(skeleton.BindPosition)];
         Identities = [.. Enumerable.Repeat(Quaternion.Identity, BoneCount)];
         TrackBones = [.. controller.Clips.Select(clip => clip.TrackArray
-            .Select(track => track.Role == HumanBone.None ? skeleton.IndexOf(track.BoneName!) : skeleton.IndexOf(track.Role))
+            .Select(track =>
+                track.Role == HumanBone.None ? skeleton.IndexOf(track.BoneName!) : skeleton.IndexOf(track.Role))
             .ToArray())];
     }
 

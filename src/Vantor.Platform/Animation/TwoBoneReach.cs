@@ -33,13 +33,14 @@ internal static class TwoBoneReach
 
         if (bendAxis == Vector3.Zero)
         {
-            bendAxis = Vector3.Cross(b - a, MathF.Abs((b - a).Normalized().Y) < 0.9f ? Vectors.Up : Vectors.Right).Normalized();
+            var across = MathF.Abs((b - a).Normalized().Y) < 0.9f ? Vectors.Up : Vectors.Right;
+            bendAxis = Vector3.Cross(b - a, across).Normalized();
         }
 
         var inner = Angle(a - b, c - b);
-        var wanted = MathF.Acos(Math.Clamp(
-            ((upperLength * upperLength) + (lowerLength * lowerLength) - (reach * reach)) / (2 * upperLength * lowerLength),
-            -1, 1));
+        var cosine = ((upperLength * upperLength) + (lowerLength * lowerLength) - (reach * reach)) /
+            (2 * upperLength * lowerLength);
+        var wanted = MathF.Acos(Math.Clamp(cosine, -1, 1));
         Turn(lower, Quaternion.CreateFromAxisAngle(bendAxis, inner - wanted));
 
         // 2. Swing the whole limb about the shoulder so that the hand lies on the line to the target.
@@ -66,5 +67,6 @@ internal static class TwoBoneReach
         MathF.Acos(Math.Clamp(Vector3.Dot(from.Normalized(), to.Normalized()), -1, 1));
 
     /// <summary>The part of a vector across a unit line, made unit length (zero when it has none).</summary>
-    private static Vector3 Across(Vector3 vector, Vector3 line) => (vector - Vector3.Dot(vector, line) * line).Normalized();
+    private static Vector3 Across(Vector3 vector, Vector3 line) =>
+        (vector - Vector3.Dot(vector, line) * line).Normalized();
 }

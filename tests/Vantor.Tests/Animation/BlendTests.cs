@@ -55,7 +55,8 @@ public sealed class BlendTests
         Assert.Equal(0.5f, figure.Share(HumanBone.Hips), 4);
         Assert.Equal(0.5f, figure.Share(HumanBone.Spine), 4);
 
-        foreach (var at in new Vector2[] { new(0.3f, 0.8f), new(-0.7f, -0.2f), new(0.5f, -0.5f), new(3, 4), new(-9, 0) })
+        Vector2[] between = [new(0.3f, 0.8f), new(-0.7f, -0.2f), new(0.5f, -0.5f), new(3, 4), new(-9, 0)];
+        foreach (var at in between)
         {
             Steer(figure, at);
             game.Step();

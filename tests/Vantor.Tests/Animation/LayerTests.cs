@@ -23,7 +23,8 @@ public sealed class LayerTests
         game.Step();
 
         Assert.Equal(yaw, figure.Yaw(HumanBone.Spine), 2);
-        Assert.Equal(0, Rotations.Angle(figure[HumanBone.LeftUpperLeg].LocalRotation, Rotations.FromAngles(-30, 0, 0)), 2);
+        var leg = figure[HumanBone.LeftUpperLeg].LocalRotation;
+        Assert.Equal(0, Rotations.Angle(leg, Rotations.FromAngles(-30, 0, 0)), 2);
     }
 
     [Fact]

@@ -71,7 +71,8 @@ public sealed class ReachTests
         figure.Animator.SetGoalRotation(LimbGoal.LeftHand, turn, 1);
         game.Step();
 
-        Assert.InRange(Vector3.Distance(figure[HumanBone.LeftHand].Position, Vector3.Lerp(start, target, 0.5f)), 0, 0.001f);
+        var halfway = Vector3.Lerp(start, target, 0.5f);
+        Assert.InRange(Vector3.Distance(figure[HumanBone.LeftHand].Position, halfway), 0, 0.001f);
         Assert.InRange(Rotations.Angle(figure[HumanBone.LeftHand].Rotation, turn), 0, 0.05f);
     }
 

@@ -8,7 +8,11 @@ public sealed class SkeletonTests
     public void Bones_are_found_by_role_and_name_and_their_bind_matrices_place_them_in_the_model()
     {
         using var game = new TestRuntime(withContent: false);
-        var model = new SceneObject("Keeper") { LocalPosition = new(3, 0, 4), LocalRotation = Rotations.About(Vectors.Up, 90) };
+        var model = new SceneObject("Keeper")
+        {
+            LocalPosition = new(3, 0, 4),
+            LocalRotation = Rotations.About(Vectors.Up, 90),
+        };
         var pelvis = model.AddChild("pelvis", new(0, 1, 0));
         pelvis.LocalRotation = Rotations.FromAngles(0, 0, 10);
         var head = pelvis.AddChild("spine", new(0, 0.5f, 0)).AddChild("Head", new(0, 0.3f, 0.05f));
