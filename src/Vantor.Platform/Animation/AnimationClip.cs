@@ -27,5 +27,13 @@ public sealed class AnimationClip
 
     internal ClipEvent[] EventArray { get; }
 
+    /// <summary>
+    /// The clip for the other side: a right-footed kick from a left-footed one. Bones and roles named Left and
+    /// Right swap, and keys are reflected in the figure's middle plane (x = 0), which suits a bind pose that is
+    /// symmetric in it. Events stay as they are.
+    /// </summary>
+    public AnimationClip Mirrored(string name) =>
+        new(name, Length, Loops, [.. TrackArray.Select(static track => track.Mirrored())], EventArray);
+
     public override string ToString() => Name;
 }

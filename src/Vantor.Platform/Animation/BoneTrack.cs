@@ -36,6 +36,16 @@ public sealed class BoneTrack
     /// <summary>What the track is for, as text for messages.</summary>
     public string Target => Role == HumanBone.None ? BoneName ?? "" : Role.ToString();
 
+    /// <summary>
+    /// The same motion on the other side of the figure: left and right swap, and every key is reflected in the
+    /// figure's middle plane (x = 0). Meant for skeletons whose bind pose is symmetric in that plane.
+    /// </summary>
+    internal BoneTrack Mirrored() => new(
+        Mirror(Role),
+        BoneName is null ? null : Mirror(BoneName),
+        [.. rotationTimes.Select((time, i) => (time, Reflected(rotations[i])))],
+        [.. positionTimes.Select((time, i) => (time, positions[i] with { X = -positions[i].X }))]);
+
     internal Quaternion RotationAt(float time, float length, bool loops)
     {
         var (a, b, s) = Span(rotationTimes, time, length, loops);
@@ -47,6 +57,17 @@ public sealed class BoneTrack
         var (a, b, s) = Span(positionTimes, time, length, loops);
         return a == b ? positions[a] : Vector3.Lerp(positions[a], positions[b], s);
     }
+
+    // A turn seen in the mirror x = 0: about x it stays, about y and z it goes the other way.
+    private static Quaternion Reflected(Quaternion q) => new(q.X, -q.Y, -q.Z, q.W);
+
+    private static HumanBone Mirror(HumanBone role) =>
+        role == HumanBone.None ? role : Enum.Parse<HumanBone>(Mirror(role.ToString()));
+
+    private static string Mirror(string name) =>
+        name.StartsWith("Left", StringComparison.Ordinal) ? "Right" + name[4..]
+        : name.StartsWith("Right", StringComparison.Ordinal) ? "Left" + name[5..]
+        : name;
 
     // The two keys around a time and the fraction between them. A looping clip runs from its last key back round
     // to its first, so that a cycle needs no closing key; a clip that plays once holds its end keys.

@@ -23,12 +23,12 @@ public sealed class ClipBuilder(string name, float length, bool loops = false)
     /// <summary>Keys every bone of the pose at a time, in seconds.</summary>
     public ClipBuilder Pose(float time, ClipPose pose)
     {
-        foreach (var (role, bone, rotation) in pose.Rotations)
+        foreach (var (role, bone, rotation) in pose.Turns)
         {
             Track(role, bone).Turns.Add((Checked(time), rotation));
         }
 
-        foreach (var (role, bone, position) in pose.Positions)
+        foreach (var (role, bone, position) in pose.Moves)
         {
             Track(role, bone).Moves.Add((Checked(time), position));
         }

@@ -104,6 +104,33 @@ public sealed class BlendTests
         Assert.Equal(-20, figure.Yaw(HumanBone.Spine), 1);
     }
 
+    [Fact]
+    public void A_mirrored_clip_moves_the_other_side_the_other_way()
+    {
+        using var game = new TestRuntime(withContent: false);
+        var left = new ClipBuilder("Shoot_L", 1)
+            .Pose(0, new ClipPose()
+                .Turn(HumanBone.LeftUpperLeg, -40, 10, 5)
+                .Turn(HumanBone.RightUpperArm, 0, 0, 60)
+                .Move(HumanBone.Hips, new(0.1f, 0.95f, 0.05f)))
+            .Event(0.5f, "Hit", mustFire: true)
+            .Build();
+        var right = left.Mirrored("Shoot_R");
+        var controller = new AnimatorController("Shooter");
+        controller.AddLayer("Base").AddState("Shoot_R", right);
+        var figure = new TestFigure(controller);
+
+        game.Step();
+
+        var leg = figure[HumanBone.RightUpperLeg].LocalRotation;
+        Assert.InRange(Rotations.Angle(leg, Rotations.FromAngles(-40, -10, -5)), 0, 0.01f);
+        var arm = figure[HumanBone.LeftUpperArm].LocalRotation;
+        Assert.InRange(Rotations.Angle(arm, Rotations.FromAngles(0, 0, -60)), 0, 0.01f);
+        Assert.Equal(Quaternion.Identity, figure[HumanBone.LeftUpperLeg].LocalRotation);
+        Assert.Equal(new Vector3(-0.1f, 0.95f, 0.05f), figure[HumanBone.Hips].LocalPosition);
+        Assert.Equal(left.Events, right.Events);
+    }
+
     private static AnimatorController Locomotion()
     {
         var controller = new AnimatorController("Footballer").AddFloat("Horizontal").AddFloat("Vertical");
