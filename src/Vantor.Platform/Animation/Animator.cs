@@ -12,7 +12,9 @@ namespace Vantor.Platform.Animation;
 /// plays on and gives its events until the fade ends. A state left before it reaches a
 /// <see cref="ClipEvent.MustFire"/> event (by a cut, a fade that ends first, a broken-off fade, or a
 /// <see cref="Play(string, int, float)"/>) fires it as it is left, so that a kick's hit frame is never lost.
-/// A layer whose weight is 0 gives only its must-fire events. Events are delivered after the pose is written.
+/// A layer whose weight is 0 gives only its must-fire events. Events are delivered after the pose is written;
+/// those raised by a call outside the animation phase (a <see cref="Play(string, int, float)"/> from a per-frame
+/// callback) wait for the next one.
 /// </remarks>
 public sealed partial class Animator : Component
 {

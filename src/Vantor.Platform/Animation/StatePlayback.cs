@@ -2,7 +2,7 @@ namespace Vantor.Platform.Animation;
 
 /// <summary>
 /// One state as it plays on a layer: how far it has got, in plays through (1 is one play; a looping state counts
-/// on), its clips' present shares, and which of its events have fired.
+/// on), and its clips' present shares. The events passed in each advance are handed to the animator.
 /// </summary>
 internal sealed class StatePlayback(int mostClips)
 {
@@ -27,13 +27,6 @@ internal sealed class StatePlayback(int mostClips)
     {
         (State, Time, PreviousTime, HasEnded) = (state, offset, offset, false);
         Weigh(parameters);
-    }
-
-    public void CopyFrom(StatePlayback other)
-    {
-        (State, Time, PreviousTime, Leading, HasEnded) =
-            (other.State, other.Time, other.PreviousTime, other.Leading, other.HasEnded);
-        Array.Copy(other.Weights, Weights, Weights.Length);
     }
 
     /// <summary>Moves on by some seconds, and collects the events passed on the way, each pass once.</summary>
