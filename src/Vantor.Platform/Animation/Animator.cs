@@ -101,7 +101,7 @@ public sealed partial class Animator : Component
             if (!warnedNoSkeleton)
             {
                 warnedNoSkeleton = true;
-                Log.Warning($"[Animator] '{Owner.Name}' has no skeleton to move: its states run without a pose.");
+                Log.Info($"[Animator] '{Owner.Name}' has no skeleton to move: its states run without a pose.");
             }
 
             return null;
