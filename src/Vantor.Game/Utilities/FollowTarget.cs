@@ -1,0 +1,26 @@
+namespace Vantor.Utilities;
+
+/// <summary>Keeps its object at an offset from another, optionally at its own height.</summary>
+public sealed class FollowTarget : Component
+{
+    public SceneObject? target;
+
+    public Vector3 offset;
+
+    /// <summary>Keep this object's own height rather than the target's.</summary>
+    public bool ignoreY;
+
+    public void SetTarget(SceneObject? newTarget) => target = newTarget;
+
+    protected override void OnFrame()
+    {
+        if (target is not { IsAlive: true })
+        {
+            return;
+        }
+
+        var at = target.Position;
+        var height = ignoreY ? Owner.Position.Y : at.Y;
+        Owner.Position = new Vector3(at.X + offset.X, height + offset.Y, at.Z + offset.Z);
+    }
+}
