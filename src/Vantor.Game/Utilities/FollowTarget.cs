@@ -7,7 +7,7 @@ public sealed class FollowTarget : Component
 
     public Vector3 offset;
 
-    /// <summary>Keep this object's own height rather than the target's.</summary>
+    /// <summary>Keep this object's own height, leaving the offset's height out, rather than follow the target's.</summary>
     public bool ignoreY;
 
     public void SetTarget(SceneObject? newTarget) => target = newTarget;
@@ -19,8 +19,9 @@ public sealed class FollowTarget : Component
             return;
         }
 
+        // Adding the offset to its own height would lift the object further every frame.
         var at = target.Position;
-        var height = ignoreY ? Owner.Position.Y : at.Y;
-        Owner.Position = new Vector3(at.X + offset.X, height + offset.Y, at.Z + offset.Z);
+        var height = ignoreY ? Owner.Position.Y : at.Y + offset.Y;
+        Owner.Position = new Vector3(at.X + offset.X, height, at.Z + offset.Z);
     }
 }
