@@ -21,7 +21,7 @@ public sealed partial class AnimationQuery
     {
     }
 
-    /// <param name="progressEvents">Each is called once, when the mean progress of the actions first reaches it.</param>
+    /// <param name="progressEvents">Each is called once, when the actions' mean progress first reaches it.</param>
     public AnimationQuery(ProgressEvent[] progressEvents)
     {
         this.progressEvents = progressEvents;

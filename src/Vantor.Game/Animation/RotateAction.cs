@@ -1,8 +1,8 @@
 namespace Vantor.Animation;
 
 /// <summary>Turns a target from its rotation when the action was built to another along a curve.</summary>
-public sealed class RotateAction(IRotatable rotatable, Quaternion targetRotation, float speed, KeyframeCurve? curve = null)
-    : BaseAction
+public sealed class RotateAction(
+    IRotatable rotatable, Quaternion targetRotation, float speed, KeyframeCurve? curve = null) : BaseAction
 {
     private readonly Quaternion startRotation = rotatable.GetRotation();
 

@@ -11,7 +11,8 @@ public sealed class KitMask : Texture
     public const int Size = 128;
 
     public KitMask(KitPattern pattern, bool preview = false)
-        : base(Size, Size, () => MaskPainter.Paint(Size, (u, v) => (IsSecondColor(pattern, u, v), Covers(preview, u, v))))
+        : base(Size, Size, () => MaskPainter.Paint(Size, (u, v) =>
+            (IsSecondColor(pattern, u, v), Covers(preview, u, v))))
     {
         (Pattern, IsPreview) = (pattern, preview);
         Name = $"Kit {pattern}{(preview ? " preview" : "")}";

@@ -38,7 +38,8 @@ public sealed class PositionSkillRules : SerializedSingletonScriptable<PositionS
                 weighs |= schema.GetSkill(i) > 0;
             }
 
-            check.That(weighs, "preferredSkillsForOverallCalc", $"has no template that weighs a skill for {basePosition}.");
+            check.That(weighs, "preferredSkillsForOverallCalc",
+                $"has no template that weighs a skill for {basePosition}.");
         }
     }
 }

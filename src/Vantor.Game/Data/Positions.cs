@@ -1,6 +1,6 @@
 namespace Vantor.Data;
 
-/// <summary>The places a footballer can play, one bit each, so that a value can also stand for a group of them.</summary>
+/// <summary>The places a footballer can play, one bit each, so that a value can also stand for a group.</summary>
 [Flags]
 public enum Positions
 {

@@ -19,7 +19,7 @@ public static class EventManager
         bool Compare(object? callback);
     }
 
-    /// <summary>Adds a callback to the end of the list of <typeparamref name="T"/>, even if it is there already.</summary>
+    /// <summary>Adds a callback to the list of <typeparamref name="T"/>, even if it is there already.</summary>
     public static void Subscribe<T>(Action<T>? callback)
         where T : IBaseEvent
     {

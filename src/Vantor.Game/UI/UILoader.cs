@@ -3,7 +3,7 @@ using Vantor.Utilities;
 
 namespace Vantor.UI;
 
-/// <summary>Holds the two sets of screens that take turns: the menus and set-up screens, and those of a match.</summary>
+/// <summary>Holds the two sets of screens that take turns: menus and set-up screens, and those of a match.</summary>
 public sealed class UILoader : SceneObjectSingleton<UILoader>
 {
     public const string GeneralSetPath = "UI/GeneralSet";

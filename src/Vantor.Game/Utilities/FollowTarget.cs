@@ -7,7 +7,7 @@ public sealed class FollowTarget : Component
 
     public Vector3 offset;
 
-    /// <summary>Keep this object's own height, leaving the offset's height out, rather than follow the target's.</summary>
+    /// <summary>Keep this object's own height, without the offset's, rather than follow the target's.</summary>
     public bool ignoreY;
 
     public void SetTarget(SceneObject? newTarget) => target = newTarget;

@@ -28,7 +28,7 @@ public sealed class SerializableAssetCollection<Key, Value>
         return First(key) is { } link ? await link.LoadAsync() : null;
     }
 
-    /// <summary>A copy of the first entry's template under a parent, keeping its own local placement; or null.</summary>
+    /// <summary>A copy of the first entry's template under a parent, in its own local placement; or null.</summary>
     public async Task<SceneObject?> Instantiate(Key key, SceneObject? holder)
     {
         lastLoadedKey = key;

@@ -113,7 +113,7 @@ public class TeamRecordTests
     private static TeamEntry Team(Formations formation, Func<int, int> skill)
     {
         var team = new TeamEntry { Formation = formation, HomeKit = new KitEntry(), TeamLogo = new LogoEntry() };
-        team.Players = [.. Enumerable.Range(0, 11).Select(index => new PlayerEntry { Name = $"P{index}", team = team })];
+        team.Players = [.. Enumerable.Range(0, 11).Select(i => new PlayerEntry { Name = $"P{i}", team = team })];
         for (var i = 0; i < 11; i++)
         {
             SetAll(team.Players[i], skill(i));

@@ -73,7 +73,8 @@ public class SceneLoadingTests
 
         game.Finish(stadiums.Load(DayOfWeek.Friday));
         Assert.Equal("Small", SceneDirector.CurrentName);
-        Assert.Contains(game.Lines, line => line.Message == "[SerializableSceneCollection] Scene with Friday is not found.");
+        Assert.Contains(game.Lines,
+            line => line.Message == "[SerializableSceneCollection] Scene with Friday is not found.");
         Assert.Contains(game.Lines, line => line.Message == "[AssetCollectionBase] Scene loaded Small");
 
         stadiums.Unload();

@@ -52,7 +52,7 @@ public class PoolTests
         AssetStore.RegisterTemplate("Rows/Row", () => Row.Make("Row"));
         var parent = new SceneObject("List");
         var pool = new StaticPool<Row, PlayerEntry>(new AssetLink<Template>("Rows/Row"), parent, false);
-        var (a, b, c) = (new PlayerEntry { Name = "A" }, new PlayerEntry { Name = "B" }, new PlayerEntry { Name = "C" });
+        var (a, b, c) = (new PlayerEntry(), new PlayerEntry(), new PlayerEntry());
 
         game.Finish(pool.SetMembers([a, b]));
         Assert.Equal([a, b], pool.Members.Select(row => row.Member));
@@ -92,7 +92,8 @@ public class PoolTests
     {
         using var game = new TestRuntime(withContent: false);
         AssetStore.RegisterTemplate("Rows/Row", () => Row.Make("Row"));
-        var pool = new StaticPool<Row, PlayerEntry>(new AssetLink<Template>("Rows/Row"), new SceneObject("List"), false);
+        var rows = new AssetLink<Template>("Rows/Row");
+        var pool = new StaticPool<Row, PlayerEntry>(rows, new SceneObject("List"), false);
 
         game.Finish(pool.SetMembers([null, new PlayerEntry()]));
         game.ExpectError("SetMembers has null value in values.");

@@ -39,8 +39,8 @@ public class SingletonTests
 
         new SceneObject("Two").Add(new Hub());
         var warning = Assert.Single(game.Lines, line => line.Level == LogLevel.Warning);
-        Assert.Equal($"{typeof(Hub).FullName} has multiple instances. It won't break things, but it doesnt sound good tho.",
-            warning.Message);
+        var expected = "has multiple instances. It won't break things, but it doesnt sound good tho.";
+        Assert.Equal($"{typeof(Hub).FullName} {expected}", warning.Message);
         Assert.Same(first, Hub.Current);
     }
 
