@@ -11,15 +11,15 @@ public sealed class Pool<T>
     private readonly int size;
     private int step;
 
-    /// <param name="name">The name that every copy bears.</param>
-    public Pool(Template targetObject, SceneObject holder, int poolSize, string name)
+    /// <param name="name">A name for every copy in place of the one the template gives.</param>
+    public Pool(Template targetObject, SceneObject holder, int poolSize, string? name = null)
     {
         size = poolSize;
         objectList = new T[poolSize];
         for (var i = 0; i < poolSize; i++)
         {
             var copy = targetObject.Spawn(holder);
-            copy.Name = name;
+            copy.Name = name ?? copy.Name;
             objectList[i] = copy as T ?? copy.Get<T>();
         }
     }

@@ -37,7 +37,9 @@ internal static class MessageTable
         var parameters = method.GetParameters();
         try
         {
-            method.Invoke(component, parameters.Length == 0 ? null : [argument ?? parameters[0].DefaultValue]);
+            // Without an argument, a parameter takes its default, or null (zero for a value).
+            var given = argument ?? (parameters is [{ HasDefaultValue: true } only] ? only.DefaultValue : null);
+            method.Invoke(component, parameters.Length == 0 ? null : [given]);
         }
         catch (TargetInvocationException exception) when (exception.InnerException is not null)
         {

@@ -10,7 +10,7 @@ public class PoolTests
     {
         using var game = new TestRuntime(withContent: false);
         var holder = new SceneObject("Marks");
-        var pool = new Pool<Row>(new Template(() => Row.Make("anything")), holder, 3, "Mark");
+        var pool = new Pool<Row>(new Template(() => Row.Make("Mark")), holder, 3);
 
         Assert.All(pool.Members, row => Assert.Equal(("Mark", holder), (row.Owner.Name, row.Owner.Parent)));
         var handed = Enumerable.Range(0, 5).Select(_ => pool.Get()).ToList();
