@@ -138,7 +138,7 @@ public class AnimationQueryTests
         var query = new AnimationQuery();
         query.AddToQuery(new RotateAction(thing, Rotations.FromAngles(0, 90, 0), speed: 1));
         query.AddToQuery(new ScaleAction(thing, new Vector3(3), speed: 1));
-        var fade = new Gradient(new GradientStop(0, new Color(0, 0, 0, 0.5f)), new GradientStop(1, new Color(1, 1, 1, 1)));
+        var fade = new Gradient(new GradientStop(0, new Color(0, 0, 0, 0.5f)), new GradientStop(1, Color.White));
         query.AddToQuery(new ColorAction(paint, "_Tint", speed: 1, fade, intensity: 2));
         query.Start(Holder());
 
