@@ -10,8 +10,8 @@ public static partial class Mixer
     private static long lastSerial;
     private static bool warnedFull;
 
-    /// <summary>Voices that hold a slot now, ending ones included.</summary>
-    internal static int BusyVoices
+    /// <summary>Voices that hold a slot now, those still fading or finishing included.</summary>
+    public static int BusyVoices
     {
         get
         {
