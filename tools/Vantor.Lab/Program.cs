@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vantor.Lab.Commands;
 
 namespace Vantor.Lab;
 
@@ -8,6 +9,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         var lab = new RootCommand("Measuring and baking for Vantor Football.");
+        lab.Subcommands.Add(SaveStressCommand.Create());
         return lab.Parse(args).Invoke();
     }
 }

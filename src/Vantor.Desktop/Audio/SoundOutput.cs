@@ -70,7 +70,9 @@ public sealed unsafe class SoundOutput : IDisposable
     {
         var spec = new SDL_AudioSpec
         {
-            format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = Mixer.SampleRate,
+            format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+            channels = Channels,
+            freq = Mixer.SampleRate,
         };
         return SDL3.SDL_OpenAudioDeviceStream(SDL3.SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Pull, IntPtr.Zero);
     }

@@ -1,6 +1,6 @@
 namespace Vantor.Platform.Sound;
 
-/// <summary>A gain that moves to a new value in a straight line over a few milliseconds, so that no change clicks.</summary>
+/// <summary>A gain that moves to a new value in a straight line over 5 ms, so that no change clicks.</summary>
 internal struct GainRamp
 {
     /// <summary>Frames of a change: 5 ms.</summary>

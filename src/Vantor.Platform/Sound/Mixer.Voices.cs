@@ -37,7 +37,11 @@ public static partial class Mixer
 
             Slots[i] = new VoiceSlot
             {
-                Owner = owner, Clip = clip, Serial = ++lastSerial, Scale = scale, IsOneShot = oneShot,
+                Owner = owner,
+                Clip = clip,
+                Serial = ++lastSerial,
+                Scale = scale,
+                IsOneShot = oneShot,
                 State = SlotState.Sounding,
             };
             return i;

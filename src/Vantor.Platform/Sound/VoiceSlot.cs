@@ -1,6 +1,6 @@
 namespace Vantor.Platform.Sound;
 
-/// <summary>The game's side of one voice: which source it belongs to and how far the game reckons it has played.</summary>
+/// <summary>The game's side of one voice: whose it is, and how far the game reckons it has played.</summary>
 internal struct VoiceSlot
 {
     public SoundSource? Owner;
@@ -15,7 +15,7 @@ internal struct VoiceSlot
     /// <summary>Frames of the clip played by the game's reckoning, which runs at the game's frame rate.</summary>
     public double PlayedFrames;
 
-    /// <summary>Game frames that an ended voice keeps its slot, while the mixing side may still sound or fade it.</summary>
+    /// <summary>Game frames an ended voice keeps its slot, while the mixing side may still sound or fade it.</summary>
     public int KeptFrames;
 }
 

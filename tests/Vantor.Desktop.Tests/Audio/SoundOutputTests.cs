@@ -17,7 +17,7 @@ public sealed class SoundOutputTests : IDisposable
         UseDiskDriver(recording);
 
         var frames = Mixer.SampleRate / 2;
-        var tone = new SoundClip("tone", 1, frames, () => Wave(frames, i => 0.5f * MathF.Sin(2 * MathF.PI * 440 * i / 48000)));
+        var tone = new SoundClip("tone", 1, frames, () => Wave(frames, i => 0.5f * MathF.Sin(MathF.Tau * 440 * i / 48000)));
         new SceneObject("speaker").Add(new SoundSource { Clip = tone }).Play();
         using (var output = SoundOutput.TryOpen())
         {
@@ -64,7 +64,8 @@ public sealed class SoundOutputTests : IDisposable
         Assert.False(Mixer.IsHeard);
         Assert.Equal("dummy", SDL3.SDL_GetCurrentAudioDriver());
 
-        var source = new SceneObject("speaker").Add(new SoundSource { Clip = new SoundClip("tone", 1, new float[4800]) });
+        var clip = new SoundClip("tone", 1, new float[4800]);
+        var source = new SceneObject("speaker").Add(new SoundSource { Clip = clip });
         source.Play();
         runtime.Run(0.2f);
         Assert.False(source.IsPlaying);

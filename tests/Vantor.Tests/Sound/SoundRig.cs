@@ -2,7 +2,7 @@ using Vantor.Platform.Sound;
 
 namespace Vantor.Tests.Sound;
 
-/// <summary>A bare runtime whose mix is pulled a game frame at a time, as an output would, and kept for inspection.</summary>
+/// <summary>A bare runtime whose mix is pulled a frame at a time, as an output would, and kept for inspection.</summary>
 public sealed class SoundRig : TestRuntime
 {
     /// <summary>Frames the master's limiter delays the mix by.</summary>
@@ -25,7 +25,7 @@ public sealed class SoundRig : TestRuntime
         return new SoundClip($"{hertz} Hz", 1, frames, () => Wave(frames, i => amplitude * Sine(hertz, i)), loopBlend);
     }
 
-    public static float Sine(float hertz, double frame) => (float)Math.Sin(2 * Math.PI * hertz * frame / Mixer.SampleRate);
+    public static float Sine(float hertz, double frame) => (float)Math.Sin(Math.Tau * hertz * frame / Mixer.SampleRate);
 
     public static float[] Wave(int frames, Func<int, float> sample)
     {
@@ -77,7 +77,7 @@ public sealed class SoundRig : TestRuntime
         return peak;
     }
 
-    /// <summary>The largest change from one sample to the next: a click shows as a jump far above the wave's slope.</summary>
+    /// <summary>The largest change from one sample to the next: a click jumps far above the wave's slope.</summary>
     public static float LargestJump(ReadOnlySpan<float> samples)
     {
         var jump = 0f;
