@@ -16,7 +16,7 @@ public static class LogFile
     /// <summary>The folder of the files while <see cref="Start"/> holds them open.</summary>
     public static string? Folder { get; private set; }
 
-    /// <summary>Called once by the program at launch. A folder that can't be written is reported; the game goes on.</summary>
+    /// <summary>Called once by the program at launch. A folder that can't be written is reported.</summary>
     public static void Start()
     {
         if (file is not null)

@@ -32,7 +32,7 @@ public sealed class SoundSource : Component
     /// </summary>
     public bool FollowsGameTime { get; set; }
 
-    /// <summary>Set by <see cref="Pause"/>; cleared by <see cref="Resume"/>, <see cref="Play"/>, <see cref="Stop"/>.</summary>
+    /// <summary>Set by <see cref="Pause"/>; cleared by resuming, playing or stopping.</summary>
     public bool IsPaused { get; private set; }
 
     /// <summary>True while the source's own clip sounds: not after its end, nor while paused.</summary>

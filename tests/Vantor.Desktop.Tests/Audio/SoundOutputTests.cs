@@ -17,7 +17,8 @@ public sealed class SoundOutputTests : IDisposable
         UseDiskDriver(recording);
 
         var frames = Mixer.SampleRate / 2;
-        var tone = new SoundClip("tone", 1, frames, () => Wave(frames, i => 0.5f * MathF.Sin(MathF.Tau * 440 * i / 48000)));
+        var tone = new SoundClip(
+            "tone", 1, frames, () => Wave(frames, i => 0.5f * MathF.Sin(MathF.Tau * 440 * i / Mixer.SampleRate)));
         new SceneObject("speaker").Add(new SoundSource { Clip = tone }).Play();
         using (var output = SoundOutput.TryOpen())
         {

@@ -2,7 +2,7 @@ using Vantor.Platform.Sound;
 
 namespace Vantor.Tests.Sound;
 
-/// <summary>A bare runtime whose mix is pulled a frame at a time, as an output would, and kept for inspection.</summary>
+/// <summary>A bare runtime whose mix is pulled a frame at a time, as an output would, and kept to look at.</summary>
 public sealed class SoundRig : TestRuntime
 {
     /// <summary>Frames the master's limiter delays the mix by.</summary>

@@ -13,7 +13,7 @@ public static class SaveStressCommand
 
     public static Command Create()
     {
-        var command = new Command("save-stress", "Save the settings store until killed, for the kill-during-save test.");
+        var command = new Command("save-stress", "Save the settings store until killed: for the kill test.");
         command.SetAction(_ => Run());
         return command;
     }
