@@ -18,6 +18,7 @@ internal sealed class Limiter
     private readonly float[] delayed = new float[Delay * 2];
     private readonly float[] needs = new float[Window];
     private readonly double[] lows = new double[Window];
+    private float low;
     private double lowSum;
     private double gain;
     private int hold;
@@ -33,7 +34,7 @@ internal sealed class Limiter
         Array.Clear(delayed);
         Array.Fill(needs, 1f);
         Array.Fill(lows, 1.0);
-        (lowSum, gain, hold, at) = (Window, 1, 0, 0);
+        (low, lowSum, gain, hold, at) = (1, Window, 1, 0, 0);
     }
 
     /// <summary>Limits interleaved stereo in place.</summary>
@@ -44,14 +45,23 @@ internal sealed class Limiter
             var (left, right) = (stereo[i], stereo[i + 1]);
             var peak = MathF.Max(MathF.Abs(left), MathF.Abs(right));
             var slot = at % Window;
-            needs[slot] = peak > Ceiling ? Ceiling / peak : 1f;
+            var need = peak > Ceiling ? Ceiling / peak : 1f;
+            var leaving = needs[slot];
+            needs[slot] = need;
 
             // The least gain that any sample in the window needs, averaged over the window: every sample leaving
             // the delay is covered by all the minima in that average, so it never gets more gain than it allows.
-            var low = 1f;
-            for (var k = 0; k < Window; k++)
+            if (need <= low)
             {
-                low = MathF.Min(low, needs[k]);
+                low = need;
+            }
+            else if (leaving <= low)
+            {
+                low = 1f;
+                for (var k = 0; k < Window; k++)
+                {
+                    low = MathF.Min(low, needs[k]);
+                }
             }
 
             lowSum += low - lows[slot];

@@ -59,7 +59,7 @@ public sealed class SoundSource : Component
     {
         StopClip();
         IsPaused = false;
-        if (Clip is null || !IsLive)
+        if (Clip is null || !CanSound)
         {
             return;
         }
@@ -74,7 +74,7 @@ public sealed class SoundSource : Component
     /// </summary>
     public float PlayOneShot(SoundClip? clip, float volumeScale = 1)
     {
-        if (clip is null || !IsLive || Mixer.Start(this, clip, Mixer.Positive(volumeScale), oneShot: true) < 0)
+        if (clip is null || !CanSound || Mixer.Start(this, clip, Mixer.Positive(volumeScale), oneShot: true) < 0)
         {
             return 0;
         }
@@ -94,6 +94,9 @@ public sealed class SoundSource : Component
         Mixer.Stop(this);
         (clipSlot, IsPaused) = (-1, false);
     }
+
+    /// <summary>Switched on, on an active object: a source that wakes later in the same frame may already play.</summary>
+    private bool CanSound => IsAlive && Enabled && Owner is { IsActiveInScene: true };
 
     protected override void OnDisabled() => Stop();
 
