@@ -29,7 +29,6 @@ public static partial class Application
 
     /// <summary>The game's version, as the player would quote it.</summary>
     public static string Version { get; } =
-        (Assembly.GetEntryAssembly() ?? typeof(Application).Assembly)
-            .GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0]
-        ?? typeof(Application).Assembly.GetName().Version?.ToString() ?? "unknown";
+        typeof(Application).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
+            .Split('+')[0] ?? "unknown";
 }

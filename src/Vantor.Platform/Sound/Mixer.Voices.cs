@@ -96,7 +96,12 @@ public static partial class Mixer
         if (slot.State == SlotState.Sounding && !paused)
         {
             slot.PlayedFrames += FramesPerGameFrame * source.Pitch;
-            if (!loop && slot.PlayedFrames >= clip.Frames)
+            if (loop)
+            {
+                // Within the clip, so that a loop switched off ends at the end of the round it is in.
+                slot.PlayedFrames %= Math.Max(1, clip.Frames);
+            }
+            else if (slot.PlayedFrames >= clip.Frames)
             {
                 (slot.State, slot.KeptFrames) = (SlotState.Ended, KeepFrames);
             }

@@ -49,8 +49,7 @@ public sealed class SoundSource : Component
                 return 0;
             }
 
-            ref var slot = ref Mixer.Slot(clipSlot);
-            return (float)(slot.PlayedFrames % Math.Max(1, slot.Clip!.Frames) / Mixer.SampleRate);
+            return (float)(Mixer.Slot(clipSlot).PlayedFrames / Mixer.SampleRate);
         }
     }
 

@@ -46,10 +46,17 @@ public class KillDuringSaveTests
         {
             ArgumentList = { Path.Combine(AppContext.BaseDirectory, "Vantor.Lab.dll"), "save-stress" },
             RedirectStandardOutput = true,
+            RedirectStandardInput = true,
             Environment = { [Application.HomeVariable] = folder },
         };
         var saver = Process.Start(start)!;
-        Assert.Equal(SaveStressCommand.Ready, saver.StandardOutput.ReadLine());
+        var said = saver.StandardOutput.ReadLine();
+        if (said != SaveStressCommand.Ready)
+        {
+            saver.Kill();
+            Assert.Fail($"The saver said '{said}'.");
+        }
+
         return saver;
     }
 }

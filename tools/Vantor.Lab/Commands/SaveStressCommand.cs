@@ -29,11 +29,16 @@ public static class SaveStressCommand
 
     private static int Run()
     {
+        // Ends by itself should the test that started it die first: when its input closes, or after a minute.
+        var watchdog = new Thread(QuitWhenOrphaned) { IsBackground = true };
+        watchdog.Start();
+        var deadline = Environment.TickCount64 + 60_000;
+
         Runtime.Reset(1);
         var count = SettingsStore.GetInt("count");
         Console.Out.WriteLine(Ready);
         Console.Out.Flush();
-        while (true)
+        while (Environment.TickCount64 < deadline)
         {
             count++;
             SettingsStore.SetInt("count", count);
@@ -41,5 +46,13 @@ public static class SaveStressCommand
             SettingsStore.SetFloat("half", count / 2f);
             SettingsStore.Save();
         }
+
+        return 1;
+    }
+
+    private static void QuitWhenOrphaned()
+    {
+        Console.In.ReadToEnd();
+        Environment.Exit(1);
     }
 }
