@@ -23,7 +23,7 @@ public static partial class Application
 
             var data = Environment.GetFolderPath(
                 Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-            return Path.Combine(string.IsNullOrEmpty(data) ? Path.GetTempPath() : data, "VantorFootball");
+            return Path.Combine(string.IsNullOrEmpty(data) ? Path.GetTempPath() : data, "Vantor Football");
         }
     }
 

@@ -13,7 +13,7 @@ public static class LogFile
 {
     private static Logger? file;
 
-    /// <summary>The folder of the files while <see cref="Start"/> holds them open.</summary>
+    /// <summary>The folder of the files while <see cref="Start"/> holds them open, for a crash report to name.</summary>
     public static string? Folder { get; private set; }
 
     /// <summary>Called once by the program at launch. A folder that can't be written is reported.</summary>

@@ -54,7 +54,7 @@ public class LogFileTests
         using (new ThrowAwayProfile(""))
         {
             var data = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
-            Assert.Equal(Path.Combine(data, "VantorFootball"), Application.ProfileFolder);
+            Assert.Equal(Path.Combine(data, "Vantor Football"), Application.ProfileFolder);
         }
     }
 }

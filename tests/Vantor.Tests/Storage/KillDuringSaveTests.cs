@@ -42,13 +42,21 @@ public class KillDuringSaveTests
     /// <summary>The lab's saver, once it has read the store and begun saving.</summary>
     private static Process StartSaver(string folder)
     {
+        var lab = Path.Combine(AppContext.BaseDirectory, "Vantor.Lab.dll");
         var start = new ProcessStartInfo("dotnet")
         {
-            ArgumentList = { Path.Combine(AppContext.BaseDirectory, "Vantor.Lab.dll"), "save-stress" },
+            ArgumentList = { lab, "save-stress", "--folder", folder },
             RedirectStandardOutput = true,
             RedirectStandardInput = true,
-            Environment = { [Application.HomeVariable] = folder },
         };
+
+        // The lab makes a throw-away profile for every run, which a killed run leaves behind: keep it in ours.
+        var temporary = Directory.CreateDirectory(Path.Combine(folder, "lab")).FullName;
+        foreach (var variable in (string[])["TMPDIR", "TMP", "TEMP"])
+        {
+            start.Environment[variable] = temporary;
+        }
+
         var saver = Process.Start(start)!;
         var said = saver.StandardOutput.ReadLine();
         if (said != SaveStressCommand.Ready)

@@ -4,19 +4,19 @@ using Vantor.Platform.Storage;
 namespace Vantor.Lab.Commands;
 
 /// <summary>
-/// Saves the settings store in the profile folder over and over until it is killed: the other half of the test
-/// that kills a game in the middle of a save. Each save holds a count and a payload that can be checked against it.
+/// Saves the settings store in a given folder over and over until it is killed: the other half of the test that
+/// kills a game in the middle of a save. Each save holds a count and a payload that can be checked against it.
 /// </summary>
-public static class SaveStressCommand
+public sealed class SaveStressCommand : LabCommand
 {
-    public const string Ready = "{\"saving\":true}";
+    /// <summary>The result line that says the saving has begun.</summary>
+    public const string Ready = """{"saving":true}""";
 
-    public static Command Create()
-    {
-        var command = new Command("save-stress", "Save the settings store until killed: for the kill test.");
-        command.SetAction(_ => Run());
-        return command;
-    }
+    private readonly Option<string> folder = new("--folder") { Required = true, Description = "The profile folder." };
+
+    public override string Name => "save-stress";
+
+    public override string Description => "Save the settings store until killed: for the kill test.";
 
     /// <summary>What the save of a count holds besides it: 200,000 characters, so that a save takes a while.</summary>
     public static string Payload(int count) => string.Create(200_000, count, static (text, seed) =>
@@ -27,17 +27,20 @@ public static class SaveStressCommand
         }
     });
 
-    private static int Run()
+    public override void Define(Command command) => command.Options.Add(folder);
+
+    public override int Run(ParseResult parsed, LabOutput output)
     {
         // Ends by itself should the test that started it die first: when its input closes, or after a minute.
         var watchdog = new Thread(QuitWhenOrphaned) { IsBackground = true };
         watchdog.Start();
         var deadline = Environment.TickCount64 + 60_000;
 
+        // The store must outlive each killed saver, so it is not kept in the shell's throw-away profile.
+        Environment.SetEnvironmentVariable(Application.HomeVariable, parsed.GetValue(folder));
         Runtime.Reset(1);
         var count = SettingsStore.GetInt("count");
-        Console.Out.WriteLine(Ready);
-        Console.Out.Flush();
+        output.Result(new { saving = true });
         while (Environment.TickCount64 < deadline)
         {
             count++;
