@@ -1,5 +1,3 @@
-using System.Reflection;
-using System.Runtime.InteropServices;
 using Vantor.Content;
 using Vantor.Desktop.Audio;
 using Vantor.Desktop.Window;
@@ -18,7 +16,7 @@ internal static class Program
         {
             // A player's game seeds itself afresh at every start.
             Runtime.Reset((ulong)Random.Shared.NextInt64());
-            StartLogFile();
+            LogFile.Start();
             GameContent.Install();
             using var window = GameWindow.Open(new WindowOptions { Hidden = true });
             using var sound = SoundOutput.TryOpen();
@@ -27,6 +25,7 @@ internal static class Program
         }
         catch (WindowUnavailableException unavailable)
         {
+            Log.Error($"[Program] {unavailable.Message}");
             Console.Error.WriteLine(unavailable.Message);
             return 1;
         }
@@ -35,44 +34,12 @@ internal static class Program
             Crash(failure);
             return 2;
         }
+        finally
+        {
+            LogFile.Stop();
+        }
     }
 
     private static void Crash(Exception failure) =>
-        CrashNotice.Tell(CrashNotice.Describe(WriteCrashReport(failure), failure));
-
-    /// <summary>
-    /// Seam for the rolling log file in the profile folder, which the storage code owns: this is where the program
-    /// starts it. Until it is there, warnings and errors reach only the crash report.
-    /// </summary>
-    private static void StartLogFile()
-    {
-    }
-
-    /// <summary>
-    /// Seam for the crash report, which the storage code owns: writes the version, the system and the stack into
-    /// the profile folder and returns the file's path, or "" when it could not be written. This stand-in keeps a
-    /// report until that code is called here.
-    /// </summary>
-    private static string WriteCrashReport(Exception failure)
-    {
-        Log.Error("[Program] The game stopped on a failure.", failure);
-        var home = Environment.GetEnvironmentVariable("VANTOR_HOME");
-        var folder = string.IsNullOrWhiteSpace(home)
-            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "VantorFootball")
-            : home;
-        var version = typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()
-            ?.InformationalVersion;
-        try
-        {
-            Directory.CreateDirectory(folder);
-            var path = Path.Combine(folder, "crash-report.txt");
-            File.WriteAllText(path, $"Vantor Football {version}\nSystem: {RuntimeInformation.OSDescription} "
-                + $"({RuntimeInformation.OSArchitecture}), {RuntimeInformation.FrameworkDescription}\n\n{failure}\n");
-            return path;
-        }
-        catch (Exception unwritable) when (unwritable is IOException or UnauthorizedAccessException)
-        {
-            return "";
-        }
-    }
+        CrashNotice.Tell(CrashNotice.Describe(CrashReport.Write(failure), failure));
 }

@@ -15,12 +15,6 @@ public abstract class LabCommand
     /// <summary>One line for the help.</summary>
     public abstract string Description { get; }
 
-    /// <summary>
-    /// True for a command that works on a profile its caller prepared: it keeps <c>VANTOR_HOME</c> when one is set.
-    /// Every other command runs in a throw-away profile.
-    /// </summary>
-    public virtual bool UsesCallersProfile => false;
-
     /// <summary>Every command of this assembly, by name.</summary>
     public static IReadOnlyList<LabCommand> FindAll(Assembly assembly)
     {

@@ -4,7 +4,7 @@ namespace Vantor.Lab;
 
 /// <summary>
 /// The lab's command line. Each command runs in a throw-away profile (<c>VANTOR_HOME</c> points at a fresh
-/// temporary folder, removed afterwards) unless it asks for its caller's; warnings and errors of the log go to standard error, and an error fails
+/// temporary folder, removed afterwards); warnings and errors of the log go to standard error, and an error fails
 /// the run whatever the command returns.
 /// </summary>
 public static class LabShell
@@ -30,14 +30,9 @@ public static class LabShell
 
     private static int RunInFreshProfile(LabCommand lab, ParseResult parsed, LabOutput output)
     {
-        var profileBefore = Environment.GetEnvironmentVariable("VANTOR_HOME");
-        var profile = lab.UsesCallersProfile && !string.IsNullOrWhiteSpace(profileBefore)
-            ? null
-            : Directory.CreateTempSubdirectory("vantor-lab-");
-        if (profile is not null)
-        {
-            Environment.SetEnvironmentVariable("VANTOR_HOME", profile.FullName);
-        }
+        var profileBefore = Environment.GetEnvironmentVariable(Application.HomeVariable);
+        var profile = Directory.CreateTempSubdirectory("vantor-lab-");
+        Environment.SetEnvironmentVariable(Application.HomeVariable, profile.FullName);
 
         var errors = 0;
         void Listen(LogLine line)
@@ -68,11 +63,8 @@ public static class LabShell
         finally
         {
             Log.Written -= Listen;
-            if (profile is not null)
-            {
-                Environment.SetEnvironmentVariable("VANTOR_HOME", profileBefore);
-                TryDelete(profile);
-            }
+            Environment.SetEnvironmentVariable(Application.HomeVariable, profileBefore);
+            TryDelete(profile);
         }
     }
 

@@ -25,29 +25,6 @@ public sealed class LabShellTests
         Assert.Contains("probing 1", progress);
     }
 
-    [Fact]
-    public void ACommandThatAsksForItKeepsItsCallersProfile()
-    {
-        var before = Environment.GetEnvironmentVariable("VANTOR_HOME");
-        var chosen = Directory.CreateTempSubdirectory("vantor-lab-test-").FullName;
-        Environment.SetEnvironmentVariable("VANTOR_HOME", chosen);
-        try
-        {
-            using var results = new StringWriter();
-            var code = LabShell.Run(["probe"], [new ProbeCommand { KeepsProfile = true }], results, TextWriter.Null);
-
-            Assert.Equal(0, code);
-            using var line = JsonDocument.Parse(results.ToString());
-            Assert.Equal(chosen, line.RootElement.GetProperty("profile").GetString());
-            Assert.True(Directory.Exists(chosen));
-        }
-        finally
-        {
-            Environment.SetEnvironmentVariable("VANTOR_HOME", before);
-            Directory.Delete(chosen, recursive: true);
-        }
-    }
-
     [Theory]
     [InlineData("--log-error", 1)]
     [InlineData("--throw", 1)]
@@ -94,10 +71,6 @@ public sealed class LabShellTests
         public override string Name => "probe";
 
         public override string Description => "Reports its profile.";
-
-        public bool KeepsProfile { get; init; }
-
-        public override bool UsesCallersProfile => KeepsProfile;
 
         public override void Define(Command command)
         {
