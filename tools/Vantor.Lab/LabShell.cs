@@ -4,8 +4,8 @@ namespace Vantor.Lab;
 
 /// <summary>
 /// The lab's command line. Each command runs in a throw-away profile (<c>VANTOR_HOME</c> points at a fresh
-/// temporary folder, removed afterwards); warnings and errors of the log go to standard error, and an error fails
-/// the run whatever the command returns.
+/// temporary folder, removed afterwards); the log's lines go to standard error, and an error fails the run whatever
+/// the command returns.
 /// </summary>
 public static class LabShell
 {
@@ -37,11 +37,9 @@ public static class LabShell
         var errors = 0;
         void Listen(LogLine line)
         {
+            // The log's level already chose the lines: warnings and errors, or every line under VANTOR_LOG=info.
             errors += line.Level == LogLevel.Error ? 1 : 0;
-            if (line.Level >= LogLevel.Warning)
-            {
-                output.Progress(line.ToString());
-            }
+            output.Progress(line.ToString());
         }
 
         Log.Written += Listen;
