@@ -42,7 +42,7 @@ public static class Fonts
     /// Splits the packed block: an index size, then the index (version 2, a count, and per file its path, offset and
     /// size), then the files, whose offsets count from the end of the index.
     /// </summary>
-    private static Dictionary<string, byte[]> Unpack(byte[] packed)
+    internal static Dictionary<string, byte[]> Unpack(byte[] packed)
     {
         using var reader = new BinaryReader(new MemoryStream(packed));
         var indexSize = reader.ReadInt32();

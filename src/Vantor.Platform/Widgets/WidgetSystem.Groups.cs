@@ -131,7 +131,7 @@ public static partial class WidgetSystem
     {
         CollectItems(widget);
         var padding = grid.Padding;
-        var columns = grid.ColumnsFor(widget.Box.Width - padding.Horizontal, Items.Count);
+        var columns = grid.ColumnsFor(Fixed(widget).X - padding.Horizontal, Items.Count);
         var rows = (Items.Count + columns - 1) / columns;
         var shown = Math.Min(columns, Math.Max(1, Items.Count));
         return new Vector2(
