@@ -11,11 +11,7 @@ public static partial class WidgetSystem
     /// </summary>
     public static void LayOut()
     {
-        for (var i = 0; i < Selectables.Count; i++)
-        {
-            Log.Guard(Selectables[i], static control => control.Refresh());
-        }
-
+        RefreshControls();
         Sorted.Clear();
         foreach (var canvas in Canvases)
         {
@@ -42,6 +38,14 @@ public static partial class WidgetSystem
         for (var i = 0; i < ScrollViews.Count; i++)
         {
             Log.Guard(ScrollViews[i], static view => view.LaidOut());
+        }
+    }
+
+    private static void RefreshControls()
+    {
+        for (var i = 0; i < Selectables.Count; i++)
+        {
+            Log.Guard(Selectables[i], static control => control.Refresh());
         }
     }
 

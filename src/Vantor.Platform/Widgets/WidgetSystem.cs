@@ -15,12 +15,16 @@ public static partial class WidgetSystem
 
     private static List<Canvas> Sorted { get; } = [];
 
-    /// <summary>The widget phase of a frame: lay out, then the pointer, keys and text, then scrolling.</summary>
+    /// <summary>
+    /// The widget phase of a frame: lay out, so that the pointer meets what is there now; the pointer, keys and
+    /// text; scrolling; then the controls' looks, so that they show this frame's input.
+    /// </summary>
     internal static void Update()
     {
         LayOut();
         DispatchInput();
         MoveScrollViews();
+        RefreshControls();
     }
 
     internal static void Reset()
