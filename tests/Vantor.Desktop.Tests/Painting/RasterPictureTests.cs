@@ -16,6 +16,8 @@ public class RasterPictureTests
         Display.Resize(width, height, 1);
         var menu = new SampleMenu();
         game.Step();
+        menu.Save.Focus();
+        menu.ClubName.Text = "Harbour Rovers";
         WidgetSystem.LayOut();
         using var bitmap = new SKBitmap(width, height);
         using var surface = new SKCanvas(bitmap);

@@ -14,6 +14,7 @@ internal sealed class SampleMenu
 
     private const string Coin = "M12 1a11 11 0 1 0 0.01 0Z";
     private const string Back = "M15 4 L7 12 L15 20";
+    private const string Next = "M9 4 L17 12 L9 20";
 
     public SampleMenu()
     {
@@ -37,9 +38,8 @@ internal sealed class SampleMenu
         (Coins.FixedDigits, Coins.Align) = (true, Alignment.Right);
         Coins.Owner.Add(new LayoutItem { PreferredSize = new Vector2(96, 56) });
 
-        MatchCard = CardAt(safe, "MatchCard", new Vector2(560, 520), new Vector2(0, -72), Alignment.TopLeft);
-        var column = MatchCard.Owner.Add(new LayoutGroup { Padding = new Edges(32), Spacing = 16 });
-        _ = column;
+        MatchCard = CardAt(safe, "MatchCard", new Vector2(480, 520), new Vector2(0, -72), Alignment.TopLeft);
+        MatchCard.Owner.Add(new LayoutGroup { Padding = new Edges(32), Spacing = 16, ExpandsChildren = true });
         Text(MatchCard, "Heading", "FRIENDLY", 28, FontWeight.Bold, Color.White).Headline = true;
         var about = Text(MatchCard, "About", "Pick two clubs and play a single match. The stadium, time of day and "
             + "difficulty come from your match settings.", 16, FontWeight.Regular, Muted);
@@ -57,7 +57,6 @@ internal sealed class SampleMenu
 
         var spacer = MatchCard.AddChild("Spacer");
         spacer.Owner.Add(new LayoutItem { PreferredSize = new Vector2(-1, 8), Flexible = new Vector2(0, 1) });
-        column.ExpandsChildren = false;
         KickOff = ButtonIn(MatchCard, "KickOff", "KICK OFF", Lime, Navy);
         Shine = KickOff.Owner.Add(new Shine { Location = 0.55f });
 
@@ -87,6 +86,9 @@ internal sealed class SampleMenu
             tile.Owner.Get<LayoutItem>().PreferredSize = new Vector2(-1, 48);
         }
 
+        StadiumCard(safe);
+        ClubCard(safe);
+
         var hints = safe.AddChild("Hints").Pin(Alignment.BottomLeft, new Vector2(560, 40));
         hints.Owner.Add(new LayoutGroup { Direction = LayoutDirection.Row, Spacing = 12, ChildAlignment = Alignment.Left });
         Hint(hints, "Enter", "Select");
@@ -114,6 +116,77 @@ internal sealed class SampleMenu
 
     public ScrollView Modes { get; }
 
+    public Image Stadium { get; private set; } = null!;
+
+    private void StadiumCard(Widget safe)
+    {
+        var card = CardAt(safe, "StadiumCard", new Vector2(336, 320), new Vector2(504, -72), Alignment.TopLeft);
+        Text(card, "Heading", "STADIUM", 22, FontWeight.Bold, Color.White).Widget.Pin(Alignment.TopLeft,
+            new Vector2(256, 40), new Vector2(24, -24));
+        var picture = card.AddChild("Picture").Pin(Alignment.Top, new Vector2(288, 162), new Vector2(0, -72));
+        Stadium = picture.Owner.Add(new Image { Texture = PitchPicture(), CornerRadius = 10 });
+        var name = Text(card, "Name", "Riverside Park", 16, FontWeight.Medium, Color.White);
+        name.Align = Alignment.Center;
+        name.Widget.Pin(Alignment.Bottom, new Vector2(200, 40), new Vector2(0, 20));
+        foreach (var (side, path) in ((Alignment, string)[])[(Alignment.BottomLeft, Back), (Alignment.BottomRight, Next)])
+        {
+            var arrow = card.AddChild(side.ToString(), 48, 48).Pin(side, new Vector2(48, 48),
+                new Vector2(side == Alignment.BottomLeft ? 16 : -16, 16));
+            arrow.Owner.Add(new Image { Color = Track, CornerRadius = 24 });
+            arrow.Owner.Add(new Button { Look = SelectableLook.From(Track, Lime, Card) });
+            var icon = arrow.AddChild("Icon").Stretch(new Edges(12));
+            icon.Owner.Add(new Image { Color = Color.White, Path = path, PathStroke = 2.5f, CatchesPointer = false });
+        }
+    }
+
+    public TextField ClubName { get; private set; } = null!;
+
+    public Button Save { get; private set; } = null!;
+
+    public Button Locked { get; private set; } = null!;
+
+    private void ClubCard(Widget safe)
+    {
+        var card = CardAt(safe, "ClubCard", new Vector2(336, 176), new Vector2(504, -416), Alignment.TopLeft);
+        card.Owner.Add(new LayoutGroup { Padding = new Edges(24), Spacing = 16 });
+        var box = card.AddChild("Name");
+        box.Owner.Add(new LayoutItem { PreferredSize = new Vector2(-1, 48) });
+        box.Owner.Add(new Image { Color = Navy, CornerRadius = 10, OutlineColor = Track, OutlineWidth = 2 });
+        var text = Text(box, "Text", "", 18, FontWeight.Medium, Color.White);
+        text.Widget.Stretch(new Edges(16, 0));
+        var hint = Text(box, "Placeholder", "Club name", 18, FontWeight.Regular, Muted);
+        hint.Widget.Stretch(new Edges(16, 0));
+        ClubName = box.Owner.Add(new TextField { TextLabel = text, Placeholder = hint, MaxLength = 20 });
+
+        var row = card.AddChild("Buttons");
+        row.Owner.Add(new LayoutItem { PreferredSize = new Vector2(-1, 56) });
+        row.Owner.Add(new LayoutGroup { Direction = LayoutDirection.Row, Spacing = 16, ExpandsChildren = true });
+        Save = ButtonIn(row, "Save", "SAVE", Track, Color.White);
+        Locked = ButtonIn(row, "Rename", "LOCKED", Track, Muted);
+        Locked.Interactable = false;
+        Locked.Look = Locked.Look! with { Disabled = Color.FromRgb(0x1A2640) };
+    }
+
+    /// <summary>A small pitch seen from above: mown bands and white lines.</summary>
+    private static Vantor.Platform.Rendering.Texture PitchPicture() => new(192, 108, () =>
+    {
+        var pixels = new byte[192 * 108 * 4];
+        for (var y = 0; y < 108; y++)
+        {
+            for (var x = 0; x < 192; x++)
+            {
+                var band = x / 16 % 2 == 0;
+                var line = x is 8 or 183 || y is 6 or 101 || x == 96 || (MathF.Abs(MathF.Sqrt(((x - 96) * (x - 96))
+                    + ((y - 54) * (y - 54))) - 18) < 0.8f && x > 8);
+                var (r, g, b) = line ? (235, 240, 235) : band ? (58, 128, 62) : (50, 114, 55);
+                var i = ((y * 192) + x) * 4;
+                (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = ((byte)r, (byte)g, (byte)b, 255);
+            }
+        }
+
+        return pixels;
+    }) { Name = "Pitch" };
+
     private static Widget CardAt(Widget parent, string name, Vector2 size, Vector2 offset, Alignment corner)
     {
         var card = parent.AddChild(name).Pin(corner, size, offset);
@@ -132,7 +205,7 @@ internal sealed class SampleMenu
         var widget = parent.AddChild(name);
         widget.Owner.Add(new LayoutItem { PreferredSize = new Vector2(-1, 56) });
         widget.Owner.Add(new Image { Color = fill, CornerRadius = 12 });
-        var button = widget.Owner.Add(new Button { Look = SelectableLook.From(fill, Color.White, Track) });
+        var button = widget.Owner.Add(new Button { Look = SelectableLook.From(fill, Lime, Track) });
         var label = Text(widget, "Label", text, 20, FontWeight.Bold, ink);
         label.Align = Alignment.Center;
         label.Widget.Stretch();
@@ -167,7 +240,7 @@ internal sealed class SampleMenu
         var toggle = widget.Owner.Add(new Toggle
         {
             Checkmark = mark.Owner,
-            Look = SelectableLook.From(Track, Color.White, Card),
+            Look = SelectableLook.From(Track, Lime, Card),
         });
         toggle.SetSilently(on);
         toggle.Group = group;
