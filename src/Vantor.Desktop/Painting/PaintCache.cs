@@ -17,6 +17,7 @@ internal sealed class PaintCache : IDisposable
     private readonly Dictionary<(string, FontWeight, float, bool), SKTextBlob?> lines = [];
     private readonly Dictionary<string, SKPath> paths = [];
     private readonly Dictionary<Texture, (int Version, uint Handle, SKImage Image)> images = [];
+    private readonly Dictionary<(SKColor, SKColor, float, bool), SKShader> gradients = [];
 
     public GRContext? Gpu { get; set; }
 
@@ -48,6 +49,31 @@ internal sealed class PaintCache : IDisposable
         }
 
         return blob;
+    }
+
+    /// <summary>
+    /// A gradient over a length from the origin: top to bottom from the first colour to the second, or across, as a
+    /// band that rises from nothing to the first colour in its middle and falls back.
+    /// </summary>
+    public SKShader Gradient(SKColor first, SKColor second, float length, bool across)
+    {
+        var key = (first, second, length, across);
+        if (!gradients.TryGetValue(key, out var shader))
+        {
+            if (gradients.Count >= 256)
+            {
+                DisposeAll(gradients.Values);
+                gradients.Clear();
+            }
+
+            gradients[key] = shader = across
+                ? SKShader.CreateLinearGradient(SKPoint.Empty, new SKPoint(length, 0),
+                    [first.WithAlpha(0), first, first.WithAlpha(0)], SKShaderTileMode.Clamp)
+                : SKShader.CreateLinearGradient(SKPoint.Empty, new SKPoint(0, length), [first, second],
+                    SKShaderTileMode.Clamp);
+        }
+
+        return shader;
     }
 
     public SKPath Path(string data)
@@ -92,10 +118,9 @@ internal sealed class PaintCache : IDisposable
             font.Dispose();
         }
 
-        foreach (var path in paths.Values)
-        {
-            path.Dispose();
-        }
+        DisposeAll(paths.Values);
+        DisposeAll(gradients.Values);
+        gradients.Clear();
 
         foreach (var kept in images.Values)
         {
@@ -128,6 +153,15 @@ internal sealed class PaintCache : IDisposable
 
         // A render target's rows run from the bottom up.
         return SKImage.FromTexture(Gpu, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    private static void DisposeAll<T>(IEnumerable<T> items)
+        where T : IDisposable
+    {
+        foreach (var item in items)
+        {
+            item.Dispose();
+        }
     }
 
     private void ClearLines()

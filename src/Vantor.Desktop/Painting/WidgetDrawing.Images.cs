@@ -20,7 +20,8 @@ public sealed partial class WidgetDrawing
             CutToFill(surface, image, rect);
             if (radius > 0 && image.Path is null)
             {
-                surface.ClipRoundRect(new SKRoundRect(rect, radius), antialias: true);
+                roundRect.SetRect(rect, radius, radius);
+                surface.ClipRoundRect(roundRect, antialias: true);
             }
 
             DrawBody(surface, image, rect, alpha);
@@ -69,9 +70,7 @@ public sealed partial class WidgetDrawing
 
         if (image.GradientBottom is { } bottom)
         {
-            using var shader = SKShader.CreateLinearGradient(new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom),
-                [ToSkia(image.Color, alpha), ToSkia(bottom, alpha)], SKShaderTileMode.Clamp);
-            paint.Shader = shader;
+            paint.Shader = cache.Gradient(ToSkia(image.Color, alpha), ToSkia(bottom, alpha), rect.Height, across: false);
             surface.DrawRect(rect, paint);
             paint.Shader = null;
             return;
@@ -100,7 +99,7 @@ public sealed partial class WidgetDrawing
     }
 
     /// <summary>Cuts the drawing to the part that the fill amount shows. Box space has y going down.</summary>
-    private static void CutToFill(SKCanvas surface, Image image, SKRect rect)
+    private void CutToFill(SKCanvas surface, Image image, SKRect rect)
     {
         var amount = image.FillAmount;
         if (image.Fill == FillMethod.None || amount >= 1)
@@ -121,18 +120,7 @@ public sealed partial class WidgetDrawing
                     : new SKRect(rect.Left, rect.Bottom - (rect.Height * amount), rect.Right, rect.Bottom), antialias: true);
                 break;
             case FillMethod.Radial:
-                var reach = MathF.Sqrt((rect.Width * rect.Width) + (rect.Height * rect.Height));
-                var around = new SKRect(rect.MidX - reach, rect.MidY - reach, rect.MidX + reach, rect.MidY + reach);
-                using (var builder = new SKPathBuilder())
-                {
-                    // Skia's angles turn clockwise on the screen, from the right: -90 is the top.
-                    builder.MoveTo(rect.MidX, rect.MidY);
-                    builder.ArcTo(around, -90, (image.FillReversed ? -360 : 360) * amount, false);
-                    builder.Close();
-                    using var pie = builder.Detach();
-                    surface.ClipPath(pie, antialias: true);
-                }
-
+                surface.ClipPath(pies.Get(image, rect), antialias: true);
                 break;
         }
     }

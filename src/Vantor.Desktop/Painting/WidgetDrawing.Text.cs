@@ -25,8 +25,10 @@ public sealed partial class WidgetDrawing
         }
 
         (paint.Style, paint.Color) = (SKPaintStyle.Fill, ToSkia(label.Color, alpha));
-        foreach (var line in layout.Lines)
+        var lines = layout.Lines;
+        for (var i = 0; i < lines.Count; i++)
         {
+            var line = lines[i];
             if (label.FixedDigits)
             {
                 DrawInCells(surface, line, layout, weight, label.Headline);
@@ -103,15 +105,13 @@ public sealed partial class WidgetDrawing
         surface.Save();
         var rect = new SKRect(0, 0, size.X, size.Y);
         var radius = image is null ? 0 : MathF.Min(image.CornerRadius, MathF.Min(size.X, size.Y) / 2);
-        surface.ClipRoundRect(new SKRoundRect(rect, radius), antialias: true);
+        roundRect.SetRect(rect, radius, radius);
+        surface.ClipRoundRect(roundRect, antialias: true);
         surface.Skew(-MathF.Tan(shine.Slant * MathF.PI / 180), 0);
         surface.Translate(lean, 0);
-        var colour = ToSkia(shine.Color, alpha);
-        using var shader = SKShader.CreateLinearGradient(new SKPoint(middle - (band / 2), 0),
-            new SKPoint(middle + (band / 2), 0), [colour.WithAlpha(0), colour, colour.WithAlpha(0)],
-            SKShaderTileMode.Clamp);
-        paint.Shader = shader;
-        surface.DrawRect(new SKRect(middle - (band / 2), 0, middle + (band / 2), size.Y), paint);
+        surface.Translate(middle - (band / 2), 0);
+        paint.Shader = cache.Gradient(ToSkia(shine.Color, alpha), default, band, across: true);
+        surface.DrawRect(new SKRect(0, 0, band, size.Y), paint);
         paint.Shader = null;
         surface.Restore();
     }

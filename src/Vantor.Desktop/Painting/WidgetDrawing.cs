@@ -12,6 +12,8 @@ public sealed partial class WidgetDrawing : IDisposable
 {
     private readonly PaintCache cache = new();
     private readonly SKPaint paint = new() { IsAntialias = true };
+    private readonly SKRoundRect roundRect = new();
+    private readonly PieCache pies = new();
 
     /// <summary>Null for raster drawing.</summary>
     public GRContext? Gpu
@@ -31,8 +33,10 @@ public sealed partial class WidgetDrawing : IDisposable
     public void Draw(SKCanvas surface, int width, int height)
     {
         var pixelsPerPoint = (float)width / Math.Max(1, Display.SizeInPoints.X);
-        foreach (var canvas in WidgetSystem.CanvasesInOrder)
+        var canvases = WidgetSystem.CanvasesInOrder;
+        for (var c = 0; c < canvases.Count; c++)
         {
+            var canvas = canvases[c];
             if (!canvas.IsLive)
             {
                 continue;
@@ -41,8 +45,10 @@ public sealed partial class WidgetDrawing : IDisposable
             var scale = canvas.Scale * pixelsPerPoint;
             var toPixels = new Matrix3x2(scale, 0, 0, -scale, 0, height);
             var whole = canvas.Widget.Box;
-            foreach (var widget in canvas.DrawOrder)
+            var drawn = canvas.DrawOrder;
+            for (var i = 0; i < drawn.Count; i++)
             {
+                var widget = drawn[i];
                 if (widget.IsLive && widget.GroupAlpha > 0.002f)
                 {
                     DrawWidget(surface, widget, toPixels, whole);
@@ -54,6 +60,8 @@ public sealed partial class WidgetDrawing : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        roundRect.Dispose();
+        pies.Dispose();
         cache.Dispose();
     }
 

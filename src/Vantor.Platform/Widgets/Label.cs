@@ -4,7 +4,11 @@ namespace Vantor.Platform.Widgets;
 public sealed class Label : Graphic
 {
     private TextLayout? layout;
-    private TextLayout? measure;
+    private TextLayout? unwrapped;
+
+    // Layout asks for wrapped text at more than one width in a pass (measuring, then at the width it gives).
+    private TextLayout? wrappedA;
+    private TextLayout? wrappedB;
 
     public string Text { get; set; } = "";
 
@@ -57,13 +61,22 @@ public sealed class Label : Graphic
     private Vector2 Measure(float width)
     {
         var key = KeyFor(new Vector2(width, float.PositiveInfinity), TextOverflow.Visible);
-        if (measure is null || measure.For != key)
+        if (float.IsPositiveInfinity(width))
         {
-            measure = TextLayout.Make(key);
+            return (unwrapped = Reuse(unwrapped, key)).Size;
         }
 
-        return measure.Size;
+        if (wrappedA?.For == key)
+        {
+            return wrappedA.Size;
+        }
+
+        (wrappedA, wrappedB) = (Reuse(wrappedB, key), wrappedA);
+        return wrappedA.Size;
     }
+
+    private static TextLayout Reuse(TextLayout? kept, TextLayout.Key key) =>
+        kept is not null && kept.For == key ? kept : TextLayout.Make(key);
 
     private TextLayout.Key KeyFor(Vector2 box, TextOverflow overflow) =>
         new(Text, FontSize, Weight, Wraps, overflow, Headline, FixedDigits, LineSpacing, SmallestShrink, Align, box);

@@ -161,9 +161,10 @@ public sealed class TextField : Selectable, IClickable
             (label.Text, shown) = (Text, true);
         }
 
-        if (Placeholder is { } placeholder)
+        var showsPlaceholder = text.Length == 0 && !IsEditing;
+        if (Placeholder is { } placeholder && placeholder.Enabled != showsPlaceholder)
         {
-            placeholder.Enabled = text.Length == 0 && !IsEditing;
+            placeholder.Enabled = showsPlaceholder;
         }
     }
 }
