@@ -86,7 +86,7 @@ internal sealed class PaintCache : IDisposable
         return path;
     }
 
-    /// <summary>The picture of a texture, uploaded again when its pixels change; null while it has nothing to show.</summary>
+    /// <summary>The picture of a texture, uploaded again when its pixels change; null while it has none.</summary>
     public SKImage? Image(Texture texture)
     {
         var handle = texture.Pixels is null ? RenderTextureHandle?.Invoke(texture) ?? 0 : 0;

@@ -61,7 +61,9 @@ public sealed partial class WidgetDrawing
                 ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None)
                 : new SKSamplingOptions(SKFilterMode.Nearest, SKMipmapMode.None);
             var tinted = image.Color.R < 1 || image.Color.G < 1 || image.Color.B < 1;
-            using var tint = tinted ? SKColorFilter.CreateBlendMode(paint.Color.WithAlpha(255), SKBlendMode.Modulate) : null;
+            using var tint = tinted
+                ? SKColorFilter.CreateBlendMode(paint.Color.WithAlpha(255), SKBlendMode.Modulate)
+                : null;
             paint.ColorFilter = tint;
             surface.DrawImage(picture, new SKRect(0, 0, picture.Width, picture.Height), target, sampling, paint);
             paint.ColorFilter = null;
@@ -70,7 +72,8 @@ public sealed partial class WidgetDrawing
 
         if (image.GradientBottom is { } bottom)
         {
-            paint.Shader = cache.Gradient(ToSkia(image.Color, alpha), ToSkia(bottom, alpha), rect.Height, across: false);
+            var (top, low) = (ToSkia(image.Color, alpha), ToSkia(bottom, alpha));
+            paint.Shader = cache.Gradient(top, low, rect.Height, across: false);
             surface.DrawRect(rect, paint);
             paint.Shader = null;
             return;
@@ -117,7 +120,8 @@ public sealed partial class WidgetDrawing
             case FillMethod.Vertical:
                 surface.ClipRect(image.FillReversed
                     ? new SKRect(rect.Left, rect.Top, rect.Right, rect.Top + (rect.Height * amount))
-                    : new SKRect(rect.Left, rect.Bottom - (rect.Height * amount), rect.Right, rect.Bottom), antialias: true);
+                    : new SKRect(rect.Left, rect.Bottom - (rect.Height * amount), rect.Right, rect.Bottom),
+                    antialias: true);
                 break;
             case FillMethod.Radial:
                 surface.ClipPath(pies.Get(image, rect), antialias: true);

@@ -1,7 +1,7 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
-using Texture = Vantor.Platform.Rendering.Texture;
 using Vantor.Platform.Widgets;
+using Texture = Vantor.Platform.Rendering.Texture;
 
 namespace Vantor.Desktop.Painting;
 
@@ -42,7 +42,7 @@ public sealed class WidgetPainter : IDisposable
         set => drawing.RenderTextureHandle = value;
     }
 
-    /// <summary>Paints into the default framebuffer of the given pixel size, then restores the GL state it changed.</summary>
+    /// <summary>Paints into the default framebuffer of the given pixel size, then restores the GL state.</summary>
     public void Paint(int width, int height)
     {
         WidgetSystem.LayOut();

@@ -14,7 +14,7 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public Vector2 Center => (Min + Max) / 2;
 
-    /// <summary>The point at a fraction of the way across and up: (0, 0) is the lower left, (1, 1) the upper right.</summary>
+    /// <summary>The point at fractions across and up: (0, 0) is the lower left, (1, 1) the upper right.</summary>
     public Vector2 At(Vector2 fraction) => Min + (Size * fraction);
 
     public bool Contains(Vector2 point) =>

@@ -1,6 +1,6 @@
 namespace Vantor.Platform.Widgets;
 
-/// <summary>Something drawn in its object's widget rectangle: an <see cref="Image"/> or a <see cref="Label"/>.</summary>
+/// <summary>Something drawn in its widget's rectangle: an <see cref="Image"/> or a <see cref="Label"/>.</summary>
 public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;

@@ -1,6 +1,6 @@
 namespace Vantor.Platform.Widgets;
 
-/// <summary>Text in its widget's rectangle, in the game's typeface, measured the same with or without a window.</summary>
+/// <summary>Text in its widget's rectangle, in the game's typeface, measured alike with or without a window.</summary>
 public sealed class Label : Graphic
 {
     private TextLayout? layout;
@@ -39,7 +39,7 @@ public sealed class Label : Graphic
     /// <summary>The text as laid out in the widget's current rectangle.</summary>
     public TextLayout Layout => LayoutFor(Widget.Box.Size);
 
-    /// <summary>Lays out the text for a rectangle of the given size, reusing the last layout when nothing changed.</summary>
+    /// <summary>Lays out the text for a rectangle of a size, reusing the last layout when nothing changed.</summary>
     public TextLayout LayoutFor(Vector2 box)
     {
         var key = KeyFor(box, Overflow);

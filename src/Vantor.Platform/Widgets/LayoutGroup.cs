@@ -26,7 +26,7 @@ public sealed class LayoutGroup : Component
     /// <summary>Where the line of children sits when it does not fill the space.</summary>
     public Alignment ChildAlignment { get; set; } = Alignment.TopLeft;
 
-    /// <summary>Whether children take their preferred length along the line; otherwise they keep their own size.</summary>
+    /// <summary>Whether children take their preferred length along the line, or keep their own size.</summary>
     public bool SizesChildrenAlong { get; set; } = true;
 
     /// <summary>Whether children fill the space across the line; otherwise they keep their own size there.</summary>

@@ -82,18 +82,22 @@ public sealed partial class ScrollView
         var shift = Vector2.Zero;
         if (Vertical)
         {
-            shift.Y = box.Max.Y > view.Max.Y ? view.Max.Y - box.Max.Y : box.Min.Y < view.Min.Y ? view.Min.Y - box.Min.Y : 0;
+            shift.Y = box.Max.Y > view.Max.Y ? view.Max.Y - box.Max.Y
+                : box.Min.Y < view.Min.Y ? view.Min.Y - box.Min.Y
+                : 0;
         }
 
         if (Horizontal)
         {
-            shift.X = box.Min.X < view.Min.X ? view.Min.X - box.Min.X : box.Max.X > view.Max.X ? view.Max.X - box.Max.X : 0;
+            shift.X = box.Min.X < view.Min.X ? view.Min.X - box.Min.X
+                : box.Max.X > view.Max.X ? view.Max.X - box.Max.X
+                : 0;
         }
 
         return shift;
     }
 
-    /// <summary>How far the content must come back to stay within its ends; short content keeps to the top left.</summary>
+    /// <summary>How far the content must move to keep within its ends; short content keeps to the top left.</summary>
     private Vector2 Overshoot()
     {
         var (view, content) = (Widget.Box, ContentBox);

@@ -10,7 +10,7 @@ public sealed partial class ScrollView : Component, IPressable, IDraggable, IScr
     private Vector2 draggedThisFrame;
     private Widget? glideTarget;
 
-    /// <summary>The widget that moves: a child of this one, usually pinned to its top left and sized to its content.</summary>
+    /// <summary>The widget that moves: a child of this one, pinned to its top and sized to its content.</summary>
     public Widget? Content { get; set; }
 
     public bool Horizontal { get; set; }
@@ -58,7 +58,7 @@ public sealed partial class ScrollView : Component, IPressable, IDraggable, IScr
         }
     }
 
-    /// <summary>How much of the content the view shows along each axis, 0 to 1: the size of a scroll bar's thumb.</summary>
+    /// <summary>How much of the content shows on each axis, 0 to 1: the size of a scroll bar's thumb.</summary>
     public Vector2 VisibleFraction
     {
         get
@@ -71,7 +71,8 @@ public sealed partial class ScrollView : Component, IPressable, IDraggable, IScr
     }
 
     /// <summary>The content's rectangle, with the moves made since the last layout.</summary>
-    private Box ContentBox => Content is { } content ? new Box(content.Box.Min + moved, content.Box.Max + moved) : Widget.Box;
+    private Box ContentBox =>
+        Content is { } content ? new Box(content.Box.Min + moved, content.Box.Max + moved) : Widget.Box;
 
     public void OnPressed(Pointer pointer) => (Velocity, glideTarget) = (Vector2.Zero, null);
 

@@ -22,7 +22,7 @@ public sealed record SelectableLook(Color Normal, Color Hovered, Color Pressed, 
 
     public float PressedScale { get; init; } = 0.96f;
 
-    /// <summary>A look made from one colour: lighter under the pointer, darker when pressed, dull when locked.</summary>
+    /// <summary>A look made of one colour: lighter under the pointer, darker when pressed, dull when locked.</summary>
     public static SelectableLook From(Color normal, Color focusRing, Color disabled) => new(
         normal,
         Color.Lerp(normal, Color.White, 0.18f),

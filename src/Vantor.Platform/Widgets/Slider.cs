@@ -105,7 +105,9 @@ public sealed class Slider : Selectable, IDraggable
 
         var box = Widget.Box;
         var local = Vector2.Transform(pointer.Position, toLocal);
-        Normalized = Vertical ? Scalar.Fraction(box.Min.Y, box.Max.Y, local.Y) : Scalar.Fraction(box.Min.X, box.Max.X, local.X);
+        Normalized = Vertical
+            ? Scalar.Fraction(box.Min.Y, box.Max.Y, local.Y)
+            : Scalar.Fraction(box.Min.X, box.Max.X, local.X);
     }
 
     private void Set(float to, bool notify)

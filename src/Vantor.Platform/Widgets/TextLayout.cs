@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vantor.Platform.Widgets;
 
-/// <summary>One line of laid-out text: its characters, its advance and where it starts, from the box's top left.</summary>
+/// <summary>A laid-out line: its characters, its advance and where it starts, from the box's top left.</summary>
 public readonly record struct TextLine(string Text, float Width, float X, float Baseline);
 
 /// <summary>
@@ -17,7 +17,8 @@ public sealed class TextLayout
 
     /// <summary>Everything a layout depends on.</summary>
     public readonly record struct Key(string Text, float FontSize, FontWeight Weight, bool Wraps,
-        TextOverflow Overflow, bool Headline, bool FixedDigits, float LineSpacing, float SmallestShrink, Alignment Align, Vector2 Box);
+        TextOverflow Overflow, bool Headline, bool FixedDigits, float LineSpacing, float SmallestShrink,
+        Alignment Align, Vector2 Box);
 
     public Key For { get; }
 

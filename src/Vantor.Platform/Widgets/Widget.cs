@@ -13,7 +13,7 @@ public sealed partial class Widget : Component
     /// <summary>The upper right corner's anchor, as fractions of the parent's rectangle.</summary>
     public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
 
-    /// <summary>The point, as fractions of this rectangle, that <see cref="Position"/> places and turning turns about.</summary>
+    /// <summary>The point, as fractions of the rectangle, that <see cref="Position"/> places and turns about.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
 
     /// <summary>Where the pivot sits, in points from the point between the anchors that the pivot matches.</summary>
@@ -25,7 +25,7 @@ public sealed partial class Widget : Component
     /// </summary>
     public Vector2 Size { get; set; } = new(100, 100);
 
-    /// <summary>Degrees, anticlockwise, about the pivot. Layout ignores it; drawing and the pointer follow it.</summary>
+    /// <summary>Degrees, anticlockwise, about the pivot. Layout ignores it; drawing and the pointer obey it.</summary>
     public float Rotation { get; set; }
 
     public Vector2 Scale { get; set; } = Vector2.One;

@@ -218,7 +218,9 @@ public static partial class WidgetSystem
         var b = Vector2.Transform(box.Max, widget.ToCanvas);
         var c = Vector2.Transform(new Vector2(box.Min.X, box.Max.Y), widget.ToCanvas);
         var d = Vector2.Transform(new Vector2(box.Max.X, box.Min.Y), widget.ToCanvas);
-        return new Box(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        return new Box(
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
+            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 
     private static Edges Scaled(Edges edges, float by) =>

@@ -160,7 +160,8 @@ public static partial class WidgetSystem
         }
 
         if (!pointer.IsDragging && pointer.DraggedOn is not null
-            && Vector2.Distance(pointer.PressPosition, pointer.Position) * (pointer.Canvas?.Scale ?? 1) >= DragThreshold)
+            && Vector2.Distance(pointer.PressPosition, pointer.Position) * (pointer.Canvas?.Scale ?? 1)
+            >= DragThreshold)
         {
             // A drag is not a click: a list scrolled by a finger does not press the button the finger began on.
             (pointer.IsDragging, pointer.ClickTarget) = (true, null);

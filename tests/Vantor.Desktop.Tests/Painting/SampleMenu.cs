@@ -30,7 +30,12 @@ internal sealed class SampleMenu
         title.Owner.Add(new Label { Text = "QUICK MATCH", FontSize = 48, Headline = true });
 
         var coins = safe.AddChild("Coins").Pin(Alignment.TopRight, new Vector2(200, 56));
-        coins.Owner.Add(new LayoutGroup { Direction = LayoutDirection.Row, Spacing = 8, ChildAlignment = Alignment.Right });
+        coins.Owner.Add(new LayoutGroup
+        {
+            Direction = LayoutDirection.Row,
+            Spacing = 8,
+            ChildAlignment = Alignment.Right,
+        });
         var coin = coins.AddChild("Icon", 28, 28);
         coin.Owner.Add(new Image { Color = Gold, Path = Coin });
         coin.Owner.Add(new LayoutItem { PreferredSize = new Vector2(28, 28) });
@@ -50,7 +55,7 @@ internal sealed class SampleMenu
 
         var row = MatchCard.AddChild("Options");
         row.Owner.Add(new LayoutItem { PreferredSize = new Vector2(-1, 48) });
-        row.Owner.Add(new LayoutGroup { Direction = LayoutDirection.Row, Spacing = 16, StretchesChildrenAcross = true });
+        row.Owner.Add(new LayoutGroup { Direction = LayoutDirection.Row, Spacing = 16 });
         var group = row.Owner.Add(new ToggleGroup());
         Day = ToggleIn(row, "Day", "DAY", group, on: true);
         ToggleIn(row, "Night", "NIGHT", group, on: false);
@@ -66,7 +71,13 @@ internal sealed class SampleMenu
         var ring = progress.AddChild("Ring").Pin(Alignment.Center, new Vector2(180, 180), new Vector2(0, -16));
         ring.Owner.Add(new Image { Color = Track, CornerRadius = 90 });
         var fill = ring.AddChild("Fill").Stretch();
-        Ring = fill.Owner.Add(new Image { Color = Lime, CornerRadius = 90, Fill = FillMethod.Radial, FillAmount = 0.72f });
+        Ring = fill.Owner.Add(new Image
+        {
+            Color = Lime,
+            CornerRadius = 90,
+            Fill = FillMethod.Radial,
+            FillAmount = 0.72f,
+        });
         var hole = ring.AddChild("Hole").Stretch(new Edges(18));
         hole.Owner.Add(new Image { Color = Card, CornerRadius = 72 });
         var percent = Text(ring, "Percent", "72%", 40, FontWeight.Bold, Color.White);
@@ -90,7 +101,12 @@ internal sealed class SampleMenu
         ClubCard(safe);
 
         var hints = safe.AddChild("Hints").Pin(Alignment.BottomLeft, new Vector2(560, 40));
-        hints.Owner.Add(new LayoutGroup { Direction = LayoutDirection.Row, Spacing = 12, ChildAlignment = Alignment.Left });
+        hints.Owner.Add(new LayoutGroup
+        {
+            Direction = LayoutDirection.Row,
+            Spacing = 12,
+            ChildAlignment = Alignment.Left,
+        });
         Hint(hints, "Enter", "Select");
         Hint(hints, "Esc", "Back");
         var back = hints.AddChild("BackIcon", 24, 24);
@@ -128,7 +144,8 @@ internal sealed class SampleMenu
         var name = Text(card, "Name", "Riverside Park", 16, FontWeight.Medium, Color.White);
         name.Align = Alignment.Center;
         name.Widget.Pin(Alignment.Bottom, new Vector2(200, 40), new Vector2(0, 20));
-        foreach (var (side, path) in ((Alignment, string)[])[(Alignment.BottomLeft, Back), (Alignment.BottomRight, Next)])
+        (Alignment, string)[] arrows = [(Alignment.BottomLeft, Back), (Alignment.BottomRight, Next)];
+        foreach (var (side, path) in arrows)
         {
             var arrow = card.AddChild(side.ToString(), 48, 48).Pin(side, new Vector2(48, 48),
                 new Vector2(side == Alignment.BottomLeft ? 16 : -16, 16));
@@ -185,7 +202,8 @@ internal sealed class SampleMenu
         }
 
         return pixels;
-    }) { Name = "Pitch" };
+    })
+    { Name = "Pitch" };
 
     private static Widget CardAt(Widget parent, string name, Vector2 size, Vector2 offset, Alignment corner)
     {

@@ -40,7 +40,10 @@ public class LayoutTests
         var column = game.Root.AddChild("Column").Pin(Alignment.BottomLeft, new Vector2(300, 400));
         column.Owner.Add(new LayoutGroup
         {
-            Padding = new Edges(10), Spacing = 5, StretchesChildrenAcross = false, ChildAlignment = Alignment.Top,
+            Padding = new Edges(10),
+            Spacing = 5,
+            StretchesChildrenAcross = false,
+            ChildAlignment = Alignment.Top,
         });
         var a = column.AddChild("A", 100, 50);
         var b = column.AddChild("B", 200, 30);
@@ -59,7 +62,12 @@ public class LayoutTests
     {
         using var game = new WidgetFixture();
         var row = game.Root.AddChild("Row").Pin(Alignment.BottomLeft, new Vector2(400, 50));
-        var group = row.Owner.Add(new LayoutGroup { Direction = LayoutDirection.Row, Spacing = 10, ExpandsChildren = true });
+        var group = row.Owner.Add(new LayoutGroup
+        {
+            Direction = LayoutDirection.Row,
+            Spacing = 10,
+            ExpandsChildren = true,
+        });
         var fixedOne = row.AddChild("Fixed", 100, 10);
         var grows = row.AddChild("Grows", 50, 10);
         grows.Owner.Add(new LayoutItem { Flexible = new Vector2(1, 0) });
@@ -104,7 +112,9 @@ public class LayoutTests
         card.Owner.Add(new SizeFitter());
         var text = card.AddChild("Text").Owner.Add(new Label
         {
-            Text = string.Join(' ', Enumerable.Repeat("Pick two clubs and play.", 8)), Wraps = true, FontSize = 16,
+            Text = string.Join(' ', Enumerable.Repeat("Pick two clubs and play.", 8)),
+            Wraps = true,
+            FontSize = 16,
         });
         game.Step();
 

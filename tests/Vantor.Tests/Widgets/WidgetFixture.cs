@@ -31,8 +31,8 @@ internal sealed class WidgetFixture : TestRuntime
         return widget;
     }
 
-    public Button ButtonAt(string name, float x, float y, float width = 100, float height = 50, Widget? parent = null) =>
-        Block(name, x, y, width, height, parent).Owner.Add(new Button());
+    public Button ButtonAt(string name, float x, float y, float width = 100, float height = 50) =>
+        Block(name, x, y, width, height).Owner.Add(new Button());
 
     public void Send(PointerPhase phase, Vector2 at, long id = 0, bool touch = false, Vector2 scroll = default)
     {
