@@ -1,3 +1,4 @@
+using Silk.NET.OpenGL;
 using Vantor.Desktop.Window;
 using Vantor.Platform.Input;
 using Vantor.Platform.Widgets;
@@ -61,6 +62,42 @@ public sealed class WidgetPainterTests
         Assert.Equal(4, new HashSet<(byte, byte, byte, byte)>([normal, hovered, pressed, locked]).Count);
         Assert.True(Brightness(hovered) > Brightness(normal) && Brightness(pressed) < Brightness(normal));
         AssertColour(frame, ring, SampleMenu.Lime, tolerance: 40);
+    }
+
+    [Fact]
+    public void Painting_leaves_the_renderer_its_GL_state()
+    {
+        using var game = new TestWindow(withContent: false);
+        _ = new SampleMenu();
+        game.Step();
+        var gl = game.Window.Gl;
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.Zero);
+        gl.Viewport(0, 0, 640, 360);
+        var program = gl.GetInteger(GetPName.CurrentProgram);
+
+        game.Window.Painter.Paint(game.Window.PixelWidth, game.Window.PixelHeight);
+
+        Assert.True(gl.IsEnabled(EnableCap.DepthTest) && gl.IsEnabled(EnableCap.CullFace));
+        Assert.False(gl.IsEnabled(EnableCap.Blend) || gl.IsEnabled(EnableCap.ScissorTest)
+            || gl.IsEnabled(EnableCap.StencilTest));
+        Assert.True(gl.GetBoolean(GetPName.DepthWritemask));
+        Assert.Equal((int)BlendingFactor.One, gl.GetInteger(GetPName.BlendSrcRgb));
+        Assert.Equal((int)BlendingFactor.Zero, gl.GetInteger(GetPName.BlendDstRgb));
+        var viewport = new int[4];
+        gl.GetInteger(GetPName.Viewport, viewport);
+        Assert.Equal([0, 0, 640, 360], viewport);
+        Assert.Equal(program, gl.GetInteger(GetPName.CurrentProgram));
+        for (var unit = 0; unit < 4; unit++)
+        {
+            gl.ActiveTexture(TextureUnit.Texture0 + unit);
+            Assert.Equal(0, gl.GetInteger(GetPName.SamplerBinding));
+        }
+
+        Assert.Equal(GLEnum.NoError, gl.GetError());
     }
 
     private static (int X, int Y) At(FrameImage frame, Widget widget, float across, float up)
