@@ -36,6 +36,11 @@ public sealed partial class ScrollView : Component, IPressable, IDraggable, IScr
 
     public Widget Widget => Owner.Get<Widget>();
 
+    /// <summary>The bar that shows and moves the view up and down, if it has one.</summary>
+    public ScrollBar? VerticalBar { get; private set; }
+
+    public ScrollBar? HorizontalBar { get; private set; }
+
     /// <summary>Where the view is along each axis: x 0 at the left end, y 1 at the top end.</summary>
     public Vector2 ScrollPosition
     {
@@ -101,6 +106,24 @@ public sealed partial class ScrollView : Component, IPressable, IDraggable, IScr
         }
 
         MoveBy(step * WheelStep);
+    }
+
+    internal void Attach(ScrollBar bar)
+    {
+        if (bar.Vertical)
+        {
+            VerticalBar = bar;
+        }
+        else
+        {
+            HorizontalBar = bar;
+        }
+    }
+
+    internal void Detach(ScrollBar bar)
+    {
+        VerticalBar = VerticalBar == bar ? null : VerticalBar;
+        HorizontalBar = HorizontalBar == bar ? null : HorizontalBar;
     }
 
     protected override void OnCreated() => Widget.ClipsChildren = true;

@@ -85,12 +85,18 @@ internal sealed class SampleMenu
         percent.Widget.Stretch();
 
         var list = CardAt(safe, "Modes", new Vector2(320, 176), new Vector2(0, 0), Alignment.BottomRight);
-        var view = list.AddChild("View").Stretch(new Edges(16));
+        var view = list.AddChild("View").Stretch(new Edges(16, 16, 30, 16));
         Modes = view.Owner.Add(new ScrollView());
         var content = view.AddChild("Content").Band(1, 0);
         content.Owner.Add(new SizeFitter());
         content.Owner.Add(new LayoutGroup { Spacing = 8 });
         Modes.Content = content;
+        var bar = list.AddChild("Bar").Band(0.5f, 144);
+        (bar.AnchorMin, bar.AnchorMax, bar.Size, bar.Position) = (new(1, 0.5f), new(1, 0.5f), new(6, 144), new(-15, 0));
+        bar.Owner.Add(new Image { Color = Track, CornerRadius = 3 });
+        var thumb = bar.AddChild("Thumb").Stretch();
+        thumb.Owner.Add(new Image { Color = Muted, CornerRadius = 3, CatchesPointer = false });
+        bar.Owner.Add(new ScrollBar { View = Modes, Thumb = thumb });
         foreach (var mode in (string[])["Tournament", "Penalties", "Club friendly", "National teams", "Training"])
         {
             var tile = ButtonIn(content, mode, mode, Track, Color.White);

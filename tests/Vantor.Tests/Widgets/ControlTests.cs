@@ -180,6 +180,31 @@ public class ControlTests
     }
 
     [Fact]
+    public void A_scroll_bar_shows_the_view_and_moves_it_when_dragged()
+    {
+        using var game = new WidgetFixture();
+        var (view, _) = List(game, count: 20);
+        var scroll = view.Owner.Get<ScrollView>();
+        var track = game.Block("Bar", 310, 200, 10, 300);
+        var thumb = track.AddChild("Thumb").Stretch();
+        var bar = track.Owner.Add(new ScrollBar { View = scroll, Thumb = thumb });
+        game.Step();
+        Assert.Same(bar, scroll.VerticalBar);
+        Assert.Equal(Box.FromSize(310, 425, 10, 75), thumb.Box);
+
+        scroll.MoveBy(new Vector2(0, 450));
+        game.Step(2);
+        Assert.Equal(0.5f, bar.Value, 3);
+        Assert.Equal(Box.FromSize(310, 312.5f, 10, 75), thumb.Box);
+
+        // Dragged from the thumb's middle to the bottom, past the end: the view goes to its last row.
+        game.Drag(new Vector2(315, 350), new Vector2(315, 150));
+        Assert.Equal(0, bar.Value, 3);
+        Assert.Equal(900, scroll.Content!.Position.Y, 2);
+        Assert.Equal(0, scroll.ScrollPosition.Y, 3);
+    }
+
+    [Fact]
     public void A_control_shows_its_state_through_its_look()
     {
         using var game = new WidgetFixture();
