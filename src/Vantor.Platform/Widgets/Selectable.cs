@@ -3,6 +3,7 @@ namespace Vantor.Platform.Widgets;
 /// <summary>
 /// The base of every control: it follows the pointers over it and pressing it, takes the focus, and shows its state
 /// through the image it tints. Several pointers count separately, so one finger leaving does not end another's hover.
+/// A control that overrides <see cref="OnEnabled"/> or <see cref="OnDisabled"/> calls the base first.
 /// </summary>
 public abstract class Selectable : Component, IHoverable, IPressable
 {

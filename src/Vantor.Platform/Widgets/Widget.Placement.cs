@@ -3,6 +3,24 @@ namespace Vantor.Platform.Widgets;
 // Short ways to place a widget, so that a screen's composition reads like its picture.
 public sealed partial class Widget
 {
+    /// <summary>Where the lower left corner lies from the lower left anchor, in points.</summary>
+    public Vector2 OffsetMin
+    {
+        get => Position - (Size * Pivot);
+        set => (Size, Position) = (OffsetMax - value, value + ((OffsetMax - value) * Pivot));
+    }
+
+    /// <summary>Where the upper right corner lies from the upper right anchor, in points.</summary>
+    public Vector2 OffsetMax
+    {
+        get => Position + (Size * (Vector2.One - Pivot));
+        set
+        {
+            var min = OffsetMin;
+            (Size, Position) = (value - min, min + ((value - min) * Pivot));
+        }
+    }
+
     /// <summary>Fills the parent, less the given margins.</summary>
     public Widget Stretch(Edges margins = default)
     {

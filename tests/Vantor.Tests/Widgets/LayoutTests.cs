@@ -26,11 +26,16 @@ public class LayoutTests
         var panel = game.Root.AddChild("Panel").Stretch(new Edges(10, 20, 30, 40));
         var corner = panel.AddChild("Corner").Pin(Alignment.TopRight, new Vector2(100, 50), new Vector2(-8, -8));
         var band = panel.AddChild("Band").Band(0, 60, 4, new Edges(16, 0));
+        var inset = panel.AddChild("Inset");
+        (inset.AnchorMin, inset.AnchorMax, inset.Pivot) = (new(0.5f, 0), Vector2.One, new(0, 1));
+        (inset.OffsetMin, inset.OffsetMax) = (new Vector2(5, 6), new Vector2(-7, -8));
         game.Step();
 
         Assert.Equal(Box.FromSize(10, 20, 1240, 660), panel.Box);
         Assert.Equal(Box.FromSize(1142, 622, 100, 50), corner.Box);
         Assert.Equal(Box.FromSize(26, 24, 1208, 60), band.Box);
+        Assert.Equal(new Box(new Vector2(635, 26), new Vector2(1243, 672)), inset.Box);
+        Assert.Equal((new Vector2(5, 6), new Vector2(-7, -8)), (inset.OffsetMin, inset.OffsetMax));
     }
 
     [Fact]
