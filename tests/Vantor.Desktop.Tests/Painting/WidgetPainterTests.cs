@@ -37,6 +37,13 @@ public sealed class WidgetPainterTests
             "the button's word is drawn in navy on lime");
         var coins = menu.Coins.Widget;
         Assert.True(Count(frame, coins, pixel => Near(pixel, SampleMenu.Gold, 30)) > 60, "the balance is gold");
+
+        // The shine is a band lighter than the lime; at the end of its sweep it is gone.
+        static bool Lit((byte R, byte G, byte B, byte A) pixel) => pixel.B > (SampleMenu.Lime.B * 255) + 40;
+        Assert.True(Count(frame, menu.KickOff.Widget, Lit) > 200, "the shine crosses the button");
+        menu.Shine.Location = 1;
+        game.Step();
+        Assert.Equal(0, Count(game.ReadPixels(), menu.KickOff.Widget, Lit));
     }
 
     [Fact]
