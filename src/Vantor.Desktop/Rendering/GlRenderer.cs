@@ -54,10 +54,17 @@ public sealed partial class GlRenderer : IDisposable
     public FrameReport LastFrame => report;
 
     /// <summary>
-    /// The GL texture name of a texture or render texture, uploaded or made if it is not yet. Every one is
-    /// GL_SRGB8_ALPHA8 with straight alpha; a render texture holds its last drawing (blank until drawn).
+    /// For painting over the picture: a GL_RGBA8 texture holding the texture's sRGB bytes with straight alpha, rows
+    /// from the bottom, as a painter samples an image without decoding. A render texture's copy follows its latest
+    /// drawing (blank until drawn); GL bindings are left as they were found.
     /// </summary>
-    public uint TextureHandle(Texture texture) => textures.Handle(texture);
+    public uint TextureHandle(Texture texture) => textures.PaintHandle(texture);
+
+    /// <summary>
+    /// The texture as the 3D shaders sample it: GL_SRGB8_ALPHA8, decoded to linear light on sampling. For a render
+    /// texture, the very texture its camera draws into.
+    /// </summary>
+    public uint ShaderTextureHandle(Texture texture) => textures.Handle(texture);
 
     /// <summary>
     /// Draws every active camera into the default framebuffer of the given pixel size. <paramref name="blend"/>
@@ -100,6 +107,7 @@ public sealed partial class GlRenderer : IDisposable
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit,
             BlitFramebufferFilter.Nearest);
         TakeScreenshots(width, height);
+        textures.RefreshPaintCopies();
         RestoreState(width, height);
         if (gl.GetError() is var error and not GLEnum.NoError && !errorReported)
         {

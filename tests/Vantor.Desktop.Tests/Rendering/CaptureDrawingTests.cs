@@ -14,6 +14,7 @@ public sealed class CaptureDrawingTests
         var scene = FigureScene.Build();
         window.Step(2);
         var body = scene.Camera.WorldToScreenPoint(new Vector3(0, 0.5f, 0));
+        var shown = window.ReadPixels();
 
         var snapshot = new RenderTexture(Display.Width, Display.Height);
         snapshot.RequestSnapshot();
@@ -22,7 +23,15 @@ public sealed class CaptureDrawingTests
 
         Assert.Equal(1, snapshot.DrawCount);
         Assert.False(Pixels.IsKit(window.ReadPixels(), body), "the figure has gone from the screen");
-        Assert.True(IsRed(ReadTexture(window, snapshot), snapshot.Width, body), "the snapshot still shows it");
+        var copy = ReadTexture(window, snapshot);
+        Assert.True(IsRed(copy, snapshot.Width, body), "the snapshot still shows it");
+
+        // The painter gets the very bytes that were on the screen.
+        foreach (var spot in (Vector3[])[body, new(100, 100, 0), new(640, 700, 0), new(1000, 300, 0)])
+        {
+            var (r, g, b) = Pixels.At(shown, spot);
+            Assert.Equal((r, g, b), Texel(copy, snapshot.Width, spot));
+        }
     }
 
     [Fact]
@@ -46,7 +55,7 @@ public sealed class CaptureDrawingTests
         var pixels = ReadTexture(window, target);
         var middle = preview.WorldToScreenPoint(new Vector3(0, 0.6f, 0));
         Assert.True(IsRed(pixels, 200, middle), "the figure in the preview");
-        Assert.Equal((0, 0, 255), Texel(pixels, 200, new Vector3(5, 5, 0)));
+        Assert.Equal(((byte)0, (byte)0, (byte)255), Texel(pixels, 200, new Vector3(5, 5, 0)));
         Assert.True(target.DrawCount >= 2);
         Assert.True(Pixels.IsKit(window.ReadPixels(), scene.Camera.WorldToScreenPoint(new Vector3(0, 0.5f, 0))));
     }
@@ -85,7 +94,7 @@ public sealed class CaptureDrawingTests
     }
 
     // Texture rows come from the bottom, as screen points count.
-    private static (int R, int G, int B) Texel(byte[] pixels, int width, Vector3 screen)
+    private static (byte R, byte G, byte B) Texel(byte[] pixels, int width, Vector3 screen)
     {
         var i = ((int)MathF.Round(screen.Y) * width + (int)MathF.Round(screen.X)) * 4;
         return (pixels[i], pixels[i + 1], pixels[i + 2]);
