@@ -37,8 +37,9 @@ public static class Shapes
         foreach (var normal in (ReadOnlySpan<Vector3>)[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY,
                      Vector3.UnitZ, -Vector3.UnitZ])
         {
-            // Two axes across the face, chosen so that the corners run clockwise seen from outside.
-            var across = MathF.Abs(normal.Y) > 0.5f ? Vector3.UnitX : Vector3.UnitY;
+            // Two axes across the face that make the corners run clockwise seen from outside; on the sides, u runs
+            // level and v up, as a picture on a board would.
+            var across = MathF.Abs(normal.Y) > 0.5f ? Vector3.UnitX : Vector3.Cross(normal, Vector3.UnitY);
             var up = Vector3.Cross(across, normal);
             var first = positions.Count;
             foreach (var (a, b) in (ReadOnlySpan<(float, float)>)[(-1, -1), (-1, 1), (1, 1), (1, -1)])

@@ -38,6 +38,13 @@ public sealed class DrawingFeatureTests
         var pane = new SceneObject("Pane") { Position = new Vector3(0, 0.5f, -1) };
         pane.Add(new MeshRenderer { Mesh = Shapes.Box(new Vector3(0.6f, 0.4f, 0.01f)), Material = glass });
 
+        // A card whose left half is a hole: cut out, not blended.
+        var holes = new Material("Lit", "Card") { Blend = BlendMode.CutOut };
+        holes.Set("_Color", new Color(0.1f, 0.2f, 0.9f));
+        holes.Set("_MainTex", new Texture(2, 1, () => [255, 255, 255, 0, 255, 255, 255, 255]) { Smooth = false });
+        var card = new SceneObject("Card") { Position = new Vector3(1.3f, 1.2f, -0.5f) };
+        card.Add(new MeshRenderer { Mesh = Shapes.Box(new Vector3(0.6f, 0.3f, 0.01f)), Material = holes });
+
         var sparks = new SceneObject("Sparks") { Position = new Vector3(-1.2f, 1.2f, 0) }.Add(new ParticleEmitter
         {
             Rate = 0,
@@ -66,6 +73,9 @@ public sealed class DrawingFeatureTests
         Assert.True(b > 90 && r > 70, $"half the kit's red and half the glass's blue: {(r, g, b)}");
         var (sr, sg, sb) = Pixels.At(image, camera.WorldToScreenPoint(sparks.Owner.Position));
         Assert.True(sr > 200 && sg > 170 && sb < 90, $"a yellow spark: {(sr, sg, sb)}");
+        var hole = Pixels.At(image, camera.WorldToScreenPoint(new Vector3(1.15f, 1.2f, -0.5f)));
+        var solid = Pixels.At(image, camera.WorldToScreenPoint(new Vector3(1.45f, 1.2f, -0.5f)));
+        Assert.True(solid.B > 2 * solid.R && hole.G > hole.B, $"card {solid}, hole onto the grass {hole}");
         var (lr, lg, lb) = Pixels.At(image, camera.WorldToScreenPoint(new Vector3(0.3f, 1.4f, -0.5f)));
         Assert.True(lr > 220 && lg > 220 && lb > 220, $"a white line: {(lr, lg, lb)}");
     }
