@@ -49,7 +49,7 @@ public sealed partial class GlRenderer
         if (!cameraMotion.TryGetValue(camera, out var motion))
         {
             motion = new Motion();
-            cameraMotion[camera] = motion;
+            cameraMotion.Add(camera, motion);
         }
 
         var owner = camera.Owner;

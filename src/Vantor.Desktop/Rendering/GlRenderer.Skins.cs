@@ -80,9 +80,10 @@ public sealed partial class GlRenderer
 
     private uint UploadInstances(MeshInstances crowd)
     {
-        if (crowd.DrawState is not InstanceState state)
+        // A state made by another renderer holds a buffer of another context.
+        if (crowd.DrawState is not InstanceState state || state.Renderer != this)
         {
-            state = new InstanceState { Buffer = gl.GenBuffer() };
+            state = new InstanceState { Buffer = gl.GenBuffer(), Renderer = this };
             crowd.DrawState = state;
             instanceStates.Add(state);
         }
@@ -111,6 +112,8 @@ public sealed partial class GlRenderer
     private sealed class InstanceState
     {
         public uint Buffer { get; init; }
+
+        public GlRenderer? Renderer { get; init; }
 
         public int Version { get; set; }
 

@@ -15,6 +15,8 @@ public sealed partial class GlRenderer
     private readonly Vector4[] lampDirections = new Vector4[MaxLamps];
     private readonly Dictionary<GlProgram, int> programStamps = [];
     private Light? sun;
+    private Vector3 lampEye;
+    private Comparison<Light>? byReach;
     private bool shadowOn;
     private int passStamp;
     private GlProgram? current;
@@ -45,10 +47,16 @@ public sealed partial class GlRenderer
         }
 
         // The lamps that light the view most: bright and near.
-        lamps.Sort((a, b) => Reach(b).CompareTo(Reach(a)));
-        float Reach(Light lamp) =>
-            lamp.Intensity * lamp.Range * lamp.Range / (1 + Vector3.DistanceSquared(lamp.Owner.Position, eye));
+        if (lamps.Count > 1)
+        {
+            lampEye = eye;
+            byReach ??= (a, b) => Reach(b).CompareTo(Reach(a));
+            lamps.Sort(byReach);
+        }
     }
+
+    private float Reach(Light lamp) =>
+        lamp.Intensity * lamp.Range * lamp.Range / (1 + Vector3.DistanceSquared(lamp.Owner.Position, lampEye));
 
     private void UseProgram(GlProgram program)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Vantor.Content;
 using Vantor.Platform.Rendering;
@@ -21,7 +22,7 @@ public sealed partial class GlRenderer : IDisposable
     private readonly ShadowMap shadow;
     private readonly uint emptyArray;
     private readonly List<Camera> cameras = [];
-    private readonly Dictionary<Camera, Motion> cameraMotion = [];
+    private readonly ConditionalWeakTable<Camera, Motion> cameraMotion = [];
     private readonly int maxSamples;
     private int renderCount;
     private bool errorReported;
@@ -142,6 +143,12 @@ public sealed partial class GlRenderer : IDisposable
         gl.DeleteBuffer(skinBuffer);
         gl.DeleteTexture(skinTexture);
         gl.DeleteBuffer(instanceBuffer);
+        foreach (var state in instanceStates)
+        {
+            gl.DeleteBuffer(state.Buffer);
+        }
+
+        instanceStates.Clear();
     }
 
     /// <summary>Draws the screen's cameras into a scene target and resolves it.</summary>
