@@ -108,15 +108,15 @@ public sealed class FigureScene
         return skin;
     }
 
-    // Mown bands a tile apart with a fine grain, muted as a real pitch is.
-    private static Texture GrassTexture() => new(128, 128, () =>
+    /// <summary>A fine grain of grass, muted as a real pitch is, with mown bands a tile apart if asked.</summary>
+    public static Texture GrassTexture(bool banded = true) => new(128, 128, () =>
     {
         var pixels = new byte[128 * 128 * 4];
         for (var y = 0; y < 128; y++)
         {
             for (var x = 0; x < 128; x++)
             {
-                var band = y < 64 ? 1f : 0.86f;
+                var band = y < 64 || !banded ? 1f : 0.86f;
                 var grain = (Hash(x, y) - 0.5f) * 0.12f + (Hash(x / 3, y / 7 + 999) - 0.5f) * 0.08f;
                 var light = band * (1 + grain);
                 var i = (y * 128 + x) * 4;
