@@ -81,6 +81,27 @@ public sealed class DrawingFeatureTests
     }
 
     [Fact]
+    public void A_blob_under_a_foot_darkens_the_grass_by_its_power_and_the_global_one()
+    {
+        using var window = new TestWindow(withContent: false);
+        var scene = FigureScene.Build();
+        var blob = new Material("Blob", "Foot shadow") { Blend = BlendMode.Transparent };
+        blob.Set("_Color", new Color(0, 0, 0, 0.8f));
+        blob.Set("_Power", 1f);
+        var decal = new SceneObject("Foot") { Position = new Vector3(-1, 0.01f, 0) };
+        decal.Add(new MeshRenderer { Mesh = Shapes.Plane(0.8f, 0.8f), Material = blob, CastsShadows = false });
+        var under = scene.Camera.WorldToScreenPoint(decal.Position);
+
+        window.Step();
+        var unset = Pixels.Brightness(window.ReadPixels(), under);
+        RenderSettings.SetGlobal("_ConstantPower", 1f);
+        var full = Pixels.Brightness(window.ReadPixels(), under);
+        blob.Set("_Power", 0.5f);
+        var half = Pixels.Brightness(window.ReadPixels(), under);
+        Assert.True(full < half * 0.8f && half < unset * 0.8f, $"none {unset}, half {half}, full {full}");
+    }
+
+    [Fact]
     public void A_crowd_of_copies_is_drawn_in_one_call_each_in_its_place_and_tint()
     {
         using var window = new TestWindow(withContent: false);
