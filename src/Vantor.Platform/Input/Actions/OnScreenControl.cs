@@ -1,0 +1,36 @@
+namespace Vantor.Platform.Input.Actions;
+
+/// <summary>The control of an on-screen device that an on-screen button or stick writes.</summary>
+internal sealed class OnScreenControl
+{
+    private readonly ControlLayout layout;
+    private readonly InputControl control;
+
+    private OnScreenControl(ControlLayout layout, InputControl control)
+    {
+        this.layout = layout;
+        this.control = control;
+    }
+
+    public static OnScreenControl Find(string controlPath, ControlType type)
+    {
+        var path = Actions.ControlPath.Parse(controlPath);
+        foreach (var layout in ControlLayouts.All)
+        {
+            if (path.LayoutName is not null && path.MatchesLayout(layout) && path.Resolve(layout) is [var index])
+            {
+                var control = layout.Controls[index];
+                if (control.Type == type && control.Slots.Count == (type == ControlType.Vector2 ? 2 : 1))
+                {
+                    return new OnScreenControl(layout, control);
+                }
+            }
+        }
+
+        throw new ArgumentException($"'{controlPath}' names no single {type} control of a device.", nameof(controlPath));
+    }
+
+    /// <summary>Writes one of the control's slots (x, then y) in the next input phase.</summary>
+    public void Write(int part, float value) =>
+        InputSystem.PostOnScreen(InputSystem.OnScreenDevice(layout), control.Slots[part], value);
+}
