@@ -54,10 +54,15 @@ public static partial class InputSystem
         // Writes made by widgets during the last frame; swapped out so that a callback may write again.
         OnScreenApplying.AddRange(OnScreenWrites);
         OnScreenWrites.Clear();
-        foreach (var (device, slot, value) in OnScreenApplying)
+        // One flush for each run of writes to a device, so that a stick's x and y change together.
+        for (var i = 0; i < OnScreenApplying.Count; i++)
         {
+            var (device, slot, value) = OnScreenApplying[i];
             Write(device, slot, value);
-            Flush(device);
+            if (i == OnScreenApplying.Count - 1 || OnScreenApplying[i + 1].Device != device)
+            {
+                Flush(device);
+            }
         }
 
         OnScreenApplying.Clear();
