@@ -23,7 +23,7 @@ public class TestRuntime : IDisposable
     /// <summary>What has been logged. Set <see cref="Log.Level"/> to see information lines too.</summary>
     public List<LogLine> Lines { get; } = [];
 
-    public void Step(int frames = 1)
+    public virtual void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {

@@ -1,0 +1,81 @@
+using System.CommandLine;
+
+namespace Vantor.Lab;
+
+/// <summary>
+/// The lab's command line. Each command runs in a throw-away profile (<c>VANTOR_HOME</c> points at a fresh
+/// temporary folder, removed afterwards); warnings and errors of the log go to standard error, and an error fails
+/// the run whatever the command returns.
+/// </summary>
+public static class LabShell
+{
+    public static int Run(string[] args, IReadOnlyList<LabCommand> commands, TextWriter? results = null,
+        TextWriter? progress = null)
+    {
+        results ??= Console.Out;
+        progress ??= Console.Error;
+        var output = new LabOutput(results, progress);
+        var root = new RootCommand("Measuring and baking for Vantor Football. Results are JSON lines on standard output.");
+        foreach (var lab in commands)
+        {
+            var command = new Command(lab.Name, lab.Description);
+            lab.Define(command);
+            command.SetAction(parsed => RunInFreshProfile(lab, parsed, output));
+            root.Add(command);
+        }
+
+        // Help and parse errors are for people: they stay off the results.
+        return root.Parse(args).Invoke(new InvocationConfiguration { Output = progress, Error = progress });
+    }
+
+    private static int RunInFreshProfile(LabCommand lab, ParseResult parsed, LabOutput output)
+    {
+        var profileBefore = Environment.GetEnvironmentVariable("VANTOR_HOME");
+        var profile = Directory.CreateTempSubdirectory("vantor-lab-");
+        Environment.SetEnvironmentVariable("VANTOR_HOME", profile.FullName);
+        var errors = 0;
+        void Listen(LogLine line)
+        {
+            errors += line.Level == LogLevel.Error ? 1 : 0;
+            if (line.Level >= LogLevel.Warning)
+            {
+                output.Progress(line.ToString());
+            }
+        }
+
+        Log.Written += Listen;
+        try
+        {
+            var code = lab.Run(parsed, output);
+            if (errors > 0)
+            {
+                output.Progress($"{lab.Name}: {errors} errors were logged.");
+            }
+
+            return code != 0 ? code : errors > 0 ? 1 : 0;
+        }
+        catch (Exception failure)
+        {
+            output.Progress($"{lab.Name} failed: {failure}");
+            return 1;
+        }
+        finally
+        {
+            Log.Written -= Listen;
+            Environment.SetEnvironmentVariable("VANTOR_HOME", profileBefore);
+            TryDelete(profile);
+        }
+    }
+
+    private static void TryDelete(DirectoryInfo folder)
+    {
+        try
+        {
+            folder.Delete(recursive: true);
+        }
+        catch (IOException)
+        {
+            // A file still held open stays behind in the temporary folder, which the system clears.
+        }
+    }
+}
