@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Vantor.Desktop.Devices;
 
-/// <summary>Turns the window's keyboard, mouse, gamepad and finger events into the runtime's input events.</summary>
+/// <summary>
+/// Turns the window's keyboard, mouse, gamepad and finger events into the runtime's input events. A lost focus is the
+/// window's to report, since minimising lets go of the devices too.
+/// </summary>
 public sealed unsafe class DeviceBridge : IDisposable
 {
     private const float AxisRange = 32767;
@@ -59,9 +62,6 @@ public sealed unsafe class DeviceBridge : IDisposable
                 or SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED
                 when sdlEvent.tfinger.touchID != SDL_MOUSE_TOUCHID:
                 Finger(sdlEvent.tfinger);
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                InputQueue.Post(new(InputEventKind.FocusLost));
                 break;
         }
     }
