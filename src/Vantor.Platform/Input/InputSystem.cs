@@ -10,8 +10,8 @@ public static partial class InputSystem
     private static readonly List<GamepadDevice> GamepadList = [];
     private static readonly List<PointerEvent> Pointers = [];
     private static readonly StringBuilder Typed = new();
-    private static readonly List<(InputDevice Device, int Slot, float Value)> OnScreenWrites = [];
-    private static readonly List<(InputDevice Device, int Slot, float Value)> OnScreenApplying = [];
+    private static readonly List<(InputDevice Device, int Slot, float Value, bool Ends)> OnScreenWrites = [];
+    private static readonly List<(InputDevice Device, int Slot, float Value, bool Ends)> OnScreenApplying = [];
     private static string typedText = "";
 
     static InputSystem() => Reset();
@@ -54,12 +54,11 @@ public static partial class InputSystem
         // Writes made by widgets during the last frame; swapped out so that a callback may write again.
         OnScreenApplying.AddRange(OnScreenWrites);
         OnScreenWrites.Clear();
-        // One flush for each run of writes to a device, so that a stick's x and y change together.
-        for (var i = 0; i < OnScreenApplying.Count; i++)
+        // One flush for each change of a control, so that a stick's x and y move together and a tap is not lost.
+        foreach (var (device, slot, value, ends) in OnScreenApplying)
         {
-            var (device, slot, value) = OnScreenApplying[i];
             Write(device, slot, value);
-            if (i == OnScreenApplying.Count - 1 || OnScreenApplying[i + 1].Device != device)
+            if (ends)
             {
                 Flush(device);
             }
@@ -112,8 +111,9 @@ public static partial class InputSystem
     }
 
     /// <summary>Queues a write of an on-screen control; it takes effect in the next input phase.</summary>
-    internal static void PostOnScreen(InputDevice device, int slot, float value) =>
-        OnScreenWrites.Add((device, slot, value));
+    /// <param name="ends">True for the last write of one change of the control.</param>
+    internal static void PostOnScreen(InputDevice device, int slot, float value, bool ends) =>
+        OnScreenWrites.Add((device, slot, value, ends));
 
     private static T Add<T>(T device)
         where T : InputDevice

@@ -145,4 +145,15 @@ public class DeviceStateTests
         Assert.Equal("Keyboard&Mouse", game.Player.CurrentSchemeName);
         Assert.Single(InputSystem.Gamepads);
     }
+
+    [Fact]
+    public void Typed_text_lasts_the_frame_it_was_typed_in()
+    {
+        using var game = new InputTest();
+
+        game.Send(new InputEvent(InputEventKind.Text, Text: "Gol"), new InputEvent(InputEventKind.Text, Text: "é"));
+        Assert.Equal("Golé", InputSystem.TextTyped);
+        game.Step();
+        Assert.Equal("", InputSystem.TextTyped);
+    }
 }

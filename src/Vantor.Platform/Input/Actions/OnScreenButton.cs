@@ -29,7 +29,7 @@ public sealed class OnScreenButton
         if (pressed != IsPressed)
         {
             IsPressed = pressed;
-            target.Write(0, pressed ? 1 : 0);
+            target.Write(new(pressed ? 1 : 0, 0));
         }
     }
 }

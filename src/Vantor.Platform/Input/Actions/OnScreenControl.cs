@@ -30,7 +30,15 @@ internal sealed class OnScreenControl
         throw new ArgumentException($"'{controlPath}' names no single {type} control of a device.", nameof(controlPath));
     }
 
-    /// <summary>Writes one of the control's slots (x, then y) in the next input phase.</summary>
-    public void Write(int part, float value) =>
-        InputSystem.PostOnScreen(InputSystem.OnScreenDevice(layout), control.Slots[part], value);
+    /// <summary>Writes the control's value (x, and y for a stick) in the next input phase.</summary>
+    public void Write(Vector2 value)
+    {
+        var device = InputSystem.OnScreenDevice(layout);
+        var slots = control.Slots;
+        InputSystem.PostOnScreen(device, slots[0], value.X, ends: slots.Count == 1);
+        if (slots.Count > 1)
+        {
+            InputSystem.PostOnScreen(device, slots[1], value.Y, ends: true);
+        }
+    }
 }

@@ -60,8 +60,7 @@ public sealed class OnScreenStick
         if (value != Value)
         {
             Value = value;
-            target.Write(0, value.X);
-            target.Write(1, value.Y);
+            target.Write(value);
         }
     }
 }

@@ -107,6 +107,21 @@ public class EngineTests
         Assert.Throws<InvalidOperationException>(() => new Engine());
     }
 
+    [Fact]
+    public void A_set_that_lacks_an_action_of_the_game_cannot_be_built()
+    {
+        using var game = new InputTest(joinPlayer: false);
+        var text = System.Text.Json.Nodes.JsonNode.Parse(Engine.LoadText())!;
+        var goalkeeper = text["maps"]![3]!;
+        goalkeeper["actions"]!.AsArray().RemoveAt(6);
+        goalkeeper["bindings"]!.AsArray().RemoveAt(6);
+        AssetStore.Register(Engine.TextAsset, () => text.ToJsonString());
+
+        var fault = Assert.Throws<KeyNotFoundException>(() => new Engine());
+
+        Assert.Contains("MoveRight", fault.Message);
+    }
+
     private sealed class CountingShooter : Engine.IGameplayActions
     {
         public List<string> Clicks { get; } = [];
