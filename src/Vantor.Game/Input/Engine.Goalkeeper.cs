@@ -74,7 +74,10 @@ public sealed partial class Engine
         public void SetCallbacks(IGoalkeeperActions? instance) =>
             Callbacks.Set(wrapper.m_GoalkeeperActionsCallbackInterfaces, instance, Actions, Handler);
 
-        private InputAction[] Actions => [DiveLeft, DiveRight, JumpUp, DownDiveLeft, DownDiveRight, MoveLeft, MoveRight];
+        private InputAction[] Actions =>
+        [
+            DiveLeft, DiveRight, JumpUp, DownDiveLeft, DownDiveRight, MoveLeft, MoveRight,
+        ];
 
         private static Action<CallbackContext> Handler(IGoalkeeperActions instance, int action) => action switch
         {

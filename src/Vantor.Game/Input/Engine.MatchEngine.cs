@@ -89,7 +89,11 @@ public sealed partial class Engine
         public void SetCallbacks(IMatchEngineActions? instance) =>
             Callbacks.Set(wrapper.m_MatchEngineActionsCallbackInterfaces, instance, Actions, Handler);
 
-        private InputAction[] Actions => [Move, ChangePlayer, Pass, Tackle, Shoot, Cross, Pause, ChangeTacticHigh, ChangeTacticLow, ThroughtPass];
+        private InputAction[] Actions =>
+        [
+            Move, ChangePlayer, Pass, Tackle, Shoot, Cross, Pause, ChangeTacticHigh, ChangeTacticLow,
+            ThroughtPass,
+        ];
 
         private static Action<CallbackContext> Handler(IMatchEngineActions instance, int action) => action switch
         {

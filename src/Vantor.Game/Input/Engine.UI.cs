@@ -124,7 +124,11 @@ public sealed partial class Engine
         public void SetCallbacks(IUIActions? instance) =>
             Callbacks.Set(wrapper.m_UIActionsCallbackInterfaces, instance, Actions, Handler);
 
-        private InputAction[] Actions => [Navigate, Submit, Cancel, Point, Click, ScrollWheel, MiddleClick, RightClick, TrackedDevicePosition, TrackedDeviceOrientation, Scroll, Left, Right, Approve, ShowHideUI, SuperSlow, ForceShoot];
+        private InputAction[] Actions =>
+        [
+            Navigate, Submit, Cancel, Point, Click, ScrollWheel, MiddleClick, RightClick, TrackedDevicePosition,
+            TrackedDeviceOrientation, Scroll, Left, Right, Approve, ShowHideUI, SuperSlow, ForceShoot,
+        ];
 
         private static Action<CallbackContext> Handler(IUIActions instance, int action) => action switch
         {

@@ -2,7 +2,7 @@ using Vantor.Platform.Input.Actions;
 
 namespace Vantor.Input;
 
-/// <summary>Chooses which map of the game's actions is live, "MatchEngine" in play or "UI" in menus, for every player.</summary>
+/// <summary>Chooses which map of the game's actions is live for every player: "MatchEngine" in play, "UI" in menus.</summary>
 public static class GameInput
 {
     public const string MatchEngineMap = "MatchEngine";

@@ -26,7 +26,7 @@ public class InputDevice
 
     public DeviceKind Kind => Layout.Kind;
 
-    /// <summary>The window's id of the device: a gamepad's instance; 0 for the keyboard, mouse and touchscreen.</summary>
+    /// <summary>The window's id of the device: a gamepad's; 0 for the keyboard, mouse and touchscreen.</summary>
     public long Id { get; }
 
     /// <summary>Fed by on-screen controls rather than by hardware. Such a device is never the one used last.</summary>

@@ -1,6 +1,6 @@
 namespace Vantor.Platform.Input.Actions;
 
-/// <summary>The enabled actions of every set, which each control change is shown to, in the order they were enabled.</summary>
+/// <summary>The enabled actions of every set, in the order they were enabled: each control change goes to them.</summary>
 internal static class ActionRouter
 {
     private static readonly List<InputAction> Enabled = [];

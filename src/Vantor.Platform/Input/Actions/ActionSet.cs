@@ -130,7 +130,7 @@ public sealed class ActionSet : IActionCollection, IDisposable
         return throwIfNotFound ? throw new KeyNotFoundException($"The set '{Name}' has no scheme '{name}'.") : null;
     }
 
-    /// <summary>The first scheme that names a device of this layout: the way of playing that a device calls for.</summary>
+    /// <summary>The first scheme that names a device of this layout: the way of playing a device calls for.</summary>
     public ControlScheme? SchemeFor(ControlLayout layout) => schemes.Find(scheme => scheme.Uses(layout));
 
     public int FindBinding(BindingMask bindingMask, out InputAction? action)

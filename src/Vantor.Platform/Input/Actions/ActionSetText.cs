@@ -79,7 +79,8 @@ internal sealed class MapText
         {
             var action = Actions[a];
             var at = check.Within($"actions[{a}]");
-            at.That(action.Name.Length > 0 && !action.Name.Contains('/'), "name", $"'{action.Name}' is no action name.");
+            var named = action.Name.Length > 0 && !action.Name.Contains('/');
+            at.That(named, "name", $"'{action.Name}' is no action name.");
             at.That(names.Add(action.Name), "name", $"A second action of '{Name}' is named '{action.Name}'.");
             ActionSetText.CheckId(at, ids, action.Id);
             at.That(ControlTypes.Contains(action.ExpectedControlType), "expectedControlType",
@@ -94,7 +95,8 @@ internal sealed class MapText
             var at = check.Within($"bindings[{b}]");
             ActionSetText.CheckId(at, ids, binding.Id);
             at.That(names.Contains(binding.Action), "action", $"'{Name}' has no action '{binding.Action}'.");
-            at.That(!(binding.IsComposite && binding.IsPartOfComposite), "isComposite", "A part cannot be a composite.");
+            var both = binding.IsComposite && binding.IsPartOfComposite;
+            at.That(!both, "isComposite", "A part cannot be a composite.");
             if (binding.IsComposite)
             {
                 at.That(binding.Path is "2DVector" or "Dpad", "path", $"'{binding.Path}' is not a composite type.");
@@ -107,7 +109,8 @@ internal sealed class MapText
             if (binding.IsPartOfComposite)
             {
                 var owner = Bindings.FindLastIndex(b, other => !other.IsPartOfComposite);
-                at.That(owner >= 0 && Bindings[owner].IsComposite, "isPartOfComposite", "A part must follow a composite.");
+                var follows = owner >= 0 && Bindings[owner].IsComposite;
+                at.That(follows, "isPartOfComposite", "A part must follow a composite.");
                 at.That(PartNames.Contains(binding.Name.ToLowerInvariant()), "name",
                     $"'{binding.Name}' is not a part of a vector; there are up, down, left and right.");
                 at.That(owner < 0 || Bindings[owner].Action == binding.Action, "action",

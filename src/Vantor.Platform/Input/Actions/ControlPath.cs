@@ -1,8 +1,8 @@
 namespace Vantor.Platform.Input.Actions;
 
 /// <summary>
-/// A path to controls: a device layout in angle brackets, or "*" for any, then the control ("&lt;Gamepad&gt;/buttonSouth").
-/// "*" within a name stands for any text ("touch*/press"), and a name in braces is a usage ("*/{Submit}"). A layout
+/// A path to controls: a device layout in angle brackets, or "*" for any, then the control
+/// ("&lt;Gamepad&gt;/buttonSouth"). "*" within a name stands for any text ("touch*/press"), and a name in braces is a usage ("*/{Submit}"). A layout
 /// that the game does not have matches nothing, so such bindings stay in the data and never fire.
 /// </summary>
 public sealed class ControlPath

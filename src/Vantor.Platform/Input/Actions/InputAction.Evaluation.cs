@@ -134,7 +134,7 @@ public sealed partial class InputAction
         return null;
     }
 
-    /// <summary>The value of the most pushed control among the active bindings, over every device the set sees.</summary>
+    /// <summary>The value of the most pushed control of the active bindings, over every device the set sees.</summary>
     private Vector2 Aggregate(out InputDevice? device, out InputControl? control)
     {
         var best = Vector2.Zero;

@@ -61,7 +61,7 @@ public sealed class InputBinding
 
     internal List<Processor> ProcessorList { get; }
 
-    /// <summary>The last value a composite gave, to tell a change of it from a change that leaves it as it was.</summary>
+    /// <summary>The last value a composite gave, to tell a change of it from one that leaves it as it was.</summary>
     internal Vector2 LastComposite { get; set; }
 
     /// <summary>

@@ -27,7 +27,8 @@ internal sealed class OnScreenControl
             }
         }
 
-        throw new ArgumentException($"'{controlPath}' names no single {type} control of a device.", nameof(controlPath));
+        var problem = $"'{controlPath}' names no single {type} control of a device.";
+        throw new ArgumentException(problem, nameof(controlPath));
     }
 
     /// <summary>Writes the control's value (x, and y for a stick) in the next input phase.</summary>

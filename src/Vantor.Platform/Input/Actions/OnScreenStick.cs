@@ -2,7 +2,8 @@ namespace Vantor.Platform.Input.Actions;
 
 /// <summary>
 /// An on-screen stick that widgets drag. A press sets its centre; dragging away from it pushes the stick, fully at
-/// <see cref="Range"/> points. It drives a stick of an on-screen device, "&lt;Joystick&gt;/stick" unless told otherwise.
+/// <see cref="Range"/> points. It drives a stick of an on-screen device: "&lt;Joystick&gt;/stick", unless told
+/// otherwise.
 /// </summary>
 public sealed class OnScreenStick
 {

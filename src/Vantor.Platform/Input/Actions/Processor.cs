@@ -32,7 +32,7 @@ public sealed class Processor
             var isStick = entry.Name.Equals("StickDeadzone", StringComparison.OrdinalIgnoreCase);
             if (!isStick && !entry.Name.Equals("AxisDeadzone", StringComparison.OrdinalIgnoreCase))
             {
-                throw new FormatException($"'{entry.Name}' is not a processor; there are StickDeadzone and AxisDeadzone.");
+                throw new FormatException($"'{entry.Name}' is not a processor: StickDeadzone or AxisDeadzone.");
             }
 
             var (min, max) = (entry.Get("min", DefaultMin), entry.Get("max", DefaultMax));
