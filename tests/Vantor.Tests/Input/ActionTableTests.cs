@@ -132,6 +132,22 @@ public class ActionTableTests
     }
 
     [Fact]
+    public void A_scheme_change_while_a_key_is_held_neither_leaves_it_pushed_nor_swallows_the_next_press()
+    {
+        using var game = new InputTest();
+        game.Player.SwitchCurrentMap("MatchEngine");
+        var move = InputTest.Record(game.Player.Actions.FindAction("MatchEngine/Move")!);
+
+        game.KeyDown(Key.UpArrow);
+        game.UseScheme("Gamepad");
+        game.KeyUp(Key.UpArrow);
+        game.UseScheme("Keyboard&Mouse");
+        game.KeyDown(Key.UpArrow);
+
+        Assert.Equal([new(0, 1), Vector2.Zero, new(0, 1)], move.Select(context => context.ReadVector2()));
+    }
+
+    [Fact]
     public void A_tackle_held_while_the_match_map_comes_on_is_reported_at_once_and_a_pass_is_not()
     {
         using var game = new InputTest();

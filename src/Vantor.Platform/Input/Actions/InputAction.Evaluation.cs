@@ -43,6 +43,7 @@ public sealed partial class InputAction
     /// <summary>Brings the action in line with its controls as they are now, after its bindings changed.</summary>
     private void Reevaluate()
     {
+        SyncComposites();
         var value = Aggregate(out var device, out var control);
         if (Type != ActionType.PassThrough)
         {
@@ -51,6 +52,18 @@ public sealed partial class InputAction
         else if (value != Value)
         {
             PassOn(value, device, control);
+        }
+    }
+
+    /// <summary>Takes the composites' present values as the ones their next change is measured from.</summary>
+    private void SyncComposites()
+    {
+        foreach (var binding in active)
+        {
+            if (binding.IsComposite)
+            {
+                binding.LastComposite = CompositeValue(binding);
+            }
         }
     }
 

@@ -82,14 +82,7 @@ public sealed partial class InputAction
         Value = Vector2.Zero;
         pressed = false;
         ActionRouter.Add(this);
-        foreach (var binding in active)
-        {
-            if (binding.IsComposite)
-            {
-                binding.LastComposite = CompositeValue(binding);
-            }
-        }
-
+        SyncComposites();
         if (InitialStateCheck)
         {
             Reevaluate();
