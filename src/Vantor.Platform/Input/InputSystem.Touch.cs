@@ -16,12 +16,12 @@ public static partial class InputSystem
                 screen.IsPresent = true;
                 MarkUsed(screen);
                 var touch = new Touch(report.Device, nextPointerId++, report.Position, screen.FreeSlot());
-                screen.TouchList.Add(touch);
-                if (screen.PrimaryFinger < 0)
+                if (screen.TouchList.Count == 0)
                 {
                     screen.PrimaryFinger = touch.Finger;
                 }
 
+                screen.TouchList.Add(touch);
                 WriteTouch(touch, pressed: true);
                 Pointers.Add(new(touch.PointerId, PointerPhase.Down, points, true));
                 break;

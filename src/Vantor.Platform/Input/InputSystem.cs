@@ -34,7 +34,10 @@ public static partial class InputSystem
     /// <summary>Raised in the input phase when another device becomes <see cref="LastUsed"/>.</summary>
     public static event Action<InputDevice>? LastUsedChanged;
 
-    /// <summary>This frame's presses, moves and releases of the mouse and of fingers, in the order they came.</summary>
+    /// <summary>
+    /// This frame's presses, moves and releases of the mouse's left button and of fingers, with the mouse's hovering
+    /// and wheel turns, in the order they came.
+    /// </summary>
     public static IReadOnlyList<PointerEvent> PointerEvents => Pointers;
 
     /// <summary>The text typed in this frame; empty when none.</summary>

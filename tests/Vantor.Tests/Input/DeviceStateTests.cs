@@ -70,6 +70,9 @@ public class DeviceStateTests
         Assert.NotEqual(second.PointerId, lifted.PointerId);
 
         // The primary touch begins again only with a finger that goes down while none is down.
+        game.FingerDown(73, new(90, 90));
+        Assert.False(screen.IsPrimaryTouchPressed);
+        game.FingerUp(73, new(90, 90));
         game.FingerUp(71, new(35, 45));
         game.FingerDown(72, new(50, 60));
         Assert.True(screen.IsPrimaryTouchPressed);
