@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Vantor.Content;
 using Vantor.Platform.Input.Actions;
@@ -6,6 +7,8 @@ namespace Vantor.Tests.Input;
 
 public class ActionSetTextTests
 {
+    private static readonly JsonDocumentOptions Commented = new() { CommentHandling = JsonCommentHandling.Skip };
+
     private static string GameText => File.ReadAllText(ContentFiles.PathOf($"Data/{InputContent.File}"));
 
     [Fact]
@@ -59,7 +62,7 @@ public class ActionSetTextTests
     [MemberData(nameof(Faults))]
     public void A_fault_in_the_text_names_the_field(string field, string value, string problem)
     {
-        var text = JsonNode.Parse(GameText)!;
+        var text = JsonNode.Parse(GameText, documentOptions: Commented)!;
         var node = field.Split('.').Aggregate(text, Step);
         node.ReplaceWith(value);
 
@@ -72,7 +75,7 @@ public class ActionSetTextTests
     [Fact]
     public void An_id_used_twice_is_a_fault()
     {
-        var text = JsonNode.Parse(GameText)!;
+        var text = JsonNode.Parse(GameText, documentOptions: Commented)!;
         text["maps"]![3]!["bindings"]![6]!["id"] = text["maps"]![0]!["id"]!.GetValue<string>();
 
         var fault = Assert.Throws<DataException>(() => ActionSet.FromText(text.ToJsonString(), "engine.json"));

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Vantor.Input;
 using Vantor.Platform.Input;
 using Vantor.Platform.Input.Actions;
@@ -111,7 +113,8 @@ public class EngineTests
     public void A_set_that_lacks_an_action_of_the_game_cannot_be_built()
     {
         using var game = new InputTest(joinPlayer: false);
-        var text = System.Text.Json.Nodes.JsonNode.Parse(Engine.LoadText())!;
+        var commented = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip };
+        var text = JsonNode.Parse(Engine.LoadText(), documentOptions: commented)!;
         var goalkeeper = text["maps"]![3]!;
         goalkeeper["actions"]!.AsArray().RemoveAt(6);
         goalkeeper["bindings"]!.AsArray().RemoveAt(6);
