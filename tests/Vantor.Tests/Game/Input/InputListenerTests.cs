@@ -78,8 +78,9 @@ public class InputListenerTests
         var fifth = new InputListener("UI", 4, 0);
         var sixth = new InputListener("UI", 5, 0);
 
+        // Four passes: the error is the sixth listener's alone.
+        Assert.Single(game.Lines, line => line.Level == LogLevel.Error);
         game.ExpectError("[InputListener] Maximum 4 players allowed to join the game.");
-        Assert.DoesNotContain(game.Lines, line => line.Level == LogLevel.Error);
         Assert.Same(PlayerInput.All[4], fifth.PlayerInput);
         Assert.Same(PlayerInput.All[5], sixth.PlayerInput);
     }
