@@ -62,6 +62,7 @@ internal sealed partial class ActionSetText : ICheckedData
     private static partial Regex IdShape();
 }
 
+/// <summary>One map as written: its actions, then its bindings.</summary>
 internal sealed class MapText
 {
     private static readonly string[] ControlTypes = ["", "Button", "Axis", "Vector2", "Vector3", "Quaternion"];
@@ -123,6 +124,7 @@ internal sealed class MapText
     }
 }
 
+/// <summary>One action as written.</summary>
 internal sealed class ActionText
 {
     public string Name { get; set; } = "";
@@ -134,6 +136,7 @@ internal sealed class ActionText
     public bool InitialStateCheck { get; set; }
 }
 
+/// <summary>One binding as written; a composite's parts follow it.</summary>
 internal sealed class BindingText
 {
     public string Name { get; set; } = "";
@@ -147,6 +150,7 @@ internal sealed class BindingText
     public bool IsPartOfComposite { get; set; }
 }
 
+/// <summary>One control scheme as written.</summary>
 internal sealed class SchemeText
 {
     public string Name { get; set; } = "";
@@ -154,6 +158,7 @@ internal sealed class SchemeText
     public List<DeviceText> Devices { get; set; } = [];
 }
 
+/// <summary>A device that a scheme asks for, as written.</summary>
 internal sealed class DeviceText
 {
     public string DevicePath { get; set; } = "";
