@@ -8,6 +8,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         var lab = new RootCommand("Measuring and baking for Vantor Football.");
+        lab.Subcommands.Add(Commands.PhysicsHashCommand.Create());
         return lab.Parse(args).Invoke();
     }
 }

@@ -167,12 +167,12 @@ public static partial class PhysicsWorld
         libraryBody.Orientation = owner.Rotation.ToLibrary();
     }
 
-    /// <summary>Keeps layers and ignored pairs apart before the solver looks at them.</summary>
+    /// <summary>Keeps layers, ignored pairs and things that both stand still apart before the solver looks at them.</summary>
     private sealed class PairFilter : IBroadPhaseFilter
     {
         public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
             proxyA is not RigidBodyShape a || proxyB is not RigidBodyShape b ||
             !ShapeOwners.TryGetValue(a.ShapeId, out var first) || !ShapeOwners.TryGetValue(b.ShapeId, out var second) ||
-            MayTouch(first, second);
+            ((first.StandingBody is null || second.StandingBody is null) && MayTouch(first, second));
     }
 }

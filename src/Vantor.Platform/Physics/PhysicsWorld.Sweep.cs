@@ -6,6 +6,8 @@ namespace Vantor.Platform.Physics;
 public static partial class PhysicsWorld
 {
     private const int MostTouchesInAStep = 8;
+    private static readonly List<Collider> NearSolids = [];
+    private static readonly List<Collider> NearTriggers = [];
 
     /// <summary>Metres: a ball this close to a solid touches it.</summary>
     private const float Skin = 1e-4f;
@@ -35,6 +37,7 @@ public static partial class PhysicsWorld
 
         velocity = ball.Frozen(velocity);
         ball.StepVelocity = velocity;
+        GatherNear(sphere, position, radius, velocity, step);
         var floor = Vector3.Zero;
         var left = 1f;
         for (var pass = 0; left > 0; pass++)
@@ -80,6 +83,36 @@ public static partial class PhysicsWorld
         ball.SetState(velocity, spin);
     }
 
+    /// <summary>
+    /// Picks out, once a step, the solids and triggers that the ball could reach in it: as far as its speed takes it,
+    /// and twice as far again as the fastest body could knock it.
+    /// </summary>
+    private static void GatherNear(SphereCollider sphere, Vector3 position, float radius, Vector3 velocity, float step)
+    {
+        NearSolids.Clear();
+        NearTriggers.Clear();
+        var reach = new Vector3((velocity.Length() + 2 * fastestBody + 1) * step + radius + Skin);
+        var (min, max) = (position - reach, position + reach);
+        for (var i = 0; i < StepSolids.Count; i++)
+        {
+            var solid = StepSolids[i];
+            var carried = new Vector3(solid.Body?.MovedVelocity.Length() * step ?? 0);
+            if (solid.Body is not { IsSwept: true } && MayTouch(sphere, solid) &&
+                solid.Pose.Touches(min - carried, max + carried))
+            {
+                NearSolids.Add(solid);
+            }
+        }
+
+        for (var i = 0; i < StepTriggers.Count; i++)
+        {
+            if (MayTouch(sphere, StepTriggers[i]) && StepTriggers[i].Pose.Touches(min, max))
+            {
+                NearTriggers.Add(StepTriggers[i]);
+            }
+        }
+    }
+
     private static SphereCollider? BallSphere(RigidBody ball)
     {
         var components = ball.Owner.Components;
@@ -102,14 +135,9 @@ public static partial class PhysicsWorld
         out float fraction, out Vector3 normal, out Collider solid, out Vector3 solidVelocity)
     {
         (fraction, normal, solid, solidVelocity) = (2, default, null!, default);
-        for (var i = 0; i < Colliders.Count; i++)
+        for (var i = 0; i < NearSolids.Count; i++)
         {
-            var other = Colliders[i];
-            if (other.IsTrigger || other.Body is { IsSwept: true } || !IsInWorld(other) || !MayTouch(sphere, other))
-            {
-                continue;
-            }
-
+            var other = NearSolids[i];
             var otherVelocity = other.Body?.LibraryBody is not null ? other.Body.MovedVelocity : Vector3.Zero;
             var shift = otherVelocity * time;
             var start = position + shift;
@@ -177,11 +205,10 @@ public static partial class PhysicsWorld
     {
         var reach = new Vector3(radius);
         var (min, max) = (Vector3.Min(start, start + move) - reach, Vector3.Max(start, start + move) + reach);
-        for (var i = 0; i < Colliders.Count; i++)
+        for (var i = 0; i < NearTriggers.Count; i++)
         {
-            var trigger = Colliders[i];
-            if (trigger.IsTrigger && IsInWorld(trigger) && MayTouch(sphere, trigger) && trigger.Pose.Touches(min, max) &&
-                Geometry.Touches(trigger.Pose, start, move, radius))
+            var trigger = NearTriggers[i];
+            if (trigger.Pose.Touches(min, max) && Geometry.Touches(trigger.Pose, start, move, radius))
             {
                 AddTouch(sphere, trigger, start, Vector3.Zero, 0, Vector3.Zero, true);
             }
@@ -190,19 +217,14 @@ public static partial class PhysicsWorld
 
     private static void GatherTriggers()
     {
-        for (var i = 0; i < Colliders.Count; i++)
+        for (var i = 0; i < StepTriggers.Count; i++)
         {
-            var trigger = Colliders[i];
-            if (!trigger.IsTrigger || !IsInWorld(trigger))
+            var trigger = StepTriggers[i];
+            for (var j = 0; j < StepSolids.Count; j++)
             {
-                continue;
-            }
-
-            for (var j = 0; j < Colliders.Count; j++)
-            {
-                var other = Colliders[j];
-                if (other is { IsTrigger: false, Body: { IsSwept: false } } && IsInWorld(other) &&
-                    MayTouch(trigger, other) && trigger.Pose.Touches(other.Pose.Min, other.Pose.Max) &&
+                var other = StepSolids[j];
+                if (other.Body is { IsSwept: false } && trigger.Pose.Touches(other.Pose.Min, other.Pose.Max) &&
+                    MayTouch(trigger, other) &&
                     Geometry.Overlap(trigger.Pose, other.Pose))
                 {
                     AddTouch(trigger, other, other.Pose.Center, Vector3.Zero, 0, Vector3.Zero, true);
