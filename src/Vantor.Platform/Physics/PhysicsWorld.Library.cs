@@ -1,9 +1,9 @@
 using Jitter2;
-using SolverWorld = Jitter2.World;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using SolverWorld = Jitter2.World;
 
 namespace Vantor.Platform.Physics;
 
@@ -167,7 +167,10 @@ public static partial class PhysicsWorld
         libraryBody.Orientation = owner.Rotation.ToLibrary();
     }
 
-    /// <summary>Keeps layers, ignored pairs and things that both stand still apart before the solver looks at them.</summary>
+    /// <summary>
+    /// Keeps apart, before the solver looks at them, layers that do not collide, ignored pairs, and pairs that both
+    /// stand still.
+    /// </summary>
     private sealed class PairFilter : IBroadPhaseFilter
     {
         public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>

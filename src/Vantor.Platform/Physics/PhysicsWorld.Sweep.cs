@@ -143,8 +143,8 @@ public static partial class PhysicsWorld
             var start = position + shift;
             var relative = move - shift;
             ref readonly var pose = ref other.Pose;
-            var reach = new Vector3(radius + Skin);
-            if (!pose.Touches(Vector3.Min(start, start + relative) - reach, Vector3.Max(start, start + relative) + reach))
+            var (end, reach) = (start + relative, new Vector3(radius + Skin));
+            if (!pose.Touches(Vector3.Min(start, end) - reach, Vector3.Max(start, end) + reach))
             {
                 continue;
             }
@@ -189,7 +189,8 @@ public static partial class PhysicsWorld
         AddTouch(sphere, solid, point, normal, impulse.Length(), relative, false);
     }
 
-    /// <summary>On the ground the ball rolls: it spins with its speed, and loses speed steadily until it stops.</summary>
+    /// <summary>On the ground the ball rolls: it spins with its speed and loses speed steadily until it stops.
+    /// </summary>
     private static void Roll(RigidBody ball, Vector3 floor, float radius, float step, ref Vector3 velocity,
         ref Vector3 spin)
     {

@@ -94,7 +94,15 @@ public static partial class PhysicsWorld
 
             // Bodies that start inside each other are driven apart hard; a push beyond the cap is not a collision.
             var push = (after - expected).Limited(body.MaxPush);
-            var own = body.WasCarried ? body.OwnVelocity + falling : expected;
+            var own = expected;
+            if (body.WasCarried)
+            {
+                // What holds up a carried move only stops it; only a push beyond that is kept as the body's own.
+                var way = body.StepVelocity.Normalized();
+                push -= way * Math.Clamp(Vector3.Dot(push, way), -body.StepVelocity.Length(), 0);
+                own = body.OwnVelocity + falling;
+            }
+
             body.SetState(
                 body.IsKinematic ? body.OwnVelocity : body.Frozen(own + push),
                 body.IsKinematic ? body.AngularVelocity : body.FrozenTurn(libraryBody.AngularVelocity.ToVector()));

@@ -23,7 +23,7 @@ public static partial class PhysicsWorld
     /// <summary>Steps taken since the last reset.</summary>
     public static long Steps { get; private set; }
 
-    /// <summary>Whether colliders on these two layers touch. Both ways at once; all pairs do until told otherwise.</summary>
+    /// <summary>Whether colliders on these two layers touch, both ways; all pairs do until told otherwise.</summary>
     public static void SetLayersCollide(Layer a, Layer b, bool collide)
     {
         Flip(ref LayerMasks[a.Index], b.Index, collide);
@@ -108,7 +108,7 @@ public static partial class PhysicsWorld
         }
     }
 
-    /// <summary>One physics step of <see cref="Clock.Step"/> game seconds, with its contact and trigger callbacks.</summary>
+    /// <summary>One step of <see cref="Clock.Step"/> game seconds, with its contact and trigger callbacks.</summary>
     internal static void Step()
     {
         Steps++;

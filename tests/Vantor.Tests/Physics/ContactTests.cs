@@ -42,7 +42,8 @@ public class ContactTests
         Assert.Equal(4.5f, hit.Point.X, 0.001f);
         Assert.Equal(-12, ball.Velocity.X, 0.01f);
         var felt = Assert.Single(wallHeard.Heard, item => item.Kind == "enter").Collision;
-        Assert.Equal((hit.Impulse, Vector3.UnitX, "Ball"), (felt.Impulse, felt.Normal, felt.Other.Owner.Name));
+        Assert.Equal(hit.Impulse, felt.Impulse);
+        Assert.Equal((Vector3.UnitX, "Ball"), (felt.Normal, felt.Other.Owner.Name));
         Assert.Equal(1, ballHeard.Count("exit"));
     }
 
@@ -70,5 +71,27 @@ public class ContactTests
         Assert.InRange(stander.Position.X - runner.Position.X, 0.68f, 0.71f);
         Assert.Equal(0, stander.Position.Y);
         Assert.Equal(Quaternion.Identity, stander.Rotation);
+    }
+
+    [Fact]
+    public void A_footballer_running_into_a_still_ball_knocks_it_on_and_both_hear_of_it()
+    {
+        using var scene = new PhysicsFixture();
+        var runner = PhysicsFixture.Footballer(Vector3.Zero, "Runner");
+        (runner.Drag, runner.Velocity) = (0, new Vector3(5, 0, 0));
+        var ball = PhysicsFixture.Ball(new Vector3(2, 1, 0), bounce: 0.6f, friction: 0);
+        ball.UsesGravity = false;
+        var heard = runner.Owner.Add(new TouchRecorder());
+
+        scene.Step(30);
+
+        // The footballer's surface gives nothing back (bounce 0), so the pair's bounce is 0.3 by the ball's rule.
+        var expected = (1 + 0.3f) * 5 * 75 / (75 + 0.43f);
+        Assert.Equal(expected, ball.Velocity.X, 0.01f);
+        Assert.Equal(5 - 0.43f * expected / 75, runner.Velocity.X, 0.01f);
+        var hit = Assert.Single(heard.Heard, item => item.Kind == "enter").Collision;
+        Assert.Equal(ball, hit.OtherBody);
+        Assert.Equal(0.43f * expected, hit.Impulse, 0.01f);
+        Assert.Equal(5, hit.RelativeVelocity.X, 0.01f);
     }
 }

@@ -19,7 +19,8 @@ internal sealed class Goal
     {
         root = new SceneObject(rods ? "Rod goal" : "Box goal")
         {
-            Position = new Vector3(lineX, 0, 0), Rotation = Rotations.FromAngles(0, facing > 0 ? 0 : 180, 0),
+            Position = new Vector3(lineX, 0, 0),
+            Rotation = Rotations.FromAngles(0, facing > 0 ? 0 : 180, 0),
         };
         var wood = new PhysicsMaterial(0.8f, 0);
         var net = new PhysicsMaterial(0.1f, 0.8f);
@@ -39,11 +40,14 @@ internal sealed class Goal
         Add(rods
                 ? new CapsuleCollider
                 {
-                    Radius = Wood, Height = 2 * (HalfWidth + 2 * Wood), Axis = CapsuleAxis.Z, Material = wood,
+                    Radius = Wood,
+                    Height = 2 * (HalfWidth + 2 * Wood),
+                    Axis = CapsuleAxis.Z,
+                    Material = wood,
                 }
-                : new BoxCollider { Size = new Vector3(2 * Wood, 2 * Wood, 2 * (HalfWidth + 2 * Wood)), Material = wood },
+                : new BoxCollider { Size = new Vector3(2 * Wood, 2 * Wood, 2 * HalfWidth + 4 * Wood), Material = wood },
             new Vector3(0, Height + Wood, 0), "Crossbar", "Woodwork");
-        Add(new BoxCollider { Size = new Vector3(0.02f, Height + 2 * Wood, 2 * (HalfWidth + 2 * Wood)), Material = net },
+        Add(new BoxCollider { Size = new Vector3(0.02f, Height + 2 * Wood, 2 * HalfWidth + 4 * Wood), Material = net },
             new Vector3(-Depth, (Height + 2 * Wood) / 2, 0), "Back net", "GoalNet");
         Add(new BoxCollider { Size = new Vector3(Depth - Wood, 0.02f, 2 * (HalfWidth + 2 * Wood)), Material = net },
             new Vector3(-(Depth + Wood) / 2, Height + 2 * Wood, 0), "Roof net", "GoalNet");

@@ -18,7 +18,8 @@ public static class PhysicsHashCommand
         var seed = new Option<ulong>("--seed") { Description = "Seeds the scene.", DefaultValueFactory = _ => 1 };
         var steps = new Option<int>("--steps")
         {
-            Description = "Physics steps to take.", DefaultValueFactory = _ => DefaultSteps,
+            Description = "Physics steps to take.",
+            DefaultValueFactory = _ => DefaultSteps,
         };
         var untimed = new Option<bool>("--untimed") { Description = "Only the fingerprint, without the timing." };
         var command = new Command("physics-hash", "Fingerprints a seeded physics scene, and times its steps.");
@@ -83,7 +84,10 @@ public static class PhysicsHashCommand
 
     private static void Build()
     {
-        var ground = new SceneObject("Ground") { Position = new Vector3(52.5f, -0.5f, 34), Layer = Layer.Named("Ground") };
+        var ground = new SceneObject("Ground") { Position = new(52.5f, -0.5f, 34), Layer = Layer.Named("Ground") };
+
+        // The footballers' height is frozen, so the pitch under them is no business of the solver's: sparing it the
+        // twenty-two pairs saves about a third of a step.
         PhysicsWorld.SetLayersCollide(Layer.Named("Ground"), Layer.Named("Player"), false);
         ground.Add(new BoxCollider { Size = new Vector3(140, 1, 100), Material = new(0.5f, 0.6f) });
         Goal(0, 0);
@@ -101,7 +105,9 @@ public static class PhysicsHashCommand
             footballer.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.8f, Center = new Vector3(0, 0.9f, 0) });
             footballers.Add(footballer.Add(new RigidBody
             {
-                Mass = Dice.Play.Between(60, 90), UsesGravity = false, Drag = 1,
+                Mass = Dice.Play.Between(60, 90),
+                UsesGravity = false,
+                Drag = 1,
                 FrozenAxes = FrozenAxes.PositionY | FrozenAxes.Rotation,
             }));
         }
@@ -111,7 +117,7 @@ public static class PhysicsHashCommand
 
     private static void Goal(float lineX, float yaw)
     {
-        var goal = new SceneObject("Goal") { Position = new Vector3(lineX, 0, 34), Rotation = Rotations.FromAngles(0, yaw, 0) };
+        var goal = new SceneObject("Goal") { Position = new(lineX, 0, 34), Rotation = Rotations.FromAngles(0, yaw, 0) };
         var wood = new PhysicsMaterial(0.8f, 0);
         foreach (var side in new[] { -1, 1 })
         {
@@ -123,7 +129,8 @@ public static class PhysicsHashCommand
 
         goal.AddChild("Crossbar", new Vector3(0, 2.5f, 0))
             .Add(new CapsuleCollider { Radius = 0.06f, Height = 7.56f, Axis = CapsuleAxis.Z, Material = wood });
-        goal.AddChild("Back net", new Vector3(-2, 1.25f, 0)).Add(new BoxCollider { Size = new Vector3(0.02f, 2.5f, 7.56f) });
+        goal.AddChild("Back net", new Vector3(-2, 1.25f, 0))
+            .Add(new BoxCollider { Size = new Vector3(0.02f, 2.5f, 7.56f) });
         goal.AddChild("Goal zone", new Vector3(-0.3f, 1.22f, 0))
             .Add(new BoxCollider { Size = new Vector3(0.1f, 2.44f, 7.32f), IsTrigger = true });
     }
@@ -142,7 +149,8 @@ public static class PhysicsHashCommand
                 var toTarget = (target - footballer.Position).Flat();
                 var pace = 3 + i % 5;
                 var wobble = new Vector3(Dice.Play.Between(-1, 1), 0, Dice.Play.Between(-1, 1));
-                footballer.MoveTo(footballer.Position + (toTarget.Limited(1) * pace + wobble) * PhysicsWorld.StepLength);
+                var run = (toTarget.Limited(1) * pace + wobble) * PhysicsWorld.StepLength;
+                footballer.MoveTo(footballer.Position + run);
             }
 
             if (PhysicsWorld.Steps % 45 == 0)
