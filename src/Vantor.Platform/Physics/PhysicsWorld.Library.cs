@@ -144,6 +144,7 @@ public static partial class PhysicsWorld
         var shape = collider.MakeLibraryShape();
         collider.LibraryShape = shape;
         collider.LibraryScale = collider.Owner.Scale;
+        collider.SolverMaterial = null;
         ShapeOwners[shape.ShapeId] = collider;
         owner.AddShape(shape, MassInertiaUpdateMode.Preserve);
     }

@@ -23,6 +23,11 @@ public static partial class PhysicsWorld
                 Place(standing, collider.Owner);
                 collider.PlacedVersion = collider.Owner.PlacementVersion;
             }
+
+            if (collider.LibraryShape is not null && collider.SolverMaterial != collider.Material)
+            {
+                HandOnMaterial(collider);
+            }
         }
 
         for (var i = 0; i < Bodies.Count; i++)
@@ -34,6 +39,38 @@ public static partial class PhysicsWorld
                 SyncIn(body, libraryBody, step);
             }
         }
+    }
+
+    /// <summary>
+    /// The solver keeps one material a body and combines two by their greater values, so a body takes the greatest
+    /// bounce and grip of its colliders.
+    /// </summary>
+    private static void HandOnMaterial(Collider collider)
+    {
+        collider.SolverMaterial = collider.Material;
+        if (collider.StandingBody is { } standing)
+        {
+            (standing.Restitution, standing.Friction) =
+                (Math.Clamp(collider.Material.Bounce, 0, 1), MathF.Max(0, collider.Material.Friction));
+            return;
+        }
+
+        if (collider.Body?.LibraryBody is not { } libraryBody)
+        {
+            return;
+        }
+
+        var (bounce, friction) = (0f, 0f);
+        var components = collider.Owner.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Collider { LibraryShape: not null } part)
+            {
+                (bounce, friction) = (MathF.Max(bounce, part.Material.Bounce), MathF.Max(friction, part.Material.Friction));
+            }
+        }
+
+        (libraryBody.Restitution, libraryBody.Friction) = (Math.Clamp(bounce, 0, 1), MathF.Max(0, friction));
     }
 
     private static void Slow(RigidBody body, float step)

@@ -35,6 +35,29 @@ public class BodyTests
     }
 
     [Fact]
+    public void Footballers_put_down_inside_each_other_come_apart_without_flying_off()
+    {
+        using var scene = new PhysicsFixture();
+        var pile = Enumerable.Range(0, 6).Select(i => PhysicsFixture.Footballer(new Vector3(i * 0.05f, 0, 0))).ToList();
+        var fastest = 0f;
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            scene.Step();
+            fastest = MathF.Max(fastest, pile.Max(footballer => footballer.Velocity.Length()));
+        }
+
+        Assert.InRange(fastest, 0.1f, 10.01f);
+        for (var i = 0; i < pile.Count; i++)
+        {
+            for (var j = i + 1; j < pile.Count; j++)
+            {
+                Assert.True(Vector3.Distance(pile[i].Position, pile[j].Position) > 0.6f, $"{i} and {j} still inside");
+            }
+        }
+    }
+
+    [Fact]
     public void Frozen_axes_keep_a_footballer_upright_and_at_his_height_whatever_pushes_him()
     {
         using var scene = new PhysicsFixture();

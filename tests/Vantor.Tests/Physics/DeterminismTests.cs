@@ -47,9 +47,10 @@ public class DeterminismTests
             }
         }
 
-        Play(120);
+        // The solver's pools grow while the crowd first forms; after that nothing more is needed.
+        Play(600);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Play(120);
+        Play(300);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
