@@ -66,7 +66,8 @@ public static partial class PhysicsWorld
         {
             if (components[i] is Collider { LibraryShape: not null } part)
             {
-                (bounce, friction) = (MathF.Max(bounce, part.Material.Bounce), MathF.Max(friction, part.Material.Friction));
+                bounce = MathF.Max(bounce, part.Material.Bounce);
+                friction = MathF.Max(friction, part.Material.Friction);
             }
         }
 
