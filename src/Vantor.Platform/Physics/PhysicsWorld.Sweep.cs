@@ -15,6 +15,9 @@ public static partial class PhysicsWorld
     /// <summary>Metres per second: a slower closing does not bounce, so a ball settles on the ground.</summary>
     private const float RestingSpeed = 0.35f;
 
+    /// <summary>Metres per second of slip below which a ball on the ground counts as rolling.</summary>
+    private const float StillSlipping = 0.05f;
+
     /// <summary>The share of its sliding speed that a solid ball loses before it rolls.</summary>
     private const float RollingShare = 2f / 7;
 
@@ -28,7 +31,7 @@ public static partial class PhysicsWorld
         var owner = ball.Owner;
         var radius = sphere.WorldRadius;
         var position = sphere.Pose.Center;
-        var velocity = ball.Velocity;
+        var velocity = ball.Velocity * MathF.Max(0, 1 - ball.Drag * step);
         var spin = ball.AngularVelocity;
         if (ball.UsesGravity)
         {
@@ -61,16 +64,21 @@ public static partial class PhysicsWorld
             TouchTriggers(sphere, position, move * fraction, radius);
             position += move * fraction;
             left *= 1 - fraction;
-            Rebound(ball, sphere, solid, position - normal * radius, normal, solidVelocity, ref velocity);
-            if (normal.Y > 0.7f)
+            if (Rebound(ball, sphere, solid, position, normal, solidVelocity, radius, ref velocity, ref spin) &&
+                normal.Y > 0.7f)
             {
                 floor = normal;
             }
         }
 
+        // The air slows the spin of a ball in flight; a rolling ball's spin goes with its speed.
         if (floor != Vector3.Zero)
         {
             Roll(ball, floor, radius, step, ref velocity, ref spin);
+        }
+        else
+        {
+            spin *= MathF.Max(0, 1 - ball.AngularDrag * step);
         }
 
         var turn = spin.Length() * step;
@@ -158,14 +166,18 @@ public static partial class PhysicsWorld
         return fraction <= 1;
     }
 
-    private static void Rebound(RigidBody ball, SphereCollider sphere, Collider solid, Vector3 point, Vector3 normal,
-        Vector3 solidVelocity, ref Vector3 velocity)
+    /// <summary>
+    /// Answers a touch: the closing speed comes back by the bounce, and grip works on the slip of the ball's skin
+    /// against the solid until the ball rolls. Says whether the ball merely rests on the solid.
+    /// </summary>
+    private static bool Rebound(RigidBody ball, SphereCollider sphere, Collider solid, Vector3 position,
+        Vector3 normal, Vector3 solidVelocity, float radius, ref Vector3 velocity, ref Vector3 spin)
     {
         var relative = velocity - solidVelocity;
         var closing = Vector3.Dot(relative, normal);
         if (closing >= 0)
         {
-            return;
+            return false;
         }
 
         var material = PhysicsMaterial.ForBall(sphere.Material, solid.Material);
@@ -175,26 +187,39 @@ public static partial class PhysicsWorld
         // The ball's share of the change: all of it against what stands or is carried, less against a light body.
         var share = pushed is null ? 1 : pushed.Mass / (pushed.Mass + ball.Mass);
         var across = -(1 + bounce) * closing * share;
-        var slide = relative - normal * closing;
-        var slideSpeed = slide.Length();
-        var grip = MathF.Min(material.Friction * across, RollingShare * slideSpeed * share);
-        var change = normal * across - (slideSpeed > 1e-6f ? slide * (grip / slideSpeed) : Vector3.Zero);
-        velocity = ball.Frozen(velocity + change);
-        var impulse = change * ball.Mass;
+        var skin = relative + Vector3.Cross(spin, -normal * radius);
+        var slip = skin - normal * Vector3.Dot(skin, normal);
+        var slipSpeed = slip.Length();
+        var grip = MathF.Min(material.Friction * across, RollingShare * slipSpeed * share);
+        var held = slipSpeed > 1e-6f ? slip * (-grip / slipSpeed) : Vector3.Zero;
+        velocity = ball.Frozen(velocity + normal * across + held);
+
+        // A solid ball's grip turns it as well as slowing it: its spin takes five halves of the change per radius.
+        spin = ball.FrozenTurn(spin + Vector3.Cross(held, normal) * (2.5f / radius));
+        var impulse = (normal * across + held) * ball.Mass;
         if (pushed is not null)
         {
             pushed.Velocity -= impulse / pushed.Mass;
         }
 
-        AddTouch(sphere, solid, point, normal, impulse.Length(), relative, false);
+        AddTouch(sphere, solid, position - normal * radius, normal, impulse.Length(), relative, false);
+        return bounce == 0;
     }
 
-    /// <summary>On the ground the ball rolls: it spins with its speed and loses speed steadily until it stops.
+    /// <summary>
+    /// Resting on the ground, a ball that no longer slips rolls: it slows steadily until it stops, and its spin goes
+    /// with its speed. A ball that still slips is left to grip.
     /// </summary>
     private static void Roll(RigidBody ball, Vector3 floor, float radius, float step, ref Vector3 velocity,
         ref Vector3 spin)
     {
         var along = velocity - floor * Vector3.Dot(velocity, floor);
+        var skin = along + Vector3.Cross(spin, -floor * radius);
+        if ((skin - floor * Vector3.Dot(skin, floor)).Length() > StillSlipping)
+        {
+            return;
+        }
+
         var speed = along.Length();
         var slower = MathF.Max(0, speed - ball.RollingResistance * step);
         var rolled = speed > 1e-6f ? along * (slower / speed) : Vector3.Zero;

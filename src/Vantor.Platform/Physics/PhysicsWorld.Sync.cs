@@ -32,11 +32,10 @@ public static partial class PhysicsWorld
 
         for (var i = 0; i < Bodies.Count; i++)
         {
-            var body = Bodies[i];
-            Slow(body, step);
-            if (body.LibraryBody is { } libraryBody)
+            if (Bodies[i].LibraryBody is { } libraryBody)
             {
-                SyncIn(body, libraryBody, step);
+                Slow(Bodies[i], step);
+                SyncIn(Bodies[i], libraryBody, step);
             }
         }
     }

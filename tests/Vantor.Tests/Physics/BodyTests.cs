@@ -152,6 +152,28 @@ public class BodyTests
     }
 
     [Fact]
+    public void A_rolling_ball_slows_only_by_its_rolling_resistance_and_a_sliding_one_grips_until_it_rolls()
+    {
+        using var scene = new PhysicsFixture();
+        PhysicsFixture.Ground();
+        var radius = PhysicsFixture.BallRadius;
+        var rolling = PhysicsFixture.Ball(new Vector3(0, radius, 0), new Vector3(5, 0, 0));
+        rolling.AngularVelocity = new Vector3(0, 0, -5 / radius);
+        var sliding = PhysicsFixture.Ball(new Vector3(0, radius, 3), new Vector3(5, 0, 0));
+
+        scene.Step(60);
+        var rollingSpeed = sliding.AngularVelocity.Length() * radius;
+        Assert.Equal(sliding.Velocity.Length(), rollingSpeed, 0.01f);
+        scene.Step(300);
+
+        // 5 m/s lost at 1.5 m/s each second covers 25 / 3 m; grip first takes two sevenths of the sliding one's speed.
+        Assert.Equal(25 / 3f, rolling.Position.X, 0.1f);
+        Assert.InRange(sliding.Position.X, 25 / 7f * 25 / 21f, 25 / 3f - 1);
+        Assert.Equal(Vector3.Zero, sliding.Velocity);
+        Assert.Equal(Vector3.Zero, rolling.AngularVelocity);
+    }
+
+    [Fact]
     public void Gravity_and_drag_act_as_told_and_the_step_is_one_frame()
     {
         using var scene = new PhysicsFixture();
