@@ -58,6 +58,24 @@ public class BodyTests
     }
 
     [Fact]
+    public void A_footballer_grown_wider_is_met_further_out_by_the_solver_and_by_the_ball()
+    {
+        using var scene = new PhysicsFixture();
+        var wide = PhysicsFixture.Footballer(Vector3.Zero, "Wide");
+        var runner = PhysicsFixture.Footballer(new Vector3(3, 0, 0), "Runner");
+        scene.Step();
+        wide.Owner.LocalScale = new Vector3(2, 1, 2);
+        (runner.Drag, runner.Velocity) = (0, new Vector3(-2, 0, 0));
+        wide.IsKinematic = true;
+
+        scene.Step(90);
+
+        Assert.InRange(runner.Position.X, 1.03f, 1.07f);
+        Assert.True(PhysicsWorld.RayCast(new Vector3(0, 1, -5), Vector3.UnitZ, 10, out var hit));
+        Assert.Equal((wide.Owner, 4.3f), (hit.Object, MathF.Round(hit.Distance, 3)));
+    }
+
+    [Fact]
     public void Frozen_axes_keep_a_footballer_upright_and_at_his_height_whatever_pushes_him()
     {
         using var scene = new PhysicsFixture();

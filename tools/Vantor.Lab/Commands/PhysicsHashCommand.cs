@@ -153,7 +153,8 @@ public static class PhysicsHashCommand
                 footballer.MoveTo(footballer.Position + run);
             }
 
-            if (PhysicsWorld.Steps % 45 == 0)
+            // Kicked only when it is down again, so that kicks do not carry it ever higher.
+            if (PhysicsWorld.Steps % 45 == 0 && ball.Position.Y < 0.5f)
             {
                 var target = new Vector3(Dice.Play.Between(-5, 110), 0, Dice.Play.Between(-5, 73));
                 var kick = (target - ball.Position).Flat().Normalized() * Dice.Play.Between(5, 30);
