@@ -1,13 +1,5 @@
 namespace Vantor.Platform.Physics;
 
-/// <summary>The kinds of solid that colliders come in.</summary>
-public enum ShapeKind
-{
-    Sphere,
-    Capsule,
-    Box,
-}
-
 /// <summary>A collider's solid where it stands in the world this step, with its bounds.</summary>
 internal struct ShapePose
 {

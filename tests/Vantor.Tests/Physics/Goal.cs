@@ -68,6 +68,13 @@ internal sealed class Goal
                local.Y < Height + 2 * Wood;
     }
 
+    /// <summary>Whether a ball is done with this goal: well away from it and going further.</summary>
+    public bool Behind(RigidBody ball)
+    {
+        var away = ball.Position - root.Position;
+        return away.Length() > 10 && Vector3.Dot(away, ball.Velocity) > 0;
+    }
+
     /// <summary>Whether a straight flight in or out of the room crosses the mouth rather than a net.</summary>
     public bool ThroughMouth(Vector3 from, Vector3 to)
     {

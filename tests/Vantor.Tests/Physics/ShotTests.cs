@@ -34,7 +34,7 @@ public class ShotTests
             ball.Velocity = velocity;
             ball.AngularVelocity = Vector3.Zero;
             var before = start;
-            for (var frame = 0; frame < 150 && ball.Velocity.Length() > 0.5f; frame++)
+            for (var frame = 0; frame < 150 && ball.Velocity.Length() > 0.5f && !goal.Behind(ball); frame++)
             {
                 heard.Touches.Clear();
                 heard.Triggers.Clear();
