@@ -9,33 +9,60 @@ namespace Vantor.Lab.Commands;
 /// goals. Prints the fingerprint of every body's placement over all the steps, to compare processes and machines,
 /// and what a step cost.
 /// </summary>
-public static class PhysicsHashCommand
+public sealed class PhysicsHashCommand : LabCommand
 {
     public const int DefaultSteps = 600;
 
+    private readonly Option<ulong> seed = new("--seed") { Description = "Seeds the scene.", DefaultValueFactory = _ => 1 };
+
+    private readonly Option<int> steps = new("--steps")
+    {
+        Description = "Physics steps to fingerprint.",
+        DefaultValueFactory = _ => DefaultSteps,
+    };
+
+    private readonly Option<bool> untimed = new("--untimed") { Description = "Only the fingerprint, without timing." };
+
+    public override string Name => "physics-hash";
+
+    public override string Description => "Fingerprint a seeded physics scene, and time its steps.";
+
+    /// <summary>The command on its own, for a command line that does not look for <see cref="LabCommand"/>s.</summary>
     public static Command Create()
     {
-        var seed = new Option<ulong>("--seed") { Description = "Seeds the scene.", DefaultValueFactory = _ => 1 };
-        var steps = new Option<int>("--steps")
-        {
-            Description = "Physics steps to take.",
-            DefaultValueFactory = _ => DefaultSteps,
-        };
-        var untimed = new Option<bool>("--untimed") { Description = "Only the fingerprint, without the timing." };
-        var command = new Command("physics-hash", "Fingerprints a seeded physics scene, and times its steps.");
+        var lab = new PhysicsHashCommand();
+        var command = new Command(lab.Name, lab.Description);
+        lab.Define(command);
+        command.SetAction(parsed => lab.Run(parsed, new LabOutput(Console.Out, Console.Error)));
+        return command;
+    }
+
+    public override void Define(Command command)
+    {
         command.Options.Add(seed);
         command.Options.Add(steps);
         command.Options.Add(untimed);
-        command.SetAction(result =>
+    }
+
+    public override int Run(ParseResult parsed, LabOutput output)
+    {
+        var run = Run(parsed.GetValue(seed), parsed.GetValue(steps), !parsed.GetValue(untimed));
+        if (parsed.GetValue(untimed))
         {
-            var run = Run(result.GetValue(seed), result.GetValue(steps), !result.GetValue(untimed));
-            var timing = result.GetValue(untimed)
-                ? ""
-                : $",\"stepMicroseconds\":{run.StepMicroseconds:F1},\"bytesPerStep\":{run.BytesPerStep:F1}";
-            Console.WriteLine($"{{\"hash\":\"{run.Hash}\",\"steps\":{run.Steps}{timing}}}");
-            return 0;
-        });
-        return command;
+            output.Result(new { hash = run.Hash, steps = run.Steps });
+        }
+        else
+        {
+            output.Result(new
+            {
+                hash = run.Hash,
+                steps = run.Steps,
+                stepMicroseconds = Math.Round(run.StepMicroseconds, 1),
+                bytesPerStep = run.BytesPerStep,
+            });
+        }
+
+        return 0;
     }
 
     /// <summary>

@@ -1,0 +1,79 @@
+namespace Vantor.Platform.Animation;
+
+/// <summary>
+/// Clips placed on a plane of two float parameters, such as sideways and forward speed for walk, jog, sprint,
+/// back-pedal and side-step. Each clip's share falls off across the bands between it and every other clip
+/// (gradient bands), so that a clip's own point plays it alone and the shares always add up to 1.
+/// </summary>
+public sealed class Blend2D(string parameterX, string parameterY) : Motion
+{
+    private readonly List<Vector2> points = [];
+    private Vector2[] pointArray = [];
+    private (int X, int Y) parameterIndex;
+
+    public string ParameterX => parameterX;
+
+    public string ParameterY => parameterY;
+
+    public Blend2D Add(AnimationClip clip, float x, float y)
+    {
+        clips.Add(clip);
+        points.Add(new Vector2(x, y));
+        return this;
+    }
+
+    internal override void Freeze(AnimatorController controller)
+    {
+        if (points.Distinct().Count() != points.Count)
+        {
+            throw new InvalidOperationException($"{nameof(Blend2D)} has two clips at one point.");
+        }
+
+        pointArray = [.. points];
+        parameterIndex = (controller.FloatIndex(parameterX, nameof(Blend2D)),
+            controller.FloatIndex(parameterY, nameof(Blend2D)));
+        base.Freeze(controller);
+    }
+
+    internal override void Weigh(float[] parameters, Span<float> weights)
+    {
+        var at = new Vector2(parameters[parameterIndex.X], parameters[parameterIndex.Y]);
+        var total = 0f;
+        for (var i = 0; i < pointArray.Length; i++)
+        {
+            var share = 1f;
+            for (var j = 0; j < pointArray.Length && share > 0; j++)
+            {
+                if (j != i)
+                {
+                    var band = pointArray[j] - pointArray[i];
+                    share = MathF.Min(share, 1 - Vector2.Dot(at - pointArray[i], band) / band.LengthSquared());
+                }
+            }
+
+            weights[i] = MathF.Max(share, 0);
+            total += weights[i];
+        }
+
+        // Far outside the points every share can reach 0: the nearest clip plays then.
+        if (total <= 0)
+        {
+            var nearest = 0;
+            for (var i = 1; i < pointArray.Length; i++)
+            {
+                nearest = Vector2.DistanceSquared(at, pointArray[i]) < Vector2.DistanceSquared(at, pointArray[nearest])
+                    ? i
+                    : nearest;
+            }
+
+            weights.Clear();
+            weights[nearest] = 1;
+            return;
+        }
+
+        for (var i = 0; i < pointArray.Length; i++)
+        {
+            weights[i] /= total;
+        }
+    }
+}
