@@ -13,7 +13,10 @@ public sealed class PhysicsHashCommand : LabCommand
 {
     public const int DefaultSteps = 600;
 
-    private readonly Option<ulong> seed = new("--seed") { Description = "Seeds the scene.", DefaultValueFactory = _ => 1 };
+    private readonly Option<ulong> seed = new("--seed")
+    {
+        Description = "Seeds the scene.", DefaultValueFactory = _ => 1,
+    };
 
     private readonly Option<int> steps = new("--steps")
     {
