@@ -15,7 +15,8 @@ public sealed class PhysicsHashCommand : LabCommand
 
     private readonly Option<ulong> seed = new("--seed")
     {
-        Description = "Seeds the scene.", DefaultValueFactory = _ => 1,
+        Description = "Seeds the scene.",
+        DefaultValueFactory = _ => 1,
     };
 
     private readonly Option<int> steps = new("--steps")
