@@ -13,6 +13,7 @@ public static class GameContent
     public static void Install()
     {
         InstallFoundations();
+        InputContent.Install();
     }
 
     // The team database, the rating templates, the set-up scenes and the two sets of screens.

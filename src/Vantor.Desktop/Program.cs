@@ -1,6 +1,7 @@
 using Vantor.Content;
 using Vantor.Desktop.Audio;
 using Vantor.Desktop.Window;
+using Vantor.Platform.Storage;
 
 namespace Vantor.Desktop;
 
@@ -21,6 +22,7 @@ internal static class Program
             using var window = GameWindow.Open(new WindowOptions { Hidden = true });
             using var sound = SoundOutput.TryOpen();
             MainLoop.Run(window);
+            SettingsStore.Save();
             return 0;
         }
         catch (WindowUnavailableException unavailable)

@@ -6,10 +6,9 @@ namespace Vantor.Desktop.Tests.Window;
 /// <summary>A failure that ends the game leaves a report with what is needed to find it.</summary>
 public sealed class CrashReportTests : IDisposable
 {
-    private readonly string? homeBefore = Environment.GetEnvironmentVariable(Application.HomeVariable);
-    private readonly string home = Directory.CreateTempSubdirectory("vantor-crash-").FullName;
+    private readonly ThrowAwayProfile profile = new();
 
-    public CrashReportTests() => Environment.SetEnvironmentVariable(Application.HomeVariable, home);
+    private string Home => profile.Folder;
 
     [Fact]
     public void WritesTheVersionTheSystemTheFrameAndTheStackIntoTheProfile()
@@ -19,7 +18,7 @@ public sealed class CrashReportTests : IDisposable
 
         var path = CrashReport.Write(Fail());
 
-        Assert.StartsWith(Path.Combine(home, "crashes"), path);
+        Assert.StartsWith(Path.Combine(Home, "crashes"), path);
         var report = File.ReadAllText(path);
         Assert.Contains($"Vantor Football {Application.Version}", report);
         Assert.Contains(RuntimeInformation.OSDescription, report);
@@ -33,7 +32,7 @@ public sealed class CrashReportTests : IDisposable
     public void AProfileThatCannotBeWrittenSendsTheReportToTheTemporaryFolder()
     {
         using var game = new TestRuntime(withContent: false);
-        var blocked = Path.Combine(home, "not a folder");
+        var blocked = Path.Combine(Home, "not a folder");
         File.WriteAllText(blocked, "");
         Environment.SetEnvironmentVariable(Application.HomeVariable, blocked);
 
@@ -50,11 +49,7 @@ public sealed class CrashReportTests : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        Environment.SetEnvironmentVariable(Application.HomeVariable, homeBefore);
-        Directory.Delete(home, recursive: true);
-    }
+    public void Dispose() => profile.Dispose();
 
     private static InvalidOperationException Fail()
     {
