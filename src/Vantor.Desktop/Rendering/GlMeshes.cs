@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Vantor.Platform.Rendering;
@@ -15,11 +16,49 @@ internal sealed unsafe class GlMeshes : IDisposable
 
     private readonly GL gl;
     private readonly GpuCache<Mesh, GlMesh> cache;
+    private readonly ConditionalWeakTable<Mesh, Exception> broken = [];
 
     public GlMeshes(GL gl)
     {
         this.gl = gl;
         cache = new GpuCache<Mesh, GlMesh>(Free);
+    }
+
+    /// <summary>
+    /// The mesh on the GPU, or none when its data cannot be made: that is logged once, and the mesh is left out
+    /// of every frame after, so that one broken model does not stop the picture.
+    /// </summary>
+    public GlMesh? TryPrepare(Mesh mesh)
+    {
+        if (IsBroken(mesh))
+        {
+            return null;
+        }
+
+        try
+        {
+            return Prepare(mesh);
+        }
+        catch (Exception cause) when (IsDataFault(cause))
+        {
+            MarkBroken(mesh, cause);
+            return null;
+        }
+    }
+
+    /// <summary>The faults a mesh's own making can throw, as opposed to the renderer's.</summary>
+    public static bool IsDataFault(Exception cause) => cause is InvalidDataException or InvalidOperationException
+        or IndexOutOfRangeException or ArgumentException or NullReferenceException;
+
+    public bool IsBroken(Mesh mesh) => broken.TryGetValue(mesh, out _);
+
+    public void MarkBroken(Mesh mesh, Exception cause)
+    {
+        if (!IsBroken(mesh))
+        {
+            broken.Add(mesh, cause);
+            Log.Error($"Mesh '{mesh.Name}' cannot be drawn.", cause);
+        }
     }
 
     public GlMesh Prepare(Mesh mesh)

@@ -30,8 +30,7 @@ public sealed partial class GlRenderer
             }
 
             var motion = MotionOf(renderer);
-            var bounds = renderer.WorldBounds;
-            if (!InView(bounds))
+            if (!TryBounds(renderer, out var bounds) || !InView(bounds))
             {
                 continue;
             }
@@ -39,7 +38,11 @@ public sealed partial class GlRenderer
             var distance = Vector3.Distance(bounds.Center, view.Position);
             var far = renderer.LowDetailDistance * quality.DetailDistanceScale;
             var mesh = renderer.LowDetailMesh is { } low && far > 0 && distance > far ? low : renderer.Mesh;
-            var gpu = meshes.Prepare(mesh);
+            if (meshes.TryPrepare(mesh) is not { } gpu)
+            {
+                continue;
+            }
+
             var skinBase = renderer is SkinnedMeshRenderer && gpu.Skinned ? motion.SkinBase : -1;
             for (var i = 0; i < gpu.SubMeshes.Length; i++)
             {
@@ -80,15 +83,18 @@ public sealed partial class GlRenderer
                 continue;
             }
 
-            var bounds = renderer.WorldBounds;
-            if (!shadow.Covers(bounds))
+            if (!TryBounds(renderer, out var bounds) || !shadow.Covers(bounds))
             {
                 continue;
             }
 
             var motion = MotionOf(renderer);
             var mesh = renderer.LowDetailMesh is { } low && !quality.FullDetailShadows ? low : renderer.Mesh;
-            var gpu = meshes.Prepare(mesh);
+            if (meshes.TryPrepare(mesh) is not { } gpu)
+            {
+                continue;
+            }
+
             var skinBase = renderer is SkinnedMeshRenderer && gpu.Skinned ? motion.SkinBase : -1;
             var item = new DrawItem
             {
@@ -147,6 +153,26 @@ public sealed partial class GlRenderer
                 var holes = material.Blend == BlendMode.CutOut ? material : null;
                 casters.Add(item with { Range = runs[i], Material = holes });
             }
+        }
+    }
+
+    private bool TryBounds(MeshRenderer renderer, out Bounds bounds)
+    {
+        bounds = default;
+        if (meshes.IsBroken(renderer.Mesh!))
+        {
+            return false;
+        }
+
+        try
+        {
+            bounds = renderer.WorldBounds;
+            return true;
+        }
+        catch (Exception cause) when (GlMeshes.IsDataFault(cause))
+        {
+            meshes.MarkBroken(renderer.Mesh!, cause);
+            return false;
         }
     }
 

@@ -60,8 +60,12 @@ public sealed partial class GlRenderer
                 continue;
             }
 
+            if (meshes.TryPrepare(crowd.Mesh) is not { } gpu)
+            {
+                continue;
+            }
+
             var buffer = UploadInstances(crowd);
-            var gpu = meshes.Prepare(crowd.Mesh);
             var item = new DrawItem
             {
                 Mesh = gpu,

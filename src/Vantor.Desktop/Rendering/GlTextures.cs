@@ -134,6 +134,11 @@ internal sealed unsafe class GlTextures : IDisposable
         var pixels = texture.Pixels;
         gl.BindTexture(TextureTarget.Texture2D, entry.Texture);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        if (pixels is not null && pixels.Length != texture.Width * texture.Height * 4)
+        {
+            Log.Error($"Texture '{texture.Name}' made {pixels.Length} bytes for {texture.Width}×{texture.Height}.");
+        }
+
         if (pixels is null || pixels.Length != texture.Width * texture.Height * 4)
         {
             pixels = [255, 255, 255, 255];

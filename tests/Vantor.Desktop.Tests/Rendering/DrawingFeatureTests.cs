@@ -102,6 +102,20 @@ public sealed class DrawingFeatureTests
     }
 
     [Fact]
+    public void A_mesh_that_cannot_be_made_is_logged_once_and_left_out_while_the_rest_is_drawn()
+    {
+        using var window = new TestWindow(withContent: false);
+        var scene = FigureScene.Build();
+        var torn = new Mesh("Torn net", () => new MeshData { Positions = new Vector3[3], Indices = [0, 1, 5] });
+        new SceneObject("Net").Add(new MeshRenderer { Mesh = torn, Material = new Material("Lit") });
+        window.Step(3);
+
+        Assert.Single(window.Lines, line => line.ToString().Contains("'Torn net'"));
+        window.ExpectError("'Torn net'");
+        Assert.True(Pixels.IsKit(window.ReadPixels(), scene.Camera.WorldToScreenPoint(new Vector3(0, 0.5f, 0))));
+    }
+
+    [Fact]
     public void A_crowd_of_copies_is_drawn_in_one_call_each_in_its_place_and_tint()
     {
         using var window = new TestWindow(withContent: false);
