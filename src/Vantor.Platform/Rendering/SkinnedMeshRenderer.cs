@@ -1,3 +1,5 @@
+using Vantor.Platform.Animation;
+
 namespace Vantor.Platform.Rendering;
 
 /// <summary>
@@ -41,6 +43,22 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
             return box.Grown(BoundsMargin);
         }
+    }
+
+    /// <summary>
+    /// Takes a skeleton's bones in its order, and its bind pose as the pose the mesh was made in. The mesh's vertices
+    /// are in the space of the skeleton's object.
+    /// </summary>
+    public void UseSkeleton(Skeleton skeleton)
+    {
+        var bones = skeleton.Bones;
+        var inverse = new Matrix4x4[bones.Count];
+        for (var i = 0; i < bones.Count; i++)
+        {
+            Matrix4x4.Invert(skeleton.BindMatrix(i), out inverse[i]);
+        }
+
+        (Bones, InverseBindMatrices) = ([.. bones], inverse);
     }
 
     /// <summary>

@@ -1,5 +1,7 @@
 using Vantor.Platform.Rendering;
 
+using Vantor.Platform.Animation;
+
 namespace Vantor.Tests.Rendering;
 
 public sealed class SkinTests
@@ -33,6 +35,30 @@ public sealed class SkinTests
         AssertNear(new Vector3(0.5f, 1, 0), Vector3.Transform(new Vector3(0, 1.5f, 0), matrices[1]));
         AssertNear(new Vector3(0, 0.5f, 0), Vector3.Transform(new Vector3(0, 0.5f, 0), matrices[0]));
         Assert.True(skin.WorldBounds.Max.X >= 0.4f, "the culling box follows the bones");
+    }
+
+    [Fact]
+    public void A_skeleton_hands_the_skin_its_bones_and_bind_pose()
+    {
+        using var game = new TestRuntime(withContent: false);
+        var model = new SceneObject("Keeper") { Position = new Vector3(2, 0, 0) };
+        var hips = model.AddChild("Hips", new Vector3(0, 1, 0));
+        var knee = hips.AddChild("Knee", new Vector3(0, -0.5f, 0));
+        var skeleton = model.Add(new Skeleton());
+        skeleton.AddTree(hips);
+        var skin = model.Add(new SkinnedMeshRenderer());
+        skin.UseSkeleton(skeleton);
+        knee.LocalRotation = Rotations.About(Vector3.UnitX, 90);
+        var matrices = new Matrix4x4[2];
+        skin.ComputeSkinMatrices(matrices);
+
+        Assert.Equal([hips, knee], skin.Bones);
+        AssertNear(new Vector3(2, 1, 0), Vector3.Transform(new Vector3(0, 1, 0), matrices[0]));
+
+        // A shin vertex 0.3 m below the knee swings forward or back about the knee, staying 0.3 m from it.
+        var shin = Vector3.Transform(new Vector3(0, 0.2f, 0), matrices[1]);
+        AssertNear(new Vector3(2, 0.5f, 0), shin with { Z = 0 });
+        Assert.Equal(0.3f, MathF.Abs(shin.Z), 4);
     }
 
     [Fact]
