@@ -1,6 +1,5 @@
-using Vantor.Platform.Rendering;
-
 using Vantor.Platform.Animation;
+using Vantor.Platform.Rendering;
 
 namespace Vantor.Tests.Rendering;
 
