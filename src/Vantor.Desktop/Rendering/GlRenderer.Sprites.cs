@@ -51,7 +51,7 @@ public sealed partial class GlRenderer
             if (emitter.Count > 0 && camera.CullingLayers.Contains(emitter.Layer))
             {
                 var quads = BuildParticles(emitter, right, up);
-                DrawQuads(quads, emitter.Material, onTop: false);
+                DrawQuads(quads, emitter.Material, onTop: false, roundDots: emitter.Material is null);
             }
         }
 
@@ -60,7 +60,7 @@ public sealed partial class GlRenderer
             if (line.Points.Count > 1 && camera.CullingLayers.Contains(line.Layer))
             {
                 var quads = BuildLine(line);
-                DrawQuads(quads, null, line.AlwaysOnTop, line.Texture);
+                DrawQuads(quads, null, line.AlwaysOnTop, roundDots: false, line.Texture);
             }
         }
 
@@ -116,7 +116,7 @@ public sealed partial class GlRenderer
         return segments;
     }
 
-    private unsafe void DrawQuads(int quads, Material? material, bool onTop, Texture? texture = null)
+    private unsafe void DrawQuads(int quads, Material? material, bool onTop, bool roundDots, Texture? texture = null)
     {
         if (quads == 0)
         {
@@ -139,7 +139,7 @@ public sealed partial class GlRenderer
             }
         }
 
-        SetInt(program, "u_RoundDot", material is null && texture is null ? 1 : 0);
+        SetInt(program, "u_RoundDot", roundDots ? 1 : 0);
         ApplyBlend(material ?? SpriteDefault, shadowPass: false);
         gl.Disable(EnableCap.CullFace);
         if (onTop)

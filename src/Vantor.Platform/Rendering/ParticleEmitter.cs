@@ -16,7 +16,11 @@ public sealed partial class ParticleEmitter : Component
     public int Capacity
     {
         get => particles.Length;
-        set => Array.Resize(ref particles, Math.Max(1, value));
+        set
+        {
+            Array.Resize(ref particles, Math.Max(1, value));
+            Count = Math.Min(Count, particles.Length);
+        }
     }
 
     public bool PlaysOnStart { get; set; } = true;

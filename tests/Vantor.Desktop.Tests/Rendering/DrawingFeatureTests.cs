@@ -76,8 +76,11 @@ public sealed class DrawingFeatureTests
         var hole = Pixels.At(image, camera.WorldToScreenPoint(new Vector3(1.15f, 1.2f, -0.5f)));
         var solid = Pixels.At(image, camera.WorldToScreenPoint(new Vector3(1.45f, 1.2f, -0.5f)));
         Assert.True(solid.B > 2 * solid.R && hole.G > hole.B, $"card {solid}, hole onto the grass {hole}");
-        var (lr, lg, lb) = Pixels.At(image, camera.WorldToScreenPoint(new Vector3(0.3f, 1.4f, -0.5f)));
-        Assert.True(lr > 220 && lg > 220 && lb > 220, $"a white line: {(lr, lg, lb)}");
+        foreach (var along in (ReadOnlySpan<float>)[-0.55f, 0, 0.55f])
+        {
+            var (lr, lg, lb) = Pixels.At(image, camera.WorldToScreenPoint(new Vector3(along, 1.4f, -0.5f)));
+            Assert.True(lr > 220 && lg > 220 && lb > 220, $"a white line from end to end: {(lr, lg, lb)} at {along}");
+        }
     }
 
     [Fact]

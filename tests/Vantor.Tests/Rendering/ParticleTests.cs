@@ -51,6 +51,8 @@ public sealed class ParticleTests
         game.Step();
         emitter.Emit(100);
         Assert.Equal(40, emitter.Count);
+        emitter.Capacity = 30;
+        Assert.Equal(30, emitter.Particles.Length);
 
         game.Run(0.5f);
         var particle = emitter.Particles[0];
