@@ -16,7 +16,7 @@ public sealed partial class GlRenderer
         view = PlaceView(camera, fullWidth, fullHeight);
         FindLights(view.Position);
         var quality = RenderSettings.CurrentQuality;
-        var hasShadow = sun is { CastsShadows: true, ShadowStrength: > 0 } && !camera.Orthographic;
+        var hasShadow = sun is { CastsShadows: true, ShadowStrength: > 0, Intensity: > 0 } && !camera.Orthographic;
         if (hasShadow)
         {
             shadow.Fit(quality.ShadowMapSize);
