@@ -1,0 +1,222 @@
+using Silk.NET.OpenGL;
+using Vantor.Platform.Rendering;
+using Texture = Vantor.Platform.Rendering.Texture;
+
+namespace Vantor.Desktop.Rendering;
+
+/// <summary>
+/// The GPU copies of textures: uploaded on first use and again when their version rises, render textures with a
+/// framebuffer of their own. Every colour texture is GL_SRGB8_ALPHA8, so that sampling it gives linear light.
+/// </summary>
+internal sealed unsafe class GlTextures : IDisposable
+{
+    public const int ShadowUnit = 0;
+    public const int SkinUnit = 1;
+    public const int SourceUnit = 2;
+    public const int FirstMaterialUnit = 3;
+
+    // GL_TEXTURE_MAX_ANISOTROPY, core only from 4.6 but offered by nearly every 3.3 driver.
+    private const TextureParameterName AnisotropyParameter = (TextureParameterName)0x84FE;
+
+    private readonly GL gl;
+    private float anisotropy = 1;
+    private readonly GpuCache<Texture, GlTexture> cache;
+
+    public GlTextures(GL gl)
+    {
+        this.gl = gl;
+        cache = new GpuCache<Texture, GlTexture>(Free);
+        White = MakeSolid(255, 255, 255, 255);
+    }
+
+    /// <summary>Stands in for a texture a material lacks, so that it multiplies by one.</summary>
+    public uint White { get; }
+
+    /// <summary>The GL texture of a texture, uploaded or made as needed.</summary>
+    public uint Handle(Texture texture) => Prepare(texture).Texture;
+
+    /// <summary>The framebuffer that draws into a render texture, made or resized as needed.</summary>
+    public GlTexture Prepare(Texture texture)
+    {
+        var entry = cache.Find(texture);
+        if (entry is null)
+        {
+            entry = new GlTexture { Texture = gl.GenTexture() };
+            cache.Add(texture, entry);
+        }
+
+        if (texture is RenderTexture target)
+        {
+            PrepareTarget(target, entry);
+        }
+        else if (entry.Version != texture.Version || !entry.Uploaded)
+        {
+            Upload(texture, entry);
+        }
+
+        return entry;
+    }
+
+    public void Release(Texture texture) => cache.Drop(texture);
+
+    /// <summary>
+    /// Sets how many samples smooth textures take along slanted surfaces (the pitch seen low), 1 for none. It is
+    /// costly on a software driver, so it follows the quality level.
+    /// </summary>
+    public void SetAnisotropy(float samples)
+    {
+        if (samples == anisotropy)
+        {
+            return;
+        }
+
+        anisotropy = samples;
+        cache.ForEach((texture, entry) =>
+        {
+            if (texture is not RenderTexture && texture.Smooth && entry.Uploaded)
+            {
+                gl.BindTexture(TextureTarget.Texture2D, entry.Texture);
+                gl.TexParameter(TextureTarget.Texture2D, AnisotropyParameter, samples);
+            }
+        });
+        _ = gl.GetError();
+    }
+
+    public void Sweep() => cache.Sweep();
+
+    public void Dispose()
+    {
+        cache.Clear();
+        gl.DeleteTexture(White);
+    }
+
+    private void Upload(Texture texture, GlTexture entry)
+    {
+        var pixels = texture.Pixels;
+        gl.BindTexture(TextureTarget.Texture2D, entry.Texture);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        if (pixels is null || pixels.Length != texture.Width * texture.Height * 4)
+        {
+            pixels = [255, 255, 255, 255];
+            Define(1, 1, pixels);
+        }
+        else
+        {
+            Define(texture.Width, texture.Height, pixels);
+        }
+
+        var wrap = (int)(texture.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
+        if (texture.Smooth)
+        {
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+            gl.TexParameter(TextureTarget.Texture2D, AnisotropyParameter, anisotropy);
+        }
+        else
+        {
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+        }
+
+        _ = gl.GetError(); // the anisotropy is refused where the driver lacks it
+        (entry.Version, entry.Uploaded) = (texture.Version, true);
+    }
+
+    private void Define(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        fixed (byte* data = pixels)
+        {
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Srgb8Alpha8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        }
+    }
+
+    private void PrepareTarget(RenderTexture target, GlTexture entry)
+    {
+        if (entry.Uploaded && entry.Width == target.Width && entry.Height == target.Height)
+        {
+            return;
+        }
+
+        (entry.Width, entry.Height, entry.Uploaded) = (target.Width, target.Height, true);
+        gl.BindTexture(TextureTarget.Texture2D, entry.Texture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Srgb8Alpha8, (uint)target.Width,
+            (uint)target.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        var wrap = (int)(target.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
+
+        if (entry.Framebuffer == 0)
+        {
+            entry.Framebuffer = gl.GenFramebuffer();
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, entry.Framebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D, entry.Texture, 0);
+        if (target.WithDepth)
+        {
+            if (entry.Depth == 0)
+            {
+                entry.Depth = gl.GenRenderbuffer();
+            }
+
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, entry.Depth);
+            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8,
+                (uint)target.Width, (uint)target.Height);
+            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment,
+                RenderbufferTarget.Renderbuffer, entry.Depth);
+        }
+
+        // A fresh target starts clear rather than holding whatever the memory had.
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    private uint MakeSolid(byte r, byte g, byte b, byte a)
+    {
+        var handle = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        Define(1, 1, [r, g, b, a]);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+        return handle;
+    }
+
+    private void Free(GlTexture entry)
+    {
+        gl.DeleteTexture(entry.Texture);
+        if (entry.Framebuffer != 0)
+        {
+            gl.DeleteFramebuffer(entry.Framebuffer);
+        }
+
+        if (entry.Depth != 0)
+        {
+            gl.DeleteRenderbuffer(entry.Depth);
+        }
+    }
+}
+
+/// <summary>A texture on the GPU, with the framebuffer that draws into it when it is a render texture.</summary>
+internal sealed class GlTexture
+{
+    public uint Texture { get; init; }
+
+    public uint Framebuffer { get; set; }
+
+    public uint Depth { get; set; }
+
+    public int Version { get; set; }
+
+    public bool Uploaded { get; set; }
+
+    public int Width { get; set; }
+
+    public int Height { get; set; }
+}
