@@ -15,17 +15,18 @@ internal sealed record BodyDetail
         ShoulderHeights = [1.478f, 1.50f],
         HeadHeights =
         [
-            1.57f, 1.585f, 1.60f, 1.612f, 1.624f, 1.636f, 1.646f, 1.656f, 1.667f, 1.678f, 1.689f, 1.70f, 1.712f,
-            1.726f, 1.742f, 1.758f, 1.772f, 1.785f, 1.795f,
+            1.572f, 1.59f, 1.605f, 1.618f, 1.63f, 1.641f, 1.652f, 1.664f, 1.677f, 1.69f, 1.703f, 1.718f, 1.738f,
+            1.762f, 1.782f, 1.795f,
         ],
-        LegHeights = [0.835f, 0.77f, 0.64f, 0.58f, 0.535f, 0.50f, 0.465f, 0.33f, 0.28f, 0.22f, 0.16f, 0.115f],
+        LegHeights = [0.80f, 0.62f, 0.555f, 0.50f, 0.465f, 0.32f, 0.24f, 0.16f, 0.115f],
         UpperArmStations = [0.18f, 0.235f, 0.275f],
         ForearmStations = [0.04f, 0.09f, 0.15f, 0.21f],
         HandStations = [0.03f, 0.075f, 0.105f, 0.14f, 0.17f],
         ShoulderRings = 4,
-        BootAround = 12,
-        BootSections = [-0.06f, -0.045f, -0.02f, 0.015f, 0.05f, 0.09f, 0.13f, 0.16f, 0.185f, 0.205f],
+        BootAround = 10,
+        BootSections = [-0.06f, -0.04f, -0.01f, 0.03f, 0.075f, 0.12f, 0.16f, 0.19f, 0.205f],
         Faces = true,
+        Hems = true,
     };
 
     public static readonly BodyDetail Low = new()
@@ -33,16 +34,16 @@ internal sealed record BodyDetail
         Around = 12,
         HoleWide = 2,
         HoleHigh = 1,
-        TrunkHeights = [0.965f, 1.09f, 1.24f],
+        TrunkHeights = [1.09f, 1.24f],
         ShoulderHeights = [1.49f],
-        HeadHeights = [1.585f, 1.625f, 1.665f, 1.705f, 1.745f, 1.78f],
-        LegHeights = [0.80f, 0.58f, 0.50f, 0.33f, 0.16f],
+        HeadHeights = [1.59f, 1.64f, 1.69f, 1.74f, 1.78f],
+        LegHeights = [0.80f, 0.53f, 0.30f, 0.15f],
         UpperArmStations = [0.2f],
         ForearmStations = [0.12f],
         HandStations = [0.06f, 0.14f],
         ShoulderRings = 2,
         BootAround = 6,
-        BootSections = [-0.05f, 0.02f, 0.11f, 0.185f],
+        BootSections = [-0.045f, 0.05f, 0.17f],
         Faces = false,
     };
 
@@ -82,4 +83,7 @@ internal sealed record BodyDetail
 
     /// <summary>Eyes, ears and thumbs.</summary>
     public bool Faces { get; init; }
+
+    /// <summary>Cloth standing off the skin, with a lip at each hem; a low body changes colour at a plain ring.</summary>
+    public bool Hems { get; init; }
 }

@@ -104,9 +104,16 @@ internal sealed partial class BodyMesh
                 sleeveU));
         }
 
-        Upper(SleeveHem - CuffWidth, SleeveLoose, SkinRegion.Trim, 0.06f);
-        Upper(SleeveHem, SleeveLoose, SkinRegion.Trim, 0.03f);
-        Upper(SleeveHem, 0, SkinRegion.Skin, 0.03f);
+        if (detail.Hems)
+        {
+            Upper(SleeveHem - CuffWidth, SleeveLoose, SkinRegion.Trim, 0.06f);
+            Upper(SleeveHem, SleeveLoose, SkinRegion.Trim, 0.03f);
+            Upper(SleeveHem, 0, SkinRegion.Skin, 0.03f);
+        }
+        else
+        {
+            Upper(SleeveHem, SleeveLoose, SkinRegion.Skin, 0.03f);
+        }
         foreach (var along in detail.UpperArmStations)
         {
             Upper(along, 0, SkinRegion.Skin, 0);

@@ -43,15 +43,21 @@ internal sealed partial class BodyMesh
             levels.Add((y, ShortsLoose, SkinRegion.Shorts));
         }
 
-        levels.Add((ShortsHem, ShortsLoose, SkinRegion.Shorts));
-        levels.Add((ShortsHem, 0, SkinRegion.Skin));
+        levels.Add((ShortsHem, ShortsLoose, detail.Hems ? SkinRegion.Shorts : SkinRegion.Skin));
+        if (detail.Hems)
+        {
+            levels.Add((ShortsHem, 0, SkinRegion.Skin));
+        }
         foreach (var y in detail.LegHeights.Where(static y => y < ShortsHem && y > SockTop))
         {
             levels.Add((y, 0, SkinRegion.Skin));
         }
 
         levels.Add((SockTop, 0, SkinRegion.Socks));
-        levels.Add((SockTop, SockLoose + 0.002f, SkinRegion.Socks));
+        if (detail.Hems)
+        {
+            levels.Add((SockTop, SockLoose + 0.002f, SkinRegion.Socks));
+        }
         levels.Add((TapeTop, SockLoose + 0.0015f, SkinRegion.SockTape));
         levels.Add((TapeBottom, SockLoose + 0.0015f, SkinRegion.Socks));
         foreach (var y in detail.LegHeights.Where(static y => y < TapeBottom))

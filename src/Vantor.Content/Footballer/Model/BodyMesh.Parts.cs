@@ -70,7 +70,7 @@ internal sealed partial class BodyMesh
         const float Radius = 0.0125f;
         var centre = surface - new Vector3(0.002f, 0, 0.0072f);
         var facing = Rotations.About(Vector3.UnitY, 6);
-        Ellipsoid(Mirror(centre, side), side > 0 ? facing : Quaternion.Conjugate(facing), new Vector3(Radius), 7, 10,
+        Ellipsoid(Mirror(centre, side), side > 0 ? facing : Quaternion.Conjugate(facing), new Vector3(Radius), 6, 9,
             BoneShares.One(HumanBone.Head), (polar, azimuth) =>
             {
                 var spread = MathF.Sin(polar) * 0.5f * (polar < MathF.PI / 2 ? 1 : 0);
@@ -83,7 +83,7 @@ internal sealed partial class BodyMesh
         // The shell's thin axis points out from the head, turned a little forward, the top tipped back.
         var turn = Rotations.About(Vector3.UnitY, 72 * side) * Rotations.About(Vector3.UnitZ, 12 * side);
         var centre = Mirror(new Vector3(0.085f, 1.666f, -0.012f), side);
-        Ellipsoid(centre, turn, new Vector3(0.019f, 0.031f, 0.0075f), 5, 10, BoneShares.One(HumanBone.Head),
+        Ellipsoid(centre, turn, new Vector3(0.019f, 0.031f, 0.0075f), 4, 9, BoneShares.One(HumanBone.Head),
             static (_, _) => Uv(SkinRegion.Skin), cup: side);
     }
 
@@ -95,7 +95,7 @@ internal sealed partial class BodyMesh
         var length = Vector3.Distance(start, end);
         var turn = Rotations.Between(Vector3.UnitZ, axis);
         Ellipsoid(Mirror((start + end) / 2, side), side > 0 ? turn : Mirrored(turn),
-            new Vector3(0.0115f, 0.0105f, length / 2 + 0.006f), 5, 7, BoneShares.One(Sided(HumanBone.RightHand, side)),
+            new Vector3(0.0115f, 0.0105f, length / 2 + 0.006f), 4, 6, BoneShares.One(Sided(HumanBone.RightHand, side)),
             static (_, _) => Uv(SkinRegion.Hands));
     }
 

@@ -21,7 +21,10 @@ internal sealed partial class BodyMesh
 
         // The shirt hangs over the shorts: a lip from the waistband out to the shirt's hem.
         levels.Add(new(ShirtHem, 0, SkinRegion.ShirtFront));
-        levels.Add(new(ShirtHem, ShirtLoose, SkinRegion.ShirtFront));
+        if (detail.Hems)
+        {
+            levels.Add(new(ShirtHem, ShirtLoose, SkinRegion.ShirtFront));
+        }
         foreach (var y in detail.TrunkHeights.Where(static y => y > ShirtHem))
         {
             levels.Add(new(y, ShirtLoose, SkinRegion.ShirtFront));
@@ -38,9 +41,12 @@ internal sealed partial class BodyMesh
             levels.Add(new(y, 0.004f, y >= detail.ShoulderHeights[^1] ? SkinRegion.Trim : SkinRegion.ShirtFront));
         }
 
-        levels.Add(new(Collar, 0.004f, SkinRegion.Trim));
-        levels.Add(new(Collar, 0, SkinRegion.Skin));
-        levels.Add(new(1.535f, 0, SkinRegion.Skin));
+        levels.Add(new(Collar, 0.004f, detail.Hems ? SkinRegion.Trim : SkinRegion.Skin));
+        if (detail.Hems)
+        {
+            levels.Add(new(Collar, 0, SkinRegion.Skin));
+            levels.Add(new(1.535f, 0, SkinRegion.Skin));
+        }
         levels.Add(new(1.555f, 0, SkinRegion.Face));
         foreach (var y in detail.HeadHeights)
         {
