@@ -77,7 +77,7 @@ vec3 face(vec2 uv, vec3 skin)
 {
     vec3 color = skin;
     float lips = smoothstep(0.012, 0.0, length((uv - vec2(0.0, 0.186)) / vec2(0.07, 0.036)) - 1.0 + 0.012);
-    color = mix(color, skin * vec3(0.66, 0.42, 0.40), lips * 0.8);
+    color = mix(color, skin * vec3(0.7, 0.47, 0.45), lips * 0.6);
     float line = smoothstep(0.006, 0.0, abs(uv.y - 0.184)) * smoothstep(0.07, 0.05, uv.x);
     color *= 1.0 - line * 0.45;
 
@@ -94,13 +94,17 @@ vec3 face(vec2 uv, vec3 skin)
     return color;
 }
 
+// The eyeball, with the upper lid painted over its top: a lash line, then skin.
 vec3 eye(vec2 uv)
 {
     float d = length(uv - vec2(0.5));
     vec3 white = vec3(0.78, 0.76, 0.72);
     vec3 iris = vec3(0.20, 0.11, 0.05) * (0.8 + 0.4 * smoothstep(0.1, 0.25, d));
     vec3 color = mix(iris, white, smoothstep(0.27, 0.29, d));
-    return mix(vec3(0.01), color, smoothstep(0.085, 0.1, d));
+    color = mix(vec3(0.01), color, smoothstep(0.085, 0.1, d));
+    float lid = 0.66 - 0.1 * (uv.x - 0.5) * (uv.x - 0.5) * 4.0;
+    color = mix(color, vec3(0.04, 0.03, 0.025), smoothstep(lid - 0.05, lid - 0.02, uv.y));
+    return mix(color, _SkinColor.rgb * 0.92, smoothstep(lid, lid + 0.02, uv.y));
 }
 
 void main()

@@ -56,6 +56,13 @@ public sealed class FootballerPictureTests
         var black = Count(back, camera, scene, 0, static (r, g, b) => r < 50 && g < 50 && b < 50);
         Assert.True(black > 12, $"{black} black pixels of number on the red back");
 
+        scene.LookFrom(scene.Centre(5) + new Vector3(0.6f, 1.4f, -3.6f), scene.Centre(5) + new Vector3(0.6f, 1.1f, 0));
+        Shot(window, "backs-close.png");
+
+        // As the match's camera has them: far off and high, a footballer about a tenth of the picture tall.
+        scene.LookFrom(new Vector3(0, 14, 38), new Vector3(0, 0.9f, 0));
+        Shot(window, "broadcast.png");
+
         scene.Face(90);
         scene.LookFrom(new Vector3(0, 1.3f, 16), new Vector3(0, 0.95f, 0));
         Shot(window, "line-up-side.png");

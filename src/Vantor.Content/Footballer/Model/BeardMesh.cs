@@ -51,7 +51,7 @@ internal static class BeardMesh
             }
         }
 
-        return mesh.Build(1);
+        return mesh.BuildRigid(BodyMeasures.HeadJoint);
     }
 
     private static float Wrapped(float angle) => angle < 0 ? angle + MathF.Tau : angle;
@@ -68,12 +68,16 @@ internal static class BeardMesh
             FacialHairStyles.Mustache => moustache * 0.005f,
             FacialHairStyles.Goatee => MathF.Max(moustache * 0.005f, chin * 0.007f * (1 - lips)),
             FacialHairStyles.LongBeard => MathF.Max(moustache * 0.006f,
-                Smooth(MathF.Abs(angle), 1.25f, 0.12f) * Smooth(y - 1.57f, 0.06f, 0.012f) * (1 - lips)
+                Smooth(MathF.Abs(angle), 1.25f, 0.12f) * Below(y, 1.612f + 0.055f * Scalar.Clamp01(MathF.Abs(angle) / 1.2f))
+                * (1 - lips)
                 * (0.0035f + 0.011f * Smooth(ax, 0.028f, 0.02f) * Smooth(y - 1.56f, 0.03f, 0.015f))),
             _ => 0,
         };
         return grown > 0.0008f ? grown : Tucked;
     }
+
+    // 1 below a line, falling to 0 just over a centimetre above it: the beard's upper edge on the cheek.
+    private static float Below(float y, float line) => Scalar.Clamp01((line + 0.012f - y) / 0.012f);
 
     // 1 well inside a half-width, falling to 0 over the softness beyond it.
     private static float Smooth(float offset, float half, float softness) =>

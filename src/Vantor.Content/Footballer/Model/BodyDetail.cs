@@ -21,7 +21,7 @@ internal sealed record BodyDetail
         LegHeights = [0.80f, 0.62f, 0.555f, 0.50f, 0.465f, 0.32f, 0.24f, 0.16f, 0.115f],
         UpperArmStations = [0.18f, 0.235f, 0.275f],
         ForearmStations = [0.04f, 0.09f, 0.15f, 0.21f],
-        HandStations = [0.03f, 0.075f, 0.105f, 0.14f, 0.17f],
+        HandStations = [0.03f, 0.075f, 0.108f],
         ShoulderRings = 4,
         BootAround = 10,
         BootSections = [-0.06f, -0.04f, -0.01f, 0.03f, 0.075f, 0.12f, 0.16f, 0.19f, 0.205f],

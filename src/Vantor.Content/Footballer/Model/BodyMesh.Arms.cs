@@ -59,6 +59,13 @@ internal sealed partial class BodyMesh
                 var angle = angles[j] + (angles[0] - MathF.Tau * j / count - angles[j]) * relax;
                 var (sin, cos) = MathF.SinCos(angle);
                 var local = station.Centre + across * (cos * station.Front) + up * (sin * station.Side);
+                if (s < detail.ShoulderRings - 1)
+                {
+                    // Near the trunk the arm keeps the opening's outline, so the shoulder swells out of it smoothly.
+                    var outline = Mirror(mesh.PositionOf(edge[j]), side) + (station.Centre - start);
+                    local = Vector3.Lerp(outline, local, 0.45f + 0.55f * s / (detail.ShoulderRings - 1));
+                }
+
                 ring[j] = mesh.Point(Mirror(local, side), Sided(station.Bones, side));
             }
 
@@ -68,7 +75,7 @@ internal sealed partial class BodyMesh
             (upper, region, previousU) = (ring, station.Below, station.SleeveU);
         }
 
-        var tip = Wrist + HandDirection * 0.188f;
+        var tip = Wrist + HandDirection * (detail.Faces ? 0.122f : 0.188f);
         var pole = mesh.Point(Mirror(tip, side), Sided(BoneShares.One(HumanBone.RightHand), side));
         Rings.Cap(mesh, upper, Rings.Flat(count, Uv(SkinRegion.Hands)), pole, Uv(SkinRegion.Hands));
     }

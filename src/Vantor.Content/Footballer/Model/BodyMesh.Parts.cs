@@ -67,7 +67,7 @@ internal sealed partial class BodyMesh
         }
 
         var surface = HeadShape.Surface(low, HeadShape.EyeHeight);
-        const float Radius = 0.0125f;
+        const float Radius = 0.0132f;
         var centre = surface - new Vector3(0.002f, 0, 0.0072f);
         var facing = Rotations.About(Vector3.UnitY, 6);
         Ellipsoid(Mirror(centre, side), side > 0 ? facing : Quaternion.Conjugate(facing), new Vector3(Radius), 6, 9,
@@ -83,7 +83,7 @@ internal sealed partial class BodyMesh
         // The shell's thin axis points out from the head, turned a little forward, the top tipped back.
         var turn = Rotations.About(Vector3.UnitY, 72 * side) * Rotations.About(Vector3.UnitZ, 12 * side);
         var centre = Mirror(new Vector3(0.085f, 1.666f, -0.012f), side);
-        Ellipsoid(centre, turn, new Vector3(0.019f, 0.031f, 0.0075f), 4, 9, BoneShares.One(HumanBone.Head),
+        Ellipsoid(centre, turn, new Vector3(0.019f, 0.031f, 0.0092f), 4, 9, BoneShares.One(HumanBone.Head),
             static (_, _) => Uv(SkinRegion.Skin), cup: side);
     }
 
@@ -97,6 +97,22 @@ internal sealed partial class BodyMesh
         Ellipsoid(Mirror((start + end) / 2, side), side > 0 ? turn : Mirrored(turn),
             new Vector3(0.0115f, 0.0105f, length / 2 + 0.006f), 4, 6, BoneShares.One(Sided(HumanBone.RightHand, side)),
             static (_, _) => Uv(SkinRegion.Hands));
+    }
+
+    // Four fingers from the knuckles, the first on the thumb's side, each a little curled towards the palm.
+    private void AddFingers(int side)
+    {
+        ReadOnlySpan<(float Across, float Length)> fingers = [(0.027f, 0.074f), (0.009f, 0.083f), (-0.009f, 0.079f),
+            (-0.026f, 0.064f)];
+        foreach (var (across, length) in fingers)
+        {
+            var knuckle = Wrist + HandDirection * 0.1f + new Vector3(0, 0, across);
+            var axis = Vector3.Normalize(HandDirection + new Vector3(-0.28f, 0, across * 1.5f));
+            var turn = Rotations.Between(Vector3.UnitZ, axis);
+            Ellipsoid(Mirror(knuckle + axis * (length / 2), side), side > 0 ? turn : Mirrored(turn),
+                new Vector3(0.0082f, 0.0095f, length / 2 + 0.004f), 4, 5,
+                BoneShares.One(Sided(HumanBone.RightHand, side)), static (_, _) => Uv(SkinRegion.Hands));
+        }
     }
 
     private static Quaternion Mirrored(Quaternion turn) => new(turn.X, -turn.Y, -turn.Z, turn.W);
@@ -115,7 +131,7 @@ internal sealed partial class BodyMesh
             var local = new Vector3(radii.X * sinPolar * cos, radii.Y * sinPolar * sin, radii.Z * cosPolar);
             if (cup != 0 && local.Z > 0)
             {
-                local.Z -= radii.Z * 1.5f * MathF.Exp(-MathF.Pow(polar / 0.9f, 2));
+                local.Z -= radii.Z * 0.45f * MathF.Exp(-MathF.Pow(polar / 0.85f, 2));
             }
 
             return centre + turn.Rotate(local);

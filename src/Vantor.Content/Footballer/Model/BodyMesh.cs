@@ -39,6 +39,7 @@ internal sealed partial class BodyMesh
                 body.AddEye(side);
                 body.AddEar(side);
                 body.AddThumb(side);
+                body.AddFingers(side);
             }
         }
 

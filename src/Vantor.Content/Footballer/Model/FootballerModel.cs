@@ -47,35 +47,41 @@ public static class FootballerModel
             inverse[i] = scale * unbind;
         }
 
-        SkinnedMeshRenderer Skin(SceneObject owner, Mesh mesh, Mesh? low, Material material) =>
-            owner.Add(new SkinnedMeshRenderer
+        var body = model.Add(new SkinnedMeshRenderer
+        {
+            Mesh = BodyOf(build, low: false),
+            LowDetailMesh = BodyOf(build, low: true),
+            LowDetailDistance = LowDetailDistance,
+            Material = FootballerMaterials.Template(),
+            Bones = bones,
+            InverseBindMatrices = inverse,
+            BoundsMargin = 0.3f,
+        });
+        // Hair and beards move with the head alone, so they hang from its bone as plain meshes.
+        var head = skeleton.Find(HumanBone.Head)!;
+        MeshRenderer OnHead(string title, Mesh mesh)
+        {
+            var holder = new SceneObject(title, head);
+            var renderer = holder.Add(new MeshRenderer
             {
                 Mesh = mesh,
-                LowDetailMesh = low,
-                LowDetailDistance = low is null ? 0 : LowDetailDistance,
-                Material = material,
-                Bones = bones,
-                InverseBindMatrices = inverse,
-                BoundsMargin = 0.3f,
+                Material = FootballerMaterials.Hair(Color.Black),
+                CastsShadows = false,
             });
-
-        var body = Skin(model, BodyOf(build, low: false), BodyOf(build, low: true), FootballerMaterials.Template());
-        var cuts = new SkinnedMeshRenderer[6];
-        for (var style = 1; style <= cuts.Length; style++)
-        {
-            var holder = new SceneObject($"Hair {(HairStyles)style}", model);
-            cuts[style - 1] = Skin(holder, CutOf((HairStyles)style), null, FootballerMaterials.Hair(Color.Black));
-            cuts[style - 1].CastsShadows = false;
             holder.Active = false;
+            return renderer;
         }
 
-        var beards = new SkinnedMeshRenderer[3];
+        var cuts = new MeshRenderer[6];
+        for (var style = 1; style <= cuts.Length; style++)
+        {
+            cuts[style - 1] = OnHead($"Hair {(HairStyles)style}", CutOf((HairStyles)style));
+        }
+
+        var beards = new MeshRenderer[3];
         for (var style = 1; style <= beards.Length; style++)
         {
-            var holder = new SceneObject($"Beard {(FacialHairStyles)style}", model);
-            beards[style - 1] = Skin(holder, BeardOf((FacialHairStyles)style), null, FootballerMaterials.Hair(Color.Black));
-            beards[style - 1].CastsShadows = false;
-            holder.Active = false;
+            beards[style - 1] = OnHead($"Beard {(FacialHairStyles)style}", BeardOf((FacialHairStyles)style));
         }
 
         var flag = new SceneObject("Flag", skeleton.Find(HumanBone.RightHand)) { LocalPosition = new(0, -0.075f, 0) };

@@ -7,7 +7,8 @@ namespace Vantor.Content.Footballer.Model;
 /// <summary>
 /// Hair cuts and beards as shells laid over the head's own surface: a grid from the hairline to the crown (or over
 /// the jaw) lifted off the skin by a thickness that each style shapes. Where a style has no hair the thickness
-/// goes below the skin, so every edge tucks in rather than showing.
+/// goes below the skin, so every edge tucks in rather than showing. The shells hang rigidly from the head bone,
+/// so they are given from the head joint.
 /// </summary>
 internal static class HairMesh
 {
@@ -54,7 +55,7 @@ internal static class HairMesh
             Locks(mesh);
         }
 
-        return mesh.Build(1);
+        return mesh.BuildRigid(BodyMeasures.HeadJoint);
     }
 
     // Where the hair starts, by angle around: the forehead in front, above the ears, the nape behind.
@@ -64,7 +65,9 @@ internal static class HairMesh
         var ears = MathF.Pow(MathF.Abs(MathF.Sin(angle)), 3) * (1 - back * 0.6f);
         var nape = style is HairStyles.StylishUnordinaryHair or HairStyles.Dreadlocks ? 1.595f : 1.625f;
         var front = style == HairStyles.ShortItalian ? 1.748f : 1.742f;
-        return front + (nape - front) * back * back * (3 - 2 * back) + ears * -0.012f;
+        // A fringe that is not ruled straight: a few soft points along the forehead.
+        var fringe = 0.004f * MathF.Sin(angle * 11) * MathF.Max(0, MathF.Cos(angle));
+        return front + (nape - front) * back * back * (3 - 2 * back) + ears * -0.012f - fringe;
     }
 
     private static float Thickness(HairStyles style, float angle, float y, float s)

@@ -8,7 +8,7 @@ namespace Vantor.Content.Footballer.Model;
 internal static class HeadShape
 {
     public const float EyeHeight = 1.684f;
-    public const float EyeApart = 0.032f;
+    public const float EyeApart = 0.0335f;
 
     public static Vector3 Surface(float angle, float y)
     {
@@ -48,7 +48,7 @@ internal static class HeadShape
 
         var sockets = -0.006f * Bump(ax - EyeApart, 0.016f) * Bump(y - EyeHeight, 0.011f);
         var brow = 0.005f * Bump(ax - 0.03f, 0.03f) * Bump(y - 1.704f, 0.007f);
-        var cheeks = 0.004f * Bump(ax - 0.046f, 0.014f) * Bump(y - 1.662f, 0.012f);
+        var cheeks = 0.005f * Bump(ax - 0.047f, 0.016f) * Bump(y - 1.66f, 0.014f);
         var upperLip = 0.004f * Bump(x, 0.02f) * Bump(y - 1.611f, 0.005f);
         var lowerLip = 0.0035f * Bump(x, 0.016f) * Bump(y - 1.598f, 0.005f);
         var chin = 0.006f * Bump(x, 0.022f) * Bump(y - 1.578f, 0.011f);

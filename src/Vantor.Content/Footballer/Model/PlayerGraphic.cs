@@ -22,16 +22,15 @@ public sealed class PlayerGraphic : Component
     public const string FIRST_COLOR = FootballerMaterials.FirstColor;
     public const string SECOND_COLOR = FootballerMaterials.SecondColor;
 
-    internal PlayerGraphic(Skeleton skeleton, SkinnedMeshRenderer body, SkinnedMeshRenderer[] hair,
-        SkinnedMeshRenderer[] beards, SceneObject flag, SceneObject tag, BodyBuild build)
+    internal PlayerGraphic(Skeleton skeleton, SkinnedMeshRenderer body, MeshRenderer[] hair, MeshRenderer[] beards, SceneObject flag, SceneObject tag, BodyBuild build)
     {
         (Skeleton, mainRenderer, hairRenderers, facialHairRenderers, refereeFlag, NameTag, Build) =
             (skeleton, body, hair, beards, flag, tag, build);
     }
 
     private readonly SkinnedMeshRenderer? mainRenderer;
-    private readonly SkinnedMeshRenderer[] hairRenderers;
-    private readonly SkinnedMeshRenderer[] facialHairRenderers;
+    private readonly MeshRenderer[] hairRenderers;
+    private readonly MeshRenderer[] facialHairRenderers;
     private readonly SceneObject? refereeFlag;
 
     public Skeleton Skeleton { get; }
@@ -40,10 +39,10 @@ public sealed class PlayerGraphic : Component
     public SkinnedMeshRenderer? MainRenderer => mainRenderer;
 
     /// <summary>One per hair cut, in the order of <see cref="HairStyles"/> from ShortHair.</summary>
-    public IReadOnlyList<SkinnedMeshRenderer> HairRenderers => hairRenderers;
+    public IReadOnlyList<MeshRenderer> HairRenderers => hairRenderers;
 
     /// <summary>One per beard, in the order of <see cref="FacialHairStyles"/> from Mustache.</summary>
-    public IReadOnlyList<SkinnedMeshRenderer> FacialHairRenderers => facialHairRenderers;
+    public IReadOnlyList<MeshRenderer> FacialHairRenderers => facialHairRenderers;
 
     public SceneObject? RefereeFlag => refereeFlag;
 
@@ -135,7 +134,7 @@ public sealed class PlayerGraphic : Component
 
     private bool GlovesOn => mainRenderer?.Material?.GetColor(GK_GLOVES_COLOR_MATERIAL_PROPERTY).A > 0.5f;
 
-    private static void Show(SkinnedMeshRenderer[] renderers, int style, Color color)
+    private static void Show(MeshRenderer[] renderers, int style, Color color)
     {
         for (var i = 0; i < renderers.Length; i++)
         {

@@ -47,7 +47,12 @@ internal sealed class SkinMeshBuilder
         Vector3.Cross(points[b] - points[a], points[c] - points[a]);
 
     /// <summary>The vertices, smooth normals and bone shares, with positions times <paramref name="scale"/>.</summary>
-    public MeshData Build(float scale)
+    public MeshData Build(float scale) => Build(scale, Vector3.Zero, skinned: true);
+
+    /// <summary>A rigid piece to hang from one bone: positions less that bone's place, and no bone shares.</summary>
+    public MeshData BuildRigid(Vector3 origin) => Build(1, origin, skinned: false);
+
+    private MeshData Build(float scale, Vector3 origin, bool skinned)
     {
         var normals = new Vector3[points.Count];
         for (var i = 0; i < corners.Count; i += 3)
@@ -72,7 +77,7 @@ internal sealed class SkinMeshBuilder
             {
                 vertex = positions.Count;
                 made[(point, uvs[i])] = vertex;
-                positions.Add(points[point] * scale);
+                positions.Add((points[point] - origin) * scale);
                 var normal = normals[point];
                 vertexNormals.Add(normal.LengthSquared() > 1e-20f ? Vector3.Normalize(normal) : Vector3.UnitY);
                 vertexUvs.Add(uvs[i]);
@@ -89,8 +94,8 @@ internal sealed class SkinMeshBuilder
             Positions = [.. positions],
             Normals = [.. vertexNormals],
             Uvs = [.. vertexUvs],
-            BoneIndices = [.. bones],
-            BoneWeights = [.. weights],
+            BoneIndices = skinned ? [.. bones] : [],
+            BoneWeights = skinned ? [.. weights] : [],
             Indices = indices,
         };
     }
