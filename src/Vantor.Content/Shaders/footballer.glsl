@@ -89,6 +89,9 @@ vec3 face(vec2 uv, vec3 skin)
 
     float lid = smoothstep(1.0, 0.55, length((uv - vec2(0.112, 0.51)) / vec2(0.075, 0.055)));
     color *= 1.0 - lid * 0.22;
+    float warm = smoothstep(1.0, 0.0, length((uv - vec2(0.0, 0.34)) / vec2(0.05, 0.05)))
+        + 0.7 * smoothstep(1.0, 0.0, length((uv - vec2(0.19, 0.4)) / vec2(0.08, 0.07)));
+    color = mix(color, color * vec3(1.06, 0.86, 0.82), clamp(warm, 0.0, 1.0) * 0.5);
     float nostril = smoothstep(1.0, 0.3, length((uv - vec2(0.046, 0.31)) / vec2(0.018, 0.012)));
     color *= 1.0 - nostril * 0.45;
     return color;
@@ -176,7 +179,7 @@ void main()
     else if (region == HAIR)
     {
         float strands = hash(vec2(floor(uv.x * 160.0), 0.0));
-        float streak = 0.86 + 0.22 * strands;
+        float streak = 0.9 + 0.14 * strands;
         albedo = _Color.rgb * streak;
         smoothness = 0.28;
     }

@@ -80,6 +80,10 @@ public sealed class FootballerPictureTests
             Shot(window, $"face-{i}.png");
         }
 
+        var keeper = scene.Centre(7);
+        scene.LookFrom(keeper + new Vector3(-0.5f, 1.3f, 2.2f), keeper + new Vector3(0, 1.05f, 0));
+        Shot(window, "keeper-close.png");
+
         scene.Stride();
         scene.Face(90);
         scene.LookFrom(new Vector3(-2.25f, 1.1f, 6), new Vector3(-2.25f, 0.9f, 0));

@@ -18,7 +18,7 @@ internal sealed record BodyDetail
             1.572f, 1.59f, 1.605f, 1.618f, 1.63f, 1.641f, 1.652f, 1.664f, 1.677f, 1.69f, 1.703f, 1.718f, 1.738f,
             1.762f, 1.782f, 1.795f,
         ],
-        LegHeights = [0.80f, 0.62f, 0.555f, 0.50f, 0.465f, 0.32f, 0.24f, 0.16f, 0.115f],
+        LegHeights = [0.80f, 0.62f, 0.555f, 0.50f, 0.465f, 0.32f, 0.23f, 0.13f],
         UpperArmStations = [0.18f, 0.235f, 0.275f],
         ForearmStations = [0.04f, 0.09f, 0.15f, 0.21f],
         HandStations = [0.03f, 0.075f, 0.108f],

@@ -99,12 +99,12 @@ internal static class BodyMeasures
 
     /// <summary>Half the palm's breadth (front-back) and half its thickness, by metres from the wrist.</summary>
     public static readonly Profile Hand = new(
-        (0.0f, new(0.026f, 0.020f, 0, 0)),
-        (0.03f, new(0.037f, 0.016f, 0, 0)),
-        (0.075f, new(0.043f, 0.016f, 0, 0)),
-        (0.105f, new(0.042f, 0.014f, 0, 0)),
-        (0.14f, new(0.039f, 0.011f, 0, 0)),
-        (0.17f, new(0.032f, 0.009f, 0, 0)),
+        (0.0f, new(0.026f, 0.019f, 0, 0)),
+        (0.03f, new(0.036f, 0.0145f, 0, 0)),
+        (0.075f, new(0.041f, 0.0135f, 0, 0)),
+        (0.105f, new(0.039f, 0.012f, 0, 0)),
+        (0.14f, new(0.037f, 0.010f, 0, 0)),
+        (0.17f, new(0.031f, 0.008f, 0, 0)),
         (0.188f, new(0.015f, 0.006f, 0, 0)));
 
     /// <summary>Top height and half-width of the right boot, and its centre's x, by metres along the foot.</summary>

@@ -88,7 +88,7 @@ internal sealed partial class BodyMesh
     private List<Station> ArmStations(Vector3 start)
     {
         var list = new List<Station>();
-        var limbs = build.Limbs * 1.18f;
+        var limbs = build.Limbs * 1.15f;
         var (p0, p1) = (start, start + new Vector3(0.05f, 0, 0));
         var (p2, p3) = (UpperArmJoint + UpperArmDirection * 0.015f, UpperArmJoint + UpperArmDirection * 0.09f);
         var rings = detail.ShoulderRings;
@@ -97,7 +97,7 @@ internal sealed partial class BodyMesh
             var t = (float)i / rings;
             var u = 1 - t;
             var centre = u * u * u * p0 + 3 * u * u * t * p1 + 3 * u * t * t * p2 + t * t * t * p3;
-            var size = UpperArm.At(0.09f * t) * limbs;
+            var size = UpperArm.At(0.09f * t) * build.Limbs * (1 + 0.15f * t);
             var bones = BoneShares.Blend(HumanBone.RightShoulder, HumanBone.RightUpperArm, 0.35f + t);
             list.Add(new(centre, size.X + SleeveLoose, size.Y + SleeveLoose, SkinRegion.ShirtFront, bones,
                 0.25f - 0.13f * t));

@@ -102,15 +102,15 @@ internal sealed partial class BodyMesh
     // Four fingers from the knuckles, the first on the thumb's side, each a little curled towards the palm.
     private void AddFingers(int side)
     {
-        ReadOnlySpan<(float Across, float Length)> fingers = [(0.027f, 0.074f), (0.009f, 0.083f), (-0.009f, 0.079f),
-            (-0.026f, 0.064f)];
+        ReadOnlySpan<(float Across, float Length)> fingers = [(0.028f, 0.072f), (0.0095f, 0.08f), (-0.0095f, 0.076f),
+            (-0.027f, 0.062f)];
         foreach (var (across, length) in fingers)
         {
-            var knuckle = Wrist + HandDirection * 0.1f + new Vector3(0, 0, across);
-            var axis = Vector3.Normalize(HandDirection + new Vector3(-0.28f, 0, across * 1.5f));
+            var knuckle = Wrist + HandDirection * 0.098f + new Vector3(-0.002f, 0, across);
+            var axis = Vector3.Normalize(HandDirection + new Vector3(-0.22f, 0, across * 0.5f));
             var turn = Rotations.Between(Vector3.UnitZ, axis);
             Ellipsoid(Mirror(knuckle + axis * (length / 2), side), side > 0 ? turn : Mirrored(turn),
-                new Vector3(0.0082f, 0.0095f, length / 2 + 0.004f), 4, 5,
+                new Vector3(0.0094f, 0.0102f, length / 2 + 0.005f), 4, 5,
                 BoneShares.One(Sided(HumanBone.RightHand, side)), static (_, _) => Uv(SkinRegion.Hands));
         }
     }

@@ -106,6 +106,13 @@ internal sealed partial class BodyMesh
         var flat = Section(shape, angle);
         var (sin, cos) = MathF.SinCos(angle);
         flat += new Vector2(sin, cos) * level.Loose;
+
+        // The chest stands forward a little either side of the breastbone, and the shoulder blades behind.
+        var chest = 0.011f * MathF.Exp(-MathF.Pow((level.Y - 1.27f) / 0.06f, 2)) * build.Muscle;
+        var pecs = MathF.Exp(-MathF.Pow((MathF.Abs(flat.X) - 0.075f) / 0.05f, 2));
+        var blades = 0.007f * MathF.Exp(-MathF.Pow((level.Y - 1.33f) / 0.07f, 2))
+            * MathF.Exp(-MathF.Pow((MathF.Abs(flat.X) - 0.08f) / 0.05f, 2));
+        flat.Y += cos > 0 ? chest * pecs * cos : blades * cos;
         return new Vector3(flat.X, level.Y, flat.Y);
     }
 
