@@ -102,7 +102,8 @@ internal sealed partial class BodyMesh
         var waist = MathF.Exp(-MathF.Pow((level.Y - 1.07f) / 0.12f, 2));
         var girth = build.Girth + (build.Waist - build.Girth) * waist;
         var shoulders = level.Y > 1.25f && level.Y < 1.5f ? MathF.Sqrt(build.Limbs) : 1;
-        shape = new Vector4(shape.X * girth * shoulders, shape.Y * girth, shape.Z * girth, shape.W);
+        var depth = 1 + 0.09f * Scalar.Clamp01((1.48f - level.Y) / 0.06f);
+        shape = new Vector4(shape.X * girth * shoulders, shape.Y * girth * depth, shape.Z * girth * depth, shape.W);
         var flat = Section(shape, angle);
         var (sin, cos) = MathF.SinCos(angle);
         flat += new Vector2(sin, cos) * level.Loose;
