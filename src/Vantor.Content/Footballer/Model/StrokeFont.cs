@@ -125,7 +125,8 @@ internal static class StrokeFont
     /// <summary>A letter's advance and strokes (each a polyline in grid units); false for a letter it lacks.</summary>
     public static bool TryGet(char letter, out float width, out List<Vector2[]> strokes)
     {
-        letter = char.ToUpperInvariant(letter);
+        // The dotless i has no capital of its own in every culture's tables; on a shirt it is an I.
+        letter = letter == 'ı' ? 'I' : char.ToUpperInvariant(letter);
         var mark = '\0';
         if (Marked.TryGetValue(letter, out var parts))
         {
