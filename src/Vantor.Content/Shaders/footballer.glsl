@@ -180,7 +180,7 @@ void main()
     {
         float strands = hash(vec2(floor(uv.x * 160.0), 0.0));
         float streak = 0.9 + 0.14 * strands;
-        albedo = _Color.rgb * streak;
+        albedo = _Color.rgb * streak * (0.78 + 0.22 * smoothstep(0.0, 0.35, uv.y));
         smoothness = 0.28;
     }
     else if (region == FLAG_CLOTH)

@@ -88,7 +88,9 @@ internal static class HairMesh
             case HairStyles.Mohawk:
                 var x = MathF.Abs(sin) * 0.08f;
                 var crest = MathF.Exp(-MathF.Pow(x / 0.016f, 4)) * (0.018f + 0.03f * top);
-                return 0.0015f * edge + crest * Scalar.Clamp01(s * 3);
+                // Shaved at the sides: only the crest stands clear of the scalp.
+                var standing = crest * Scalar.Clamp01(s * 3);
+                return standing > 0.002f ? standing : Tucked;
             case HairStyles.Dreadlocks:
                 return (0.012f + 0.006f * top) * edge;
             default:
