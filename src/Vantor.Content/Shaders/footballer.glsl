@@ -205,6 +205,10 @@ void main()
 
     vec3 normal = normalize(gl_FrontFacing ? v_Normal : -v_Normal);
     vec3 lit = lightSurface(albedo, v_World, normal, smoothness, 1.0);
+
+    // A little rim of its own, whatever the scene's setting, so that figures lift off the grass behind them.
+    float edge = 1.0 - max(dot(normal, normalize(u_CameraPosition - v_World)), 0.0);
+    lit += (u_AmbientSky + u_SunColor * 0.25) * albedo * edge * edge * edge * 0.35;
     o_Color = finish(lit, 1.0, v_World);
 }
 #endif
