@@ -278,12 +278,19 @@ public sealed partial class GlRenderer
             BufferUsageARB.StreamDraw);
     }
 
+    /// <summary>Three rows of a placement and a tint: 16 floats.</summary>
     private static void WritePlacement(Span<float> into, in Matrix4x4 m, Vector4 tint)
+    {
+        WriteRows(into, m);
+        (into[12], into[13], into[14], into[15]) = (tint.X, tint.Y, tint.Z, tint.W);
+    }
+
+    /// <summary>The three rows of an affine matrix, transposed for the shaders: 12 floats.</summary>
+    private static void WriteRows(Span<float> into, in Matrix4x4 m)
     {
         (into[0], into[1], into[2], into[3]) = (m.M11, m.M21, m.M31, m.M41);
         (into[4], into[5], into[6], into[7]) = (m.M12, m.M22, m.M32, m.M42);
         (into[8], into[9], into[10], into[11]) = (m.M13, m.M23, m.M33, m.M43);
-        (into[12], into[13], into[14], into[15]) = (tint.X, tint.Y, tint.Z, tint.W);
     }
 
     private void ApplyBlend(Material? material, bool shadowPass)

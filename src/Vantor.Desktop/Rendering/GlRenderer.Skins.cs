@@ -35,7 +35,7 @@ public sealed partial class GlRenderer
                 var matrix = blend >= 1
                     ? motion.SkinNow[i]
                     : Matrix4x4.Lerp(motion.SkinBefore[i], motion.SkinNow[i], blend);
-                WritePlacement(skinData.AsSpan((used + i) * 12), matrix, default);
+                WriteRows(skinData.AsSpan((used + i) * 12), matrix);
             }
 
             used += bones;

@@ -39,4 +39,16 @@ public sealed class SkinnedFigureTests
         Assert.True(Pixels.IsKit(image, camera.WorldToScreenPoint(tip)), "no kit where the bent tip should be");
         Assert.False(Pixels.IsKit(image, camera.WorldToScreenPoint(new Vector3(0, 1.72f, 0))), "kit where the tip was");
     }
+
+    [Fact]
+    public void Figures_whose_bones_fill_the_skin_buffer_to_the_last_slot_still_draw()
+    {
+        // The buffer holds 256 bones and then grows to twice what it needed, 516: the 86th six-bone figure fills
+        // it exactly, which once wrote past its end.
+        using var window = new TestWindow(withContent: false);
+        var scene = FigureScene.Build(side: 10, rings: 8, segments: 6, lowRings: 4, lowSegments: 4);
+        Assert.Equal(100, scene.Figures.Count);
+
+        window.Step(2);
+    }
 }
