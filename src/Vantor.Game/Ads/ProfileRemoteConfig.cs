@@ -16,7 +16,12 @@ public sealed class ProfileRemoteConfig(ServiceSettings settings) : IRemoteConfi
     private Dictionary<string, string> active = [];
     private Dictionary<string, string>? fetched;
 
-    public Task<string> CheckDependencies() => Task.FromResult(IRemoteConfigService.Available);
+    // Like any service it answers later, never within the call, so that every listener is in place by then.
+    public async Task<string> CheckDependencies()
+    {
+        await Wait.NextFrame;
+        return IRemoteConfigService.Available;
+    }
 
     public void SetCrashCollection(bool enabled) => AnalyticsFile.Write($"crash collection {(enabled ? "on" : "off")}");
 
@@ -35,6 +40,7 @@ public sealed class ProfileRemoteConfig(ServiceSettings settings) : IRemoteConfi
     {
         if (settings.RemoteConfigUrl is not { } address)
         {
+            await Wait.NextFrame;
             fetched = [];
             return;
         }
