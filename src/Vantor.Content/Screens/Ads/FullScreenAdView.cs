@@ -25,6 +25,8 @@ internal sealed partial class FullScreenAdView : Component
 
     public bool IsRewarded => show.RewardSeconds > 0;
 
+    public FullScreenShow Show => show;
+
     public static FullScreenAdView Open(FullScreenShow show)
     {
         var canvas = Canvas.Create("HouseAdvert", AdLook.FullScreenOrder);

@@ -11,7 +11,7 @@ public sealed class HouseAdScreens : IAdScreens
     public bool IsShowingFullScreen => showing is { IsAlive: true };
 
     /// <summary>The full-screen advert on the screen, if any.</summary>
-    internal FullScreenAdView? Showing => IsShowingFullScreen ? showing : null;
+    public FullScreenShow? Showing => IsShowingFullScreen ? showing!.Show : null;
 
     public void ShowFullScreen(FullScreenShow show) => showing = FullScreenAdView.Open(show);
 
