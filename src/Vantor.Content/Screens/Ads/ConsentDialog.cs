@@ -73,7 +73,7 @@ internal sealed class ConsentDialog : Component
     private void Build(Widget root)
     {
         AdLook.Fill(root.AddChild("Shade").Stretch(), AdLook.Shade, catches: true);
-        var card = AdLook.Box(root, "Card", Alignment.Center, new Vector2(720, 400), Vector2.Zero, AdLook.Card, 20);
+        var card = AdLook.Box(root, "Card", Alignment.Center, new Vector2(720, 424), Vector2.Zero, AdLook.Card, 20);
         AdLook.Text(card, "Title", "Your adverts, your choice", AdLook.Title, Alignment.Left, FontWeight.Bold,
             headline: true).Widget.Pin(Alignment.TopLeft, new Vector2(640, 56), new Vector2(40, -40));
         var body = AdLook.Text(card, "Body",
@@ -83,16 +83,16 @@ internal sealed class ConsentDialog : Component
         body.Wraps = true;
         body.Color = AdLook.Muted;
 
-        yes = ChoiceButton(card, "Personalise", "PERSONALISE", AdLook.Lime, AdLook.Navy, new Vector2(40, 40),
+        yes = ChoiceButton(card, "Personalise", "PERSONALISE", AdLook.Lime, AdLook.Navy, new Vector2(40, 60),
             () => Answer(true));
-        no = ChoiceButton(card, "KeepGeneric", "KEEP GENERIC", AdLook.CardRaised, Color.White, new Vector2(368, 40),
+        no = ChoiceButton(card, "KeepGeneric", "KEEP GENERIC", AdLook.CardRaised, Color.White, new Vector2(368, 60),
             () => Answer(false));
         yes.RingWidth = no.RingWidth = 3;
         Highlight();
 
         var keys = AdLook.Text(card, "Keys", "Arrows and Enter, or d-pad and A. Esc or B keeps them generic.",
             AdLook.Small, Alignment.Left);
-        keys.Widget.Pin(Alignment.BottomLeft, new Vector2(640, 24), new Vector2(40, 8));
+        keys.Widget.Pin(Alignment.BottomLeft, new Vector2(640, 24), new Vector2(40, 20));
         keys.Color = AdLook.Muted;
     }
 
