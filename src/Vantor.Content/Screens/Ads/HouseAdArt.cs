@@ -106,8 +106,8 @@ internal static class HouseAdArt
     {
         var ground = AdLook.Fill(square, Color.FromRgb(0x1A2B4A), 12);
         ground.GradientBottom = AdLook.Navy;
-        var spot = square.AddChild("Spot").Pin(Alignment.Bottom, new Vector2(220, 48), new Vector2(0, 28));
-        AdLook.Fill(spot, new Color(0, 0, 0, 0.45f), 24);
+        var spot = square.AddChild("Spot").Pin(Alignment.Bottom, new Vector2(170, 22), new Vector2(0, 70));
+        AdLook.Fill(spot, new Color(0, 0, 0, 0.3f), 11);
         var ball = square.AddChild("Ball").Pin(Alignment.Center, new Vector2(200), new Vector2(0, 14));
         var leather = AdLook.Fill(ball, Color.White, 100);
         leather.GradientBottom = Color.FromRgb(0xC9D3E3);
@@ -135,6 +135,7 @@ internal static class HouseAdArt
         Shape(square, "Tiers", "M0 12.5 Q12 10 24 12.5 M0 14.2 Q12 12.2 24 14.2", Color.FromRgb(0x3B4A6B), 0.35f);
         Shape(square, "Crowd", "M2 13.2 L3 13.2 M5 12.9 L6.5 12.9 M9 12.6 L10 12.6 M13 12.5 L14.5 12.5 " +
                                "M17 12.8 L18 12.8 M20.5 13.1 L22 13.1", AdLook.Gold, 0.3f);
+        Shape(square, "Ground", "M0 15.8 L24 15.8 L24 24 L0 24 Z", GrassDark);
         Shape(square, "Pitch", "M0 24 L2.5 16 L21.5 16 L24 24 Z", Grass);
         Shape(square, "Marks", "M12 16 L12 24 M9.6 20 A2.4 1.4 0 1 0 14.4 20 A2.4 1.4 0 1 0 9.6 20", Chalk, 0.25f);
         Shape(square, "Masts", "M2 15 L2 3 M22 15 L22 3", Color.FromRgb(0x8FA3C4), 0.4f);
