@@ -9,7 +9,7 @@ public sealed class AdCounterManager : Component
 {
     private static AdCounterManager? instance;
 
-    /// <summary>The countdown overlay's object, carrying an <see cref="AD_Counter"/>; inactive while no count shows.</summary>
+    /// <summary>The countdown overlay, carrying an <see cref="AD_Counter"/>; inactive while no count shows.</summary>
     public SceneObject? ViewAdMenuWithCounter;
 
     /// <summary>Game seconds left in the countdown.</summary>

@@ -112,5 +112,6 @@ public sealed partial class AdsManager : Component
         InitializeAdNetwork();
     }
 
-    private static void HandleSDKInitialized(bool success) => Log.Info($"{(success ? "SDK Initialized" : "SDK not Initialized")}");
+    private static void HandleSDKInitialized(bool success) =>
+        Log.Info($"{(success ? "SDK Initialized" : "SDK not Initialized")}");
 }

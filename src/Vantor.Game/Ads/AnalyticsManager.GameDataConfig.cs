@@ -36,7 +36,7 @@ public sealed partial class AnalyticsManager
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
         };
 
-        /// <summary>A fresh record from JSON text; throws <see cref="JsonException"/> on anything but an object.</summary>
+        /// <summary>A fresh record from JSON text; <see cref="JsonException"/> for anything but an object.</summary>
         public static GameDataConfig Parse(string json) =>
             JsonSerializer.Deserialize<GameDataConfig>(json, Options)
             ?? throw new JsonException("GameData is null rather than an object.");

@@ -85,5 +85,6 @@ public sealed class ConnectivityChecker : Component
     }
 
     /// <summary>The probe's address on a host: its path replaced by the probe path.</summary>
-    public static Uri? ProbeAddress(Uri? host) => host is null ? null : new UriBuilder(host) { Path = ProbePath, Query = "" }.Uri;
+    public static Uri? ProbeAddress(Uri? host) =>
+        host is null ? null : new UriBuilder(host) { Path = ProbePath, Query = "" }.Uri;
 }

@@ -12,6 +12,6 @@ public static class DataConstants
     /// <summary>The mode menu has made its one start-up app-open ask of the process.</summary>
     public static bool isAppOpenShowenOnStart;
 
-    /// <summary>The next return to the foreground shows no app-open advert: one was just covered by another advert.</summary>
+    /// <summary>The next return to the foreground shows no app-open advert: another advert just covered it.</summary>
     public static bool skipNextAppOpenAd;
 }

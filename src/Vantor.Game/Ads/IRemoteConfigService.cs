@@ -19,7 +19,7 @@ public interface IRemoteConfigService
     /// <summary>Puts the fetched values in force; false when nothing new was fetched.</summary>
     Task<bool> Activate();
 
-    /// <summary>The value in force under the key: the server's when it holds one, else the default, else empty.</summary>
+    /// <summary>The value in force under the key: the server's when it has one, else the default, else "".</summary>
     string GetValue(string key);
 
     void LogEvent(string name, IReadOnlyList<KeyValuePair<string, string>>? parameters = null);

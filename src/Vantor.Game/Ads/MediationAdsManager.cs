@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vantor.Ads.House;
 
 namespace Vantor.Ads;
@@ -96,7 +97,7 @@ public sealed partial class MediationAdsManager : Component
 
     private void TrackAdRevenue(MediationAdInfo info) => Log.Info(
         $"[Ad Revenue] AdUnit: {info.AdUnitIdentifier}, Network: {info.NetworkName}, Placement: {info.Placement}, " +
-        $"{string.Format(System.Globalization.CultureInfo.InvariantCulture, "Revenue: {0:F6} {1}, ", info.Revenue, "USD")}" +
+        $"{string.Format(CultureInfo.InvariantCulture, "Revenue: {0:F6} {1}, ", info.Revenue, "USD")}" +
         $"Country: {MediationSdk.Configuration.CountryCode}");
 
     private static void SendIfReady(string name)

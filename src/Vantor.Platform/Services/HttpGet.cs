@@ -51,7 +51,8 @@ public static class HttpGet
             var status = (int)response.StatusCode;
             if (!response.IsSuccessStatusCode)
             {
-                return new HttpGetResult(HttpOutcome.ProtocolError, status, "", $"HTTP {status} {response.ReasonPhrase}");
+                var reason = $"HTTP {status} {response.ReasonPhrase}";
+                return new HttpGetResult(HttpOutcome.ProtocolError, status, "", reason);
             }
 
             if (response.Content.Headers.ContentLength > maxBytes)
@@ -66,13 +67,15 @@ public static class HttpGet
         }
         catch (OperationCanceledException)
         {
-            return new HttpGetResult(HttpOutcome.ConnectionError, 0, "", $"No answer within {timeout.TotalSeconds:0.#} s.");
+            var late = $"No answer within {timeout.TotalSeconds:0.#} s.";
+            return new HttpGetResult(HttpOutcome.ConnectionError, 0, "", late);
         }
         catch (HttpRequestException failure)
         {
             return new HttpGetResult(HttpOutcome.ConnectionError, (int)(failure.StatusCode ?? 0), "", failure.Message);
         }
-        catch (Exception failure) when (failure is IOException or InvalidOperationException or System.Text.DecoderFallbackException)
+        catch (Exception failure) when (failure is IOException or InvalidOperationException
+                                            or System.Text.DecoderFallbackException)
         {
             return new HttpGetResult(HttpOutcome.DataError, 0, "", failure.Message);
         }

@@ -86,7 +86,8 @@ public sealed class LoopbackServer : IDisposable
                 }
 
                 var body = Encoding.UTF8.GetBytes(Body);
-                var head = $"HTTP/1.1 {Status} {(Status < 300 ? "OK" : "Error")}\r\nContent-Type: application/json\r\n" +
+                var head = $"HTTP/1.1 {Status} {(Status < 300 ? "OK" : "Error")}\r\n" +
+                           "Content-Type: application/json\r\n" +
                            $"Content-Length: {body.Length}\r\nConnection: close\r\n\r\n";
                 await stream.WriteAsync(Encoding.ASCII.GetBytes(head), limit.Token);
                 await stream.WriteAsync(body, limit.Token);

@@ -10,7 +10,8 @@ public class RemoteConfigTests
 
     [Theory]
     [InlineData("""{ "GameData": { "adType": 0, "timerValue": 45, "showAppOpenAds": true } }""", AdNetwork.Mediation)]
-    [InlineData("""{ "GameData": "{\"adType\": 1, \"timerValue\": 45, \"showAppOpenAds\": true}" }""", AdNetwork.Direct)]
+    [InlineData("""{ "GameData": "{\"adType\": 1, \"timerValue\": 45, \"showAppOpenAds\": true}" }""",
+        AdNetwork.Direct)]
     public void A_good_record_is_applied_and_starts_its_network(string answer, AdNetwork network)
     {
         using var server = new LoopbackServer(body: answer);

@@ -17,7 +17,7 @@ internal static class AdLook
     public const float Body = 22;
     public const float Small = 16;
 
-    /// <summary>Sort orders above every screen of the game: adverts cover all, the consent dialog covers adverts.</summary>
+    /// <summary>Sort orders above every screen: adverts cover all, and the consent dialog covers adverts.</summary>
     public const int BannerOrder = 900;
     public const int FullScreenOrder = 1000;
     public const int DialogOrder = 1100;

@@ -3,7 +3,7 @@ using Vantor.Platform.Widgets;
 
 namespace Vantor.Content.Screens.Ads;
 
-/// <summary>The game's screens for its house adverts, the consent dialog, the countdown and the offline notice.</summary>
+/// <summary>The screens of the house adverts, the consent dialog, the countdown and the offline notice.</summary>
 public sealed class HouseAdScreens : IAdScreens
 {
     private FullScreenAdView? showing;

@@ -48,7 +48,7 @@ internal sealed class InputHold
         }
     }
 
-    /// <summary>Whether any key, gamepad button, click or touch went down this frame; the pointer's place if so.</summary>
+    /// <summary>Whether a key, pad button, click or touch went down this frame; the pointer's place if so.</summary>
     public static bool AnyPress(out Vector2? pointer)
     {
         pointer = null;

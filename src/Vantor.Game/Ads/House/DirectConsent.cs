@@ -19,7 +19,8 @@ public static class DirectConsent
     /// <summary>House adverts are never personalised, so any kept answer lets them be asked for.</summary>
     public static bool CanRequestAds() => updated && HasAnswer;
 
-    private static bool HasAnswer => Vantor.Platform.Storage.SettingsStore.GetString(AnswerKey) is "granted" or "declined";
+    private static bool HasAnswer =>
+        Vantor.Platform.Storage.SettingsStore.GetString(AnswerKey) is "granted" or "declined";
 
     /// <summary>Brings the consent state up to date; the callback gets an error text or null.</summary>
     /// <param name="underAgeOfConsent">Tagging a child's device would forbid the form; the game never tags.</param>
@@ -33,7 +34,7 @@ public static class DirectConsent
         });
     }
 
-    /// <summary>Shows the form when no answer is kept; the callback gets an error text or null once dismissed.</summary>
+    /// <summary>Shows the form when no answer is kept; the callback gets an error or null once it is gone.</summary>
     public static void LoadAndShowConsentFormIfRequired(Action<string?> done)
     {
         if (!updated)

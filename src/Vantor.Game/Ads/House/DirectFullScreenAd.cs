@@ -45,7 +45,9 @@ public sealed class DirectFullScreenAd
         ArgumentNullException.ThrowIfNull(request);
         HouseAdServer.Fill(adUnitId, (creative, code) => done(
             creative is null ? null : new DirectFullScreenAd(format, adUnitId, creative),
-            creative is null ? new DirectLoadError(code, code == HouseAdServer.NoFill ? "No fill." : "No screens.") : null));
+            creative is null
+                ? new DirectLoadError(code, code == HouseAdServer.NoFill ? "No fill." : "No screens.")
+                : null));
     }
 
     /// <summary>False once it has been shown or destroyed.</summary>

@@ -44,7 +44,8 @@ public static class MediationSdk
 
     public static void InitializeSdk() => Start().Forget();
 
-    public static bool IsReady(string adUnitId) => FullScreen.TryGetValue(adUnitId, out var ad) && ad.Creative is not null;
+    public static bool IsReady(string adUnitId) =>
+        FullScreen.TryGetValue(adUnitId, out var ad) && ad.Creative is not null;
 
     public static void Load(AdFormat format, string adUnitId)
     {

@@ -49,5 +49,6 @@ public sealed class MediationCallbacks
 
     internal void Hidden(string unit, MediationAdInfo info) => OnAdHiddenEvent?.Invoke(unit, info);
 
-    internal void Rewarded(string unit, MediationAdInfo info) => OnAdReceivedRewardEvent?.Invoke(unit, "coins", 1, info);
+    internal void Rewarded(string unit, MediationAdInfo info) =>
+        OnAdReceivedRewardEvent?.Invoke(unit, "coins", 1, info);
 }
