@@ -10,6 +10,8 @@ public sealed class DirectFullScreenAd
     private bool shown;
     private bool destroyed;
 
+    static DirectFullScreenAd() => Runtime.OnReset(static () => RewardSeconds = 5);
+
     private DirectFullScreenAd(AdFormat format, string adUnitId, HouseCreative creative)
     {
         Format = format;

@@ -17,12 +17,15 @@ public static class HouseAdServer
     static HouseAdServer() => Runtime.OnReset(static () =>
     {
         Failures.Clear();
+        LoadSeconds = DefaultLoadSeconds;
         Screens = null;
         LoadRequested = null;
     });
 
+    private const float DefaultLoadSeconds = 0.4f;
+
     /// <summary>Real seconds from a request to its answer.</summary>
-    public static float LoadSeconds { get; set; } = 0.4f;
+    public static float LoadSeconds { get; set; } = DefaultLoadSeconds;
 
     public static IAdScreens? Screens { get; set; }
 

@@ -18,6 +18,7 @@ public static class MediationSdk
         Banners.Clear();
         SdkInitializedEvent = null;
         Configuration = new MediationConfiguration(false, "");
+        RewardSeconds = 5;
         AppOpen = new();
         Banner = new();
         MRec = new();
