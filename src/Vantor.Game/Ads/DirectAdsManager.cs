@@ -17,7 +17,7 @@ public sealed partial class DirectAdsManager : Component
     public string _rewardedAdUnitId = "house-direct-rewarded";
     public string _rewardedInterstitialAdUnitId = "house-direct-rewarded-interstitial";
     public AdPosition _bannerAdPosition = AdPosition.Top;
-    public AdPosition _mrecAdPosition = AdPosition.Top;
+    public AdPosition _mrecAdPosition = AdPosition.Center;
     public List<string> testDeviceIds = ["house-test-device"];
 
     private readonly FullScreenSlot appOpen;
