@@ -1,4 +1,7 @@
+using Vantor.Ads;
+using Vantor.Ads.House;
 using Vantor.Content.Scenes;
+using Vantor.Content.Screens.Ads;
 using Vantor.Data;
 using Vantor.Database;
 using Vantor.Loaders;
@@ -14,6 +17,14 @@ public static class GameContent
     {
         InstallFoundations();
         InputContent.Install();
+        InstallAdverts();
+    }
+
+    // The house adverts' screens, and the advert services, made at the first scene load and kept for the process.
+    private static void InstallAdverts()
+    {
+        HouseAdServer.Screens = new HouseAdScreens();
+        SceneDirector.Loaded += static _ => AdsRoot.Ensure();
     }
 
     // The team database, the rating templates, the set-up scenes and the two sets of screens.
