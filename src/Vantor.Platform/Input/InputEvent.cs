@@ -27,6 +27,9 @@ public enum InputEventKind
     FingerMove,
     FingerUp,
 
+    /// <summary>The system took a finger away without a release, as when a gesture of its own began.</summary>
+    FingerCanceled,
+
     /// <summary>The window lost its focus: everything held is let go.</summary>
     FocusLost,
 }
