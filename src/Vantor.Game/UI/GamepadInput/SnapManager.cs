@@ -69,11 +69,7 @@ public sealed partial class SnapManager : SceneObjectSingleton<SnapManager>
 
     protected override void OnCreated()
     {
-        if (layers.Count == 0)
-        {
-            Clear();
-        }
-
+        Clear();
         inputListener = new InputListener(GameInput.UIMap, 0, 0);
         inputListener.RegisterAction("Submit", OnSubmit);
         navigate = inputListener.PlayerInput?.Actions.FindMap(GameInput.UIMap)?.FindAction("Navigate");

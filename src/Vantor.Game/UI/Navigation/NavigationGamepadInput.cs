@@ -1,4 +1,5 @@
 using Vantor.Input;
+using Vantor.Platform.Input;
 using Vantor.Platform.Input.Actions;
 using Vantor.UI.GamepadInput;
 
@@ -41,6 +42,16 @@ public sealed class NavigationGamepadInput : Component
         if (NavigationHelpers is { IsAlive: true } helpers)
         {
             helpers.Active = SnapManager.Current is { IsEnabled: true };
+        }
+
+        // Q and E step the strip from the keyboard, as the shoulder buttons do on a pad.
+        if (InputSystem.Keyboard.WasPressedThisFrame(Key.Q))
+        {
+            Step(forward: false);
+        }
+        else if (InputSystem.Keyboard.WasPressedThisFrame(Key.E))
+        {
+            Step(forward: true);
         }
     }
 
