@@ -13,7 +13,17 @@ public static class GameContent
     public static void Install()
     {
         InstallFoundations();
+        InstallFrontEnd();
     }
+
+    // ---- Front end: the splash, the mode menu and the general screens (replacing the empty general set). ----
+    private static void InstallFrontEnd()
+    {
+        SplashScene.Register();
+        MenuScene.Register();
+        GeneralScreens.Register();
+    }
+    // ---- End of the front end. ----
 
     // The team database, the rating templates, the set-up scenes and the two sets of screens.
     private static void InstallFoundations()
