@@ -19,6 +19,8 @@ public static class GameContent
     // ---- Front end: the splash, the mode menu and the general screens (replacing the empty general set). ----
     private static void InstallFrontEnd()
     {
+        // The menus are worked through the game's actions, so the player joins with them at launch.
+        InputContent.Install();
         SplashScene.Register();
         MenuScene.Register();
         GeneralScreens.Register();

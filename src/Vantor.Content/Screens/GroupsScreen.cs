@@ -28,7 +28,7 @@ public static class GroupsScreen
                 () => menu.OnGroup(group.groupName), 0, main: first);
             picture.Owner.Active = false;
             line.Owner.Active = false;
-            tile.Owner.Find<Label>()!.Widget.Band(1, 40, -12, new Edges(20, 0, 20, 0));
+            tile.Owner.FindChild("Title")!.Get<Label>().Widget.Band(1, 40, -12, new Edges(20, 0, 20, 0));
             var list = tile.Widget.AddChild("Teams").Stretch(new Edges(16, 12, 16, 56));
             Ui.Stack(list, LayoutDirection.Column, 4, Alignment.TopLeft);
             foreach (var team in group.teamsInGroup)

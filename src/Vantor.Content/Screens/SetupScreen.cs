@@ -24,7 +24,7 @@ public static class SetupScreen
         panel.HomeTeam = TeamPickerCard.Build(screen.Area, "Home", "YOUR TEAM", Alignment.TopLeft);
         panel.AwayTeam = TeamPickerCard.Build(screen.Area, "Away", "OPPONENT", Alignment.TopRight);
         Ui.Headline(screen.Area, "Versus", "VS", 56, Alignment.Center, Palette.Lime).Widget.Pin(Alignment.Top,
-            new Vector2(160, 72), new Vector2(0, -210));
+            new Vector2(160, 72), new Vector2(0, -228));
 
         var actions = screen.Area.AddChild("Actions").Band(0, Sizes.Touch, 48);
         Ui.Stack(actions, LayoutDirection.Row, 16, Alignment.Right);

@@ -63,7 +63,7 @@ public sealed class ShopShelf : Component
         var (tile, picture, line) = Ui.Tile(row, $"Item{item}", names[item - 1].ToUpperInvariant(), "",
             () => Pressed(item), size.Y - 96);
         Ui.Sized(tile.Widget, size.X, size.Y);
-        tile.Owner.Find<Label>()!.FontSize = Sizes.Body;
+        tile.Owner.FindChild("Title")!.Get<Label>().FontSize = Sizes.Body;
         line.Owner.Active = false;
         if (kind == ShopKind.Ball)
         {

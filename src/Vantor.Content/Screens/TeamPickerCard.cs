@@ -11,7 +11,7 @@ public static class TeamPickerCard
     public static TeamSelectionTeam Build(Widget parent, string name, string heading, Alignment side)
     {
         var card = Ui.Card(parent, name);
-        card.Pin(side, new Vector2(440, 340), new Vector2(0, -80));
+        card.Pin(side, new Vector2(440, 320), new Vector2(0, -104));
         var image = card.Owner.Get<Image>();
         image.CatchesPointer = true;
         var selector = card.Owner.Add(new Selector());

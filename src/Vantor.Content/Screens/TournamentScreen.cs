@@ -71,7 +71,7 @@ public static class TournamentScreen
             var (card, state) = steps[i];
             var done = started && i < next;
             var current = i == next;
-            (card.OutlineColor, card.OutlineWidth) = current ? (Palette.Lime, 3) : (new Color(1, 1, 1, 0.06f), 1);
+            (card.OutlineColor, card.OutlineWidth) = current ? (Palette.Muted, 2) : (new Color(1, 1, 1, 0.06f), 1);
             card.Color = current ? Palette.CardRaised : done ? Palette.Card : Color.FromRgb(0x111B30);
             state.Text = done ? "PLAYED" : current ? "NEXT" : "LOCKED";
             state.Color = done ? Palette.Muted : current ? Palette.Lime : Palette.Locked;

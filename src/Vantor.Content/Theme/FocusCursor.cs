@@ -18,6 +18,7 @@ public static class FocusCursor
             OutlineColor = Palette.Lime,
             OutlineWidth = 3,
             CornerRadius = Sizes.Radius + 6,
+            CatchesPointer = false,
         });
         var glow = cursor.AddChild("Glow").Stretch(new Edges(-3));
         glow.Owner.Add(new Image
@@ -26,6 +27,7 @@ public static class FocusCursor
             OutlineColor = Palette.Lime.WithAlpha(0.25f),
             OutlineWidth = 3,
             CornerRadius = Sizes.Radius + 9,
+            CatchesPointer = false,
         });
         cursor.Owner.Active = false;
         return canvas.Owner.Add(new SnapManager { GamepadCursorPanel = panel.Owner, GamepadCursor = cursor });

@@ -142,7 +142,7 @@ public static partial class Pictures
         var grass = ((int)(depth * 0.6f) % 2 == 0) ? light : dark;
 
         // The near touchline and the halfway line, narrowing into the distance.
-        var line = MathF.Abs(v - (pitchTop + 0.04f)) < 0.004f || MathF.Abs(u - 0.5f) < 0.0015f / (depth * 0.02f + 0.05f);
+        var line = MathF.Abs(v - (pitchTop + 0.04f)) < 0.003f || MathF.Abs(u - 0.5f) < 0.0008f + (0.004f * (v - pitchTop));
         return line ? Color.FromRgb(0xE8ECE4) : grass;
     }
 

@@ -77,7 +77,7 @@ public sealed class Screen
     {
         var button = Ui.Button(Area, "Back", "", back, ButtonKind.Plain, Icons.Back);
         button.Widget.Pin(Alignment.TopLeft, new Vector2(Sizes.Touch, Sizes.Touch));
-        button.Owner.FindBelow<LayoutGroup>()!.Padding = new Edges(0);
+        button.Owner.FindBelow<LayoutGroup>(includeInactive: true)!.Padding = new Edges(0);
         Ui.LabelOf(button).Owner.Active = false;
         Cancel.Back.Add(back);
         return button;

@@ -139,5 +139,5 @@ public static partial class Ui
         return element;
     }
 
-    public static Label LabelOf(InteractiveUIElement button) => button.Owner.FindBelow<Label>()!;
+    public static Label LabelOf(InteractiveUIElement button) => button.Owner.FindBelow<Label>(includeInactive: true)!;
 }
