@@ -98,7 +98,7 @@ public sealed class Screen
         Ui.Stack(bar, LayoutDirection.Row, Sizes.Grid * 3, Alignment.Right);
         foreach (var (keys, does) in hints)
         {
-            var hint = bar.AddChild(does);
+            var hint = bar.AddChild($"Hint {does}");
             Ui.Stack(hint, LayoutDirection.Row, Sizes.Grid, Alignment.Center);
             var chip = Ui.Card(hint, "Keys", Palette.Track);
             var label = Ui.Text(chip, "Text", keys, Sizes.Small, FontWeight.Bold, Palette.Text, Alignment.Center);

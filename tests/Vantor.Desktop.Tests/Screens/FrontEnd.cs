@@ -31,7 +31,11 @@ internal sealed class FrontEnd : IDisposable
     public UiManager? Menu => World.Find<UiManager>();
 
     /// <summary>Lets the splash run its course into the menu.</summary>
-    public void ThroughSplash() => Game.RunUntil(() => Menu is not null && SceneDirector.CurrentName == "Menu", 14);
+    public void ThroughSplash()
+    {
+        Game.RunUntil(() => Menu is not null && SceneDirector.CurrentName == "Menu", 14);
+        Game.Step(10);
+    }
 
     /// <summary>The shown, live widget of that name, or a failed test.</summary>
     public Widget Find(string name)
@@ -42,8 +46,11 @@ internal sealed class FrontEnd : IDisposable
         return found[^1];
     }
 
+    /// <summary>Whether a screen or popup of that name is open, or else a widget of that name is shown.</summary>
     public bool Shows(string name) =>
-        World.FindAll<Widget>().Any(w => w.Owner.Name == name && w.IsLive && w.Owner.IsActiveInScene);
+        World.FindAll<Vantor.UI.Panel>().Any(p => p.Owner.Name == name && p.IsActive)
+        || World.FindAll<Widget>().Any(w => w.Owner.Name == name && w.IsLive && w.Owner.IsActiveInScene
+            && w.Owner.Find<Vantor.UI.Panel>() is null);
 
     /// <summary>A mouse click in the middle of what is called that.</summary>
     public void Click(string name, int times = 1)

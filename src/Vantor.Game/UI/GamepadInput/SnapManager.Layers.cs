@@ -72,6 +72,15 @@ public sealed partial class SnapManager
             }
         }
 
+        entry.Preferred.Clear();
+        foreach (var target in snapRightAway)
+        {
+            if (target is not null)
+            {
+                entry.Preferred.Add(target);
+            }
+        }
+
         FixNulls();
         UpdateActiveLayer();
         foreach (var target in snapRightAway)
@@ -107,9 +116,11 @@ public sealed partial class SnapManager
             FixNulls();
         }
 
+        // An emptied layer is a closed screen: when it opens again, its focus starts afresh on its main action.
         if (entry.List.Count == 0)
         {
             entry.IsEnabled = false;
+            entry.LastPointed = null;
         }
 
         UpdateActiveLayer();
@@ -160,6 +171,9 @@ public sealed partial class SnapManager
         public List<ISnappable> List { get; } = [];
 
         public ISnappable? LastPointed { get; set; }
+
+        /// <summary>Where the focus goes first when it has nowhere to return to: the layer's main action.</summary>
+        public List<ISnappable> Preferred { get; } = [];
 
         public bool IsEnabled { get; set; }
 

@@ -48,6 +48,7 @@ public sealed partial class SnapManager
             target = last;
         }
 
+        target ??= layer.Preferred.Find(preferred => preferred.isSnappable && layer.List.Contains(preferred));
         target ??= Nearest(layer.List, left);
         if (target is null)
         {
