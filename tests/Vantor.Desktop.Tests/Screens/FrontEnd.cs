@@ -16,9 +16,9 @@ internal sealed class FrontEnd : IDisposable
     private readonly bool ownsProfile;
     private VirtualGamepad? pad;
 
-    public FrontEnd(int width = 1280, int height = 720, TempProfile? keep = null)
+    public FrontEnd(int width = 1280, int height = 720, TempProfile? profile = null)
     {
-        (profile, ownsProfile) = (keep ?? new TempProfile(), keep is null);
+        (this.profile, ownsProfile) = (profile ?? new TempProfile(), profile is null);
         Game = new TestWindow(width: width, height: height);
         SceneDirector.Load("Splash");
         Game.Step(2);
@@ -43,7 +43,9 @@ internal sealed class FrontEnd : IDisposable
         var found = World.FindAll<Widget>().Where(w => w.Owner.Name == name && w.IsLive && w.Owner.IsActiveInScene)
             .ToList();
         Assert.True(found.Count > 0, $"Nothing called '{name}' is shown.");
-        return found[^1];
+
+        // A control before a screen of the same name.
+        return found.LastOrDefault(w => w.Owner.Find<Selectable>() is not null) ?? found[^1];
     }
 
     /// <summary>Whether a screen or popup of that name is open, or else a widget of that name is shown.</summary>
