@@ -16,6 +16,14 @@ public static class TournamentFlow
     {
         GameSession.ReadBackTournament();
         GameSession.GroupTeams = data.LoadGroupTeamsFor(GameSession.SelectedGroupName);
+        if (GameSession.GroupTeams.Count == 0)
+        {
+            // A stored group the game does not know: the player is offered a new tournament, not a dead resume.
+            (GameSession.MatchesPlayed, GameSession.FIrstTournamentMatchCompleted) = (0, false);
+            GameSession.SelectedGroupName = data.groups.Count > 0 ? data.groups[0].groupName : "GroupA";
+            GameSession.GroupTeams = data.LoadGroupTeamsFor(GameSession.SelectedGroupName);
+        }
+
         var stage = Stage();
         if (GameSession.MatchesPlayed == 3)
         {
