@@ -26,6 +26,10 @@ public static class SetupScreen
         Ui.Headline(screen.Area, "Versus", "VS", 56, Alignment.Center, Palette.Lime).Widget.Pin(Alignment.Top,
             new Vector2(160, 72), new Vector2(0, -228));
 
+        var summary = Ui.Text(screen.Area, "Summary", "", Sizes.Body, FontWeight.SemiBold, Palette.Muted,
+            Alignment.Center);
+        summary.Widget.Pin(Alignment.Top, new Vector2(1184, 36), new Vector2(0, -492));
+        summary.Owner.Add(new SettingsSummary { Label = summary });
         var actions = screen.Area.AddChild("Actions").Band(0, Sizes.Touch, 48);
         Ui.Stack(actions, LayoutDirection.Row, 16, Alignment.Right);
         var settings = MatchSettingsPopup.Build(parent);
@@ -51,6 +55,22 @@ public static class SetupScreen
             + $"{GameSession.TournamentLength}"),
         _ => ("MATCH SET-UP", ""),
     };
+
+    /// <summary>Shows the chosen match settings in one line under the teams.</summary>
+    private sealed class SettingsSummary : Component
+    {
+        public Label? Label { get; init; }
+
+        protected override void OnFrame()
+        {
+            if (Label is { } label)
+            {
+                label.Text = $"{MatchSettings.DayTimeNames[MatchSettings.DAYTIMES]}   ·   "
+                    + $"{MatchSettings.AILevelNames[MatchSettings.AILEVEL]} opponent   ·   You play "
+                    + $"{(MatchSettings.SIDE == 2 ? "away" : "at home")}";
+            }
+        }
+    }
 
     private static int StageIndex() => Math.Clamp(GameSession.MatchesPlayed - 2, 0, 4);
 }

@@ -43,7 +43,7 @@ public sealed class ShopShelf : Component
             shelf.cards.Add(shelf.Card(content, item, cardSize));
         }
 
-        shelf.Detail(visual);
+        shelf.Detail(visual, cardSize.Y + 40);
         menu.ShopChanged += shelf.Refresh;
         panel.OnAppearingEvent.Add(shelf.Refresh);
         return panel;
@@ -87,10 +87,10 @@ public sealed class ShopShelf : Component
         return (shade, price, check, status);
     }
 
-    private void Detail(Widget visual)
+    private void Detail(Widget visual, float below)
     {
         var bar = Ui.Card(visual, "Detail");
-        bar.Band(0, 112, 0);
+        bar.Band(1, 112, -below);
         var picture = bar.AddChild("Preview").Pin(Alignment.Left, new Vector2(kind == ShopKind.Ball ? 88 : 156, 88),
             new Vector2(12, 0));
         picture.ClipsChildren = true;

@@ -11,7 +11,7 @@ public static class TeamPickerCard
     public static TeamSelectionTeam Build(Widget parent, string name, string heading, Alignment side)
     {
         var card = Ui.Card(parent, name);
-        card.Pin(side, new Vector2(440, 320), new Vector2(0, -104));
+        card.Pin(side, new Vector2(440, 360), new Vector2(0, -104));
         var image = card.Owner.Get<Image>();
         image.CatchesPointer = true;
         var selector = card.Owner.Add(new Selector());
@@ -23,13 +23,13 @@ public static class TeamPickerCard
         var crest = card.AddChild("Crest").Pin(Alignment.Top, new Vector2(84, 84), new Vector2(72, -76));
         var crestImage = crest.Owner.Add(new Image { Color = Color.White, KeepsAspect = true });
         var team = Ui.Headline(card, "Team", "", 34, Alignment.Center);
-        team.Widget.Band(1, 48, -196, new Edges(64, 0, 64, 0));
+        team.Widget.Band(1, 48, -200, new Edges(64, 0, 64, 0));
         var bar = Ui.Bar(card, "Overall", Palette.Lime, 0.2f);
-        bar.Owner.Parent!.Get<Widget>().Band(0, 12, 48, new Edges(40, 0, 110, 0));
+        bar.Owner.Parent!.Get<Widget>().Band(0, 12, 40, new Edges(40, 0, 110, 0));
         var overall = Ui.Text(card, "Rating", "", Sizes.Body, FontWeight.Bold, Palette.Text, Alignment.Right);
-        overall.Widget.Band(0, 36, 36, new Edges(330, 0, 40, 0));
+        overall.Widget.Band(0, 36, 28, new Edges(330, 0, 40, 0));
         Ui.Text(card, "RatingLabel", "OVERALL", Sizes.Small, FontWeight.Bold, Palette.Muted)
-            .Widget.Band(0, 24, 68, new Edges(40, 0, 40, 0));
+            .Widget.Band(0, 24, 60, new Edges(40, 0, 40, 0));
         Arrow(card, "Previous", Icons.Back, Alignment.Left, selector.Back);
         Arrow(card, "Following", Icons.Next, Alignment.Right, selector.Next);
         var filler = bar.Owner.Add(new ImageFiller

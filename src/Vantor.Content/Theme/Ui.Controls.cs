@@ -30,7 +30,7 @@ public static partial class Ui
     public static Widget Notice(Widget parent, string name, string text, Color accent)
     {
         var notice = Card(parent, name, Palette.CardRaised);
-        notice.Pin(Alignment.Top, new Vector2(520, 64), new Vector2(0, -8));
+        notice.Pin(Alignment.Top, new Vector2(520, 64), new Vector2(0, -72));
         notice.Owner.Get<Image>().OutlineColor = accent;
         notice.Owner.Get<Image>().OutlineWidth = 2;
         var row = notice.AddChild("Row").Stretch(new Edges(20, 0, 20, 0));

@@ -1,4 +1,6 @@
+using Vantor.Events;
 using Vantor.Menu;
+using Vantor.UI.Events;
 
 namespace Vantor.Desktop.Tests.Screens;
 
@@ -18,21 +20,50 @@ public class ScreenPictures
         }
 
         using var front = new FrontEnd(width, height);
-        front.Game.Step(200);
-        front.Game.SavePng(Path.Combine(folder, $"{width}x{height}-splash.png"));
-        front.ThroughSplash();
-        front.Game.Step(30);
-        foreach (var name in (string[])[MenuScreens.Modes, MenuScreens.Settings, MenuScreens.Privacy,
-            MenuScreens.Shop, MenuScreens.Penalty, MenuScreens.Tournament, MenuScreens.Groups, MenuScreens.Modes])
+        void Shot(string name, int frames = 30)
         {
-            front.Menu!.Show(name);
-            front.Game.Step(30);
+            front.Game.Step(frames);
             front.Game.SavePng(Path.Combine(folder, $"{width}x{height}-{name}.png"));
         }
 
-        front.Click("ClubFriendly");
+        Shot("splash", 200);
+        front.ThroughSplash();
+        foreach (var name in (string[])[MenuScreens.Modes, MenuScreens.Settings, MenuScreens.Privacy,
+            MenuScreens.RateUs, MenuScreens.Shop, MenuScreens.Penalty, MenuScreens.Tournament, MenuScreens.Groups])
+        {
+            front.Menu!.Show(name);
+            Shot(name);
+        }
+
+        front.Menu!.Show(MenuScreens.Shop);
+        front.Key(SDL.SDL_Scancode.SDL_SCANCODE_E);
+        Shot("Shop-stadiums");
+        front.Click("Item3");
+        Shot("Shop-locked");
+        EventManager.Trigger(new ErrorEvent("The penalty shoot-out is not in this version of the game yet."));
+        Shot("error");
+        EventManager.Trigger<ErrorEvent>(null!);
+        front.Menu.Show(MenuScreens.Tournament);
+        front.Menu.Show(MenuScreens.RoundIntro);
+        Shot("round-intro");
+        front.Menu.Show(MenuScreens.Groups);
+        front.Game.Step(20);
+        front.Click("GroupD");
         front.Game.RunUntil(() => front.Shows("MatchSetup"), 5);
-        front.Game.Step(40);
-        front.Game.SavePng(Path.Combine(folder, $"{width}x{height}-setup.png"));
+        Shot("setup-tournament", 40);
+        front.Click("Settings");
+        Shot("match-settings");
+        front.Click("Done");
+        front.Click("Play");
+        Shot("schedule");
+        front.Click("Continue");
+        Shot("table");
+
+        SceneDirector.Load("Menu");
+        front.Game.RunUntil(() => front.Menu is not null, 5);
+        PlayerMoney.SaveCoins(0);
+        front.Game.Step(10);
+        front.Click("ClubFriendly");
+        Shot("no-coins", 10);
     }
 }
