@@ -110,4 +110,30 @@ public class ModeFlowTests
         front.Game.Step(20);
         Assert.True(front.Shows("Modes"));
     }
+
+    [Fact]
+    public void Escape_and_the_pads_back_button_lead_back_from_every_screen()
+    {
+        using var front = new FrontEnd();
+        front.ThroughSplash();
+        front.Click("Tournament");
+        front.Click("Continue");
+        Assert.True(front.Shows("Groups"));
+        front.Key(SDL_Scancode.SDL_SCANCODE_ESCAPE);
+        Assert.True(front.Shows("Tournament"));
+        front.Button(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_EAST);
+        Assert.True(front.Shows("Modes"));
+        Assert.Equal("ClubFriendly", front.Focused);
+
+        front.Click("Settings");
+        Assert.True(front.Shows("Settings"));
+        front.Key(SDL_Scancode.SDL_SCANCODE_ESCAPE);
+        Assert.True(front.Shows("Modes"));
+
+        front.Click("ClubFriendly");
+        front.Game.RunUntil(() => front.Shows("MatchSetup"), 5);
+        front.Button(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_EAST);
+        front.Game.RunUntil(() => front.Menu is not null && front.Shows("Modes"), 5);
+        Assert.False(front.Shows("MatchSetup"));
+    }
 }
