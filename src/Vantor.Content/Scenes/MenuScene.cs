@@ -6,7 +6,9 @@ using Vantor.UI.Utilities;
 
 namespace Vantor.Content.Scenes;
 
-/// <summary>The mode menu: a dimmed stadium behind every screen of the menu, its notices and its loading cover.</summary>
+/// <summary>
+/// The mode menu: a dimmed stadium behind every screen of the menu, its notices and its loading cover.
+/// </summary>
 public static class MenuScene
 {
     public const string Name = "Menu";

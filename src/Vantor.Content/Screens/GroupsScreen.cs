@@ -37,7 +37,12 @@ public static class GroupsScreen
                 Ui.Sized(row, 252, 38);
                 Ui.Stack(row, LayoutDirection.Row, 10, Alignment.Left);
                 var crest = row.AddChild("Crest");
-                crest.Owner.Add(new Image { Texture = TintedMask.Crest(team), Color = Color.White, KeepsAspect = true });
+                crest.Owner.Add(new Image
+                {
+                    Texture = TintedMask.Crest(team),
+                    Color = Color.White,
+                    KeepsAspect = true,
+                });
                 Ui.Sized(crest, 32, 32);
                 Ui.Sized(Ui.Text(row, "Name", team.TeamName, Sizes.Small, FontWeight.SemiBold), 150, 32);
                 Ui.Sized(Ui.Text(row, "Overall", $"{team.Overall}", Sizes.Small, FontWeight.Bold, Palette.Muted,

@@ -13,7 +13,8 @@ public static class SchedulePopup
         var popup = schedule.Root.Add(new GroupSchedulePopup { PopupPanel = schedule.Panel });
         popup.RoundTitle = Ui.Headline(schedule.Area, "Title", "", 34);
         popup.RoundTitle.Widget.Band(1, 48, 0);
-        popup.GroupName = Ui.Text(schedule.Area, "Group", "", Sizes.Body, FontWeight.Bold, Palette.Lime, Alignment.Right);
+        popup.GroupName = Ui.Text(schedule.Area, "Group", "", Sizes.Body, FontWeight.Bold, Palette.Lime,
+            Alignment.Right);
         popup.GroupName.Widget.Band(1, 48, 0);
         var rows = schedule.Area.AddChild("Fixtures").Stretch(new Edges(0, 80, 0, 64));
         Ui.Stack(rows, LayoutDirection.Column, 8);

@@ -23,7 +23,7 @@ public static class ShopScreen
             new Vector2(0, -80));
         Ui.Stack(strip, LayoutDirection.Row, 8, Alignment.Left);
         var balls = Tab(strip, "BALLS");
-        var stadiums = Tab(strip, "STADIUMS");
+        Tab(strip, "STADIUMS");
         var manager = strip.Owner.Add(new NavigationManager { SelectOnAwake = 0 });
         strip.Owner.Add(new NavigationGamepadInput { Manager = manager });
         var hint = Ui.Text(screen.Area, "TabKeys", "Q / E   LB / RB", Sizes.Small, FontWeight.Bold, Palette.Muted);
@@ -34,7 +34,6 @@ public static class ShopScreen
         category.Panels.Add(ShopShelf.Build(screen.Area, menu, ShopKind.Stadium, new Vector2(300, 236)));
         screen.Panel.OnAppearingEvent.Add(() => category.NavUpdate(manager.CurrentIndex));
         screen.Main(balls);
-        _ = stadiums;
         screen.Hints(("Q / E  LB / RB", "Tabs"), ("X", "Buy"), ("Enter / A", "Choose"), ("Esc / B", "Back"));
         return screen;
     }

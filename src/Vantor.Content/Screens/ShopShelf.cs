@@ -6,7 +6,9 @@ using Vantor.UI.Navigation;
 
 namespace Vantor.Content.Screens;
 
-/// <summary>One tab of the shop: a scrolling row of item cards and, under it, the item shown with what it costs.</summary>
+/// <summary>
+/// One tab of the shop: a scrolling row of item cards and, under it, the item shown with what it costs.
+/// </summary>
 public sealed class ShopShelf : Component
 {
     private readonly List<(Image Lock, Widget Price, Image Check, Label State)> cards = [];
@@ -163,7 +165,9 @@ public sealed class ShopShelf : Component
         state!.Text = shown == selected ? "In use for your next match"
             : shownOwned ? "Owned: choose it for your next match"
             : $"Locked: {Ui.Coins(Shop.Price(kind, shown))} coins";
-        Ui.LabelOf(buy!).Text = shown == selected ? "IN USE" : shownOwned ? "USE" : $"BUY  {Ui.Coins(Shop.Price(kind, shown))}";
+        Ui.LabelOf(buy!).Text = shown == selected ? "IN USE"
+            : shownOwned ? "USE"
+            : $"BUY  {Ui.Coins(Shop.Price(kind, shown))}";
         buy!.Interactable = shown != selected;
         all!.Owner.Active = !Shop.OwnsAll(kind);
         Ui.LabelOf(all).Text = $"ALL  {Ui.Coins(Shop.AllPrice(kind))}";

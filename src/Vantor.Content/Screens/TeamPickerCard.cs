@@ -15,7 +15,7 @@ public static class TeamPickerCard
         var image = card.Owner.Get<Image>();
         image.CatchesPointer = true;
         var selector = card.Owner.Add(new Selector());
-        var element = card.Owner.Add(new InteractiveSelector { Selector = selector, Look = Ui.TileLook, Target = image });
+        card.Owner.Add(new InteractiveSelector { Selector = selector, Look = Ui.TileLook, Target = image });
         Ui.Text(card, "Heading", heading, Sizes.Small, FontWeight.Bold, Palette.Lime, Alignment.Center)
             .Widget.Band(1, 28, -16);
         var kit = card.AddChild("Kit").Pin(Alignment.Top, new Vector2(132, 132), new Vector2(-44, -52));
@@ -38,7 +38,6 @@ public static class TeamPickerCard
             FillSpeed = 3,
             FillAmountGradient = new Gradient(new GradientStop(0, Palette.Gold), new GradientStop(1, Palette.Lime)),
         });
-        _ = element;
         return card.Owner.Add(new TeamSelectionTeam
         {
             Selector = selector,

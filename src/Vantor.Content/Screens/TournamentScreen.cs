@@ -31,7 +31,8 @@ public static class TournamentScreen
             Ui.Icon(card, "Icon", i == StageNames.Length - 1 ? Icons.Trophy : Icons.Shield,
                 i == StageNames.Length - 1 ? Palette.Gold : Palette.Muted, 64).Widget.Pin(Alignment.Top,
                 new Vector2(64, 64), new Vector2(0, -32));
-            Ui.Headline(card, "Name", StageNames[i], 24, Alignment.Center).Widget.Band(1, 36, -112, new Edges(12, 0, 12, 0));
+            Ui.Headline(card, "Name", StageNames[i], 24, Alignment.Center)
+                .Widget.Band(1, 36, -112, new Edges(12, 0, 12, 0));
             var teams = i == 0 ? "3 matches in a group of 4" : $"{TournamentFlow.PoolSize(i + 1)} teams";
             Ui.Text(card, "Teams", teams, Sizes.Small, FontWeight.Medium, Palette.Muted, Alignment.Center)
                 .Widget.Band(1, 28, -150, new Edges(12, 0, 12, 0));

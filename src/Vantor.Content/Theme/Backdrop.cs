@@ -13,7 +13,11 @@ public static class Backdrop
         root.AddChild("Ground").Stretch().Owner.Add(new Image { Color = Palette.Navy });
         Ui.Picture(root, "Stadium", Pictures.Backdrop).Color = new Color(0.42f, 0.45f, 0.52f);
         var shade = root.AddChild("Shade").Stretch();
-        shade.Owner.Add(new Image { Color = Palette.Navy.WithAlpha(0.35f), GradientBottom = Palette.Navy.WithAlpha(0.92f) });
+        shade.Owner.Add(new Image
+        {
+            Color = Palette.Navy.WithAlpha(0.35f),
+            GradientBottom = Palette.Navy.WithAlpha(0.92f),
+        });
         return canvas;
     }
 }

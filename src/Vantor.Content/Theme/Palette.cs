@@ -1,6 +1,8 @@
 namespace Vantor.Content.Theme;
 
-/// <summary>The menus' colours: a deep navy ground, raised cards, white text, lime for the main action, gold for coins.</summary>
+/// <summary>
+/// The menus' colours: a deep navy ground, raised cards, white text, lime for the main action, gold for coins.
+/// </summary>
 public static class Palette
 {
     public static readonly Color Navy = Color.FromRgb(0x0B1426);

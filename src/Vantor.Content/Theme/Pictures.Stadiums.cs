@@ -31,7 +31,8 @@ public static partial class Pictures
             }
 
             return pixels;
-        }) { Name = $"Stadium {item}" };
+        })
+        { Name = $"Stadium {item}" };
     }
 
     private static Color Sample(int item, float u, float v, Color top, Color horizon, Color stand, int width)
@@ -142,7 +143,8 @@ public static partial class Pictures
         var grass = ((int)(depth * 0.6f) % 2 == 0) ? light : dark;
 
         // The near touchline and the halfway line, narrowing into the distance.
-        var line = MathF.Abs(v - (pitchTop + 0.04f)) < 0.003f || MathF.Abs(u - 0.5f) < 0.0008f + (0.004f * (v - pitchTop));
+        var line = MathF.Abs(v - (pitchTop + 0.04f)) < 0.003f
+            || MathF.Abs(u - 0.5f) < 0.0008f + (0.004f * (v - pitchTop));
         return line ? Color.FromRgb(0xE8ECE4) : grass;
     }
 

@@ -10,6 +10,10 @@ public static partial class Pictures
 {
     private static readonly Dictionary<string, Texture> Made = [];
 
+    // Where the balls' light and their highlight come from: above and to the left of the viewer.
+    private static readonly Vector3 Key = Vector3.Normalize(new(-0.4f, 0.6f, 0.7f));
+    private static readonly Vector3 Highlight = Vector3.Normalize(new(-0.3f, 0.5f, 0.8f));
+
     static Pictures() => Runtime.OnReset(Made.Clear);
 
     /// <summary>Ball names, as the shop shows them; ball k is entry k − 1.</summary>
@@ -82,15 +86,16 @@ public static partial class Pictures
                     var z = MathF.Sqrt(MathF.Max(0, 1 - (r * r / 0.9216f)));
                     var n = Vector3.Normalize(new Vector3(u, -v, z));
                     var colour = OnPanel(n, item) ? panel : surface;
-                    var light = 0.35f + (0.75f * MathF.Max(0, Vector3.Dot(n, Vector3.Normalize(new(-0.4f, 0.6f, 0.7f)))));
-                    var shine = MathF.Pow(MathF.Max(0, Vector3.Dot(n, Vector3.Normalize(new(-0.3f, 0.5f, 0.8f)))), 40);
+                    var light = 0.35f + (0.75f * MathF.Max(0, Vector3.Dot(n, Key)));
+                    var shine = MathF.Pow(MathF.Max(0, Vector3.Dot(n, Highlight)), 40);
                     var edge = Scalar.Clamp01((0.96f - r) * 60);
                     Put(pixels, ((y * size) + x) * 4, Lit(colour, light, shine * 0.6f), edge);
                 }
             }
 
             return pixels;
-        }) { Name = $"Ball {item}" };
+        })
+        { Name = $"Ball {item}" };
     }
 
     // Twelve pentagon-like patches at the faces of an icosahedron, or stripes for the later balls.

@@ -13,7 +13,8 @@ namespace Vantor.Content.Theme;
 /// </summary>
 public sealed class Screen
 {
-    private Screen(SceneObject root, Panel panel, CanvasGroup group, SnapLayer layer, Widget area, CancelShortcut cancel)
+    private Screen(SceneObject root, Panel panel, CanvasGroup group, SnapLayer layer, Widget area,
+        CancelShortcut cancel)
     {
         (Root, Panel, Group, Layer, Area, Cancel) = (root, panel, group, layer, area, cancel);
     }
@@ -104,7 +105,8 @@ public sealed class Screen
             var label = Ui.Text(chip, "Text", keys, Sizes.Small, FontWeight.Bold, Palette.Text, Alignment.Center);
             label.Widget.Stretch(new Edges(8, 0, 8, 0));
             Ui.Sized(chip, 16 + (keys.Length * 9.5f), 28);
-            Ui.Sized(Ui.Text(hint, "Does", does, Sizes.Small, FontWeight.Medium, Palette.Muted), does.Length * 8.6f, 28);
+            var text = Ui.Text(hint, "Does", does, Sizes.Small, FontWeight.Medium, Palette.Muted);
+            Ui.Sized(text, does.Length * 8.6f, 28);
             Ui.Sized(hint, 16 + (keys.Length * 9.5f) + 8 + (does.Length * 8.6f), 32);
         }
 

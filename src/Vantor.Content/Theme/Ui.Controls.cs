@@ -15,8 +15,8 @@ public static partial class Ui
         var row = badge.AddChild("Row").Stretch(new Edges(14, 0, 18, 0));
         Stack(row, LayoutDirection.Row, Sizes.Grid, Alignment.Right);
         Sized(Icon(row, "Coin", Icons.Coin, Palette.Gold, 28), 28, 28);
-        var label = Text(row, "Balance", Coins(PlayerMoney.GetCurrentCoins()), Sizes.Body, FontWeight.Bold, Palette.Gold,
-            Alignment.Right);
+        var balance = Coins(PlayerMoney.GetCurrentCoins());
+        var label = Text(row, "Balance", balance, Sizes.Body, FontWeight.Bold, Palette.Gold, Alignment.Right);
         label.FixedDigits = true;
         Sized(label, 150, 40);
         badge.Owner.Add(new CoinLabel { Label = label });
@@ -72,7 +72,8 @@ public static partial class Ui
             Handle = handle,
             Target = back,
             Look = new SelectableLook(Palette.Track, Color.FromRgb(0x2E4270), Palette.Track, Palette.Locked,
-                Color.Clear) { FocusRingWidth = 0, PressedScale = 1 },
+                Color.Clear)
+            { FocusRingWidth = 0, PressedScale = 1 },
         });
         slider.SetSilently(value);
         slider.Changed.Add(changed);

@@ -7,7 +7,8 @@ namespace Vantor.Content.Theme;
 public static partial class Ui
 {
     public static readonly SelectableLook TileLook = new(Palette.Card, Palette.CardRaised, Color.FromRgb(0x111B30),
-        Color.FromRgb(0x121A2C), Color.Clear) { FocusRingWidth = 0, PressedScale = 0.97f };
+        Color.FromRgb(0x121A2C), Color.Clear)
+    { FocusRingWidth = 0, PressedScale = 0.97f };
 
     /// <summary>
     /// A pressable card: the picture area on top (returned as <c>Picture</c>, for the caller to fill), then the title
@@ -56,7 +57,9 @@ public static partial class Ui
         return chip;
     }
 
-    /// <summary>Sizes its picture to cover (or fit) its parent at the texture's proportions, after every layout.</summary>
+    /// <summary>
+    /// Sizes its picture to cover (or fit) its parent at the texture's proportions, after every layout.
+    /// </summary>
     private sealed class AspectCover : Component
     {
         public bool Cover { get; init; } = true;

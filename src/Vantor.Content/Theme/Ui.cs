@@ -110,11 +110,14 @@ public static partial class Ui
     public static SelectableLook LookOf(ButtonKind kind) => kind switch
     {
         ButtonKind.Main => new SelectableLook(Palette.Lime, Color.Lerp(Palette.Lime, Color.White, 0.3f),
-            Color.Lerp(Palette.Lime, Color.Black, 0.22f), Palette.Locked, Color.Clear) { FocusRingWidth = 0 },
+            Color.Lerp(Palette.Lime, Color.Black, 0.22f), Palette.Locked, Color.Clear)
+        { FocusRingWidth = 0 },
         ButtonKind.Plain => new SelectableLook(Palette.CardRaised, Color.FromRgb(0x2B416B),
-            Color.FromRgb(0x142038), Palette.Locked.WithAlpha(0.6f), Color.Clear) { FocusRingWidth = 0 },
+            Color.FromRgb(0x142038), Palette.Locked.WithAlpha(0.6f), Color.Clear)
+        { FocusRingWidth = 0 },
         _ => new SelectableLook(new Color(1, 1, 1, 0), new Color(1, 1, 1, 0.08f), new Color(1, 1, 1, 0.14f),
-            new Color(1, 1, 1, 0), Color.Clear) { FocusRingWidth = 0 },
+            new Color(1, 1, 1, 0), Color.Clear)
+        { FocusRingWidth = 0 },
     };
 
     /// <summary>A button with a text and an optional icon before it; at least a touch target high.</summary>

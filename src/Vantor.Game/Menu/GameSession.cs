@@ -50,14 +50,17 @@ public static partial class GameSession
 
     public static bool IsStartingRound5 { get; set; }
 
-    public static bool IsStartingAnyRound => IsStartingRound2 || IsStartingRound3 || IsStartingRound4 || IsStartingRound5;
+    public static bool IsStartingAnyRound =>
+        IsStartingRound2 || IsStartingRound3 || IsStartingRound4 || IsStartingRound5;
 
     public static bool IsTournament => LastGameMode == GameMode.Tournament;
 
     public static void ClearRoundFlags() =>
         (IsStartingRound2, IsStartingRound3, IsStartingRound4, IsStartingRound5) = (false, false, false, false);
 
-    /// <summary>The first country team of that name, or null: stored names may belong to teams no longer shipped.</summary>
+    /// <summary>
+    /// The first country team of that name, or null: stored names may belong to teams no longer shipped.
+    /// </summary>
     public static TeamEntry? FindCountry(string name)
     {
         if (string.IsNullOrEmpty(name))

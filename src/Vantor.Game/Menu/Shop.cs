@@ -109,7 +109,9 @@ public static class Shop
         return Purchase.Bought;
     }
 
-    /// <summary>The chosen item's 0-based index; a stored value out of range, or of an item not owned, gives 0.</summary>
+    /// <summary>
+    /// The chosen item's 0-based index; a stored value out of range, or of an item not owned, gives 0.
+    /// </summary>
     public static int Selected(ShopKind kind)
     {
         var index = SettingsStore.GetInt(SelectedKey(kind), 0);
@@ -130,7 +132,9 @@ public static class Shop
         return true;
     }
 
-    public static string OwnedKey(ShopKind kind, int item) => $"{(kind == ShopKind.Ball ? "OwnedBall" : "OwnedStadium")}{item}";
+    /// <summary>The key that marks item k of a kind as bought: "OwnedBall2", "OwnedStadium5".</summary>
+    public static string OwnedKey(ShopKind kind, int item) =>
+        $"{(kind == ShopKind.Ball ? "OwnedBall" : "OwnedStadium")}{item}";
 
     private static string SelectedKey(ShopKind kind) => kind == ShopKind.Ball ? SelectedBallKey : SelectedStadiumKey;
 }

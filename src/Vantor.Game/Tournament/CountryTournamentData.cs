@@ -16,7 +16,9 @@ public sealed class CountryTournamentData
 
     public IReadOnlyList<GroupData> groups { get; }
 
-    /// <summary>Groups from the shipped teams; ties in rating keep database order, so the draw is always the same.</summary>
+    /// <summary>
+    /// Groups from the shipped teams; ties in rating keep database order, so the draw is always the same.
+    /// </summary>
     public static CountryTournamentData FromDatabase()
     {
         var countries = DatabaseService.LoadTeamsByType(TeamType.Country);

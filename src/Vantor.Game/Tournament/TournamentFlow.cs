@@ -61,7 +61,9 @@ public static class TournamentFlow
         SettingsStore.Save();
     }
 
-    /// <summary>Resumes the stored tournament's group stage; false, with an error, when there is none to resume.</summary>
+    /// <summary>
+    /// Resumes the stored tournament's group stage; false, with an error, when there is none to resume.
+    /// </summary>
     public static bool Resume(CountryTournamentData data)
     {
         GameSession.LoadTournamentState();
@@ -78,7 +80,9 @@ public static class TournamentFlow
         return true;
     }
 
-    /// <summary>Asks for the start of a knockout round (2 to 5); its pool is built in the tournament's set-up scene.</summary>
+    /// <summary>
+    /// Asks for the start of a knockout round (2 to 5); its pool is built in the tournament's set-up scene.
+    /// </summary>
     public static void StartRound(int round)
     {
         GameSession.ClearRoundFlags();

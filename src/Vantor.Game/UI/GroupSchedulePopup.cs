@@ -33,7 +33,9 @@ public sealed class GroupSchedulePopup : Component
 
     public Action? OnContinue { get; set; }
 
-    /// <summary>Shows the fixtures; false (and nothing shown) for a group without four teams or without the user.</summary>
+    /// <summary>
+    /// Shows the fixtures; false (and nothing shown) for a group without four teams or without the user.
+    /// </summary>
     public bool ShowSchedule(IReadOnlyList<TeamEntry> groupTeams, TeamEntry userTeam)
     {
         if (GameSession.IsStartingRound2 || GroupSchedule.Build(groupTeams, userTeam) is not { } fixtures)

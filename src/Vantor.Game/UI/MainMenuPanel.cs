@@ -40,7 +40,9 @@ public sealed class MainMenuPanel : EventPanel<MainMenuEvent>
         GameInput.SwitchToUI();
     }
 
-    /// <summary>Shows the schedule when it is due, then asks for the match with the two picks and the chosen side.</summary>
+    /// <summary>
+    /// Shows the schedule when it is due, then asks for the match with the two picks and the chosen side.
+    /// </summary>
     public void Play()
     {
         if (IsStarting)

@@ -48,7 +48,9 @@ public sealed class UIAnimation
             TargetAlpha = to,
         };
 
-    /// <summary>Plays on a component's frames; nothing happens on one that is off, and the completion never comes.</summary>
+    /// <summary>
+    /// Plays on a component's frames; nothing happens on one that is off, and the completion never comes.
+    /// </summary>
     public void Play(Component player, Action? onCompleted)
     {
         if (!player.IsAlive || !player.IsLive)

@@ -8,13 +8,17 @@ public sealed class SnapLayer : Component
 {
     private Panel? hooked;
 
-    /// <summary>The panel whose opening and closing register the layer; the panel on this object when not set.</summary>
+    /// <summary>
+    /// The panel whose opening and closing register the layer; the panel on this object when not set.
+    /// </summary>
     public Panel? TargetPanel { get; set; }
 
     /// <summary>0 to 31; higher layers take the focus from lower ones.</summary>
     public byte Layer { get; set; }
 
-    /// <summary>Elements to focus first when the layer registers, in order of preference: the main action first.</summary>
+    /// <summary>
+    /// Elements to focus first when the layer registers, in order of preference: the main action first.
+    /// </summary>
     public List<SceneObject> SnapAtAppears { get; } = [];
 
     public bool DisableAutoRegistering { get; set; }

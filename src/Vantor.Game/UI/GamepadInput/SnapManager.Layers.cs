@@ -42,7 +42,9 @@ public sealed partial class SnapManager
 
     public static void Disable() => Current?.SetAllowed(false);
 
-    /// <summary>Drops destroyed elements from every layer, and a remembered element that is no longer a member.</summary>
+    /// <summary>
+    /// Drops destroyed elements from every layer, and a remembered element that is no longer a member.
+    /// </summary>
     public static void FixNulls()
     {
         foreach (var layer in layers.Values)
@@ -55,8 +57,11 @@ public sealed partial class SnapManager
         }
     }
 
-    /// <summary>Adds elements to a layer and enables it, then focuses the first acceptable of the preferred ones.</summary>
-    public static void Register(IEnumerable<ISnappable> snappables, byte layer, IReadOnlyList<ISnappable?> snapRightAway)
+    /// <summary>
+    /// Adds elements to a layer and enables it, then focuses the first acceptable of the preferred ones.
+    /// </summary>
+    public static void Register(IEnumerable<ISnappable> snappables, byte layer,
+        IReadOnlyList<ISnappable?> snapRightAway)
     {
         if (!EnsureLayer(layer, out var entry))
         {
@@ -92,7 +97,9 @@ public sealed partial class SnapManager
         }
     }
 
-    /// <summary>Removes elements from a layer; an emptied layer is disabled and the focus may move to what remains.</summary>
+    /// <summary>
+    /// Removes elements from a layer; an emptied layer is disabled and the focus may move to what remains.
+    /// </summary>
     public static void UnRegister(IEnumerable<ISnappable> snappables, byte layer, bool updateSnap)
     {
         if (!layers.TryGetValue(layer, out var entry))

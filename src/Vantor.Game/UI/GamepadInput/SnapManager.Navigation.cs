@@ -93,7 +93,8 @@ public sealed partial class SnapManager
         var lengths = offset.Length() * push.Length();
         var angle = lengths < 1e-15f ? 0
             : MathF.Acos(Math.Clamp(Vector2.Dot(offset, push) / lengths, -1, 1)) * 180 / MathF.PI;
-        return angle > MinSnapAngle ? -1 : (angle * DistanceOrAnglePower) + (offset.Length() * (1 - DistanceOrAnglePower));
+        return angle > MinSnapAngle ? -1
+            : (angle * DistanceOrAnglePower) + (offset.Length() * (1 - DistanceOrAnglePower));
     }
 
     private void Snap(float now, ISnappable target)

@@ -148,7 +148,9 @@ public sealed partial class SnapManager : SceneObjectSingleton<SnapManager>
         }
     }
 
-    /// <summary>The focus never stays on something hidden, locked or under a popup: it moves to what is there.</summary>
+    /// <summary>
+    /// The focus never stays on something hidden, locked or under a popup: it moves to what is there.
+    /// </summary>
     private static void KeepFocusValid()
     {
         if (Pointed is { isSnappable: true } && PointedLayer == ActiveLayer && IsInLayer(Pointed))

@@ -5,7 +5,9 @@ using Vantor.UI.GamepadInput;
 
 namespace Vantor.UI.Navigation;
 
-/// <summary>Steps a tab strip with the shoulder buttons ("Left", "Right") while the strip's focus layer is active.</summary>
+/// <summary>
+/// Steps a tab strip with the shoulder buttons ("Left", "Right") while the strip's focus layer is active.
+/// </summary>
 public sealed class NavigationGamepadInput : Component
 {
     public const string LEFT = "Left";

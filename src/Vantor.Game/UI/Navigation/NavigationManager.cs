@@ -3,7 +3,9 @@ using Vantor.UI.GamepadInput;
 
 namespace Vantor.UI.Navigation;
 
-/// <summary>A strip of tabs of which exactly one is selected; selecting a tab tells the categories to show its panel.</summary>
+/// <summary>
+/// A strip of tabs of which exactly one is selected; selecting a tab tells the categories to show its panel.
+/// </summary>
 public sealed class NavigationManager : Component
 {
     private NavigationMember[] members = [];

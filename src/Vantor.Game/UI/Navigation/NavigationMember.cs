@@ -1,9 +1,11 @@
-using Vantor.UI.Animators;
 using Vantor.Platform.Widgets;
+using Vantor.UI.Animators;
 
 namespace Vantor.UI.Navigation;
 
-/// <summary>One tab of a strip: plays its own selected and unselected looks and cannot be clicked while selected.</summary>
+/// <summary>
+/// One tab of a strip: plays its own selected and unselected looks and cannot be clicked while selected.
+/// </summary>
 public sealed class NavigationMember : InteractiveUIElement
 {
     public List<UIAnimation> OnActiveAnimation { get; } = [];

@@ -2,7 +2,9 @@ using Vantor.Events;
 
 namespace Vantor.UI;
 
-/// <summary>A panel opened and closed from afar by one UI event: by convention a value opens it and null closes it.</summary>
+/// <summary>
+/// A panel opened and closed from afar by one UI event: by convention a value opens it and null closes it.
+/// </summary>
 public abstract class EventPanel<T> : Panel
     where T : class, IBaseEvent
 {

@@ -16,7 +16,8 @@ public static class TintedMask
     public static Texture Crest(TeamEntry team) =>
         Of(team.TeamLogo.TeamLogoTexture, team.TeamLogo.TeamLogoColor1, team.TeamLogo.TeamLogoColor2);
 
-    public static Texture Kit(TeamEntry team) => Of(team.HomeKit.PreviewTexture, team.HomeKit.Color1, team.HomeKit.Color2);
+    public static Texture Kit(TeamEntry team) =>
+        Of(team.HomeKit.PreviewTexture, team.HomeKit.Color1, team.HomeKit.Color2);
 
     /// <summary>Makes the pixels now rather than at the first draw.</summary>
     public static void Prepare(TeamEntry team)
