@@ -13,14 +13,13 @@ public static class GameContent
     public static void Install()
     {
         InstallFoundations();
+        InputContent.Install();
         InstallFrontEnd();
     }
 
     // ---- Front end: the splash, the mode menu and the general screens (replacing the empty general set). ----
     private static void InstallFrontEnd()
     {
-        // The menus are worked through the game's actions, so the player joins with them at launch.
-        InputContent.Install();
         SplashScene.Register();
         MenuScene.Register();
         GeneralScreens.Register();

@@ -1,4 +1,5 @@
 using Vantor.Input;
+using Vantor.Platform.Input.Actions;
 
 namespace Vantor.Content;
 
@@ -7,10 +8,16 @@ public static class InputContent
 {
     public const string File = "Input/engine.json";
 
-    /// <summary>Registers the set's text and joins the local player with a set built from it.</summary>
+    /// <summary>
+    /// Registers the set's text and, unless a player has joined already, joins the local player with a set built
+    /// from it: every listener hooks that one set, so a second call must not make another.
+    /// </summary>
     public static void Install()
     {
         AssetStore.Register(Engine.TextAsset, () => System.IO.File.ReadAllText(ContentFiles.PathOf($"Data/{File}")));
-        InputSetup.JoinPlayer();
+        if (PlayerInput.All.Count == 0)
+        {
+            InputSetup.JoinPlayer();
+        }
     }
 }

@@ -79,16 +79,12 @@ public sealed unsafe class DeviceBridge : IDisposable
 
     private static void Key(in SDL_KeyboardEvent key)
     {
-        // A held key repeats; the game wants its press and its release only.
-        if (key.repeat)
-        {
-            return;
-        }
-
         var code = (Key)(int)key.scancode;
         if (Enum.IsDefined(code) && code != Platform.Input.Key.None)
         {
-            InputQueue.Post(new(key.down ? InputEventKind.KeyDown : InputEventKind.KeyUp, Code: (int)code));
+            // A held key repeats: a repeat is not another press, but text editing wants it.
+            var kind = key.repeat ? InputEventKind.KeyRepeat : key.down ? InputEventKind.KeyDown : InputEventKind.KeyUp;
+            InputQueue.Post(new(kind, Code: (int)code));
         }
     }
 

@@ -52,6 +52,9 @@ public sealed class WidgetPainter : IDisposable
         }
 
         state.Take(gl);
+
+        // Widget colours are already sRGB: a renderer's sRGB writes would brighten them a second time.
+        gl.Disable(EnableCap.FramebufferSrgb);
         context.ResetContext();
         var canvas = Surface(width, height).Canvas;
         drawing.Draw(canvas, width, height);

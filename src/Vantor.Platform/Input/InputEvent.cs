@@ -6,6 +6,9 @@ public enum InputEventKind
     KeyDown,
     KeyUp,
 
+    /// <summary>A held key repeats: only text editing hears it; the key stays down.</summary>
+    KeyRepeat,
+
     /// <summary>Typed text, in <see cref="InputEvent.Text"/>.</summary>
     Text,
 

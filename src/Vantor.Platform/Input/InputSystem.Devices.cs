@@ -25,8 +25,15 @@ public static partial class InputSystem
                     }
 
                     WriteAndFlush(Keyboard, report.Code, down ? 1 : 0);
+                    if (down)
+                    {
+                        NoteEditKey((Key)report.Code);
+                    }
                 }
 
+                break;
+            case InputEventKind.KeyRepeat:
+                NoteEditKey((Key)report.Code);
                 break;
             case InputEventKind.Text:
                 Typed.Append(report.Text);

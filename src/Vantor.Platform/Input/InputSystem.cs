@@ -75,6 +75,7 @@ public static partial class InputSystem
         }
 
         typedText = Typed.Length == 0 ? "" : Typed.ToString();
+        ForwardToWidgets();
     }
 
     internal static void Reset()
@@ -86,6 +87,7 @@ public static partial class InputSystem
         GamepadList.Clear();
         Pointers.Clear();
         Typed.Clear();
+        EditKeys.Clear();
         OnScreenWrites.Clear();
         OnScreenApplying.Clear();
         typedText = "";

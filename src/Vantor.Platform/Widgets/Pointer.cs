@@ -42,6 +42,9 @@ public sealed class Pointer
 
     internal SceneObject? ClickTarget { get; set; }
 
+    /// <summary>The objects told that this pointer is over them, deepest first.</summary>
+    internal List<SceneObject> Hovered { get; } = [];
+
     internal Canvas? Canvas { get; set; }
 
     public override string ToString() => $"pointer {Id} at {ScreenPosition}";

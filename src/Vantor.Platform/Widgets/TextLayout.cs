@@ -39,8 +39,9 @@ public sealed class TextLayout
     public static TextLayout Make(Key key)
     {
         var layout = new TextLayout(key);
-        var size = key.FontSize;
-        var smallest = key.FontSize * Scalar.Clamp01(key.SmallestShrink);
+        var size = MathF.Max(1, key.FontSize);
+        // Never below a point, or a box of no height would shrink the text for ever.
+        var smallest = MathF.Max(1, key.FontSize * Scalar.Clamp01(key.SmallestShrink));
         var maxWidth = key.Wraps ? key.Box.X : float.PositiveInfinity;
         while (true)
         {

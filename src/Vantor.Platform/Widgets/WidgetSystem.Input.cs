@@ -46,6 +46,8 @@ public static partial class WidgetSystem
             Handle(report);
         }
 
+        HoverStillPointers();
+
         var keys = WidgetInput.KeysInUse;
         keys.Clear();
         keys.AddRange(WidgetInput.Keys);

@@ -93,6 +93,7 @@ public static partial class WidgetSystem
                 break;
             case PointerPhase.Up:
             case PointerPhase.Cancel:
+                Hover(pointer, report.Phase == PointerPhase.Up ? over : pointer.Over);
                 Release(pointer, over, clicks: report.Phase == PointerPhase.Up);
                 if (pointer.IsTouch || report.Phase == PointerPhase.Cancel)
                 {
@@ -110,30 +111,83 @@ public static partial class WidgetSystem
 
     private static void Hover(Pointer pointer, SceneObject? over)
     {
-        var before = pointer.Over;
-        if (before == over)
+        var hovered = pointer.Hovered;
+        if (over == pointer.Over && AllActive(hovered))
         {
             return;
         }
 
         pointer.Over = over;
 
-        // Those left behind hear first, from the deepest up; then those newly under it, from the deepest up.
-        for (var at = before; at is not null; at = at.Parent)
+        // Those left behind, or gone from the scene, hear first, from the deepest up; then those newly under it.
+        for (var i = 0; i < hovered.Count; i++)
         {
-            if (over is null || !over.IsWithin(at))
+            var at = hovered[i];
+            if (!at.IsActiveInScene || over is null || !over.IsWithin(at))
             {
+                hovered.RemoveAt(i--);
                 Send<IHoverable>(at, pointer, static (it, p) => it.OnHoverEnded(p));
             }
         }
 
+        var kept = hovered.Count;
         for (var at = over; at is not null; at = at.Parent)
         {
-            if (before is null || !before.IsWithin(at))
+            if (!Contains(hovered, at, kept))
             {
+                hovered.Add(at);
                 Send<IHoverable>(at, pointer, static (it, p) => it.OnHoverStarted(p));
             }
         }
+
+        // Deepest first again, for the next change.
+        hovered.Sort(static (a, b) => Depth(b).CompareTo(Depth(a)));
+    }
+
+    /// <summary>Hover follows what moves under a pointer that stands still: a list scrolling, a popup opening.</summary>
+    private static void HoverStillPointers()
+    {
+        foreach (var pointer in Pointers.Values)
+        {
+            Hover(pointer, HitTest(pointer.ScreenPosition));
+        }
+    }
+
+    private static bool AllActive(List<SceneObject> objects)
+    {
+        for (var i = 0; i < objects.Count; i++)
+        {
+            if (!objects[i].IsActiveInScene)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static bool Contains(List<SceneObject> objects, SceneObject item, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (objects[i] == item)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static int Depth(SceneObject item)
+    {
+        var depth = 0;
+        for (var at = item.Parent; at is not null; at = at.Parent)
+        {
+            depth++;
+        }
+
+        return depth;
     }
 
     private static void Press(Pointer pointer, SceneObject? over, Canvas? canvas)

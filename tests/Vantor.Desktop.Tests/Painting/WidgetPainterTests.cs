@@ -80,6 +80,7 @@ public sealed class WidgetPainterTests
         var gl = game.Window.Gl;
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.FramebufferSrgb);
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.Zero);
@@ -88,7 +89,8 @@ public sealed class WidgetPainterTests
 
         game.Window.Painter.Paint(game.Window.PixelWidth, game.Window.PixelHeight);
 
-        Assert.True(gl.IsEnabled(EnableCap.DepthTest) && gl.IsEnabled(EnableCap.CullFace));
+        Assert.True(gl.IsEnabled(EnableCap.DepthTest) && gl.IsEnabled(EnableCap.CullFace)
+            && gl.IsEnabled(EnableCap.FramebufferSrgb));
         Assert.False(gl.IsEnabled(EnableCap.Blend) || gl.IsEnabled(EnableCap.ScissorTest)
             || gl.IsEnabled(EnableCap.StencilTest));
         Assert.True(gl.GetBoolean(GetPName.DepthWritemask));

@@ -68,6 +68,27 @@ public class PointerTests
     }
 
     [Fact]
+    public void Hover_follows_what_moves_under_a_still_mouse()
+    {
+        using var game = new WidgetFixture();
+        game.Send(PointerPhase.Hover, new Vector2(150, 125));
+        game.Step();
+        var button = game.ButtonAt("Play", 100, 100);
+        game.Step();
+        Assert.True(button.IsHovered);
+
+        button.Owner.Active = false;
+        game.Step();
+        button.Owner.Active = true;
+        game.Step();
+        Assert.True(button.IsHovered);
+
+        button.Widget.Position += new Vector2(300, 0);
+        game.Step();
+        Assert.False(button.IsHovered);
+    }
+
+    [Fact]
     public void A_label_on_a_button_passes_the_click_to_it()
     {
         using var game = new WidgetFixture();

@@ -73,6 +73,8 @@ public class TextTests
         var shrunk = label.LayoutFor(box with { X = 200 });
         Assert.True(shrunk.FontSize is < 20 and > 10 && shrunk.Size.X <= 200, $"{shrunk.FontSize} {shrunk.Size}");
         Assert.Equal(10, label.LayoutFor(new Vector2(20, 25)).FontSize, 0);
+        label.SmallestShrink = 0;
+        Assert.InRange(label.LayoutFor(Vector2.Zero).FontSize, 0.95f, 1.05f);
 
         (label.Overflow, label.Wraps) = (TextOverflow.Ellipsis, true);
         var wrapped = label.LayoutFor(new Vector2(120, 50));
