@@ -18,6 +18,10 @@ public static class GameContent
     }
 
     // ---- Front end: the splash, the mode menu and the general screens (replacing the empty general set). ----
+
+    /// <summary>The scene the game starts in: the splash, which hands over to the menu.</summary>
+    public const string FirstScene = SplashScene.Name;
+
     private static void InstallFrontEnd()
     {
         SplashScene.Register();

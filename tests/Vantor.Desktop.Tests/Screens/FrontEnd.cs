@@ -3,7 +3,6 @@ using Vantor.Desktop.Tests.Harness;
 using Vantor.Menu;
 using Vantor.Platform.Widgets;
 
-
 namespace Vantor.Desktop.Tests.Screens;
 
 /// <summary>
@@ -12,13 +11,13 @@ namespace Vantor.Desktop.Tests.Screens;
 /// </summary>
 internal sealed class FrontEnd : IDisposable
 {
-    private readonly TempProfile profile;
+    private readonly ThrowAwayProfile profile;
     private readonly bool ownsProfile;
     private VirtualGamepad? pad;
 
-    public FrontEnd(int width = 1280, int height = 720, TempProfile? profile = null)
+    public FrontEnd(int width = 1280, int height = 720, ThrowAwayProfile? profile = null)
     {
-        (this.profile, ownsProfile) = (profile ?? new TempProfile(), profile is null);
+        (this.profile, ownsProfile) = (profile ?? new ThrowAwayProfile(), profile is null);
         Game = new TestWindow(width: width, height: height);
         SceneDirector.Load("Splash");
         Game.Step(2);
@@ -26,7 +25,7 @@ internal sealed class FrontEnd : IDisposable
 
     public TestWindow Game { get; }
 
-    public TempProfile Profile => profile;
+    public ThrowAwayProfile Profile => profile;
 
     public UiManager? Menu => World.Find<UiManager>();
 

@@ -8,7 +8,7 @@ public class ProgressFlowTests
     [Fact]
     public void A_bought_ball_is_still_owned_after_a_restart_and_the_coins_stay_spent_once()
     {
-        using var profile = new TempProfile();
+        using var profile = new ThrowAwayProfile();
         using (var front = new FrontEnd(profile: profile))
         {
             front.ThroughSplash();
@@ -35,7 +35,7 @@ public class ProgressFlowTests
     [Fact]
     public void A_tournament_runs_all_seven_matches_across_a_friendly_and_a_restart()
     {
-        using var profile = new TempProfile();
+        using var profile = new ThrowAwayProfile();
         var front = new FrontEnd(profile: profile);
         try
         {

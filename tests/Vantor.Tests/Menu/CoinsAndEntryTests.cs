@@ -1,5 +1,4 @@
 using Vantor.Menu;
-using Vantor.Tests.Storage;
 
 namespace Vantor.Tests.Menu;
 

@@ -2,7 +2,6 @@ using Vantor.Data;
 using Vantor.Database;
 using Vantor.Menu;
 using Vantor.Platform.Storage;
-using Vantor.Tests.Storage;
 using Vantor.Tournament;
 
 namespace Vantor.Tests.Menu;

@@ -2,7 +2,6 @@ using Vantor.Menu;
 using Vantor.Platform.Sound;
 using Vantor.Platform.Storage;
 using Vantor.Platform.Widgets;
-using Vantor.Tests.Storage;
 
 namespace Vantor.Tests.Menu;
 

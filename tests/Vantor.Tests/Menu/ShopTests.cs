@@ -1,6 +1,5 @@
 using Vantor.Menu;
 using Vantor.Platform.Storage;
-using Vantor.Tests.Storage;
 
 namespace Vantor.Tests.Menu;
 

@@ -1,7 +1,6 @@
 using Vantor.Data;
 using Vantor.Database;
 using Vantor.Menu;
-using Vantor.Tests.Storage;
 using Vantor.Tournament;
 
 namespace Vantor.Tests.Tournament;
