@@ -27,6 +27,7 @@ public static class ModeMenuScreen
             menu.onclub, main: true);
         Pair(club.Picture, Kit(clubs, 0), Kit(clubs, 1), Pictures.Stadium(2));
         screen.Main(club.Tile);
+        screen.Root.Add(new ShineEffectLerp()).shineEffects.Add(club.Tile.Owner.Add(new Shine()));
 
         var national = Tile(tiles, "NationalFriendly", "NATIONAL FRIENDLY", "Any two national teams, head to head.",
             menu.onSpectate);

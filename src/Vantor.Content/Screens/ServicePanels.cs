@@ -1,4 +1,5 @@
 using Vantor.Content.Theme;
+using Vantor.Menu;
 using Vantor.Platform.Widgets;
 using Vantor.UI;
 
@@ -58,22 +59,7 @@ public static class ServicePanels
             Path = "M12 2 A10 10 0 0 1 22 12",
             PathStroke = 3,
         });
-        spinner.Owner.Add(new Spin());
+        spinner.Owner.Add(new UISpinner { spinSpeed = 300 });
         return spinner;
-    }
-
-    /// <summary>Turns its widget at a steady speed.</summary>
-    private sealed class Spin : Component
-    {
-        /// <summary>Degrees per second.</summary>
-        public float Speed { get; init; } = 300;
-
-        protected override void OnFrame()
-        {
-            if (Owner.Find<Widget>() is { } widget)
-            {
-                widget.Rotation -= Speed * Clock.Step;
-            }
-        }
     }
 }

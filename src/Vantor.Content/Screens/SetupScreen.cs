@@ -38,6 +38,7 @@ public static class SetupScreen
         var play = Ui.Button(actions, "Play", "KICK OFF", panel.Play, ButtonKind.Main, Icons.Play);
         Ui.Sized(play.Widget, 280, Sizes.Touch);
         play.Owner.Add(new GamepadClick());
+        screen.Root.Add(new ShineEffectLerp()).shineEffects.Add(play.Owner.Add(new Shine()));
         screen.Main(play);
         screen.Hints(("Left / Right", "Change team"), ("X", "Kick off"), ("Enter / A", "Choose"), ("Esc / B", "Back"));
         panel.GroupSchedulePopup = SchedulePopup.Build(parent);

@@ -83,13 +83,13 @@ public static partial class Pictures
         }
 
         // Aisles every so often, and rows of small people in mostly dark clothes with patches of colour.
-        var column = (int)(u * width / 3f);
-        if (column % 23 == 0)
+        var column = (int)(u * 420);
+        if (column % 29 == 0)
         {
             return Color.Lerp(stand, Color.White, 0.15f);
         }
 
-        var row = (int)(depth * 40);
+        var row = (int)(depth * 52);
         var hash = Hash(column, row + (item * 97));
         var person = (hash & 3) switch
         {

@@ -35,7 +35,7 @@ public static partial class Pictures
     public static Texture Stadium(int item) => Keep($"stadium{item}", () => PaintStadium(item, 320, 180));
 
     /// <summary>The great bowl at night, for behind the menus; shaded over by the screens.</summary>
-    public static Texture Backdrop => Keep("backdrop", () => PaintStadium(5, 640, 360));
+    public static Texture Backdrop => Keep("backdrop", () => PaintStadium(5, 1280, 720));
 
     /// <summary>Makes every picture now, a few a call; true once all are made.</summary>
     public static bool PrepareSome(ref int next)

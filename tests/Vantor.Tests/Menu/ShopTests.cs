@@ -70,4 +70,31 @@ public class ShopTests
         Assert.Equal(0, Shop.Selected(ShopKind.Ball));
         Assert.Equal(Purchase.NoSuchItem, Shop.Buy(ShopKind.Ball, 9));
     }
+
+    [Theory]
+    [InlineData(2, true, 2)]
+    [InlineData(2, false, 0)]
+    [InlineData(7, true, 0)]
+    [InlineData(-1, true, 0)]
+    public void The_stadium_shown_is_the_chosen_one_when_it_is_owned_and_exists(int stored, bool owned, int shown)
+    {
+        using var profile = new ThrowAwayProfile();
+        using var game = new TestRuntime(withContent: false);
+        if (owned)
+        {
+            PlayerMoney.SaveCoins(100000);
+            Shop.BuyAll(ShopKind.Stadium);
+        }
+
+        SettingsStore.SetInt(Shop.SelectedStadiumKey, stored);
+        var selector = new SceneObject("Stadium").Add(new StadiumSelector());
+        for (var i = 0; i < Shop.StadiumCount; i++)
+        {
+            selector.stadiums.Add(new SceneObject($"Variant{i}", selector.Owner));
+        }
+
+        game.Step();
+        Assert.Equal(shown, selector.stadiums.FindIndex(variant => variant!.Active));
+        Assert.Single(selector.stadiums, variant => variant!.Active);
+    }
 }
