@@ -13,6 +13,7 @@ namespace Vantor.UI;
 public sealed class MainMenuPanel : EventPanel<MainMenuEvent>
 {
     private bool homeHooked;
+    private bool isLeaving;
 
     public TeamSelectionTeam? HomeTeam { get; set; }
 
@@ -72,9 +73,9 @@ public sealed class MainMenuPanel : EventPanel<MainMenuEvent>
     /// <summary>Back to the mode menu; the kept screens go with its load.</summary>
     public void OnBack()
     {
-        if (!IsStarting)
+        if (!isLeaving)
         {
-            IsStarting = true;
+            (isLeaving, IsStarting) = (true, true);
             SceneDirector.Load("Menu");
         }
     }
@@ -82,7 +83,22 @@ public sealed class MainMenuPanel : EventPanel<MainMenuEvent>
     private void StartMatch(Vantor.Data.TeamEntry home, Vantor.Data.TeamEntry away)
     {
         var setup = SetupRules.Confirm(home, away, MatchSettings.SIDE);
-        MatchHandOff.Request(setup).Forget();
+        Hand(setup).Forget();
+    }
+
+    // A match that fails to start leaves the screen working: Play can be pressed again, and Back always works.
+    private async Task Hand(MatchSetup setup)
+    {
+        try
+        {
+            await MatchHandOff.Request(setup);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"[MainMenuPanel] The match could not start: {failure.Message}");
+            GroupSchedulePopup?.TablePanel?.Disappear();
+            IsStarting = false;
+        }
     }
 
     private void FillPickers()

@@ -136,4 +136,26 @@ public class ModeFlowTests
         front.Game.RunUntil(() => front.Menu is not null && front.Shows("Modes"), 5);
         Assert.False(front.Shows("MatchSetup"));
     }
+
+    [Fact]
+    public void A_match_that_fails_to_start_leaves_play_and_back_working()
+    {
+        using var front = new FrontEnd();
+        front.ThroughSplash();
+        front.Click("NationalFriendly");
+        front.Game.RunUntil(() => front.Shows("MatchSetup"), 5);
+        var tries = 0;
+        MatchHandOff.Starter = _ =>
+        {
+            tries++;
+            return Task.FromException(new InvalidOperationException("no stadium"));
+        };
+        front.Click("Play");
+        front.Game.ExpectError("The match could not start");
+        front.Click("Play");
+        front.Game.ExpectError("The match could not start");
+        Assert.Equal(2, tries);
+        front.Key(SDL_Scancode.SDL_SCANCODE_ESCAPE);
+        front.Game.RunUntil(() => front.Menu is not null && front.Shows("Modes"), 5);
+    }
 }
