@@ -31,7 +31,10 @@ void main()
         bob += 0.18 * max(sin(u_Time * 5.0 + phase), 0.0);
     }
 
-    vec3 local = a_Position + vec3(0.0, bob * step(0.01, a_Position.y), 0.0);
+    // No two alike: a little taller or shorter, and not quite in the middle of the seat.
+    float h3 = hash(seat + 9.7);
+    vec3 local = a_Position * vec3(0.9 + 0.2 * h3, 0.9 + 0.16 * h2, 1.0)
+        + vec3((h3 - 0.5) * 0.1, bob * step(0.01, a_Position.y), (h - 0.5) * 0.12);
     v_World = placePoint(p, local);
     v_Normal = normalize(placeDirection(p, vec3(0.0, 0.45, 1.0)));
     v_Uv = a_Uv;
@@ -71,7 +74,7 @@ void main()
     // Sun and sky without the shadow map (the stands lie beyond its reach), and the floodlights as one wash.
     vec3 n = normalize(v_Normal);
     float sun = max(dot(n, u_SunDirection), 0.0) * open;
-    vec3 light = u_AmbientSky * mix(0.45, 1.0, open) + u_SunColor * sun + _Floodlit.rgb * mix(0.6, 1.0, open);
+    vec3 light = u_AmbientSky * mix(0.45, 1.0, open) + u_SunColor * sun + _Floodlit.rgb * mix(0.35, 0.7, open);
     vec3 lit = albedo * light;
     o_Color = finish(lit, 1.0, v_World);
 }

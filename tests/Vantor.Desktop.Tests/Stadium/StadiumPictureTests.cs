@@ -11,7 +11,7 @@ namespace Vantor.Desktop.Tests.Stadium;
 /// </summary>
 public sealed class StadiumPictureTests
 {
-    private static string Folder =>
+    public static string Folder =>
         Environment.GetEnvironmentVariable("VANTOR_STADIUM_SHOTS") is { Length: > 0 } folder
             ? folder
             : Path.Combine(AppContext.BaseDirectory, "Pictures", "Stadium");
