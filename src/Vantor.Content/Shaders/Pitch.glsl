@@ -29,7 +29,7 @@ uniform vec4 _SurroundColor; // the grass beyond the apron
 uniform sampler2D _MainTex; // grain: r fine, g coarse, b blotches
 
 uniform vec4 _StandEdge;     // metres out from the near, far, home and away lines to what shades the pitch
-uniform vec4 _Floodlit;      // the floodlights' light on the grass, zero by day
+uniform vec4 _Floodlit;      // the floodlights' light on the grass, zero by day; w 1 when only they light it
 uniform vec4 _StandHeight;   // and its height above the grass on each side
 
 float filterWidth;
@@ -188,6 +188,10 @@ void main()
 
     vec3 albedo = mix(grass, _LineColor.rgb, line);
     vec3 lit = lightPitch(albedo, v_World, 1.0 - standShade(p, len, wid), p, len, wid);
+
+    // At night the ground beyond the stands lies outside the floodlights.
+    vec2 beyond = max(max(-p - vec2(14.0), p - vec2(len, wid) - vec2(14.0)), vec2(0.0));
+    lit *= 1.0 - _Floodlit.w * 0.85 * smoothstep(0.0, 10.0, max(beyond.x, beyond.y));
     o_Color = finish(lit, 1.0, v_World);
 }
 #endif

@@ -42,7 +42,7 @@ public sealed record LightingTemplate(
                 1500, 0.95f, Color.FromRgb(0xFFDDB0), 0.85f, 0, new Vector3(40, -35, 0), 1)),
             Color.FromRgb(0x3570C0), Color.FromRgb(0xCCD6DE), 0.45f, 0.95f, 0, 0.9f, 0),
         _ => new(time, Levels(new LightingEntry(Color.FromRgb(0x2A3652), Color.FromRgb(0x0A0F1C), 200, 1100, 0.62f,
-                Color.FromRgb(0xE4ECFF), 0.75f, 0.5f, new Vector3(66, 20, 0), 1.2f)),
+                Color.FromRgb(0xE4ECFF), 0.85f, 0.5f, new Vector3(52, 20, 0), 1.2f)),
             Color.FromRgb(0x02040A), Color.FromRgb(0x101A2E), 0.3f, 1.0f, 1, 1.3f, 0.16f),
     };
 

@@ -70,10 +70,13 @@ public sealed class StadiumScene(
         }
 
         RenderSettings.SetGlobal(PlayerShadowValue, e.PlayerFakeShadowPower);
+        PitchDecals.SetShadowPower(e.PlayerFakeShadowPower);
 
         // The floodlights' wash on grass and crowd, in linear light; the lamps light the footballers themselves.
         var wash = Color.FromRgb(0xF2F4FF).ToLinear() * template.Floodlit;
-        RenderSettings.SetGlobal("_Floodlit", wash with { W = 1 });
+        RenderSettings.SetGlobal("_Floodlit", wash with { W = template.Floodlit > 0 ? 1 : 0 });
+        Root.FindChild("Skyline")?.Get<MeshRenderer>().Material?.Set("_Color",
+            template.Time == MatchLight.Night ? Color.FromRgb(0x30343C) : Color.White);
         var on = template.LampGlow > 0;
         Floodlights.Faces.Set("_Color", on ? Color.FromRgb(0xFFFBF0) : Color.FromRgb(0x8C9096));
         Floodlights.Faces.Set("_Brightness", on ? 6f : 0.8f);
