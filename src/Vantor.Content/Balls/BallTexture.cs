@@ -45,50 +45,51 @@ public static class BallTexture
         {
             case BallPattern.Classic:
             case BallPattern.Stars:
-            {
-                // Pentagons round the icosahedron's corners, hexagons round its faces; the corners weigh more, so
-                // that the pentagons come out a little smaller than the hexagons, as on a stitched ball.
-                var (best, second, pentagon) = Nearest(d, 1.0f, 1.035f);
-                var seam = Seam(best - second, 0.012f);
-                var star = design.Pattern == BallPattern.Stars && pentagon && StarShape(d);
-                var colour = pentagon && (design.Pattern == BallPattern.Classic || star) ? design.Panel : design.Cover;
-                return (colour, seam);
-            }
+                {
+                    // Pentagons round the icosahedron's corners, hexagons round its faces; the corners weigh more, so
+                    // that the pentagons come out a little smaller than the hexagons, as on a stitched ball.
+                    var (best, second, pentagon) = Nearest(d, 1.0f, 1.035f);
+                    var seam = Seam(best - second, 0.012f);
+                    var star = design.Pattern == BallPattern.Stars && pentagon && StarShape(d);
+                    var dark = pentagon && (design.Pattern == BallPattern.Classic || star);
+                    var colour = dark ? design.Panel : design.Cover;
+                    return (colour, seam);
+                }
 
             case BallPattern.Propeller:
-            {
-                // Six panels: each pair wraps one axis, and their edges are curved by the other axes.
-                var a = MathF.Abs(d.X) + 0.18f * MathF.Sin(d.Y * 6);
-                var b = MathF.Abs(d.Y) + 0.18f * MathF.Sin(d.Z * 6);
-                var c = MathF.Abs(d.Z) + 0.18f * MathF.Sin(d.X * 6);
-                var top = MathF.Max(a, MathF.Max(b, c));
-                var gap = top - (a + b + c - top - MathF.Min(a, MathF.Min(b, c)));
-                var colour = top == b ? design.Panel : design.Cover;
-                var inner = MathF.Abs(MathF.Abs(d.Y) - 0.55f) < 0.05f && top == b ? design.Trim : colour;
-                return (inner, Seam(gap, 0.02f));
-            }
+                {
+                    // Six panels: each pair wraps one axis, and their edges are curved by the other axes.
+                    var a = MathF.Abs(d.X) + 0.18f * MathF.Sin(d.Y * 6);
+                    var b = MathF.Abs(d.Y) + 0.18f * MathF.Sin(d.Z * 6);
+                    var c = MathF.Abs(d.Z) + 0.18f * MathF.Sin(d.X * 6);
+                    var top = MathF.Max(a, MathF.Max(b, c));
+                    var gap = top - (a + b + c - top - MathF.Min(a, MathF.Min(b, c)));
+                    var colour = top == b ? design.Panel : design.Cover;
+                    var inner = MathF.Abs(MathF.Abs(d.Y) - 0.55f) < 0.05f && top == b ? design.Trim : colour;
+                    return (inner, Seam(gap, 0.02f));
+                }
 
             case BallPattern.Facets:
-            {
-                var (index, gap) = NearestFace(d);
-                return (index % 2 == 0 ? design.Cover : design.Panel, Seam(gap, 0.01f));
-            }
+                {
+                    var (index, gap) = NearestFace(d);
+                    return (index % 2 == 0 ? design.Cover : design.Panel, Seam(gap, 0.01f));
+                }
 
             case BallPattern.Swirl:
-            {
-                var angle = MathF.Atan2(d.Z, d.X) + d.Y * 3.2f;
-                var wave = MathF.Sin(angle * 3);
-                var colour = wave > 0.45f ? design.Panel : design.Cover;
-                return (colour, Seam(MathF.Abs(wave - 0.45f), 0.05f) * 0.8f);
-            }
+                {
+                    var angle = MathF.Atan2(d.Z, d.X) + d.Y * 3.2f;
+                    var wave = MathF.Sin(angle * 3);
+                    var colour = wave > 0.45f ? design.Panel : design.Cover;
+                    return (colour, Seam(MathF.Abs(wave - 0.45f), 0.05f) * 0.8f);
+                }
 
             default:
-            {
-                var band = MathF.Abs(d.Y) < 0.22f;
-                var edge = Seam(MathF.Abs(MathF.Abs(d.Y) - 0.22f), 0.03f);
-                var pole = MathF.Abs(d.Y) > 0.9f;
-                return (band ? design.Panel : pole ? design.Trim : design.Cover, edge);
-            }
+                {
+                    var band = MathF.Abs(d.Y) < 0.22f;
+                    var edge = Seam(MathF.Abs(MathF.Abs(d.Y) - 0.22f), 0.03f);
+                    var pole = MathF.Abs(d.Y) > 0.9f;
+                    return (band ? design.Panel : pole ? design.Trim : design.Cover, edge);
+                }
         }
     }
 
@@ -176,7 +177,8 @@ public static class BallTexture
             {
                 for (var c = b + 1; c < 12; c++)
                 {
-                    if (Vector3.Distance(corners[a], corners[b]) < edge && Vector3.Distance(corners[b], corners[c]) < edge
+                    if (Vector3.Distance(corners[a], corners[b]) < edge
+                        && Vector3.Distance(corners[b], corners[c]) < edge
                         && Vector3.Distance(corners[a], corners[c]) < edge)
                     {
                         centres.Add(Vector3.Normalize(corners[a] + corners[b] + corners[c]));

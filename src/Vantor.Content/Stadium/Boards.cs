@@ -81,8 +81,11 @@ public static class Boards
         var boards = parent.AddChild("Boards");
         boards.Add(new MeshRenderer { Mesh = new Mesh("Board faces", faces.Build()), Material = material });
         var frameMaterial = new Material("Lit", "Board frames");
-        boards.AddChild("Frames").Add(new MeshRenderer { Mesh = new Mesh("Board frames", frames.Build()),
-            Material = frameMaterial });
+        boards.AddChild("Frames").Add(new MeshRenderer
+        {
+            Mesh = new Mesh("Board frames", frames.Build()),
+            Material = frameMaterial
+        });
         return material;
     }
 

@@ -106,10 +106,11 @@ public static class CrowdBuilder
 
     private static MeshData MakeCard()
     {
-        var (w, h) = (CardSize.X / 2, CardSize.Y);
+        // Leaning back a little, so that from high above the rows still show people rather than slivers.
+        var (w, h, lean) = (CardSize.X / 2, CardSize.Y, -0.35f);
         var mesh = new MeshBuilder();
-        mesh.Quad(new Vector3(w, 0, 0), new Vector3(w, h, 0), new Vector3(-w, h, 0), new Vector3(-w, 0, 0),
-            Vector3.UnitZ, Color.White, new Vector2(0, 1), new Vector2(1, 0));
+        mesh.Quad(new Vector3(w, 0, 0), new Vector3(w, h, lean), new Vector3(-w, h, lean), new Vector3(-w, 0, 0),
+            Vector3.Normalize(new Vector3(0, -lean, h)), Color.White, new Vector2(0, 1), new Vector2(1, 0));
         return mesh.Build();
     }
 }

@@ -45,8 +45,11 @@ public static class GoalBuilder
         Cap(frame, new Vector3(half, MouthHeight + PostDiameter, 0), r, white);
         var frameMaterial = new Material("Lit", "Goal frame");
         frameMaterial.Set("_Smoothness", 0.55f);
-        goal.AddChild("Frame").Add(new MeshRenderer { Mesh = new Mesh($"{name} frame", frame.Build()),
-            Material = frameMaterial });
+        goal.AddChild("Frame").Add(new MeshRenderer
+        {
+            Mesh = new Mesh($"{name} frame", frame.Build()),
+            Material = frameMaterial
+        });
 
         var steel = Color.FromRgb(0xC9CCD0);
         var stanchions = new MeshBuilder();
@@ -54,7 +57,8 @@ public static class GoalBuilder
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             var x = side * half;
-            stanchions.Tube(new Vector3(x, MouthHeight + r, 0.05f), new Vector3(x, NetRearHeight, NetDepth), s, steel, 6);
+            stanchions.Tube(new Vector3(x, MouthHeight + r, 0.05f), new Vector3(x, NetRearHeight, NetDepth), s, steel,
+                6);
             stanchions.Tube(new Vector3(x, 0, NetDepth), new Vector3(x, NetRearHeight, NetDepth), s, steel, 6);
             stanchions.Tube(new Vector3(x, 0.02f, 0), new Vector3(x, 0.02f, NetDepth), s, steel, 6);
         }
@@ -62,8 +66,11 @@ public static class GoalBuilder
         stanchions.Tube(new Vector3(-half, 0.02f, NetDepth), new Vector3(half, 0.02f, NetDepth), s, steel, 6);
         var steelMaterial = new Material("Lit", "Goal stanchions");
         steelMaterial.Set("_Smoothness", 0.4f);
-        goal.AddChild("Stanchions").Add(new MeshRenderer { Mesh = new Mesh($"{name} stanchions", stanchions.Build()),
-            Material = steelMaterial });
+        goal.AddChild("Stanchions").Add(new MeshRenderer
+        {
+            Mesh = new Mesh($"{name} stanchions", stanchions.Build()),
+            Material = steelMaterial
+        });
 
         var net = goal.AddChild("Net");
         var cloth = net.Add(new GoalNetCloth());

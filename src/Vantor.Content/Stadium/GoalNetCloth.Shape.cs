@@ -32,7 +32,8 @@ public sealed partial class GoalNetCloth
             var s = v * profile;
             var point = s <= rearLength
                 ? new Vector3(x, s, depth)
-                : Vector3.Lerp(new Vector3(x, rearHeight, depth), new Vector3(x, height, 0), (s - rearLength) / roofLength);
+                : Vector3.Lerp(new Vector3(x, rearHeight, depth), new Vector3(x, height, 0),
+                    (s - rearLength) / roofLength);
             var edge = MathF.Min(MathF.Min(u, 1 - u) * halfWidth * 2, MathF.Min(s, profile - s));
             return (point, new Vector2(x, s), edge);
         });

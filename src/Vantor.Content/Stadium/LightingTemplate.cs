@@ -38,7 +38,8 @@ public sealed record LightingTemplate(
         MatchLight.Morning => new(time, Levels(new LightingEntry(Color.FromRgb(0x9DB8E0), Color.FromRgb(0xB4C8DC), 160,
                 1400, 0.85f, Color.FromRgb(0xFFE9D0), 0.8f, 0, new Vector3(19, 62, 0), 0.9f)),
             Color.FromRgb(0x3F7CC8), Color.FromRgb(0xC2D4E6), 0.55f, 1.0f, 0, 0.85f, 0),
-        MatchLight.Afternoon => new(time, Levels(new LightingEntry(Color.FromRgb(0xB4C4DC), Color.FromRgb(0xC9CDCB), 180,
+        MatchLight.Afternoon => new(time, Levels(new LightingEntry(Color.FromRgb(0xB4C4DC), Color.FromRgb(0xC9CDCB),
+                180,
                 1500, 0.95f, Color.FromRgb(0xFFDDB0), 0.85f, 0, new Vector3(40, -35, 0), 1)),
             Color.FromRgb(0x3570C0), Color.FromRgb(0xCCD6DE), 0.45f, 0.95f, 0, 0.9f, 0),
         _ => new(time, Levels(new LightingEntry(Color.FromRgb(0x2A3652), Color.FromRgb(0x0A0F1C), 200, 1100, 0.62f,
@@ -49,7 +50,11 @@ public sealed record LightingTemplate(
     // The same light at every level, but that the cheaper levels soften their shadows for a shorter reach.
     private static LightingEntry[] Levels(LightingEntry entry) =>
     [
-        entry with { ShadowStrength = entry.ShadowStrength * 0.9f, PlayerFakeShadowPower = entry.PlayerFakeShadowPower * 1.15f },
+        entry with
+        {
+            ShadowStrength = entry.ShadowStrength * 0.9f,
+            PlayerFakeShadowPower = entry.PlayerFakeShadowPower * 1.15f,
+        },
         entry with { ShadowStrength = entry.ShadowStrength * 0.95f },
         entry,
         entry,

@@ -11,7 +11,9 @@ public static class Noise
         return (bits ^ (bits >> 16)) / (float)uint.MaxValue;
     }
 
-    /// <summary>Smooth noise of cells <paramref name="cell"/> pixels wide that repeats every <paramref name="period"/>.</summary>
+    /// <summary>
+    /// Smooth noise of cells <paramref name="cell"/> pixels wide that repeats every <paramref name="period"/>.
+    /// </summary>
     public static float Smooth(int x, int y, int cell, int period)
     {
         var cells = Math.Max(1, period / cell);

@@ -21,10 +21,18 @@ public static class PitchDecals
     public static (ShadowRenderer Bodies, FootShadowRenderer Feet, DirtRenderer Dirt) AddTo(SceneObject root)
     {
         var holder = root.AddChild("Decals");
-        var bodies = holder.Add(new ShadowRenderer { poolSize = Bodies, shadowTemplate = Decal("Body shadow",
-            new Vector2(0.9f, 0.7f), ShadowMaterial, 0.012f) });
-        var feet = holder.Add(new FootShadowRenderer { poolSize = Bodies * 2, footShadowTemplate = Decal(
-            "Foot shadow", new Vector2(0.16f, 0.3f), ShadowMaterial, 0.014f) });
+        var bodies = holder.Add(new ShadowRenderer
+        {
+            poolSize = Bodies,
+            shadowTemplate = Decal("Body shadow",
+            new Vector2(0.9f, 0.7f), ShadowMaterial, 0.012f)
+        });
+        var feet = holder.Add(new FootShadowRenderer
+        {
+            poolSize = Bodies * 2,
+            footShadowTemplate = Decal(
+            "Foot shadow", new Vector2(0.16f, 0.3f), ShadowMaterial, 0.014f)
+        });
         var dirt = holder.Add(new DirtRenderer
         {
             poolSize = 24,

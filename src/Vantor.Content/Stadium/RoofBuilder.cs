@@ -13,7 +13,8 @@ public static class RoofBuilder
 
     /// <summary>The roof's front edge in (out, up) from the stand's front, for a profile and a style.</summary>
     public static Vector2 FrontEdge(StadiumStyle style, StandProfile profile) =>
-        new(profile.Top.X * (1 - style.RoofOverhang), profile.Top.Y + Lift + profile.Top.X * style.RoofOverhang * 0.08f);
+        new(profile.Top.X * (1 - style.RoofOverhang),
+            profile.Top.Y + Lift + profile.Top.X * style.RoofOverhang * 0.08f);
 
     public static void Build(SceneObject parent, string name, StadiumStyle style, StandPath path, StandProfile profile,
         bool closed)

@@ -39,9 +39,10 @@ public static class Skyline
                 var height = kind == 1 ? 8 + size * 14 : 12 + size * size * 95;
                 var footprint = kind == 1 ? 14 + size * 20 : 10 + size * 14;
                 var grey = kind == 1 ? 0x6E6A64 : 0x7A8494;
-                var tone = Color.FromRgb((uint)grey) * new Color(0.85f + size * 0.3f, 0.85f + size * 0.3f, 0.9f + size * 0.3f);
-                mesh.Box(at - new Vector3(footprint / 2, 0, footprint / 2), at + new Vector3(footprint / 2, height, footprint / 2),
-                    tone);
+                var shade = 0.85f + size * 0.3f;
+                var tone = Color.FromRgb((uint)grey) * new Color(shade, shade, shade + 0.05f);
+                var half = new Vector3(footprint / 2, 0, footprint / 2);
+                mesh.Box(at - half, at + half + Vector3.UnitY * height, tone);
             }
         }
 
@@ -58,7 +59,8 @@ public static class Skyline
     {
         var leaf = Color.Lerp(Color.FromRgb(0x2E4A26), Color.FromRgb(0x4A6A30), Noise.Hash((int)at.X, (int)at.Z));
         mesh.Tube(at, at + Vector3.UnitY * height * 0.4f, 0.35f, Color.FromRgb(0x4A3A2C), 5);
-        Blob(mesh, at + Vector3.UnitY * height * 0.62f, new Vector3(height * 0.36f, height * 0.42f, height * 0.36f), leaf);
+        var crown = new Vector3(height * 0.36f, height * 0.42f, height * 0.36f);
+        Blob(mesh, at + Vector3.UnitY * height * 0.62f, crown, leaf);
     }
 
     private static void House(MeshBuilder mesh, Vector3 at, float size)

@@ -68,8 +68,8 @@ public static class StadiumBuilder
             : StandProfile.Tiered(style.Tiers, s, NearSightLine);
         var end = StandProfile.Tiered(style.EndTiers, e, 0);
         var overhang = style.Tiers.Length > 1 ? 2f : 0f;
-        StandBuilder.Build(stands, "Far stand", style, Side(new(length + overhang, 0, width + s), new(-overhang, 0, width + s)),
-            far, true, false, seats);
+        StandBuilder.Build(stands, "Far stand", style,
+            Side(new(length + overhang, 0, width + s), new(-overhang, 0, width + s)), far, true, false, seats);
         var nearRoofed = !style.FarOnly && CoversCamera(near, s);
         StandBuilder.Build(stands, "Near stand", style, Side(new(-overhang, 0, -s), new(length + overhang, 0, -s)),
             near, nearRoofed, false, seats);
@@ -77,7 +77,8 @@ public static class StadiumBuilder
             style.RoofedEnds, false, seats);
         StandBuilder.Build(stands, "Away end", style, Side(new(length + e, 0, -1), new(length + e, 0, width + 1)), end,
             style.RoofedEnds, false, seats);
-        var (n, f, h) = (Edge(style, near, nearRoofed, s), Edge(style, far, true, s), Edge(style, end, style.RoofedEnds, e));
+        var (n, f) = (Edge(style, near, nearRoofed, s), Edge(style, far, true, s));
+        var h = Edge(style, end, style.RoofedEnds, e);
         return (new Vector4(n.X, f.X, h.X, h.X), new Vector4(n.Y, f.Y, h.Y, h.Y));
     }
 

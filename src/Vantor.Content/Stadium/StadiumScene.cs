@@ -59,7 +59,9 @@ public sealed class StadiumScene(
         RenderSettings.SkyHorizon = template.SkyHorizon;
         RenderSettings.SkyBelow = Color.Lerp(template.SkyHorizon, Color.Black, 0.6f);
         RenderSettings.Exposure = template.Exposure;
-        RenderSettings.GroundColor = template.Time == MatchLight.Night ? Color.FromRgb(0x2E4A2A) : Color.FromRgb(0x6E8A4A);
+        RenderSettings.GroundColor = template.Time == MatchLight.Night
+            ? Color.FromRgb(0x2E4A2A)
+            : Color.FromRgb(0x6E8A4A);
         Sun.Intensity = e.LightIntensity;
         Sun.Color = e.LightColor;
         Sun.ShadowStrength = e.ShadowStrength;

@@ -17,7 +17,7 @@ public sealed class StandProfile
     /// <summary>The back wall's top: the roof springs from here.</summary>
     public Vector2 Top { get; private set; }
 
-    /// <summary>Colours a segment names, filled in by the stand: front wall, riser, seats of a tier, walkway, wall.</summary>
+    /// <summary>The colours a segment names: walls, risers, walkways, and the seats of each tier.</summary>
     public const int Wall = 0, Riser = 1, Walkway = 2, Seats = 3;
 
     /// <summary>

@@ -14,7 +14,8 @@ public static class Surroundings
         var solid = new MeshBuilder();
         var glass = new MeshBuilder();
         var z0 = width + Boards.Distance + 0.6f;
-        foreach (var (middle, colour) in (ReadOnlySpan<(float, Color)>)[(length / 2 - 13, home), (length / 2 + 13, away)])
+        var benches = (ReadOnlySpan<(float, Color)>)[(length / 2 - 13, home), (length / 2 + 13, away)];
+        foreach (var (middle, colour) in benches)
         {
             var (x0, x1) = (middle - 4.5f, middle + 4.5f);
             solid.Box(new Vector3(x0, 0, z0 + 1.7f), new Vector3(x1, 2.3f, z0 + 2.0f), Color.FromRgb(0x2A2D33));
@@ -58,7 +59,11 @@ public static class Surroundings
 
         var material = new Material("Lit", "Dugouts");
         material.Set("_Smoothness", 0.25f);
-        parent.AddChild("Dugouts").Add(new MeshRenderer { Mesh = new Mesh("Dugouts", solid.Build()), Material = material });
+        parent.AddChild("Dugouts").Add(new MeshRenderer
+        {
+            Mesh = new Mesh("Dugouts", solid.Build()),
+            Material = material,
+        });
         var shell = new Material("Lit", "Dugout shell") { Blend = BlendMode.Transparent, DoubleSided = true };
         shell.Set("_Color", new Color(0.75f, 0.85f, 0.95f, 0.28f));
         shell.Set("_Smoothness", 0.9f);

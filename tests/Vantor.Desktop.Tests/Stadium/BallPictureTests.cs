@@ -5,7 +5,7 @@ using Vantor.Platform.Rendering;
 
 namespace Vantor.Desktop.Tests.Stadium;
 
-/// <summary>The eight balls side by side on the grass, close up, as the shop and a replay of a shot show them.</summary>
+/// <summary>The eight balls side by side on the grass, close up, as the shop shows them.</summary>
 public sealed class BallPictureTests
 {
     [Fact]

@@ -33,17 +33,29 @@ public sealed class StadiumPictureTests
             var image = window.ReadPixels();
             image.SavePng(Path.Combine(Folder, $"{variant}-{time}-broadcast.png"));
             Time(window, $"{variant} {time} broadcast, {views.Scene.Crowd.Spectators} spectators");
+            if (time == MatchLight.Afternoon)
+            {
+                // The same frame without the ground, so that the ground's own share shows.
+                views.Scene.Root.Active = false;
+                Time(window, $"{variant} {time} broadcast without the ground");
+                views.Scene.Root.Active = true;
+                views.Wide();
+                Time(window, $"{variant} {time} wide");
+                views.Broadcast();
+            }
 
             var grass = Pixels.At(image, views.Camera.WorldToScreenPoint(new Vector3(84, 0, 26)));
             Assert.True(grass.G > grass.R && grass.G > grass.B && grass.G > 50, $"{variant} {time}: grass {grass}");
 
             // The penalty area's front line, 16.5 m out from the away goal line.
-            var line = Pixels.Brightness(image, views.Camera.WorldToScreenPoint(new Vector3(105 - 16.5f + 0.06f, 0, 24)));
+            var onLine = views.Camera.WorldToScreenPoint(new Vector3(105 - 16.5f + 0.06f, 0, 24));
+            var line = Pixels.Brightness(image, onLine);
             var beside = Pixels.Brightness(image, views.Camera.WorldToScreenPoint(new Vector3(105 - 17.5f, 0, 24)));
             Assert.True(line > beside + 40, $"{variant} {time}: line {line} against grass {beside}");
 
-            foreach (var (shot, aim) in ((string, Action)[])[("behind-goal", views.BehindGoal), ("goal", views.CloseOnGoal),
-                         ("wide", views.Wide)])
+            var shots = ((string, Action)[])[("behind-goal", views.BehindGoal), ("goal", views.CloseOnGoal),
+                ("wide", views.Wide)];
+            foreach (var (shot, aim) in shots)
             {
                 aim();
                 window.Step();

@@ -36,7 +36,7 @@ public sealed class StadiumViews
         return new StadiumViews(scene, camera);
     }
 
-    /// <summary>High on the side, about 30 degrees down across the pitch, a figure a tenth of the picture's height.</summary>
+    /// <summary>High on the side, about 30 degrees down across the pitch; a figure a tenth of the view.</summary>
     public void Broadcast() => Aim(new Vector3(BallSpot.X - 8, 26, -14), BallSpot with { Y = 0 }, 21);
 
     public void BehindGoal() => Aim(new Vector3(Scene.Length + 7.5f, 7, Scene.Width / 2 + 3),

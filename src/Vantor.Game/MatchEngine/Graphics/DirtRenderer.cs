@@ -14,7 +14,7 @@ public sealed class DirtRenderer : AbstractEventRenderer<DirtRenderer>
     /// <summary>Template 1: the slide tackle's mark.</summary>
     public Template? slideTemplate;
 
-    /// <summary>Draws the marks into the pitch's dirt picture when there is one; the marks show without it too.</summary>
+    /// <summary>Draws the marks into the pitch's dirt picture when there is one; they show without it too.</summary>
     public Camera? camera;
 
     protected override Template[] Templates =>

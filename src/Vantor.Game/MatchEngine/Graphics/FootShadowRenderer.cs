@@ -10,5 +10,5 @@ public sealed class FootShadowRenderer : AbstractEventRenderer<FootShadowRendere
     /// <summary>The next foot shadow in turn.</summary>
     public SceneObject Get() => pool.Length > 0
         ? pool[0].Get()
-        : throw new InvalidOperationException($"{GetType().Name} has no shadows: it has no template or has not started.");
+        : throw new InvalidOperationException($"{GetType().Name} has no template, or has not started.");
 }

@@ -32,8 +32,11 @@ public sealed class LightingTests
         var entries = new LightingEntry[5];
         for (var i = 0; i < entries.Length; i++)
         {
-            entries[i] = LightingTemplate.For(MatchLight.Morning).Entries[i] with { ShadowStrength = 0.1f * (i + 1),
-                PlayerFakeShadowPower = i };
+            entries[i] = LightingTemplate.For(MatchLight.Morning).Entries[i] with
+            {
+                ShadowStrength = 0.1f * (i + 1),
+                PlayerFakeShadowPower = i
+            };
         }
 
         var template = LightingTemplate.For(MatchLight.Morning) with { Entries = entries };

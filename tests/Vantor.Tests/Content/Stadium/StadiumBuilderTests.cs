@@ -58,7 +58,8 @@ public sealed class StadiumBuilderTests
                     var target = new Vector3(x, 1, z);
                     foreach (var (a, b, c, name) in blockers)
                     {
-                        Assert.False(Crosses(eye, target, a, b, c), $"{variant}: {eye} to {target} is blocked by {name} at {a}");
+                        Assert.False(Crosses(eye, target, a, b, c),
+                            $"{variant}: {eye} to {target} is blocked by {name} at {a}");
                     }
                 }
             }
