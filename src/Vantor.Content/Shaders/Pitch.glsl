@@ -132,11 +132,26 @@ float standShade(vec2 p, float len, float wid)
 
 // Sun and sky, and at night the floodlights as one even wash from above that fades a little towards the corners:
 // cheaper than lighting every lamp at every pixel of the largest surface in view.
+// The sun's shadow map read once: the filtered comparison already softens the edge, and on the largest surface in
+// view the extra reads of the shared lookup cost more than all the rest of the grass.
+float pitchVisibility(vec3 worldPosition)
+{
+    if (u_Shadow.x <= 0.0 || u_ReceivesShadows == 0)
+    {
+        return 1.0;
+    }
+
+    vec4 lightSpace = u_ShadowMatrix * vec4(worldPosition + vec3(0.0, u_Shadow.w, 0.0), 1.0);
+    vec3 at = lightSpace.xyz / lightSpace.w * 0.5 + 0.5;
+    float lit = texture(u_ShadowMap, clamp(at, 0.0, 1.0));
+    float edge = clamp((1.0 - max(abs(at.x - 0.5), abs(at.y - 0.5)) * 2.0) * 8.0, 0.0, 1.0);
+    return mix(1.0, mix(1.0, lit, u_Shadow.x), edge);
+}
+
 vec3 lightPitch(vec3 albedo, vec3 worldPosition, float open, vec2 p, float len, float wid)
 {
-    vec3 up = vec3(0.0, 1.0, 0.0);
     vec3 ambient = u_AmbientSky * (0.75 + 0.25 * open);
-    float visible = sunVisibility(worldPosition, up) * open;
+    float visible = pitchVisibility(worldPosition) * open;
     vec2 centred = (p - vec2(len, wid) * 0.5) / (vec2(len, wid) * 0.5 + 25.0);
     float wash = 1.0 - 0.35 * dot(centred, centred);
     return albedo * (ambient + u_SunColor * visible * max(u_SunDirection.y, 0.0) + _Floodlit.rgb * wash);
