@@ -1,3 +1,4 @@
+using Vantor.Content.Stadium;
 using Vantor.Platform.Rendering;
 
 namespace Vantor.Desktop.Tests.Rendering;
@@ -10,15 +11,7 @@ public sealed class PitchTests
     {
         using var window = new TestWindow(withContent: false);
         new SceneObject("Sun") { Rotation = Rotations.FromAngles(50, 30, 0) }.Add(new Light());
-        var pitch = new Material("Pitch", "Pitch");
-        pitch.Set("_Color", Color.FromRgb(0xE4ECDC));
-        pitch.Set("_MainTex", FigureScene.GrassTexture(banded: false));
-        pitch.Set("_GrassTiling", 0.5f);
-        pitch.Set("_LineColor", Color.White);
-        pitch.Set("_WornColor", Color.FromRgb(0x7A6A48, 0.45f));
-        pitch.Set("_BandContrast", 0.06f);
-        var ground = new SceneObject("Pitch") { Position = new Vector3(52.5f, 0, 34) };
-        ground.Add(new MeshRenderer { Mesh = Shapes.Plane(125, 90, 4), Material = pitch, CastsShadows = false });
+        PitchBuilder.Build(new SceneObject("Ground"), length: 105, width: 68);
         var camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 50, Far = 400 });
         camera.Owner.Position = new Vector3(52.5f, 32, -32);
         camera.Owner.LookAt(new Vector3(52.5f, 0, 30));
@@ -29,7 +22,22 @@ public sealed class PitchTests
         foreach (var mark in (Vector3[])[new(52.5f, 0, 34), new(52.5f, 0, 10), new(30, 0, 0), new(16.5f, 0, 20),
                      new(11, 0, 34), new(52.5f + 9.15f, 0, 34), new(105 - 5.5f, 0, 30)])
         {
-            var (r, g, b) = Pixels.At(image, camera.WorldToScreenPoint(mark));
+            // The brightest pixel within a line's width of the mark, across either axis: a line lies on one side
+            // of the boundary it marks.
+            var (r, g, b) = (0, 0, 0);
+            for (var step = -2; step <= 2; step++)
+            {
+                var offset = step * PitchBuilder.LineWidth / 2;
+                foreach (var near in (Vector3[])[mark + new Vector3(offset, 0, 0), mark + new Vector3(0, 0, offset)])
+                {
+                    var seen = Pixels.At(image, camera.WorldToScreenPoint(near));
+                    if (seen.R + seen.G + seen.B > r + g + b)
+                    {
+                        (r, g, b) = seen;
+                    }
+                }
+            }
+
             Assert.True(r > 150 && g > 150 && b > 140, $"no line at {mark}: {(r, g, b)}");
         }
 

@@ -1,0 +1,81 @@
+// The crowd: one card a spectator, drawn in a single instanced call. The card's picture gives the shape and
+// shading of four poses; each spectator takes a pose, a skin and hair from a hash of where he sits, his shirt from
+// his tint, and a little bob of his own. The tint's alpha says how much open sky the seat sees (low under a roof).
+#include "Common.glsl"
+
+#ifdef VERTEX
+#include "Surface.glsl"
+out vec3 v_World;
+out vec3 v_Normal;
+out vec2 v_Uv;
+out vec4 v_Tint;
+out vec3 v_Person;   // pose, skin, hair: each 0 to 1
+
+float hash(vec3 p)
+{
+    return fract(sin(dot(p, vec3(12.9898, 78.233, 37.719))) * 43758.5453);
+}
+
+void main()
+{
+    Placement p = placement();
+    vec3 seat = placePoint(p, vec3(0.0));
+    float h = hash(seat);
+    float h2 = hash(seat + 17.3);
+    float phase = h * 6.2831853;
+
+    // Most shift in their seats; a few are on their feet, bouncing.
+    float bob = 0.025 * sin(u_Time * (1.3 + h2) + phase);
+    if (h2 > 0.93)
+    {
+        bob += 0.18 * max(sin(u_Time * 5.0 + phase), 0.0);
+    }
+
+    // No two alike: a little taller or shorter, and not quite in the middle of the seat.
+    float h3 = hash(seat + 9.7);
+    vec3 local = a_Position * vec3(0.9 + 0.2 * h3, 0.9 + 0.16 * h2, 1.0)
+        + vec3((h3 - 0.5) * 0.1, bob * step(0.01, a_Position.y), (h - 0.5) * 0.12);
+    v_World = placePoint(p, local);
+    v_Normal = normalize(placeDirection(p, vec3(0.0, 0.45, 1.0)));
+    v_Uv = a_Uv;
+    v_Tint = a_Tint;
+    // Mostly sitting, a quarter in caps, a few with an arm or both arms up.
+    float pose = h < 0.55 ? 0.0 : h < 0.8 ? 0.75 : h < 0.92 ? 0.25 : 0.5;
+    v_Person = vec3(pose, h2, hash(seat + 5.1));
+    gl_Position = u_ViewProjection * vec4(v_World, 1.0);
+}
+#endif
+
+#ifdef FRAGMENT
+in vec3 v_World;
+in vec3 v_Normal;
+in vec2 v_Uv;
+in vec4 v_Tint;
+in vec3 v_Person;
+out vec4 o_Color;
+
+uniform sampler2D _MainTex;  // r shading, g shirt, b hair, a shape; four poses side by side
+uniform float u_CutOff;
+uniform vec4 _Floodlit;  // the floodlights' light on the stands, zero by day
+
+void main()
+{
+    vec4 shape = texture(_MainTex, vec2(v_Person.x + v_Uv.x * 0.25, v_Uv.y));
+    if (shape.a < 0.45)
+    {
+        discard;
+    }
+
+    vec3 skin = mix(vec3(0.78, 0.55, 0.42), vec3(0.22, 0.13, 0.08), v_Person.y * v_Person.y);
+    vec3 hair = mix(vec3(0.03, 0.025, 0.02), vec3(0.35, 0.25, 0.14), v_Person.z * v_Person.z);
+    vec3 albedo = mix(skin, v_Tint.rgb, shape.g);
+    albedo = mix(albedo, hair, shape.b) * (0.55 + 0.45 * shape.r);
+    float open = v_Tint.a;
+    // Sun and sky without the shadow map (the stands lie beyond its reach), and the floodlights as one wash.
+    vec3 n = normalize(v_Normal);
+    float sun = max(dot(n, u_SunDirection), 0.0) * open;
+    vec3 light = u_AmbientSky * mix(0.45, 1.0, open) + u_SunColor * sun + _Floodlit.rgb * mix(0.35, 0.7, open);
+    vec3 lit = albedo * light;
+    o_Color = finish(lit, 1.0, v_World);
+}
+#endif

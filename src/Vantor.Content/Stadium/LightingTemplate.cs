@@ -1,0 +1,63 @@
+namespace Vantor.Content.Stadium;
+
+/// <summary>
+/// The light of one time of day at one quality level: ambient, fog, the sun (or at night the floodlights' key
+/// light), the floodlights, and the strength of the footballers' own blob shadows.
+/// </summary>
+public sealed record LightingEntry(
+    Color AmbientColor,
+    Color FogColor,
+    float FogStart,
+    float FogEnd,
+    float LightIntensity,
+    Color LightColor,
+    float ShadowStrength,
+    float SpotLightIntensity,
+    Vector3 LightRotation,
+    float PlayerFakeShadowPower = 1);
+
+/// <summary>
+/// A time of day's lighting: one entry per quality level, and the sky, exposure and lamp glow that go with it.
+/// </summary>
+public sealed record LightingTemplate(
+    MatchLight Time,
+    LightingEntry[] Entries,
+    Color SkyTop,
+    Color SkyHorizon,
+    float AmbientIntensity,
+    float Exposure,
+    float LampGlow,
+    float BoardBrightness,
+    float Floodlit)
+{
+    /// <summary>The entry for a quality level; above the last level, the last one.</summary>
+    public LightingEntry EntryFor(int quality) => Entries[Math.Clamp(quality, 0, Entries.Length - 1)];
+
+    public static LightingTemplate For(MatchLight time) => time switch
+    {
+        MatchLight.Morning => new(time, Levels(new LightingEntry(Color.FromRgb(0x9DB8E0), Color.FromRgb(0xB4C8DC), 160,
+                1400, 0.85f, Color.FromRgb(0xFFE9D0), 0.8f, 0, new Vector3(19, 62, 0), 0.9f)),
+            Color.FromRgb(0x3F7CC8), Color.FromRgb(0xC2D4E6), 0.55f, 1.0f, 0, 0.85f, 0),
+        MatchLight.Afternoon => new(time, Levels(new LightingEntry(Color.FromRgb(0xB4C4DC), Color.FromRgb(0xC9CDCB),
+                180,
+                1500, 0.95f, Color.FromRgb(0xFFDDB0), 0.85f, 0, new Vector3(40, -35, 0), 1)),
+            Color.FromRgb(0x3570C0), Color.FromRgb(0xCCD6DE), 0.45f, 0.95f, 0, 0.9f, 0),
+        _ => new(time, Levels(new LightingEntry(Color.FromRgb(0x2A3652), Color.FromRgb(0x0A0F1C), 200, 1100, 0.62f,
+                Color.FromRgb(0xE4ECFF), 0.85f, 0.5f, new Vector3(52, 20, 0), 1.2f)),
+            Color.FromRgb(0x02040A), Color.FromRgb(0x101A2E), 0.3f, 1.0f, 1, 1.3f, 0.16f),
+    };
+
+    // The same light at every level, but that the cheaper levels soften their shadows for a shorter reach.
+    private static LightingEntry[] Levels(LightingEntry entry) =>
+    [
+        entry with
+        {
+            ShadowStrength = entry.ShadowStrength * 0.9f,
+            PlayerFakeShadowPower = entry.PlayerFakeShadowPower * 1.15f,
+        },
+        entry with { ShadowStrength = entry.ShadowStrength * 0.95f },
+        entry,
+        entry,
+        entry,
+    ];
+}

@@ -1,0 +1,81 @@
+using Vantor.Platform.Rendering;
+
+namespace Vantor.Content.Stadium;
+
+/// <summary>
+/// Lays the grass and its markings: one ground plane under the pitch shader, which draws the lines from their
+/// shapes. The field of play runs from (0, 0, 0) to (length, 0, width).
+/// </summary>
+public static class PitchBuilder
+{
+    /// <summary>Metres: the width of every line, and of the posts that stand on the goal line.</summary>
+    public const float LineWidth = 0.12f;
+
+    /// <summary>Metres of ground laid beyond the field on every side, under the stands and past them.</summary>
+    public const float GroundMargin = 160;
+
+    private static Texture? grain;
+
+    /// <summary>The grass under the pitch shader, with its colours and size set.</summary>
+    public static Material GrassMaterial(float length, float width)
+    {
+        var material = new Material("Pitch", "Pitch");
+        material.Set("_Pitch", new Vector4(length, width, LineWidth, 18));
+        material.Set("_GrassColor", Color.FromRgb(0x4E7040));
+        material.Set("_BandColor", Color.FromRgb(0x456539));
+        material.Set("_WearColor", Color.FromRgb(0x6E6A4C));
+        material.Set("_LineColor", Color.FromRgb(0xEDEFEA));
+        material.Set("_SurroundColor", Color.FromRgb(0x3A5A30));
+        material.Set("_MainTex", Grain);
+
+        // Drawn after what stands on it, so that grass hidden under stands and figures is never shaded.
+        material.RenderOrder = 10;
+        return material;
+    }
+
+    /// <summary>
+    /// Tells the grass where the stands' shading edges are: metres out from the near touchline, the far one, the
+    /// home and the away goal lines, and their heights, so that the sun's shadow of each stand falls on the pitch.
+    /// </summary>
+    public static void ShadeFromStands(Material grass, Vector4 edges, Vector4 heights)
+    {
+        grass.Set("_StandEdge", edges);
+        grass.Set("_StandHeight", heights);
+    }
+
+    public static SceneObject Build(SceneObject parent, float length, float width)
+    {
+        var pitch = parent.AddChild("Pitch", new Vector3(length / 2, 0, width / 2));
+        pitch.Add(new MeshRenderer
+        {
+            Mesh = Shapes.Plane(length + GroundMargin * 2, width + GroundMargin * 2, 8),
+            Material = GrassMaterial(length, width),
+            CastsShadows = false,
+        });
+        return pitch;
+    }
+
+    /// <summary>Three noises in one repeating picture: fine grain, broad patches, and blotches of wear.</summary>
+    public static Texture Grain => grain ??= new Texture(256, 256, () =>
+    {
+        const int size = 256;
+        var pixels = new byte[size * size * 4];
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                var fine = Noise.Hash(x, y) * 0.6f + Noise.Smooth(x, y, 4, size) * 0.4f;
+                var broad = Noise.Smooth(x, y, 32, size) * 0.6f + Noise.Smooth(x, y, 16, size) * 0.4f;
+                var blotch = Noise.Smooth(x, y, 8, size) * 0.5f + Noise.Smooth(x, y, 3, size) * 0.5f;
+                var i = (y * size + x) * 4;
+                pixels[i] = (byte)(fine * 255);
+                pixels[i + 1] = (byte)(broad * 255);
+                pixels[i + 2] = (byte)(blotch * 255);
+                pixels[i + 3] = 255;
+            }
+        }
+
+        return pixels;
+    })
+    { Name = "Grass grain", Repeat = true };
+}

@@ -1,0 +1,137 @@
+using Vantor.Platform.Rendering;
+
+namespace Vantor.Content.Stadium;
+
+/// <summary>
+/// Builds a whole ground round a pitch under a root object: grass and markings, goals and nets, corner flags,
+/// boards, dugouts and tunnel, stands with their crowd and roofs, floodlights, skyline and the sun.
+/// </summary>
+public static class StadiumBuilder
+{
+    /// <summary>
+    /// Metres of rise a metre out from the near touchline that the near stand stays under, so that a camera above
+    /// that line (the broadcast camera sits at 18 m, 32 m out) sees the whole pitch over it.
+    /// </summary>
+    public const float NearSightLine = 18f / 32f;
+
+    /// <summary>Metres from the touchlines and goal lines to the fronts of the stands.</summary>
+    public const float SideDistance = 10, EndDistance = 9;
+
+    public static StadiumScene Build(SceneObject root, StadiumVariant variant, float length = 105, float width = 68,
+        Color? homeColour = null, Color? awayColour = null)
+    {
+        var style = StadiumStyle.Of(variant);
+        var home = homeColour ?? Color.FromRgb(0xC0242C);
+        var away = awayColour ?? Color.FromRgb(0x2456B8);
+        var stadium = root.AddChild($"Stadium {style.Name}");
+        var grass = PitchBuilder.Build(stadium, length, width).Get<MeshRenderer>().Material!;
+        var nets = new List<GoalNetCloth>
+        {
+            GoalBuilder.Build(stadium, "Home goal", 0, 1, width),
+            GoalBuilder.Build(stadium, "Away goal", length, -1, width),
+        };
+        CornerFlags.Build(stadium, length, width);
+        var boards = Boards.Build(stadium, length, width);
+        Surroundings.Dugouts(stadium, length, width, home, away, style.Structure);
+
+        var seats = new List<CrowdSeat>();
+        var stands = stadium.AddChild("Stands");
+        var (edges, heights) = style.Bowl
+            ? BowlStands(stands, style, length, width, seats)
+            : SideStands(stands, style, length, width, seats);
+        PitchBuilder.ShadeFromStands(grass, edges, heights);
+
+        var occupancy = variant switch
+        {
+            StadiumVariant.TownGround => 0.6f,
+            StadiumVariant.Harbourside => 0.75f,
+            StadiumVariant.Riverside => 0.85f,
+            _ => 0.92f,
+        };
+        var crowd = CrowdBuilder.Build(stadium, seats, occupancy, home, away, new Vector3(length / 2, 0, width / 2));
+        var lights = style.Masts
+            ? Floodlights.Masts(stadium, length, width, style.MastHeight, 16)
+            : Floodlights.Roofline(stadium, RoofBanks(style, length, width));
+        var reach = MathF.Max(length, width) / 2 + SideDistance + 45;
+        Skyline.Build(stadium, style.Skyline, length, width, reach);
+
+        var sun = stadium.AddChild("Sun").Add(new Light { Kind = LightKind.Directional, CastsShadows = true });
+        return new StadiumScene(stadium, variant, style, length, width, sun, lights, boards, crowd, nets);
+    }
+
+    private static (Vector4, Vector4) SideStands(SceneObject stands, StadiumStyle style, float length, float width,
+        List<CrowdSeat> seats)
+    {
+        var (s, e) = (SideDistance, EndDistance);
+        var far = StandProfile.Tiered(style.Tiers, s, 0);
+        var near = style.FarOnly ? StandProfile.Tiered([5], s, NearSightLine)
+            : StandProfile.Tiered(style.Tiers, s, NearSightLine);
+        var end = StandProfile.Tiered(style.EndTiers, e, 0);
+        var overhang = style.Tiers.Length > 1 ? 2f : 0f;
+        StandBuilder.Build(stands, "Far stand", style,
+            Side(new(length + overhang, 0, width + s), new(-overhang, 0, width + s)), far, true, false, seats);
+        var nearRoofed = !style.FarOnly && CoversCamera(near, s);
+        StandBuilder.Build(stands, "Near stand", style, Side(new(-overhang, 0, -s), new(length + overhang, 0, -s)),
+            near, nearRoofed, false, seats);
+        StandBuilder.Build(stands, "Home end", style, Side(new(-e, 0, width + 1), new(-e, 0, -1)), end,
+            style.RoofedEnds, false, seats);
+        StandBuilder.Build(stands, "Away end", style, Side(new(length + e, 0, -1), new(length + e, 0, width + 1)), end,
+            style.RoofedEnds, false, seats);
+        var (n, f) = (Edge(style, near, nearRoofed, s), Edge(style, far, true, s));
+        var h = Edge(style, end, style.RoofedEnds, e);
+        return (new Vector4(n.X, f.X, h.X, h.X), new Vector4(n.Y, f.Y, h.Y, h.Y));
+    }
+
+    // A near stand keeps a roof only when it reaches back behind the broadcast camera, so that the roof passes
+    // over the camera instead of across its view.
+    private static bool CoversCamera(StandProfile profile, float distance) => distance + profile.Top.X + 0.6f >= 33;
+
+    // Where a stand's shadow is cast from: its roof's front edge, or the top of its back wall when open.
+    private static Vector2 Edge(StadiumStyle style, StandProfile profile, bool roofed, float distance)
+    {
+        var edge = roofed ? RoofBuilder.FrontEdge(style, profile) : profile.Top;
+        return new Vector2(distance + edge.X, edge.Y);
+    }
+
+    private static (Vector4, Vector4) BowlStands(SceneObject stands, StadiumStyle style, float length, float width,
+        List<CrowdSeat> seats)
+    {
+        var d = SideDistance;
+        var bowl = StandPath.Bowl(length, width, d, style.CornerRadius);
+        var r = style.CornerRadius;
+        var (a, b) = (MathF.PI * r / 2, MathF.PI * r / 2 + length + 2 * d - 2 * r);
+        var near = StandPath.Through(bowl.Piece(a, b));
+        var rest = StandPath.Through(bowl.Piece(b, bowl.Length).Concat(bowl.Piece(0, a)));
+        var full = StandProfile.Tiered(style.Tiers, d, 0);
+        var low = StandProfile.Tiered(style.Tiers, d, NearSightLine);
+        StandBuilder.Build(stands, "Bowl", style, rest, full, true, false, seats);
+        var nearRoofed = CoversCamera(low, d);
+        StandBuilder.Build(stands, "Near stand", style, near, low, nearRoofed, false, seats);
+        var (n, f) = (Edge(style, low, nearRoofed, d), Edge(style, full, true, d));
+        return (new Vector4(n.X, f.X, f.X, f.X), new Vector4(n.Y, f.Y, f.Y, f.Y));
+    }
+
+    // A straight stand front from one point to another, the pitch on its left as one walks along it.
+    private static StandPath Side(Vector3 from, Vector3 to)
+    {
+        var along = Vector3.Normalize(to - from);
+        return StandPath.Straight(from, to, Vector3.Cross(Vector3.UnitY, along));
+    }
+
+    private static List<(Vector3, Vector3)> RoofBanks(StadiumStyle style, float length, float width)
+    {
+        var banks = new List<(Vector3, Vector3)>();
+        var front = RoofBuilder.FrontEdge(style, StandProfile.Tiered(style.Tiers, SideDistance, 0));
+        var nearFront = RoofBuilder.FrontEdge(style, StandProfile.Tiered(style.Tiers, SideDistance, NearSightLine));
+        foreach (var share in (ReadOnlySpan<float>)[0.14f, 0.38f, 0.62f, 0.86f])
+        {
+            var x = length * share;
+            var far = new Vector3(x, front.Y + 0.8f, width + SideDistance + front.X - 0.5f);
+            var near = new Vector3(x, nearFront.Y + 0.8f, -SideDistance - nearFront.X + 0.5f);
+            banks.Add((far, Vector3.Normalize(new Vector3(x, 0, width * 0.35f) - far)));
+            banks.Add((near, Vector3.Normalize(new Vector3(x, 0, width * 0.65f) - near)));
+        }
+
+        return banks;
+    }
+}

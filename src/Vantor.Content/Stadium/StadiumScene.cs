@@ -1,0 +1,98 @@
+using Vantor.Platform.Rendering;
+
+namespace Vantor.Content.Stadium;
+
+/// <summary>
+/// A built ground and the handles that its lighting and the match reach for: the sun, the floodlights, the board
+/// faces, the crowd and the two nets.
+/// </summary>
+public sealed class StadiumScene(
+    SceneObject root,
+    StadiumVariant variant,
+    StadiumStyle style,
+    float length,
+    float width,
+    Light sun,
+    Floodlights floodlights,
+    Material boards,
+    CrowdCulling crowd,
+    IReadOnlyList<GoalNetCloth> nets)
+{
+    /// <summary>The name of the global shader value that scales the footballers' blob shadows.</summary>
+    public const string PlayerShadowValue = "_ConstantPower";
+
+    public SceneObject Root { get; } = root;
+
+    public StadiumVariant Variant { get; } = variant;
+
+    public StadiumStyle Style { get; } = style;
+
+    public float Length { get; } = length;
+
+    public float Width { get; } = width;
+
+    public Light Sun { get; } = sun;
+
+    public Floodlights Floodlights { get; } = floodlights;
+
+    public CrowdCulling Crowd { get; } = crowd;
+
+    /// <summary>The home goal's net (on x = 0), then the away goal's.</summary>
+    public IReadOnlyList<GoalNetCloth> Nets { get; } = nets;
+
+    public LightingTemplate? CurrentTemplate { get; private set; }
+
+    /// <summary>Lights the ground for a time of day at the quality level in force.</summary>
+    public void Apply(MatchLight time) => Apply(LightingTemplate.For(time));
+
+    public void Apply(LightingTemplate template)
+    {
+        CurrentTemplate = template;
+        var e = template.EntryFor(RenderSettings.Quality);
+        RenderSettings.FogEnabled = true;
+        RenderSettings.FogColor = e.FogColor;
+        RenderSettings.FogStart = e.FogStart;
+        RenderSettings.FogEnd = e.FogEnd;
+        RenderSettings.AmbientColor = e.AmbientColor;
+        RenderSettings.AmbientIntensity = template.AmbientIntensity;
+        RenderSettings.SkyTop = template.SkyTop;
+        RenderSettings.SkyHorizon = template.SkyHorizon;
+        RenderSettings.SkyBelow = Color.Lerp(template.SkyHorizon, Color.Black, 0.6f);
+        RenderSettings.Exposure = template.Exposure;
+        RenderSettings.GroundColor = template.Time == MatchLight.Night
+            ? Color.FromRgb(0x2E4A2A)
+            : Color.FromRgb(0x6E8A4A);
+        Sun.Intensity = e.LightIntensity;
+        Sun.Color = e.LightColor;
+        Sun.ShadowStrength = e.ShadowStrength;
+        Sun.Owner.Rotation = Rotations.FromAngles(e.LightRotation);
+        foreach (var lamp in Floodlights.Lamps)
+        {
+            lamp.Intensity = e.SpotLightIntensity;
+        }
+
+        RenderSettings.SetGlobal(PlayerShadowValue, e.PlayerFakeShadowPower);
+        PitchDecals.SetShadowPower(e.PlayerFakeShadowPower);
+
+        // The floodlights' wash on grass and crowd, in linear light; the lamps light the footballers themselves.
+        var wash = Color.FromRgb(0xF2F4FF).ToLinear() * template.Floodlit;
+        RenderSettings.SetGlobal("_Floodlit", wash with { W = template.Floodlit > 0 ? 1 : 0 });
+        Root.FindChild("Skyline")?.Get<MeshRenderer>().Material?.Set("_Color",
+            template.Time == MatchLight.Night ? Color.FromRgb(0x30343C) : Color.White);
+        var on = template.LampGlow > 0;
+        Floodlights.Faces.Set("_Color", on ? Color.FromRgb(0xFFFBF0) : Color.FromRgb(0x8C9096));
+        Floodlights.Faces.Set("_Brightness", on ? 6f : 0.8f);
+        Floodlights.Glow.Set("_Brightness", template.LampGlow * 2.5f);
+        Floodlights.Glow.Set("_Color", on ? Color.FromRgb(0xFFF6E0) : Color.Black);
+        boards.Set("_Brightness", template.BoardBrightness);
+    }
+
+    /// <summary>Applies the last template again, after a change of quality level.</summary>
+    public void Refresh()
+    {
+        if (CurrentTemplate is not null)
+        {
+            Apply(CurrentTemplate);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using Vantor.Platform.Rendering;
+
+namespace Vantor.Content.Stadium;
+
+/// <summary>
+/// What stands between the boards and the stands, and beyond the ground: the dugouts, the players' tunnel, and
+/// the skyline of trees, sheds or towers.
+/// </summary>
+public static class Surroundings
+{
+    /// <summary>The two dugouts either side of halfway and the tunnel between them, on the far touchline.</summary>
+    public static void Dugouts(SceneObject parent, float length, float width, Color home, Color away, Color structure)
+    {
+        var solid = new MeshBuilder();
+        var glass = new MeshBuilder();
+        var z0 = width + Boards.Distance + 0.6f;
+        var benches = (ReadOnlySpan<(float, Color)>)[(length / 2 - 13, home), (length / 2 + 13, away)];
+        foreach (var (middle, colour) in benches)
+        {
+            var (x0, x1) = (middle - 4.5f, middle + 4.5f);
+            solid.Box(new Vector3(x0, 0, z0 + 1.7f), new Vector3(x1, 2.3f, z0 + 2.0f), Color.FromRgb(0x2A2D33));
+            solid.Box(new Vector3(x0, 0, z0 + 0.9f), new Vector3(x1, 0.45f, z0 + 1.5f), colour);
+            solid.Box(new Vector3(x0, 0.45f, z0 + 1.35f), new Vector3(x1, 1.0f, z0 + 1.55f), colour);
+            solid.Box(new Vector3(x0 - 0.1f, 0, z0), new Vector3(x0, 2.2f, z0 + 2.0f), Color.FromRgb(0x33363C));
+            solid.Box(new Vector3(x1, 0, z0), new Vector3(x1 + 0.1f, 2.2f, z0 + 2.0f), Color.FromRgb(0x33363C));
+
+            // A curved clear shell over the bench, in facets.
+            const int facets = 6;
+            for (var i = 0; i < facets; i++)
+            {
+                var (a0, a1) = (MathF.PI / 2 * i / facets, MathF.PI / 2 * (i + 1) / facets);
+                Vector3 P(float x, float a) => new(x, 0.3f + MathF.Sin(a) * 2.0f, z0 + 2.0f - MathF.Cos(a) * 2.0f);
+                glass.Facing(P(x0, a0), P(x0, a1), P(x1, a1), P(x1, a0), new Vector3(0, 1, -1), Color.White);
+            }
+        }
+
+        // The tunnel: a telescopic canopy from the stand to the boards, dark inside.
+        var (t0, t1) = (length / 2 - 2.2f, length / 2 + 2.2f);
+        var front = width + Boards.Distance + 0.4f;
+        var back = width + 10.2f;
+        const int arcs = 8;
+        for (var i = 0; i < arcs; i++)
+        {
+            var (a0, a1) = (MathF.PI * i / arcs, MathF.PI * (i + 1) / arcs);
+            Vector3 P(float a, float z) => new(length / 2 + MathF.Cos(a) * 2.2f, MathF.Sin(a) * 2.8f, z);
+            solid.Facing(P(a0, front), P(a1, front), P(a1, back), P(a0, back),
+                new Vector3(MathF.Cos((a0 + a1) / 2), MathF.Sin((a0 + a1) / 2), 0), structure);
+            for (var ring = 0; ring < 4; ring++)
+            {
+                var z = front + (back - front) * ring / 3f;
+                solid.Tube(P(a0, z) + new Vector3(0, 0.02f, 0), P(a1, z) + new Vector3(0, 0.02f, 0), 0.06f,
+                    Color.FromRgb(0x55595F), 4);
+            }
+        }
+
+        solid.Facing(new Vector3(t1, 0.01f, front + 0.3f), new Vector3(t1, 2.7f, front + 0.3f),
+            new Vector3(t0, 2.7f, front + 0.3f), new Vector3(t0, 0.01f, front + 0.3f), -Vector3.UnitZ,
+            Color.FromRgb(0x08090B));
+
+        var material = new Material("Lit", "Dugouts");
+        material.Set("_Smoothness", 0.25f);
+        parent.AddChild("Dugouts").Add(new MeshRenderer
+        {
+            Mesh = new Mesh("Dugouts", solid.Build()),
+            Material = material,
+        });
+        var shell = new Material("Lit", "Dugout shell") { Blend = BlendMode.Transparent, DoubleSided = true };
+        shell.Set("_Color", new Color(0.75f, 0.85f, 0.95f, 0.28f));
+        shell.Set("_Smoothness", 0.9f);
+        parent.AddChild("Dugout shells").Add(new MeshRenderer
+        {
+            Mesh = new Mesh("Dugout shells", glass.Build()),
+            Material = shell,
+            CastsShadows = false,
+        });
+    }
+}

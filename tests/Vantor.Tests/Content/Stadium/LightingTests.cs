@@ -1,0 +1,65 @@
+using Vantor.Content.Stadium;
+using Vantor.Platform.Rendering;
+
+namespace Vantor.Tests.Content.Stadium;
+
+public sealed class LightingTests
+{
+    [Fact]
+    public void Night_turns_the_floodlights_on_and_leaves_other_lamps_alone()
+    {
+        using var game = new TestRuntime(withContent: false);
+        var scene = StadiumBuilder.Build(new SceneObject("Match"), StadiumVariant.Riverside);
+        var other = new SceneObject("Tunnel lamp").Add(new Light { Kind = LightKind.Point, Intensity = 0.3f });
+        var night = LightingTemplate.For(MatchLight.Night);
+
+        scene.Apply(MatchLight.Night);
+        Assert.NotEmpty(scene.Floodlights.Lamps);
+        Assert.All(scene.Floodlights.Lamps, lamp => Assert.Equal(night.EntryFor(2).SpotLightIntensity, lamp.Intensity));
+        Assert.Equal(0.3f, other.Intensity);
+        Assert.True(RenderSettings.SkyTop.Luminance() < 0.01f);
+
+        scene.Apply(MatchLight.Afternoon);
+        Assert.All(scene.Floodlights.Lamps, lamp => Assert.Equal(0, lamp.Intensity));
+        Assert.True(RenderSettings.SkyTop.Luminance() > 0.1f);
+    }
+
+    [Fact]
+    public void The_entry_of_the_quality_level_in_force_is_applied_and_kept_until_refreshed()
+    {
+        using var game = new TestRuntime(withContent: false);
+        var scene = StadiumBuilder.Build(new SceneObject("Match"), StadiumVariant.TownGround);
+        var entries = new LightingEntry[5];
+        for (var i = 0; i < entries.Length; i++)
+        {
+            entries[i] = LightingTemplate.For(MatchLight.Morning).Entries[i] with
+            {
+                ShadowStrength = 0.1f * (i + 1),
+                PlayerFakeShadowPower = i
+            };
+        }
+
+        var template = LightingTemplate.For(MatchLight.Morning) with { Entries = entries };
+        RenderSettings.Quality = 0;
+        scene.Apply(template);
+        Assert.Equal(0.1f, scene.Sun.ShadowStrength, 4);
+        Assert.Equal(0, RenderSettings.GetGlobalFloat(StadiumScene.PlayerShadowValue, -1));
+
+        RenderSettings.Quality = 3;
+        Assert.Equal(0.1f, scene.Sun.ShadowStrength, 4);
+        scene.Refresh();
+        Assert.Equal(0.4f, scene.Sun.ShadowStrength, 4);
+        Assert.Equal(3, RenderSettings.GetGlobalFloat(StadiumScene.PlayerShadowValue, -1));
+    }
+
+    [Theory]
+    [InlineData(MatchLight.Morning, 30)]
+    [InlineData(MatchLight.Afternoon, 50)]
+    [InlineData(MatchLight.Night, 90)]
+    public void Morning_light_is_low_and_casts_long_shadows(MatchLight time, float highest)
+    {
+        var entry = LightingTemplate.For(time).EntryFor(2);
+        Assert.InRange(entry.LightRotation.X, 5, highest);
+        Assert.Equal(5, LightingTemplate.For(time).Entries.Length);
+    }
+}

@@ -1,0 +1,113 @@
+using Vantor.Content.Stadium;
+using Vantor.Platform.Rendering;
+
+namespace Vantor.Tests.Content.Stadium;
+
+public sealed class StadiumBuilderTests
+{
+    public static TheoryData<StadiumVariant> Variants() => [.. Enum.GetValues<StadiumVariant>()];
+
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void The_goals_stand_on_the_goal_lines_at_their_true_size(StadiumVariant variant)
+    {
+        using var game = new TestRuntime(withContent: false);
+        var scene = StadiumBuilder.Build(new SceneObject("Match"), variant);
+        foreach (var (goal, lineX) in (ReadOnlySpan<(string, float)>)[("Home goal", 0), ("Away goal", 105)])
+        {
+            var frame = scene.Root.FindChild($"{goal}/Frame")!.Get<MeshRenderer>();
+            var box = frame.WorldBounds;
+
+            // Posts 12 cm round outside a 7.32 m mouth, the crossbar's top 2.44 m plus its thickness up.
+            Assert.Equal(GoalBuilder.MouthWidth + 2 * GoalBuilder.PostDiameter, box.Size.Z, 2);
+            Assert.Equal(GoalBuilder.MouthHeight + GoalBuilder.PostDiameter, box.Max.Y, 2);
+            Assert.Equal(34, box.Center.Z, 2);
+
+            // The posts sit on the goal line, which lies just outside the field like the match's goal frames.
+            var outward = lineX == 0 ? -1 : 1;
+            Assert.Equal(lineX + outward * GoalBuilder.PostDiameter / 2, box.Center.X, 2);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void No_stand_or_roof_comes_between_the_broadcast_camera_and_the_pitch(StadiumVariant variant)
+    {
+        using var game = new TestRuntime(withContent: false);
+        var scene = StadiumBuilder.Build(new SceneObject("Match"), variant);
+        var blockers = new List<(Vector3, Vector3, Vector3, string)>();
+        foreach (var renderer in scene.Root.FindChild("Stands")!.FindAllBelow<MeshRenderer>())
+        {
+            var data = renderer.Mesh!.Data;
+            var world = renderer.Owner.WorldMatrix;
+            for (var i = 0; i < data.Indices.Length; i += 3)
+            {
+                blockers.Add((Vector3.Transform(data.Positions[data.Indices[i]], world),
+                    Vector3.Transform(data.Positions[data.Indices[i + 1]], world),
+                    Vector3.Transform(data.Positions[data.Indices[i + 2]], world), renderer.Owner.Name));
+            }
+        }
+
+        // The match's own camera rig at halfway, and the same height further along.
+        foreach (var eye in (ReadOnlySpan<Vector3>)[new(52.5f, 18, -32), new(20, 18, -32), new(85, 18, -32)])
+        {
+            for (var x = -1f; x <= 106; x += 7.5f)
+            {
+                for (var z = -1f; z <= 69; z += 7)
+                {
+                    var target = new Vector3(x, 1, z);
+                    foreach (var (a, b, c, name) in blockers)
+                    {
+                        Assert.False(Crosses(eye, target, a, b, c),
+                            $"{variant}: {eye} to {target} is blocked by {name} at {a}");
+                    }
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void The_five_grounds_differ_in_size_and_crowd()
+    {
+        using var game = new TestRuntime(withContent: false);
+        var seen = new List<(int Spectators, float Height)>();
+        foreach (var variant in Enum.GetValues<StadiumVariant>())
+        {
+            var scene = StadiumBuilder.Build(new SceneObject(variant.ToString()), variant);
+            var top = 0f;
+            foreach (var renderer in scene.Root.FindChild("Stands")!.FindAllBelow<MeshRenderer>())
+            {
+                top = MathF.Max(top, renderer.WorldBounds.Max.Y);
+            }
+
+            seen.Add((scene.Crowd.Spectators, top));
+        }
+
+        // From the town ground to the great bowl, each holds more and stands taller than the one before.
+        for (var i = 1; i < seen.Count; i++)
+        {
+            Assert.True(seen[i].Spectators > seen[i - 1].Spectators, $"crowds {string.Join(", ", seen)}");
+            Assert.True(seen[i].Height >= seen[i - 1].Height, $"heights {string.Join(", ", seen)}");
+        }
+    }
+
+    // Whether the segment from p to q passes through the triangle (Möller–Trumbore).
+    private static bool Crosses(Vector3 p, Vector3 q, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var direction = q - p;
+        var (e1, e2) = (b - a, c - a);
+        var h = Vector3.Cross(direction, e2);
+        var det = Vector3.Dot(e1, h);
+        if (MathF.Abs(det) < 1e-9f)
+        {
+            return false;
+        }
+
+        var s = p - a;
+        var u = Vector3.Dot(s, h) / det;
+        var qv = Vector3.Cross(s, e1);
+        var v = Vector3.Dot(direction, qv) / det;
+        var t = Vector3.Dot(e2, qv) / det;
+        return u >= 0 && v >= 0 && u + v <= 1 && t > 0.001f && t < 0.999f;
+    }
+}
