@@ -1,0 +1,62 @@
+using Vantor.Platform.Physics;
+
+namespace Vantor.Penalty.Flow;
+
+/// <summary>
+/// The goalkeeper's solid body, posed where he is drawn: upright, leaning out along a dive, or up in a jump. The
+/// ball rebounds from it, so a keeper saves only what his body reaches. Both halves' keepers move through it.
+/// </summary>
+public sealed class KeeperBody : Component
+{
+    /// <summary>Metres from the feet to the outstretched fingertips.</summary>
+    public const float Reach = 2.35f;
+
+    private RigidBody body = null!;
+    private CapsuleCollider arms = null!;
+
+    public Vector3 Feet { get; private set; }
+
+    /// <summary>Degrees of lean from upright towards +x (negative towards -x).</summary>
+    public float Lean { get; private set; }
+
+    /// <summary>Builds the keeper's body on an object whose origin is at his feet.</summary>
+    public static KeeperBody Build(SceneObject keeper)
+    {
+        keeper.Tag = PenaltyBall.KeeperTag;
+        keeper.Add(new RigidBody { IsKinematic = true, UsesGravity = false, Mass = 80 });
+        keeper.Add(new CapsuleCollider { Center = new Vector3(0, 0.5f, 0), Radius = 0.17f, Height = 0.7f });
+        keeper.Add(new CapsuleCollider { Center = new Vector3(0, 1.25f, 0), Radius = 0.24f, Height = 0.6f });
+        keeper.Add(new SphereCollider { Center = new Vector3(0, 1.72f, 0), Radius = 0.13f });
+
+        // The arms, raised for a dive or a jump; at his sides the chest's width stands for them.
+        var arms = keeper.Add(new CapsuleCollider
+        {
+            Center = new Vector3(0, 2.05f, 0), Radius = 0.1f, Height = 0.45f, Enabled = false,
+        });
+        return keeper.Add(new KeeperBody { arms = arms });
+    }
+
+    /// <summary>Poses the body for this frame: feet, lean towards +x in degrees, lift in metres, arms up or down.</summary>
+    public void Set(Vector3 feet, float lean, float lift, bool armsUp)
+    {
+        (Feet, Lean) = (feet, lean);
+        arms.Enabled = armsUp;
+        var angle = -lean * MathF.PI / 180;
+        Owner.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
+        body.MoveTo(feet + (Vector3.UnitY * lift));
+    }
+
+    /// <summary>Puts the body somewhere at once, upright.</summary>
+    public void Teleport(Vector3 feet)
+    {
+        (Feet, Lean) = (feet, 0);
+        arms.Enabled = false;
+        body.Teleport(feet, Quaternion.Identity);
+    }
+
+    protected override void OnCreated()
+    {
+        body = Owner.Get<RigidBody>();
+        Feet = Owner.Position;
+    }
+}
