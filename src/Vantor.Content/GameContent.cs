@@ -14,7 +14,11 @@ public static class GameContent
     {
         InstallFoundations();
         InputContent.Install();
+        InstallPenalty();
     }
+
+    // The penalty shoot-out: its scenes, scene values and kicker skins.
+    private static void InstallPenalty() => PenaltyModeScenes.Register();
 
     // The team database, the rating templates, the set-up scenes and the two sets of screens.
     private static void InstallFoundations()

@@ -22,7 +22,13 @@ public sealed class CharacterSelectorUI : Component
 
     public CharacterProfile? Current => characterProfiles.Count > 0 ? characterProfiles[currentIndex] : null;
 
-    public void OnContinue() => SceneDirector.Load(PenaltyScenes.Shooting);
+    /// <summary>Starts a game from nothing and at normal speed, also after one that was left halfway.</summary>
+    public void OnContinue()
+    {
+        PenaltyKeys.ZeroAll();
+        Clock.Scale = 1;
+        SceneDirector.Load(PenaltyScenes.Shooting);
+    }
 
     public void OnBack() => SceneDirector.Load(PenaltyScenes.Menu);
 

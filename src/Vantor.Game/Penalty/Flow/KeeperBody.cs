@@ -24,14 +24,15 @@ public sealed class KeeperBody : Component
     {
         keeper.Tag = PenaltyBall.KeeperTag;
         keeper.Add(new RigidBody { IsKinematic = true, UsesGravity = false, Mass = 80 });
-        keeper.Add(new CapsuleCollider { Center = new Vector3(0, 0.5f, 0), Radius = 0.17f, Height = 0.7f });
-        keeper.Add(new CapsuleCollider { Center = new Vector3(0, 1.25f, 0), Radius = 0.24f, Height = 0.6f });
-        keeper.Add(new SphereCollider { Center = new Vector3(0, 1.72f, 0), Radius = 0.13f });
+        // Lengths are end to end, caps included: legs to the hips, the trunk to the shoulders, then the head.
+        keeper.Add(new CapsuleCollider { Center = new Vector3(0, 0.5f, 0), Radius = 0.17f, Height = 0.95f });
+        keeper.Add(new CapsuleCollider { Center = new Vector3(0, 1.24f, 0), Radius = 0.24f, Height = 0.8f });
+        keeper.Add(new SphereCollider { Center = new Vector3(0, 1.73f, 0), Radius = 0.12f });
 
         // The arms, raised for a dive or a jump; at his sides the chest's width stands for them.
         var arms = keeper.Add(new CapsuleCollider
         {
-            Center = new Vector3(0, 2.05f, 0), Radius = 0.1f, Height = 0.45f, Enabled = false,
+            Center = new Vector3(0, 1.95f, 0), Radius = 0.09f, Height = 0.8f, Enabled = false,
         });
         return keeper.Add(new KeeperBody { arms = arms });
     }

@@ -38,9 +38,17 @@ public abstract partial class PenaltyBall
         var position = Owner.Position;
         stillTime = ballRigidbody.Velocity.Length() < stoppedSpeed ? stillTime + Clock.Delta : 0;
         var beyondLine = position.Z > mouth.LineZ + 0.5f && !mouth.HasCrossed(position, 0);
-        var comingBack = KeeperTouched && ballRigidbody.Velocity.Z < 0 && position.Z < mouth.LineZ - 4;
-        if (beyondLine || comingBack || stillTime > 0.3f || flightTime > flightLimit)
+        var comingBack = ballRigidbody.Velocity.Z < 0 && position.Z < mouth.LineZ - 4;
+
+        // A loose ball still rolling at the goal is left to finish: only a still one is over where it lies.
+        var still = stillTime > 0.3f;
+        if (beyondLine || comingBack || still || flightTime > flightLimit)
         {
+            if (still)
+            {
+                ballRigidbody.IsKinematic = true;
+            }
+
             Decide(KeeperTouched ? ShotOutcome.Saved : ShotOutcome.Wide);
         }
     }

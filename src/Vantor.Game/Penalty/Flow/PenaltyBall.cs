@@ -23,8 +23,8 @@ public abstract partial class PenaltyBall : Component, ITriggerEnterHandler, ICo
     /// <summary>Seconds after a goal before the ball is brought back without having come to ground in the net.</summary>
     public float autoRespawnTimeout { get; set; } = 3;
 
-    /// <summary>Seconds of flight after which a shot that went nowhere is over.</summary>
-    public float flightLimit { get; set; } = 3;
+    /// <summary>Seconds after the strike after which a shot is over however it still moves.</summary>
+    public float flightLimit { get; set; } = 10;
 
     /// <summary>Metres per second under which a ball has stopped short.</summary>
     public float stoppedSpeed { get; set; } = 0.6f;

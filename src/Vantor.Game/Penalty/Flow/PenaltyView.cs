@@ -2,10 +2,14 @@ namespace Vantor.Penalty.Flow;
 
 /// <summary>
 /// The close camera of a half as the rules see it: turns screen pixels (y up, origin bottom left) into rays and
-/// world points into screen pixels. The drawn camera is placed from the same values.
+/// world points into screen pixels. The drawn camera is placed from the same values; the field of view is vertical,
+/// in degrees.
 /// </summary>
-public sealed record PenaltyView(Vector3 Eye, Vector3 LookAt, float FieldOfView, Vector2 ScreenSize)
+public sealed record PenaltyView(Vector3 Eye, Vector3 LookAt, float FieldOfView)
 {
+    /// <summary>Pixels of the screen the half is shown on.</summary>
+    public static Vector2 ScreenSize => new(Display.Width, Display.Height);
+
     public Vector3 Forward => Vector3.Normalize(LookAt - Eye);
 
     /// <summary>The screen's right in the world; in this left-handed space it is up × forward.</summary>

@@ -7,12 +7,12 @@ public sealed class PlayerTextureLoader : Component
 
     protected override void OnStart()
     {
-        if (PlayerSkinManager.SelectedSkin?.characterTexture is { } skin && targetRenderer is not null)
+        if (PlayerSkinManager.SelectedSkin?.characterTexture is not { } skin)
         {
-            targetRenderer.ApplySkin(skin);
+            Log.Warning("No skin selected, or texture is null.");
             return;
         }
 
-        Log.Warning("No skin selected, or texture is null.");
+        targetRenderer?.ApplySkin(skin);
     }
 }
