@@ -13,11 +13,15 @@ public sealed class KeeperBody : Component
 
     private RigidBody body = null!;
     private CapsuleCollider arms = null!;
+    private CapsuleCollider spread = null!;
 
     public Vector3 Feet { get; private set; }
 
     /// <summary>Degrees of lean from upright towards +x (negative towards -x).</summary>
     public float Lean { get; private set; }
+
+    /// <summary>Metres off the ground at a share of a dive or jump: up quickly, down again as it ends.</summary>
+    public static float Flight(float share, float height) => height * MathF.Sin(MathF.PI * Math.Clamp(share, 0, 1));
 
     /// <summary>Builds the keeper's body on an object whose origin is at his feet.</summary>
     public static KeeperBody Build(SceneObject keeper)
@@ -34,14 +38,20 @@ public sealed class KeeperBody : Component
         {
             Center = new Vector3(0, 1.95f, 0), Radius = 0.09f, Height = 0.8f, Enabled = false,
         });
-        return keeper.Add(new KeeperBody { arms = arms });
+        // Both arms spread wide for a jump on the spot.
+        var spread = keeper.Add(new CapsuleCollider
+        {
+            Center = new Vector3(0, 1.5f, 0), Radius = 0.09f, Height = 1.9f, Axis = CapsuleAxis.X, Enabled = false,
+        });
+        return keeper.Add(new KeeperBody { arms = arms, spread = spread });
     }
 
     /// <summary>Poses the body for this frame: feet, lean towards +x in degrees, lift in metres, arms up or down.</summary>
     public void Set(Vector3 feet, float lean, float lift, bool armsUp)
     {
         (Feet, Lean) = (feet, lean);
-        arms.Enabled = armsUp;
+        arms.Enabled = armsUp && lean != 0;
+        spread.Enabled = armsUp && lean == 0;
         var angle = -lean * MathF.PI / 180;
         Owner.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
         body.MoveTo(feet + (Vector3.UnitY * lift));
@@ -51,7 +61,7 @@ public sealed class KeeperBody : Component
     public void Teleport(Vector3 feet)
     {
         (Feet, Lean) = (feet, 0);
-        arms.Enabled = false;
+        (arms.Enabled, spread.Enabled) = (false, false);
         body.Teleport(feet, Quaternion.Identity);
     }
 

@@ -38,11 +38,13 @@ public abstract partial class PenaltyBall
         var position = Owner.Position;
         stillTime = ballRigidbody.Velocity.Length() < stoppedSpeed ? stillTime + Clock.Delta : 0;
         var beyondLine = position.Z > mouth.LineZ + 0.5f && !mouth.HasCrossed(position, 0);
-        var comingBack = ballRigidbody.Velocity.Z < 0 && position.Z < mouth.LineZ - 4;
+        // Out of the goal's reach: well wide of the posts, or back towards the spot.
+        var away = MathF.Abs(position.X) > mouth.HalfWidth + 2 ||
+            (position.Z < mouth.LineZ - 5 && ballRigidbody.Velocity.Z < 0);
 
         // A loose ball still rolling at the goal is left to finish: only a still one is over where it lies.
         var still = stillTime > 0.3f;
-        if (beyondLine || comingBack || still || flightTime > flightLimit)
+        if (beyondLine || away || still || flightTime > flightLimit)
         {
             if (still)
             {

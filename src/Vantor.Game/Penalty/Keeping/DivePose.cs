@@ -8,9 +8,9 @@ public readonly record struct DivePose(float Travel, float Lean, float Lift, boo
 {
     public static DivePose? Of(string dive) => dive switch
     {
-        "diveLeft" => new DivePose(1, 72, 0.3f, true),
-        "diveRight" => new DivePose(-1, -72, 0.3f, true),
-        "JumpUp" => new DivePose(0, 0, 0.45f, true),
+        "diveLeft" => new DivePose(1, 65, 0.7f, true),
+        "diveRight" => new DivePose(-1, -65, 0.7f, true),
+        "JumpUp" => new DivePose(0, 0, 0.35f, true),
         "downLeftdive" => new DivePose(0, 84, 0, true),
         "downRightdive" => new DivePose(0, -84, 0, true),
         _ => null,

@@ -1,3 +1,5 @@
+using Vantor.Penalty.Flow;
+
 namespace Vantor.Penalty.Keeping;
 
 // Side steps, dives and the walk back.
@@ -32,7 +34,7 @@ public sealed partial class GoalKeeperControl1
         for (var elapsed = 0f; elapsed < diveDuration; elapsed += Clock.Delta)
         {
             var t = Math.Clamp(elapsed / diveDuration, 0, 1);
-            keeper.Set(Vector3.Lerp(start, end, t), lean * MathF.Min(1, t * 1.6f), pose.Lift * 4 * t * (1 - t), pose.ArmsUp);
+            keeper.Set(Vector3.Lerp(start, end, t), lean * MathF.Min(1, t * 3), KeeperBody.Flight(t, pose.Lift), pose.ArmsUp);
             yield return Wait.NextFrame;
         }
 

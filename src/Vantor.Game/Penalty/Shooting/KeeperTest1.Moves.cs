@@ -34,7 +34,7 @@ public sealed partial class KeeperTest1
     {
         moveTime += Clock.Delta;
         var t = Math.Clamp(moveTime / jumpDuration, 0, 1);
-        keeper.Set(diveStart, 0, jumpLift * 4 * t * (1 - t), armsUp: true);
+        keeper.Set(diveStart, 0, KeeperBody.Flight(t, jumpLift), armsUp: true);
         if (t >= 1)
         {
             keeper.Set(diveStart, 0, 0, armsUp: false);
@@ -50,8 +50,11 @@ public sealed partial class KeeperTest1
         var total = diveDistance / diveSpeed;
         var t = Math.Clamp(moveTime / total, 0, 1);
         var side = MathF.Sign(diveTargetPosition.X - diveStart.X);
-        var lean = side * diveLean * MathF.Min(1, t * 1.6f);
-        keeper.Set(Vector3.Lerp(diveStart, diveTargetPosition, t), lean, diveLift * 4 * t * (1 - t), armsUp: true);
+        // Height 0 lies out flat just off the grass, 1 at the waist, 2 stretched up towards the top corner.
+        var leanFull = diveLean + (15 * (1 - DiveHeight));
+        var lift = diveLift * (0.35f + (0.45f * DiveHeight));
+        var lean = side * leanFull * MathF.Min(1, t * 3);
+        keeper.Set(Vector3.Lerp(diveStart, diveTargetPosition, t), lean, KeeperBody.Flight(t, lift), armsUp: true);
         if (t >= 1)
         {
             currentState = State.WaitingAfterDive;

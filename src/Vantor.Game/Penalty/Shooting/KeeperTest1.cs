@@ -43,11 +43,14 @@ public sealed partial class KeeperTest1 : Component
     public float jumpDuration { get; set; } = 0.8f;
 
     /// <summary>Degrees of lean at the end of a dive, and metres the body leaves the ground in it.</summary>
-    public float diveLean { get; set; } = 72;
+    public float diveLean { get; set; } = 65;
 
-    public float diveLift { get; set; } = 0.3f;
+    public float diveLift { get; set; } = 0.7f;
 
-    public float jumpLift { get; set; } = 0.45f;
+    public float jumpLift { get; set; } = 0.35f;
+
+    /// <summary>The dive's height, drawn with its side: low and flat, at the waist, or high and reaching.</summary>
+    public float DiveHeight { get; private set; } = 1;
 
     public State currentState { get; private set; }
 
@@ -103,6 +106,7 @@ public sealed partial class KeeperTest1 : Component
         ResetAllAnimations();
         LastMove = move;
         diveStart = from;
+        DiveHeight = move == DiveDirection.JumpUp ? 1 : Dice.Play.Integer(0, 3);
         (diveTargetPosition, var parameter) = move switch
         {
             DiveDirection.JumpUp => (from, "JumpUp"),

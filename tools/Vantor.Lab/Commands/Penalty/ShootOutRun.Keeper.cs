@@ -37,15 +37,18 @@ public sealed partial class ShootOutRun
         ReadTheLine(keeper, ball, target);
     }
 
-    // Steps across towards where the line ends, then dives that way just before the foot meets the ball.
+    // Stands where a dive that way will meet the line's end, and dives as the foot meets the ball; one close to
+    // him he jumps for or drops on.
     private void ReadTheLine(GoalKeeperControl1 keeper, BallTrajectory1 ball, Vector3 target)
     {
         var feet = keeper.Owner.Position.X;
         var gap = target.X - feet;
-        var reach = 1.1f;
+        var close = MathF.Abs(target.X) < 0.5f;
+        var wanted = close ? target.X : target.X - (MathF.Sign(target.X) * 1.6f);
+        var off = wanted - feet;
 
         // The screen's left is the world's -x in this view.
-        Key? step = !keeper.isDiving && MathF.Abs(gap) > reach + 0.6f ? (gap < 0 ? Key.Z : Key.X) : null;
+        Key? step = !keeper.isDiving && MathF.Abs(off) > 0.15f ? (off < 0 ? Key.Z : Key.X) : null;
         if (step != heldStep)
         {
             if (heldStep is { } held)
@@ -61,17 +64,18 @@ public sealed partial class ShootOutRun
             heldStep = step;
         }
 
-        if (divedThisShot || ball.Countdown > 0.25f)
+        if (divedThisShot || ball.Countdown > 0.03f)
         {
             return;
         }
 
         divedThisShot = true;
-        var low = target.Y < 0.7f;
-        Key dive = MathF.Abs(gap) < 0.5f ? (target.Y > 1.3f ? Key.UpArrow : (gap < 0 ? Key.Digit1 : Key.Digit2))
-            : MathF.Abs(gap) < 1.4f && low ? (gap < 0 ? Key.Digit1 : Key.Digit2)
+        var dive = close ? (target.Y > 1.1f ? Key.UpArrow : (gap < 0 ? Key.Digit1 : Key.Digit2))
             : gap < 0 ? Key.LeftArrow : Key.RightArrow;
-        Press(dive);
+        if (!close || target.Y > 1.1f || MathF.Abs(gap) > 0.3f)
+        {
+            Press(dive);
+        }
     }
 
     private void Press(Key key)
