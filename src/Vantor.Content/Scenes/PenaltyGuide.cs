@@ -12,7 +12,7 @@ public static class PenaltyGuide
         var hand = layer.AddChild("Hand", 72, 72);
         (hand.AnchorMin, hand.AnchorMax) = (Vector2.Zero, Vector2.Zero);
         hand.Owner.Add(new Image { Path = HandPath, PathViewSize = 24, Color = Color.White }).CatchesPointer = false;
-                return script.Add(new HandGuide
+        return script.Add(new HandGuide
         {
             handImage = hand,
             handCanvas = layer.Owner,

@@ -22,7 +22,9 @@ public static class PenaltyKeepingScene
         var screen = PenaltyHalfScreen.Build("THEIR SHOTS", script);
         var kicker = PenaltyPitch.Kicker(values).Add(new PlayerAi1
         {
-            kickTarget = values.kickSpot, moveDuration = values.runUpSeconds, resultPanel = screen.ResultFlash,
+            kickTarget = values.kickSpot,
+            moveDuration = values.runUpSeconds,
+            resultPanel = screen.ResultFlash,
         });
 
         // Off until the first run-up, so that nothing moves him before the first shot is on its way.
@@ -41,14 +43,25 @@ public static class PenaltyKeepingScene
         var targets = values.computerTargets.ConvertAll(point => new Vector3(point.X, point.Y, mouth.LineZ));
         var ball = parts.Object.Add(new BallTrajectory1
         {
-            mouth = mouth, netTargetPoints = targets, playerAi = kicker, delaySlider = controls.Countdown,
-            shotSpeed = values.computerShotSpeed, curveStrength = values.spin, decisionDelay = values.countdownSeconds,
-            trajectoryLineRenderer = script.Add(new FlightPreview()), goalKeeperControl = keeper,
-            scoreCollectorScript = screen.Score, goalManager = goals, countingNetName = "Net",
+            mouth = mouth,
+            netTargetPoints = targets,
+            playerAi = kicker,
+            delaySlider = controls.Countdown,
+            shotSpeed = values.computerShotSpeed,
+            curveStrength = values.spin,
+            decisionDelay = values.countdownSeconds,
+            trajectoryLineRenderer = script.Add(new FlightPreview()),
+            goalKeeperControl = keeper,
+            scoreCollectorScript = screen.Score,
+            goalManager = goals,
+            countingNetName = "Net",
         });
+        keeper.ball = ball;
         script.Add(new KeeperCatchDetector1
         {
-            ball = ball, textTostopGoal = screen.SavedCaption, goalText = screen.SavedText,
+            ball = ball,
+            textTostopGoal = screen.SavedCaption,
+            goalText = screen.SavedText,
         });
     }
 }

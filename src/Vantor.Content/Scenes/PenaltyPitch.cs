@@ -38,14 +38,19 @@ public static class PenaltyPitch
                 new Vector3(side * (mouth.HalfWidth + PostRadius), (mouth.BarHeight + PostRadius) / 2, PostRadius));
             post.Add(new CapsuleCollider
             {
-                Radius = PostRadius, Height = mouth.BarHeight + PostRadius, Material = frame,
+                Radius = PostRadius,
+                Height = mouth.BarHeight + PostRadius,
+                Material = frame,
             });
         }
 
         var bar = goal.AddChild("Crossbar", new Vector3(0, mouth.BarHeight + PostRadius, PostRadius));
         bar.Add(new CapsuleCollider
         {
-            Radius = PostRadius, Height = 2 * (mouth.HalfWidth + PostRadius), Axis = CapsuleAxis.X, Material = frame,
+            Radius = PostRadius,
+            Height = 2 * (mouth.HalfWidth + PostRadius),
+            Axis = CapsuleAxis.X,
+            Material = frame,
         });
 
         Net(goal, mouth, netName);
@@ -107,7 +112,8 @@ public static class PenaltyPitch
         inside.Tag = PenaltyBall.NetTag;
         inside.Add(new BoxCollider
         {
-            IsTrigger = true, Size = new Vector3(2 * mouth.HalfWidth, mouth.BarHeight, mouth.Depth - 0.22f),
+            IsTrigger = true,
+            Size = new Vector3(2 * mouth.HalfWidth, mouth.BarHeight, mouth.Depth - 0.22f),
         });
     }
 

@@ -19,7 +19,9 @@ public static class PenaltyResultScene
         var computer = PenaltyHud.Text(card, "Computer", "", 30, Alignment.Center, new Vector2(560, 50), new Vector2(0, -30));
         var result = new SceneObject("Result").Add(new ResultManager1
         {
-            player1ScoreText = computer, player2ScoreText = user, resultText = verdict,
+            player1ScoreText = computer,
+            player2ScoreText = user,
+            resultText = verdict,
         });
 
         var keys = result.Owner.Add(new PenaltyMenuKeys { Back = result.OnMenu });

@@ -21,7 +21,9 @@ public static class PenaltySelectionScene
 
         var selector = new SceneObject("CharacterSelector").Add(new CharacterSelectorUI
         {
-            nameText = name, characterPreviewRenderer = turn, shirtImage = turn,
+            nameText = name,
+            characterPreviewRenderer = turn,
+            shirtImage = turn,
         });
         selector.leftButton = PenaltyHud.Button(card, "Left", "\u25C0", Alignment.Left, new Vector2(64, 64), static () => { }, new Vector2(12, 0));
         selector.rightButton = PenaltyHud.Button(card, "Right", "\u25B6", Alignment.Right, new Vector2(64, 64), static () => { }, new Vector2(-12, 0));

@@ -23,7 +23,9 @@ public static class PenaltyShootingScene
         var screen = PenaltyHalfScreen.Build("YOUR SHOTS", script);
         var kicker = PenaltyPitch.Kicker(values).Add(new PlayerController1
         {
-            kickTarget = values.kickSpot, moveDuration = values.runUpSeconds, resultPanel = screen.ResultFlash,
+            kickTarget = values.kickSpot,
+            moveDuration = values.runUpSeconds,
+            resultPanel = screen.ResultFlash,
         });
         kicker.Owner.Add(new PlayerTextureLoader());
 
@@ -38,20 +40,32 @@ public static class PenaltyShootingScene
         var parts = PenaltyPitch.Ball(values);
         var ball = parts.Object.Add(new Ball1
         {
-            mouth = mouth, PlayerController = kicker, scoreCollectorScript = screen.Score, goalManager = goals,
+            mouth = mouth,
+            PlayerController = kicker,
+            scoreCollectorScript = screen.Score,
+            goalManager = goals,
             countingNetName = "Net01",
         });
 
+        keeper.ball = ball;
         var line = script.Add(new FlightPreview());
         var shooter = script.Add(new PenaltyShootOut1
         {
-            mainCamera = view, ball = ball, playerController = kicker, KeeperTest = keeper,
-            trajectoryLineRenderer = line, shootForce = values.shotSpeed, curveStrength = values.spin,
+            mainCamera = view,
+            ball = ball,
+            playerController = kicker,
+            KeeperTest = keeper,
+            trajectoryLineRenderer = line,
+            shootForce = values.shotSpeed,
+            curveStrength = values.spin,
             goalLayer = LayerSet.Of("GoalMouth"),
         });
         script.Add(new CatchDetector1
         {
-            Ball = ball, scripts = shooter, textTostopGoal = screen.SavedCaption, goalText = screen.SavedText,
+            Ball = ball,
+            scripts = shooter,
+            textTostopGoal = screen.SavedCaption,
+            goalText = screen.SavedText,
         });
         PenaltyGuide.Add(screen.Canvas, script, view, parts.Object.Position, new Vector3(1.8f, 1.2f, mouth.LineZ));
     }

@@ -52,7 +52,10 @@ public static class PenaltyHud
         button.Clicked.Add(click);
         var label = widget.AddChild("Text").Stretch().Owner.Add(new Label
         {
-            Text = text, FontSize = 22, Weight = FontWeight.Bold, Align = Alignment.Center,
+            Text = text,
+            FontSize = 22,
+            Weight = FontWeight.Bold,
+            Align = Alignment.Center,
             Color = main ? Navy : Color.White,
         });
         label.CatchesPointer = false;

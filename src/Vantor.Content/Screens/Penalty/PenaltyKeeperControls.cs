@@ -18,7 +18,9 @@ public sealed record PenaltyKeeperControls(Slider Countdown)
         bar.Owner.Add(new Image { Color = PenaltyHud.Card, CornerRadius = 8 });
         var fill = bar.AddChild("Fill").Stretch().Owner.Add(new Image
         {
-            Color = PenaltyHud.Lime, CornerRadius = 8, Fill = FillMethod.Horizontal,
+            Color = PenaltyHud.Lime,
+            CornerRadius = 8,
+            Fill = FillMethod.Horizontal,
         });
         var slider = bar.Owner.Add(new Slider { Interactable = false, Target = fill });
         PenaltyHud.Text(root, "KickIn", "KICK IN", 14, Alignment.Top, new Vector2(200, 24), new Vector2(0, -14));
@@ -43,11 +45,18 @@ public sealed record PenaltyKeeperControls(Slider Countdown)
         var face = widget.Owner.Add(new Image { Color = PenaltyHud.Card, CornerRadius = 12 });
         widget.Owner.Add(new HoldButton
         {
-            Target = face, Look = SelectableLook.From(PenaltyHud.Card, Color.White, PenaltyHud.Card), Down = down, Up = up,
+            Target = face,
+            Look = SelectableLook.From(PenaltyHud.Card, Color.White, PenaltyHud.Card),
+            Down = down,
+            Up = up,
         });
         widget.AddChild("Text").Stretch().Owner.Add(new Label
         {
-            Text = text, FontSize = 20, Weight = FontWeight.Bold, Align = Alignment.Center, CatchesPointer = false,
+            Text = text,
+            FontSize = 20,
+            Weight = FontWeight.Bold,
+            Align = Alignment.Center,
+            CatchesPointer = false,
         });
     }
 }

@@ -1,5 +1,5 @@
-using Vantor.Platform.Storage;
 using System.Globalization;
+using Vantor.Platform.Storage;
 using Vantor.Platform.Widgets;
 
 namespace Vantor.Penalty.Flow;

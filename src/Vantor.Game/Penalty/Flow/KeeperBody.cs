@@ -36,12 +36,19 @@ public sealed class KeeperBody : Component
         // The arms, raised for a dive or a jump; at his sides the chest's width stands for them.
         var arms = keeper.Add(new CapsuleCollider
         {
-            Center = new Vector3(0, 1.95f, 0), Radius = 0.09f, Height = 0.8f, Enabled = false,
+            Center = new Vector3(0, 1.95f, 0),
+            Radius = 0.09f,
+            Height = 0.8f,
+            Enabled = false,
         });
         // Both arms spread wide for a jump on the spot.
         var spread = keeper.Add(new CapsuleCollider
         {
-            Center = new Vector3(0, 1.5f, 0), Radius = 0.09f, Height = 1.9f, Axis = CapsuleAxis.X, Enabled = false,
+            Center = new Vector3(0, 1.5f, 0),
+            Radius = 0.09f,
+            Height = 1.9f,
+            Axis = CapsuleAxis.X,
+            Enabled = false,
         });
         return keeper.Add(new KeeperBody { arms = arms, spread = spread });
     }

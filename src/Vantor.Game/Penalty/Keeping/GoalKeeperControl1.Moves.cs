@@ -31,6 +31,12 @@ public sealed partial class GoalKeeperControl1
 
         // The body's lean is measured towards +x, and the screen's left may lie either way along x.
         var lean = pose.Lean * MathF.Sign(screenLeft.X);
+        if (pose.Travel != 0)
+        {
+            var side = MathF.Sign(lean);
+            lean = side * DiveReach.Lean(ball, start, (int)side, DiveCoverDistance, diveDuration, pose.Lift, MathF.Abs(lean));
+        }
+
         for (var elapsed = 0f; elapsed < diveDuration; elapsed += Clock.Delta)
         {
             var t = Math.Clamp(elapsed / diveDuration, 0, 1);

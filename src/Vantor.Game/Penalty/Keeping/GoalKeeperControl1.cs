@@ -41,6 +41,9 @@ public sealed partial class GoalKeeperControl1 : Component
 
     public string? CurrentDive { get; private set; }
 
+    /// <summary>The computer's ball, which a side dive stretches for when it comes that way.</summary>
+    public PenaltyBall? ball { get; set; }
+
     private KeeperBody keeper = null!;
     private bool subscribed;
 

@@ -50,11 +50,8 @@ public sealed partial class KeeperTest1
         var total = diveDistance / diveSpeed;
         var t = Math.Clamp(moveTime / total, 0, 1);
         var side = MathF.Sign(diveTargetPosition.X - diveStart.X);
-        // Height 0 lies out flat just off the grass, 1 at the waist, 2 stretched up towards the top corner.
-        var leanFull = diveLean + (15 * (1 - DiveHeight));
-        var lift = diveLift * (0.35f + (0.45f * DiveHeight));
-        var lean = side * leanFull * MathF.Min(1, t * 3);
-        keeper.Set(Vector3.Lerp(diveStart, diveTargetPosition, t), lean, KeeperBody.Flight(t, lift), armsUp: true);
+        var lean = side * DiveLean * MathF.Min(1, t * 3);
+        keeper.Set(Vector3.Lerp(diveStart, diveTargetPosition, t), lean, KeeperBody.Flight(t, diveLift), armsUp: true);
         if (t >= 1)
         {
             currentState = State.WaitingAfterDive;

@@ -49,8 +49,11 @@ public sealed partial class KeeperTest1 : Component
 
     public float jumpLift { get; set; } = 0.35f;
 
-    /// <summary>The dive's height, drawn with its side: low and flat, at the waist, or high and reaching.</summary>
-    public float DiveHeight { get; private set; } = 1;
+    /// <summary>The ball he stretches for once it is struck, if it comes the way he guessed.</summary>
+    public PenaltyBall? ball { get; set; }
+
+    /// <summary>Degrees of lean of the dive under way.</summary>
+    public float DiveLean { get; private set; }
 
     public State currentState { get; private set; }
 
@@ -106,7 +109,6 @@ public sealed partial class KeeperTest1 : Component
         ResetAllAnimations();
         LastMove = move;
         diveStart = from;
-        DiveHeight = move == DiveDirection.JumpUp ? 1 : Dice.Play.Integer(0, 3);
         (diveTargetPosition, var parameter) = move switch
         {
             DiveDirection.JumpUp => (from, "JumpUp"),
@@ -114,6 +116,8 @@ public sealed partial class KeeperTest1 : Component
             _ => (from + (Vector3.UnitX * diveDistance), "diveRight"),
         };
         SetBool(parameter, true);
+        var side = move == DiveDirection.Left ? -1 : 1;
+        DiveLean = DiveReach.Lean(ball, from, side, diveDistance, diveDistance / diveSpeed, diveLift, diveLean);
         currentState = State.Diving;
         moveTime = 0;
     }

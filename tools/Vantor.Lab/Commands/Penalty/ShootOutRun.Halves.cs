@@ -52,7 +52,7 @@ public sealed partial class ShootOutRun
         }
 
         MaybePause();
-        if (ball.IsOnSpot && ball.Countdown > 0 && ball.currentNetTarget is { } target)
+        if (((ball.IsOnSpot && ball.Countdown > 0) || ball.Phase == ShotPhase.InFlight) && ball.currentNetTarget is { } target)
         {
             aim = new Vector2(target.X, target.Y);
             Keep(keeper, ball, target);

@@ -1,3 +1,4 @@
+using Vantor.Penalty.Flow;
 using Vantor.Penalty.Keeping;
 using Vantor.Platform.Input;
 
@@ -12,12 +13,12 @@ public sealed partial class ShootOutRun
 
     private void Keep(GoalKeeperControl1 keeper, BallTrajectory1 ball, Vector3 target)
     {
-        if (ball.Countdown > lastCountdown)
+        if (ball.IsOnSpot && ball.Countdown > lastCountdown)
         {
             divedThisShot = false;
         }
 
-        lastCountdown = ball.Countdown;
+        lastCountdown = ball.IsOnSpot ? ball.Countdown : 0;
         if (keeperStyle == "still")
         {
             return;
@@ -64,7 +65,7 @@ public sealed partial class ShootOutRun
             heldStep = step;
         }
 
-        if (divedThisShot || ball.Countdown > 0.03f)
+        if (divedThisShot || ball.Phase != ShotPhase.InFlight)
         {
             return;
         }

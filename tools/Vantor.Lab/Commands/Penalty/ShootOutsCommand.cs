@@ -39,9 +39,16 @@ public sealed class ShootOutsCommand : LabCommand
                 var r = records[^1];
                 output.Result(new
                 {
-                    seed = r.Seed, keeper = r.Keeper, user = r.UserGoals, computer = r.ComputerGoals,
-                    userCrossed = r.UserCrossed, computerCrossed = r.ComputerCrossed, userShots = r.UserShots,
-                    computerShots = r.ComputerShots, result = r.ReachedResult, verdict = r.Verdict,
+                    seed = r.Seed,
+                    keeper = r.Keeper,
+                    user = r.UserGoals,
+                    computer = r.ComputerGoals,
+                    userCrossed = r.UserCrossed,
+                    computerCrossed = r.ComputerCrossed,
+                    userShots = r.UserShots,
+                    computerShots = r.ComputerShots,
+                    result = r.ReachedResult,
+                    verdict = r.Verdict,
                     seconds = MathF.Round(r.GameSeconds, 1),
                 });
                 if (!r.ReachedResult || !r.ScoresMatch)
