@@ -37,7 +37,11 @@ public static class PenaltyKeepingScene
             screenLeft = view.ScreenLeft,
         });
 
-        var goals = script.Add(new GoalManager1 { nextSceneName = PenaltyScenes.Result, shotsRemainingText = screen.ShotsLeft });
+        var goals = script.Add(new GoalManager1
+        {
+            nextSceneName = PenaltyScenes.Result,
+            shotsRemainingText = screen.ShotsLeft
+        });
         var controls = PenaltyKeeperControls.Build(screen.Canvas, keeper);
         var parts = PenaltyPitch.Ball(values);
         var targets = values.computerTargets.ConvertAll(point => new Vector3(point.X, point.Y, mouth.LineZ));

@@ -98,8 +98,10 @@ public static class PenaltyPitch
         var net = goal.AddChild("GoalNet");
         net.Add(new NetShake());
         var width = 2 * (mouth.HalfWidth + (2 * PostRadius));
-        Solid(net, "Back", new Vector3(0, mouth.BarHeight / 2, mouth.Depth), new Vector3(width, mouth.BarHeight + 0.2f, 0.05f), mesh);
-        Solid(net, "Roof", new Vector3(0, mouth.BarHeight + 0.15f, mouth.Depth / 2), new Vector3(width, 0.05f, mouth.Depth), mesh);
+        Solid(net, "Back", new Vector3(0, mouth.BarHeight / 2, mouth.Depth), new Vector3(width,
+            mouth.BarHeight + 0.2f, 0.05f), mesh);
+        Solid(net, "Roof", new Vector3(0, mouth.BarHeight + 0.15f, mouth.Depth / 2), new Vector3(width, 0.05f,
+            mouth.Depth), mesh);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             Solid(net, side < 0 ? "LeftSide" : "RightSide",

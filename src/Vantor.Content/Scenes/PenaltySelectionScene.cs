@@ -12,7 +12,8 @@ public static class PenaltySelectionScene
         var canvas = PenaltyHud.Canvas("PenaltySelection");
         var root = canvas.Widget;
         root.Owner.Add(new Image { Color = PenaltyHud.Navy });
-        PenaltyHud.Text(root, "Title", "CHOOSE YOUR KICKER", 48, Alignment.Top, new Vector2(900, 80), new Vector2(0, -40), headline: true);
+        PenaltyHud.Text(root, "Title", "CHOOSE YOUR KICKER", 48, Alignment.Top, new Vector2(900, 80), new Vector2(0,
+            -40), headline: true);
 
         var preview = new SceneObject("KickerPreview");
         var turn = preview.Add(new PenaltyPreviewTurn());
@@ -25,8 +26,10 @@ public static class PenaltySelectionScene
             characterPreviewRenderer = turn,
             shirtImage = turn,
         });
-        selector.leftButton = PenaltyHud.Button(card, "Left", "\u25C0", Alignment.Left, new Vector2(64, 64), static () => { }, new Vector2(12, 0));
-        selector.rightButton = PenaltyHud.Button(card, "Right", "\u25B6", Alignment.Right, new Vector2(64, 64), static () => { }, new Vector2(-12, 0));
+        selector.leftButton = PenaltyHud.Button(card, "Left", "\u25C0", Alignment.Left, new Vector2(64, 64),
+            static () => { }, new Vector2(12, 0));
+        selector.rightButton = PenaltyHud.Button(card, "Right", "\u25B6", Alignment.Right, new Vector2(64, 64),
+            static () => { }, new Vector2(-12, 0));
 
         var keys = selector.Owner.Add(new PenaltyMenuKeys
         {
@@ -43,8 +46,11 @@ public static class PenaltySelectionScene
                 }
             },
         });
-        keys.Buttons.Add(PenaltyHud.Button(root, "Play", "PLAY", Alignment.Bottom, new Vector2(260, 64), selector.OnContinue, new Vector2(70, 48), main: true));
-        keys.Buttons.Add(PenaltyHud.Button(root, "Back", "BACK", Alignment.Bottom, new Vector2(160, 64), selector.OnBack, new Vector2(-170, 48)));
-        PenaltyHud.Text(root, "Keys", "\u2190 / \u2192  kicker     Enter / A  play     Esc / B  back", 16, Alignment.Bottom, new Vector2(700, 28), new Vector2(0, 16));
+        keys.Buttons.Add(PenaltyHud.Button(root, "Play", "PLAY", Alignment.Bottom, new Vector2(260, 64),
+            selector.OnContinue, new Vector2(70, 48), main: true));
+        keys.Buttons.Add(PenaltyHud.Button(root, "Back", "BACK", Alignment.Bottom, new Vector2(160, 64),
+            selector.OnBack, new Vector2(-170, 48)));
+        PenaltyHud.Text(root, "Keys", "\u2190 / \u2192  kicker     Enter / A  play     Esc / B  back", 16,
+            Alignment.Bottom, new Vector2(700, 28), new Vector2(0, 16));
     }
 }

@@ -36,7 +36,11 @@ public static class PenaltyShootingScene
             waitAfterDiveDuration = values.keeperWaitAfterDive,
         });
 
-        var goals = script.Add(new GoalManager1 { nextSceneName = PenaltyScenes.Keeping, shotsRemainingText = screen.ShotsLeft });
+        var goals = script.Add(new GoalManager1
+        {
+            nextSceneName = PenaltyScenes.Keeping,
+            shotsRemainingText = screen.ShotsLeft
+        });
         var parts = PenaltyPitch.Ball(values);
         var ball = parts.Object.Add(new Ball1
         {

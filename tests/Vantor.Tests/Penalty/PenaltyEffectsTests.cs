@@ -25,7 +25,8 @@ public class PenaltyEffectsTests
     [Fact]
     public void The_hand_sweeps_a_sagging_curve_and_then_hides()
     {
-        Assert.Equal(new Vector3(50, -50, 0), HandGuide.GetQuadraticBezierPoint(0.5f, Vector3.Zero, new(50, -100, 0), new(100, 0, 0)));
+        Assert.Equal(new Vector3(50, -50, 0), HandGuide.GetQuadraticBezierPoint(0.5f, Vector3.Zero, new(50, -100,
+            0), new(100, 0, 0)));
 
         using var game = new TestRuntime();
         SceneDirector.Load(PenaltyScenes.Shooting);
@@ -45,7 +46,8 @@ public class PenaltyEffectsTests
         PhysicsWorld.Gravity = new Vector3(0, -9.81f, 0);
         var v = Ballistics.ComputeInitialVelocity(Vector3.Zero, new Vector3(0, height, distance), angle);
         Assert.Equal(MathF.Sqrt(9.81f * distance / MathF.Sin(100 * MathF.PI / 180)), v.Length(), 0.01f);
-        Assert.Equal(5, Ballistics.ComputeInitialVelocity(Vector3.Zero, new Vector3(0, 30, 10), angle).Length(), 0.001f);
+        Assert.Equal(5, Ballistics.ComputeInitialVelocity(Vector3.Zero, new Vector3(0, 30, 10), angle).Length(),
+            0.001f);
         Assert.Equal(Vector3.Zero, Ballistics.ComputeInitialVelocity(Vector3.Zero, new Vector3(0, -1, 0), angle));
     }
 

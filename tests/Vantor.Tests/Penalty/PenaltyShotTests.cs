@@ -67,7 +67,8 @@ public class PenaltyShotTests
         for (var i = 1; i < points.Count - 1; i++)
         {
             game.Step();
-            Assert.True(Vector3.Distance(points[i], ball.Owner.Position) < 0.01f, $"step {i}: {points[i]} {ball.Owner.Position}");
+            Assert.True(Vector3.Distance(points[i], ball.Owner.Position) < 0.01f,
+                $"step {i}: {points[i]} {ball.Owner.Position}");
         }
 
         Assert.Equal(target, points[^1]);

@@ -14,7 +14,7 @@ public sealed record PenaltyProfileFile(
     Color hair,
     int number)
 {
-    /// <summary>Registers every skin in the resource folder of the kicker skins, numbered in the file's order.</summary>
+    /// <summary>Registers every skin in the kicker skins' resource folder, numbered in the file's order.</summary>
     public static void RegisterAll()
     {
         var lines = ContentFiles.ReadData<List<PenaltyProfileFile>>("Penalty/PenaltyProfiles.json");

@@ -26,19 +26,26 @@ public sealed record PenaltyKeeperControls(Slider Countdown)
         PenaltyHud.Text(root, "KickIn", "KICK IN", 14, Alignment.Top, new Vector2(200, 24), new Vector2(0, -14));
 
         var size = new Vector2(96, 72);
-        Hold(root, "StepLeft", "\u25C0 STEP", new Vector2(24, 120), size, keeper.OnLeftButtonDown, keeper.OnLeftButtonUp);
-        Hold(root, "StepRight", "STEP \u25B6", new Vector2(-24, 120), size, keeper.OnRightButtonDown, keeper.OnRightButtonUp);
-        PenaltyHud.Button(root, "DiveLeft", "DIVE \u25C0", Alignment.BottomLeft, size, keeper.OnDiveLeftButton, new Vector2(24, 24));
-        PenaltyHud.Button(root, "LowLeft", "LOW \u25C0", Alignment.BottomLeft, size, keeper.OnDownwardDiveLeftButton, new Vector2(136, 24));
+        Hold(root, "StepLeft", "\u25C0 STEP", new Vector2(24, 120), size, keeper.OnLeftButtonDown,
+            keeper.OnLeftButtonUp);
+        Hold(root, "StepRight", "STEP \u25B6", new Vector2(-24, 120), size, keeper.OnRightButtonDown,
+            keeper.OnRightButtonUp);
+        PenaltyHud.Button(root, "DiveLeft", "DIVE \u25C0", Alignment.BottomLeft, size, keeper.OnDiveLeftButton,
+            new Vector2(24, 24));
+        PenaltyHud.Button(root, "LowLeft", "LOW \u25C0", Alignment.BottomLeft, size,
+            keeper.OnDownwardDiveLeftButton, new Vector2(136, 24));
         PenaltyHud.Button(root, "Jump", "JUMP", Alignment.Bottom, size, keeper.OnJumpUpButton, new Vector2(0, 24));
-        PenaltyHud.Button(root, "LowRight", "LOW \u25B6", Alignment.BottomRight, size, keeper.OnDownwardDiveRightButton, new Vector2(-136, 24));
-        PenaltyHud.Button(root, "DiveRight", "DIVE \u25B6", Alignment.BottomRight, size, keeper.OnDiveRightButton, new Vector2(-24, 24));
+        PenaltyHud.Button(root, "LowRight", "LOW \u25B6", Alignment.BottomRight, size,
+            keeper.OnDownwardDiveRightButton, new Vector2(-136, 24));
+        PenaltyHud.Button(root, "DiveRight", "DIVE \u25B6", Alignment.BottomRight, size, keeper.OnDiveRightButton,
+            new Vector2(-24, 24));
         PenaltyHud.Text(root, "Keys", KeyLine, 16, Alignment.Bottom, new Vector2(760, 28), new Vector2(0, 108));
         return new PenaltyKeeperControls(slider);
     }
 
     // A button held down for as long as it is pressed, for the side steps.
-    private static void Hold(Widget root, string name, string text, Vector2 offset, Vector2 size, Action down, Action up)
+    private static void Hold(Widget root, string name, string text, Vector2 offset, Vector2 size, Action down,
+        Action up)
     {
         var corner = offset.X < 0 ? Alignment.BottomRight : Alignment.BottomLeft;
         var widget = root.AddChild(name).Pin(corner, size, offset);

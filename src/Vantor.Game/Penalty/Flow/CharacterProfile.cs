@@ -1,6 +1,6 @@
 namespace Vantor.Penalty.Flow;
 
-/// <summary>One kicker skin of the shoot-out: the name and shirt picture of the selection screen, and the skin.</summary>
+/// <summary>One kicker skin: the name and shirt picture of the selection screen, and the skin itself.</summary>
 public sealed class CharacterProfile
 {
     public const string Folder = "PenaltyProfiles";

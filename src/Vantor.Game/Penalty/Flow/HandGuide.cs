@@ -2,7 +2,7 @@ using Vantor.Platform.Widgets;
 
 namespace Vantor.Penalty.Flow;
 
-/// <summary>A tutorial hand that sweeps a few times along a sagging curve from the ball to the goal, then hides.</summary>
+/// <summary>A tutorial hand that sweeps a few times along a sagging curve from ball to goal, then hides.</summary>
 public sealed class HandGuide : Component
 {
     public Widget? handImage { get; set; }
@@ -13,7 +13,7 @@ public sealed class HandGuide : Component
 
     public Vector3 dragEnd { get; set; }
 
-    /// <summary>Turns a world point into canvas points (y up) and its depth; set by the scene from its camera.</summary>
+    /// <summary>Turns a world point into canvas points (y up) and its depth; the scene sets it.</summary>
     public Func<Vector3, Vector3> toScreen { get; set; } = static point => point;
 
     /// <summary>Points by which the curve's middle control point lies below the middle of the sweep.</summary>

@@ -53,7 +53,7 @@ public sealed class KeeperBody : Component
         return keeper.Add(new KeeperBody { arms = arms, spread = spread });
     }
 
-    /// <summary>Poses the body for this frame: feet, lean towards +x in degrees, lift in metres, arms up or down.</summary>
+    /// <summary>Poses the body for this frame: feet, lean towards +x in degrees, lift in metres, arms.</summary>
     public void Set(Vector3 feet, float lean, float lift, bool armsUp)
     {
         (Feet, Lean) = (feet, lean);

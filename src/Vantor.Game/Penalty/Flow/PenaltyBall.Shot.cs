@@ -55,7 +55,7 @@ public abstract partial class PenaltyBall
         }
     }
 
-    /// <summary>The one decision of a shot: counts a goal, tells the kicker and the half, and starts the return.</summary>
+    /// <summary>The shot's one decision: counts a goal, tells the kicker and the half, starts the return.</summary>
     private void Decide(ShotOutcome outcome)
     {
         if (Phase != ShotPhase.InFlight)

@@ -20,7 +20,7 @@ public abstract partial class PenaltyBall : Component, ITriggerEnterHandler, ICo
 
     public float respawnDelay { get; set; } = 2;
 
-    /// <summary>Seconds after a goal before the ball is brought back without having come to ground in the net.</summary>
+    /// <summary>Seconds after a goal before the ball comes back though it never came to ground.</summary>
     public float autoRespawnTimeout { get; set; } = 3;
 
     /// <summary>Seconds after the strike after which a shot is over however it still moves.</summary>

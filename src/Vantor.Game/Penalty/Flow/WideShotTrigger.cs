@@ -10,7 +10,8 @@ public abstract class WideShotTrigger : Component, ITriggerEnterHandler
 {
     public void OnTriggerEnter(Collider own, Collider other)
     {
-        if (other.Owner.Tag == PenaltyBall.BallTag && other.Owner.Find<PenaltyBall>() is { Phase: ShotPhase.InFlight } ball)
+        if (other.Owner.Tag == PenaltyBall.BallTag &&
+            other.Owner.Find<PenaltyBall>() is { Phase: ShotPhase.InFlight } ball)
         {
             Log.Info("Ball went wide.");
             ball.TriggerRespawnFromOutside();

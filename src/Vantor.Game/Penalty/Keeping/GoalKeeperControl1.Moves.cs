@@ -5,7 +5,8 @@ namespace Vantor.Penalty.Keeping;
 // Side steps, dives and the walk back.
 public sealed partial class GoalKeeperControl1
 {
-    private static readonly string[] DiveBools = ["Idle", "JumpUp", "diveLeft", "diveRight", "downLeftdive", "downRightdive"];
+    private static readonly string[] DiveBools = ["Idle", "JumpUp", "diveLeft", "diveRight", "downLeftdive",
+        "downRightdive"];
 
     protected override void OnFrame()
     {
@@ -34,13 +35,15 @@ public sealed partial class GoalKeeperControl1
         if (pose.Travel != 0)
         {
             var side = MathF.Sign(lean);
-            lean = side * DiveReach.Lean(ball, start, (int)side, DiveCoverDistance, diveDuration, pose.Lift, MathF.Abs(lean));
+            lean = side * DiveReach.Lean(ball, start, (int)side, DiveCoverDistance, diveDuration, pose.Lift,
+                MathF.Abs(lean));
         }
 
         for (var elapsed = 0f; elapsed < diveDuration; elapsed += Clock.Delta)
         {
             var t = Math.Clamp(elapsed / diveDuration, 0, 1);
-            keeper.Set(Vector3.Lerp(start, end, t), lean * MathF.Min(1, t * 3), KeeperBody.Flight(t, pose.Lift), pose.ArmsUp);
+            keeper.Set(Vector3.Lerp(start, end, t), lean * MathF.Min(1, t * 3), KeeperBody.Flight(t, pose.Lift),
+                pose.ArmsUp);
             yield return Wait.NextFrame;
         }
 
@@ -59,7 +62,8 @@ public sealed partial class GoalKeeperControl1
         {
             var toward = originalPosition - keeper.Feet;
             var step = moveBackSpeed * Clock.Delta;
-            keeper.Set(keeper.Feet + (toward.Length() <= step ? toward : Vector3.Normalize(toward) * step), 0, 0, false);
+            keeper.Set(keeper.Feet + (toward.Length() <= step ? toward : Vector3.Normalize(toward) * step), 0, 0,
+                false);
             yield return Wait.NextFrame;
         }
 

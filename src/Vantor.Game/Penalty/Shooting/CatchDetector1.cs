@@ -2,7 +2,7 @@ using Vantor.Penalty.Flow;
 
 namespace Vantor.Penalty.Shooting;
 
-/// <summary>The computer keeper's save in the shooting half: the caption, and the shooter kept off for a while.</summary>
+/// <summary>The computer keeper's save: the caption, and the shooter kept off for a while.</summary>
 public sealed class CatchDetector1 : SaveCaption
 {
     public Ball1? Ball { get; set; }

@@ -5,7 +5,8 @@ namespace Vantor.Lab.Commands.Penalty;
 /// <summary>The player's hands in a shoot-out run: mouse drags and key presses sent as device events.</summary>
 public static class ShootOutHands
 {
-    public static void MouseMove(Vector2 pixels) => InputQueue.Post(new InputEvent(InputEventKind.MouseMove, Position: pixels));
+    public static void MouseMove(Vector2 pixels) => InputQueue.Post(new InputEvent(InputEventKind.MouseMove,
+        Position: pixels));
 
     public static void MouseDown(Vector2 pixels) =>
         InputQueue.Post(new InputEvent(InputEventKind.MouseDown, Code: (int)MouseButton.Left, Position: pixels));

@@ -52,7 +52,8 @@ public sealed partial class ShootOutRun
         }
 
         MaybePause();
-        if (((ball.IsOnSpot && ball.Countdown > 0) || ball.Phase == ShotPhase.InFlight) && ball.currentNetTarget is { } target)
+        var live = (ball.IsOnSpot && ball.Countdown > 0) || ball.Phase == ShotPhase.InFlight;
+        if (live && ball.currentNetTarget is { } target)
         {
             aim = new Vector2(target.X, target.Y);
             Keep(keeper, ball, target);

@@ -10,9 +10,17 @@ namespace Vantor.Lab.Commands.Penalty;
 /// </summary>
 public sealed class ShootOutsCommand : LabCommand
 {
-    private readonly Option<int> count = new("--count") { Description = "Shoot-outs to play.", DefaultValueFactory = _ => 200 };
+    private readonly Option<int> count = new("--count")
+    {
+        Description = "Shoot-outs to play.",
+        DefaultValueFactory = _ => 200
+    };
 
-    private readonly Option<ulong> seed = new("--seed") { Description = "Seed of the first; shoot-out i uses seed + i.", DefaultValueFactory = _ => 1 };
+    private readonly Option<ulong> seed = new("--seed")
+    {
+        Description = "Seed of the first; shoot-out i uses seed + i.",
+        DefaultValueFactory = _ => 1,
+    };
 
     private readonly Option<bool> quiet = new("--quiet") { Description = "Only the summary." };
 
