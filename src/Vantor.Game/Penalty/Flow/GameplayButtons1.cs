@@ -1,3 +1,5 @@
+using Vantor.Ads;
+
 namespace Vantor.Penalty.Flow;
 
 /// <summary>The pause button of a half and the buttons of its pause panel.</summary>
@@ -7,8 +9,17 @@ public sealed class GameplayButtons1 : PauseControl
 
     protected override SceneObject? Panel => PausePanel;
 
-    // The game has no adverts yet; the interstitial before a pause joins here when it has.
-    public void onpause() => Pause();
+    /// <summary>Pauses, after an interstitial advert when the remote configuration asks for one and one is ready.</summary>
+    public void onpause()
+    {
+        if (AnalyticsManager.Instance.GameData.showInterstitialAd && AdsManager.Instance.IsInterstitialAvailable())
+        {
+            AdCounterManager.Instance.OnAdEnd();
+            AdsManager.Instance.ShowInterstitialAd();
+        }
+
+        Pause();
+    }
 
     public void UnPause() => Resume();
 
