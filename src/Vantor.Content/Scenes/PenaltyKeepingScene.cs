@@ -61,6 +61,12 @@ public static class PenaltyKeepingScene
             countingNetName = "Net",
         });
         keeper.ball = ball;
+        kicker.Owner.Add(new PenaltyFigure()).ApplySkin(PenaltyKits.Computer);
+        keeper.Owner.Add(new PlayerTextureLoader
+        {
+            targetRenderer = keeper.Owner.Add(new PenaltyFigure { keeper = true, yaw = 180 }),
+        });
+        PenaltyDressing.Dress(view, mouth, parts.Object, values.ballRadius, ball.trajectoryLineRenderer!);
         script.Add(new KeeperCatchDetector1
         {
             ball = ball,

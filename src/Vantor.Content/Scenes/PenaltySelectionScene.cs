@@ -11,12 +11,12 @@ public static class PenaltySelectionScene
     {
         var canvas = PenaltyHud.Canvas("PenaltySelection");
         var root = canvas.Widget;
-        root.Owner.Add(new Image { Color = PenaltyHud.Navy });
+        PenaltyKits.PreviewStage();
         PenaltyHud.Text(root, "Title", "CHOOSE YOUR KICKER", 48, Alignment.Top, new Vector2(900, 80), new Vector2(0,
             -40), headline: true);
 
         var preview = new SceneObject("KickerPreview");
-        var turn = preview.Add(new PenaltyPreviewTurn());
+        var turn = preview.Add(new PenaltyPreviewTurn { Figure = preview.Add(new PenaltyFigure()) });
         var card = PenaltyHud.Panel(root, "NameCard", Alignment.Bottom, new Vector2(520, 88), new Vector2(0, 150));
         var name = PenaltyHud.Text(card, "Name", "", 32, Alignment.Center, new Vector2(400, 60), headline: true);
 

@@ -27,7 +27,7 @@ public static class PenaltyShootingScene
             moveDuration = values.runUpSeconds,
             resultPanel = screen.ResultFlash,
         });
-        kicker.Owner.Add(new PlayerTextureLoader());
+        kicker.Owner.Add(new PlayerTextureLoader { targetRenderer = kicker.Owner.Add(new PenaltyFigure()) });
 
         var keeper = PenaltyPitch.Keeper(mouth).Add(new KeeperTest1
         {
@@ -52,7 +52,9 @@ public static class PenaltyShootingScene
         });
 
         keeper.ball = ball;
+        keeper.Owner.Add(new PenaltyFigure { keeper = true, yaw = 180 }).ApplySkin(PenaltyKits.Keeper);
         var line = script.Add(new FlightPreview());
+        PenaltyDressing.Dress(view, mouth, parts.Object, values.ballRadius, line);
         var shooter = script.Add(new PenaltyShootOut1
         {
             mainCamera = view,

@@ -64,7 +64,8 @@ public sealed record PenaltyHalfScreen(
         var card = PenaltyHud.Panel(shade, "Card", Alignment.Center, new Vector2(420, 400));
         PenaltyHud.Text(card, "Title", "PAUSED", 44, Alignment.Top, new Vector2(380, 70), new Vector2(0, -24),
             headline: true);
-        var keys = shade.Owner.Add(new PenaltyMenuKeys { Back = buttons.UnPause });
+        // The pause key itself resumes; see PenaltyPauseKey.
+        var keys = shade.Owner.Add(new PenaltyMenuKeys());
         keys.Buttons.Add(PenaltyHud.Button(card, "Resume", "RESUME", Alignment.Center, new Vector2(300, 60),
             buttons.UnPause, new Vector2(0, 30), main: true));
         keys.Buttons.Add(PenaltyHud.Button(card, "Menu", "MENU", Alignment.Center, new Vector2(300, 60),

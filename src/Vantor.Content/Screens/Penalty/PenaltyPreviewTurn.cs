@@ -10,9 +10,16 @@ public sealed class PenaltyPreviewTurn : Component, ISkinTarget
 
     public KickerSkin? Worn { get; private set; }
 
+    /// <summary>The drawn figure that wears the skin.</summary>
+    public ISkinTarget? Figure { get; set; }
+
     public float Yaw { get; private set; }
 
-    public void ApplySkin(KickerSkin skin) => Worn = skin;
+    public void ApplySkin(KickerSkin skin)
+    {
+        Worn = skin;
+        Figure?.ApplySkin(skin);
+    }
 
     protected override void OnFrame()
     {
