@@ -43,7 +43,7 @@ public class PenaltyKeeperTests
         keeper.Enabled = true;
         game.Step(2);
         var start = keeper.Owner.Position;
-        var view = new PenaltyView(new(0, 1.75f, -6.2f), new(0, 1.0f, 11), 38);
+        var view = new PenaltyView(new(1.5f, 2.1f, -6.2f), new(0, 1.0f, 11), 38);
         ShootOutHands.KeyDown(key);
         game.Step(20);
         ShootOutHands.KeyUp(key);

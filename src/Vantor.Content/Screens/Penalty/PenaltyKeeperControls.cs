@@ -22,7 +22,8 @@ public sealed record PenaltyKeeperControls(Slider Countdown)
             CornerRadius = 8,
             Fill = FillMethod.Horizontal,
         });
-        var slider = bar.Owner.Add(new Slider { Interactable = false, Target = fill });
+        var slider = bar.Owner.Add(new Slider { Interactable = false });
+        bar.Owner.Add(new SliderFill { slider = slider, fill = fill });
         PenaltyHud.Text(root, "KickIn", "KICK IN", 14, Alignment.Top, new Vector2(200, 24), new Vector2(0, -14));
 
         var size = new Vector2(96, 72);
@@ -39,7 +40,7 @@ public sealed record PenaltyKeeperControls(Slider Countdown)
             keeper.OnDownwardDiveRightButton, new Vector2(-136, 24));
         PenaltyHud.Button(root, "DiveRight", "DIVE \u25B6", Alignment.BottomRight, size, keeper.OnDiveRightButton,
             new Vector2(-24, 24));
-        PenaltyHud.Text(root, "Keys", KeyLine, 16, Alignment.Bottom, new Vector2(760, 28), new Vector2(0, 108));
+        PenaltyHud.Text(root, "Keys", KeyLine, 16, Alignment.Top, new Vector2(760, 28), new Vector2(0, -64));
         return new PenaltyKeeperControls(slider);
     }
 
