@@ -55,7 +55,8 @@ public static class PenaltyDressing
         var up = Shapes.Box(new Vector3(0.015f, mouth.BarHeight, 0.015f));
         for (var y = 0.15f; y < mouth.BarHeight; y += 0.15f)
         {
-            net.AddChild("Cord", new Vector3(0, y, mouth.Depth)).Add(new MeshRenderer { Mesh = across, Material = cord });
+            var row = net.AddChild("Cord", new Vector3(0, y, mouth.Depth));
+            row.Add(new MeshRenderer { Mesh = across, Material = cord });
         }
 
         for (var x = -mouth.HalfWidth; x <= mouth.HalfWidth; x += 0.15f)

@@ -3,7 +3,7 @@ using Vantor.Platform.Rendering;
 
 namespace Vantor.Content.Scenes;
 
-/// <summary>The looks the shoot-out gives the figures it does not let the user choose, and the preview's stage.</summary>
+/// <summary>The looks of the figures the user does not choose, and the selection preview's stage.</summary>
 public static class PenaltyKits
 {
     public static readonly KickerSkin Keeper = new(

@@ -82,7 +82,8 @@ public sealed class PenaltyWindowTests
         Shot(window, "8-keeping-countdown.png");
         var computer = World.Find<BallTrajectory1>()!;
         window.RunUntil(() => computer.Phase == ShotPhase.InFlight, withinSeconds: 3);
-        window.TapKey(computer.currentNetTarget!.Value.X < 0 ? SDL_Scancode.SDL_SCANCODE_LEFT : SDL_Scancode.SDL_SCANCODE_RIGHT);
+        var left = computer.currentNetTarget!.Value.X < 0;
+        window.TapKey(left ? SDL_Scancode.SDL_SCANCODE_LEFT : SDL_Scancode.SDL_SCANCODE_RIGHT);
         window.Step(12);
         Shot(window, "9-dive.png");
         window.RunUntil(() => SceneDirector.CurrentName == PenaltyScenes.Result, withinSeconds: 70);

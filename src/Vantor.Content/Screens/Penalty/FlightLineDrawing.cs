@@ -3,7 +3,7 @@ using Vantor.Platform.Rendering;
 
 namespace Vantor.Content.Screens.Penalty;
 
-/// <summary>Draws the flight line of a half: a lime line through the points the rules give, while they show it.</summary>
+/// <summary>Draws a half's flight line: lime, through the points the rules give, while they show it.</summary>
 public sealed class FlightLineDrawing : Component
 {
     private LineRenderer drawn = null!;
