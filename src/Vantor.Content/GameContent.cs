@@ -22,7 +22,11 @@ public static class GameContent
         InputContent.Install();
         InstallFrontEnd();
         InstallAdverts();
+        InstallPenalty();
     }
+
+    // The penalty shoot-out: its scenes, scene values and kicker skins.
+    private static void InstallPenalty() => PenaltyModeScenes.Register();
 
     // The house adverts' screens, and the advert services, made at the first scene load and kept for the process.
     private static void InstallAdverts()

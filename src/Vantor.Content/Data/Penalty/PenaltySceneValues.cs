@@ -1,0 +1,57 @@
+namespace Vantor.Content.Data.Penalty;
+
+/// <summary>The values the shoot-out's scenes are set with, read from PenaltySceneValues.json.</summary>
+public sealed record PenaltySceneValues
+{
+    public required float goalLineZ { get; init; }
+
+    public required float ballRadius { get; init; }
+
+    /// <summary>Kilograms; launches are given as velocities, so the mass changes only the ball's knocks.</summary>
+    public required float ballMass { get; init; }
+
+    public required float shotSpeed { get; init; }
+
+    public required float computerShotSpeed { get; init; }
+
+    public required float spin { get; init; }
+
+    public required Vector3 kickerStart { get; init; }
+
+    /// <summary>Where the kicker's body stands as his foot meets the ball.</summary>
+    public required Vector3 kickSpot { get; init; }
+
+    public required float runUpSeconds { get; init; }
+
+    public required float keeperDiveDistance { get; init; }
+
+    public required float keeperDiveSpeed { get; init; }
+
+    public required float keeperWaitAfterDive { get; init; }
+
+    public required float userDiveSeconds { get; init; }
+
+    public required float userDiveDistance { get; init; }
+
+    public required float userStepSpeed { get; init; }
+
+    public required float countdownSeconds { get; init; }
+
+    public required Vector3 eye { get; init; }
+
+    public required Vector3 lookAt { get; init; }
+
+    public required float fieldOfView { get; init; }
+
+    /// <summary>Points in the goal's mouth the computer shoots at: x across, y up.</summary>
+    public required List<Vector2> computerTargets { get; init; }
+
+    public const string AssetPath = "Penalty/SceneValues";
+
+    public static PenaltySceneValues Current => AssetStore.Load<PenaltySceneValues>(AssetPath)
+        ?? throw new InvalidOperationException("The shoot-out's scene values are missing.");
+
+    /// <summary>Where the values are read from when first asked for.</summary>
+    public static void Register() => AssetStore.Register(
+        AssetPath, static () => ContentFiles.ReadData<PenaltySceneValues>("Penalty/PenaltySceneValues.json"));
+}

@@ -1,0 +1,30 @@
+using Vantor.Penalty.Flow;
+using Vantor.Platform.Rendering;
+
+namespace Vantor.Content.Scenes;
+
+/// <summary>The looks of the figures the user does not choose, and the selection preview's stage.</summary>
+public static class PenaltyKits
+{
+    public static readonly KickerSkin Keeper = new(
+        Color.FromRgb(0xFF8C1A), Color.FromRgb(0x3A2A10), Color.FromRgb(0x3A2A10), Color.FromRgb(0xFF8C1A),
+        Color.FromRgb(0x111111), Color.FromRgb(0xC68A5E), Color.FromRgb(0x1B120C), 1);
+
+    public static readonly KickerSkin Computer = new(
+        Color.FromRgb(0xE23B2E), Color.FromRgb(0xFFFFFF), Color.FromRgb(0x0B1426), Color.FromRgb(0xE23B2E),
+        Color.FromRgb(0xFFFFFF), Color.FromRgb(0xEBC7A6), Color.FromRgb(0x4A2E1C), 9);
+
+    /// <summary>A camera, a key light and a dark floor for the turning kicker of the selection screen.</summary>
+    public static void PreviewStage()
+    {
+        var sun = new SceneObject("Key") { Rotation = Rotations.FromAngles(35, 150, 0) };
+        sun.Add(new Light { Color = Color.FromRgb(0xFFF1DC), Intensity = 1.2f, ShadowStrength = 0.7f });
+        var floor = new Material("Lit", "Floor");
+        floor.Set("_Color", Color.FromRgb(0x16233D));
+        floor.Set("_Smoothness", 0.3f);
+        new SceneObject("Floor").Add(new MeshRenderer { Mesh = Shapes.Plane(30, 30), Material = floor });
+        var eye = new SceneObject("Camera") { Position = new Vector3(0, 1.1f, -6.8f) };
+        eye.LookAt(new Vector3(0, 0.55f, 0));
+        eye.Add(new Camera { FieldOfView = 32, Near = 0.1f, Far = 100, ClearColor = Color.FromRgb(0x0B1426) });
+    }
+}

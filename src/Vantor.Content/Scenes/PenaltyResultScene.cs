@@ -1,0 +1,39 @@
+using Vantor.Content.Screens.Penalty;
+using Vantor.Penalty.Flow;
+using Vantor.Platform.Widgets;
+
+namespace Vantor.Content.Scenes;
+
+/// <summary>The result: both halves' goals, who won, and a new game, the menu or quitting.</summary>
+public static class PenaltyResultScene
+{
+    public static void Build()
+    {
+        var canvas = PenaltyHud.Canvas("PenaltyResult");
+        var root = canvas.Widget;
+        root.Owner.Add(new Image { Color = PenaltyHud.Navy });
+        var card = PenaltyHud.Panel(root, "Card", Alignment.Center, new Vector2(640, 440), new Vector2(0, 30));
+        var verdict = PenaltyHud.Text(card, "Result", "", 56, Alignment.Top, new Vector2(600, 90), new Vector2(0,
+            -30), headline: true);
+        verdict.Color = PenaltyHud.Lime;
+        var user = PenaltyHud.Text(card, "User", "", 30, Alignment.Center, new Vector2(560, 50), new Vector2(0, 30));
+        var computer = PenaltyHud.Text(card, "Computer", "", 30, Alignment.Center, new Vector2(560, 50),
+            new Vector2(0, -30));
+        var result = new SceneObject("Result").Add(new ResultManager1
+        {
+            player1ScoreText = computer,
+            player2ScoreText = user,
+            resultText = verdict,
+        });
+
+        var keys = result.Owner.Add(new PenaltyMenuKeys { Back = result.OnMenu });
+        keys.Buttons.Add(PenaltyHud.Button(card, "NewGame", "PLAY AGAIN", Alignment.Bottom, new Vector2(250, 64),
+            result.StartNewGame, new Vector2(-140, 40), main: true));
+        keys.Buttons.Add(PenaltyHud.Button(card, "Menu", "MENU", Alignment.Bottom, new Vector2(150, 64),
+            result.OnMenu, new Vector2(70, 40)));
+        keys.Buttons.Add(PenaltyHud.Button(card, "Quit", "QUIT", Alignment.Bottom, new Vector2(110, 64),
+            result.OnQuite, new Vector2(220, 40)));
+        PenaltyHud.Text(root, "Keys", "\u2190 / \u2192  choose     Enter / A  press     Esc / B  menu", 16,
+            Alignment.Bottom, new Vector2(700, 28), new Vector2(0, 16));
+    }
+}

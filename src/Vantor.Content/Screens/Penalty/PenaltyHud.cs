@@ -1,0 +1,64 @@
+using Vantor.Platform.Widgets;
+
+namespace Vantor.Content.Screens.Penalty;
+
+/// <summary>
+/// The shoot-out's small vocabulary of screen pieces, in the game's colours: navy ground, raised cards, white text,
+/// the lime accent for the main action and the focus.
+/// </summary>
+public static class PenaltyHud
+{
+    public static readonly Color Navy = Color.FromRgb(0x0B1426);
+    public static readonly Color Card = Color.FromRgb(0x16233D);
+    public static readonly Color Lime = Color.FromRgb(0xB8F135);
+    public static readonly Color Gold = Color.FromRgb(0xFFC940);
+
+    public static Canvas Canvas(string name, int order = 10) => Platform.Widgets.Canvas.Create(name, order);
+
+    public static Label Text(Widget parent, string name, string text, float size, Alignment pin, Vector2 box,
+        Vector2 offset = default, bool headline = false)
+    {
+        var widget = parent.AddChild(name).Pin(pin, box, offset);
+        return widget.Owner.Add(new Label
+        {
+            Text = text,
+            FontSize = size,
+            Weight = headline ? FontWeight.Bold : FontWeight.SemiBold,
+            Headline = headline,
+            Align = Alignment.Center,
+        });
+    }
+
+    /// <summary>A raised card, optionally see-through.</summary>
+    public static Widget Panel(Widget parent, string name, Alignment pin, Vector2 size, Vector2 offset = default,
+        float alpha = 1)
+    {
+        var widget = parent.AddChild(name).Pin(pin, size, offset);
+        widget.Owner.Add(new Image { Color = Card.WithAlpha(alpha), CornerRadius = 16 });
+        return widget;
+    }
+
+    /// <summary>A button of at least 48 points; the main action is lime with navy text.</summary>
+    public static Button Button(Widget parent, string name, string text, Alignment pin, Vector2 size, Action click,
+        Vector2 offset = default, bool main = false)
+    {
+        var widget = parent.AddChild(name).Pin(pin, Vector2.Max(size, new Vector2(48)), offset);
+        var face = widget.Owner.Add(new Image { Color = main ? Lime : Card, CornerRadius = 12 });
+        var button = widget.Owner.Add(new Button
+        {
+            Target = face,
+            Look = SelectableLook.From(main ? Lime : Card, Color.White, Card.WithAlpha(0.5f)),
+        });
+        button.Clicked.Add(click);
+        var label = widget.AddChild("Text").Stretch().Owner.Add(new Label
+        {
+            Text = text,
+            FontSize = 22,
+            Weight = FontWeight.Bold,
+            Align = Alignment.Center,
+            Color = main ? Navy : Color.White,
+        });
+        label.CatchesPointer = false;
+        return button;
+    }
+}

@@ -1,0 +1,65 @@
+using Vantor.Input;
+using Vantor.Platform.Input.Actions;
+using Vantor.Platform.Widgets;
+
+namespace Vantor.Content.Screens.Penalty;
+
+/// <summary>
+/// Works a shoot-out screen by keyboard and gamepad: the arrows or the pad move the focus along its buttons, the
+/// submit key presses the focused one, and the cancel key goes back.
+/// </summary>
+public sealed class PenaltyMenuKeys : Component
+{
+    private Engine input = null!;
+
+    public List<Button> Buttons { get; } = [];
+
+    public Action? Back { get; set; }
+
+    /// <summary>Optional: left and right step through something else than the focus, such as the skins.</summary>
+    public Action<int>? Sideways { get; set; }
+
+    public Button? Focused => Buttons.Find(button => button.IsFocused);
+
+    protected override void OnCreated()
+    {
+        input = new Engine();
+        input.UI.Navigate.Performed += Navigate;
+        input.UI.Submit.Performed += _ => Focused?.Click();
+        input.UI.Cancel.Performed += _ => Back?.Invoke();
+    }
+
+    protected override void OnEnabled() => input.UI.Enable();
+
+    protected override void OnStart()
+    {
+        if (Buttons.Count > 0)
+        {
+            Buttons[0].Focus();
+        }
+    }
+
+    protected override void OnDisabled() => input.UI.Disable();
+
+    protected override void OnDestroyed() => input.Dispose();
+
+    private void Navigate(CallbackContext context)
+    {
+        var move = context.ReadVector2();
+        if (MathF.Abs(move.X) > 0.5f && Sideways is not null)
+        {
+            Sideways(MathF.Sign(move.X));
+            return;
+        }
+
+        if (Buttons.Count == 0 || move.LengthSquared() < 0.25f)
+        {
+            return;
+        }
+
+        var step = move.X > 0.5f || move.Y < -0.5f ? 1 : -1;
+        var index = Focused is { } focused ? Buttons.IndexOf(focused) : -1;
+        var next = Buttons[(index + step + Buttons.Count) % Buttons.Count];
+        next.Focus();
+    }
+}

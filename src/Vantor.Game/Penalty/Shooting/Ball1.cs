@@ -1,0 +1,11 @@
+using Vantor.Penalty.Flow;
+
+namespace Vantor.Penalty.Shooting;
+
+/// <summary>The user's ball in the shooting half; its goals in the net "Net01" are the user's score.</summary>
+public sealed class Ball1 : PenaltyBall
+{
+    public PlayerController1? PlayerController { get; set; }
+
+    protected override PenaltyKicker? Kicker => PlayerController;
+}
