@@ -1,0 +1,213 @@
+namespace Vantor.Platform.Physics;
+
+// The ball is moved by our own sweep: the solver's steps let a small fast ball through posts and nets, and its
+// continuous mode stops the ball dead instead of letting it rebound. Each pass moves the ball to its first touch,
+// answers the touch and goes on with the rest of the step.
+public static partial class PhysicsWorld
+{
+    private const int MostTouchesInAStep = 8;
+
+    /// <summary>Metres: a ball this close to a solid touches it.</summary>
+    private const float Skin = 1e-4f;
+
+    /// <summary>Metres per second: a slower closing does not bounce, so a ball settles on the ground.</summary>
+    private const float RestingSpeed = 0.35f;
+
+    /// <summary>The share of its sliding speed that a solid ball loses before it rolls.</summary>
+    private const float RollingShare = 2f / 7;
+
+    private static void SweepBall(RigidBody ball, float step)
+    {
+        if (ball.IsKinematic || BallSphere(ball) is not { } sphere)
+        {
+            return;
+        }
+
+        var owner = ball.Owner;
+        var radius = sphere.WorldRadius;
+        var position = sphere.Pose.Center;
+        var velocity = ball.Velocity;
+        var spin = ball.AngularVelocity;
+        if (ball.UsesGravity)
+        {
+            velocity += Gravity * step;
+        }
+
+        velocity = ball.Frozen(velocity);
+        ball.StepVelocity = velocity;
+        var floor = Vector3.Zero;
+        var left = 1f;
+        for (var pass = 0; left > 0; pass++)
+        {
+            var move = velocity * (step * left);
+            if (pass == MostTouchesInAStep)
+            {
+                // Wedged between solids: it waits where it is for the rest of the step rather than pass through.
+                TouchTriggers(sphere, position, Vector3.Zero, radius);
+                break;
+            }
+
+            if (!FirstTouch(sphere, position, move, radius, step * left, out var fraction, out var normal,
+                    out var solid, out var solidVelocity))
+            {
+                TouchTriggers(sphere, position, move, radius);
+                position += move;
+                break;
+            }
+
+            TouchTriggers(sphere, position, move * fraction, radius);
+            position += move * fraction;
+            left *= 1 - fraction;
+            Rebound(ball, sphere, solid, position - normal * radius, normal, solidVelocity, ref velocity);
+            if (normal.Y > 0.7f)
+            {
+                floor = normal;
+            }
+        }
+
+        if (floor != Vector3.Zero)
+        {
+            Roll(ball, floor, radius, step, ref velocity, ref spin);
+        }
+
+        var turn = spin.Length() * step;
+        var rotation = turn > 1e-7f
+            ? Quaternion.Normalize(Quaternion.CreateFromAxisAngle(spin / spin.Length(), turn) * owner.Rotation)
+            : owner.Rotation;
+        owner.Place(position - rotation.Rotate(sphere.Center * owner.Scale), rotation);
+        ball.PlacedVersion = owner.PlacementVersion;
+        ball.MovedVelocity = velocity;
+        ball.SetState(velocity, spin);
+    }
+
+    private static SphereCollider? BallSphere(RigidBody ball)
+    {
+        var components = ball.Owner.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is SphereCollider { IsLive: true, IsTrigger: false } sphere)
+            {
+                return sphere;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The earliest solid the ball meets over the rest of the step. A moving solid is taken where it ends the step,
+    /// and the ball's path is taken relative to it.
+    /// </summary>
+    private static bool FirstTouch(SphereCollider sphere, Vector3 position, Vector3 move, float radius, float time,
+        out float fraction, out Vector3 normal, out Collider solid, out Vector3 solidVelocity)
+    {
+        (fraction, normal, solid, solidVelocity) = (2, default, null!, default);
+        for (var i = 0; i < Colliders.Count; i++)
+        {
+            var other = Colliders[i];
+            if (other.IsTrigger || other.Body is { IsSwept: true } || !IsInWorld(other) || !MayTouch(sphere, other))
+            {
+                continue;
+            }
+
+            var otherVelocity = other.Body?.LibraryBody is not null ? other.Body.MovedVelocity : Vector3.Zero;
+            var shift = otherVelocity * time;
+            var start = position + shift;
+            var relative = move - shift;
+            ref readonly var pose = ref other.Pose;
+            var reach = new Vector3(radius + Skin);
+            if (!pose.Touches(Vector3.Min(start, start + relative) - reach, Vector3.Max(start, start + relative) + reach))
+            {
+                continue;
+            }
+
+            if (Geometry.Sweep(pose, start, relative, radius, Skin, out var at, out var towards) && at < fraction)
+            {
+                (fraction, normal, solid, solidVelocity) = (at, towards, other, otherVelocity);
+            }
+        }
+
+        return fraction <= 1;
+    }
+
+    private static void Rebound(RigidBody ball, SphereCollider sphere, Collider solid, Vector3 point, Vector3 normal,
+        Vector3 solidVelocity, ref Vector3 velocity)
+    {
+        var relative = velocity - solidVelocity;
+        var closing = Vector3.Dot(relative, normal);
+        if (closing >= 0)
+        {
+            return;
+        }
+
+        var material = PhysicsMaterial.ForBall(sphere.Material, solid.Material);
+        var bounce = -closing < RestingSpeed ? 0 : material.Bounce;
+        var pushed = solid.Body is { IsKinematic: false, LibraryBody: not null } body ? body : null;
+
+        // The ball's share of the change: all of it against what stands or is carried, less against a light body.
+        var share = pushed is null ? 1 : pushed.Mass / (pushed.Mass + ball.Mass);
+        var across = -(1 + bounce) * closing * share;
+        var slide = relative - normal * closing;
+        var slideSpeed = slide.Length();
+        var grip = MathF.Min(material.Friction * across, RollingShare * slideSpeed * share);
+        var change = normal * across - (slideSpeed > 1e-6f ? slide * (grip / slideSpeed) : Vector3.Zero);
+        velocity = ball.Frozen(velocity + change);
+        var impulse = change * ball.Mass;
+        if (pushed is not null)
+        {
+            pushed.Velocity -= impulse / pushed.Mass;
+        }
+
+        AddTouch(sphere, solid, point, normal, impulse.Length(), relative, false);
+    }
+
+    /// <summary>On the ground the ball rolls: it spins with its speed, and loses speed steadily until it stops.</summary>
+    private static void Roll(RigidBody ball, Vector3 floor, float radius, float step, ref Vector3 velocity,
+        ref Vector3 spin)
+    {
+        var along = velocity - floor * Vector3.Dot(velocity, floor);
+        var speed = along.Length();
+        var slower = MathF.Max(0, speed - ball.RollingResistance * step);
+        var rolled = speed > 1e-6f ? along * (slower / speed) : Vector3.Zero;
+        velocity += rolled - along;
+        spin = ball.FrozenTurn(Vector3.Cross(floor, rolled) / radius);
+    }
+
+    private static void TouchTriggers(SphereCollider sphere, Vector3 start, Vector3 move, float radius)
+    {
+        var reach = new Vector3(radius);
+        var (min, max) = (Vector3.Min(start, start + move) - reach, Vector3.Max(start, start + move) + reach);
+        for (var i = 0; i < Colliders.Count; i++)
+        {
+            var trigger = Colliders[i];
+            if (trigger.IsTrigger && IsInWorld(trigger) && MayTouch(sphere, trigger) && trigger.Pose.Touches(min, max) &&
+                Geometry.Touches(trigger.Pose, start, move, radius))
+            {
+                AddTouch(sphere, trigger, start, Vector3.Zero, 0, Vector3.Zero, true);
+            }
+        }
+    }
+
+    private static void GatherTriggers()
+    {
+        for (var i = 0; i < Colliders.Count; i++)
+        {
+            var trigger = Colliders[i];
+            if (!trigger.IsTrigger || !IsInWorld(trigger))
+            {
+                continue;
+            }
+
+            for (var j = 0; j < Colliders.Count; j++)
+            {
+                var other = Colliders[j];
+                if (other is { IsTrigger: false, Body: { IsSwept: false } } && IsInWorld(other) &&
+                    MayTouch(trigger, other) && trigger.Pose.Touches(other.Pose.Min, other.Pose.Max) &&
+                    Geometry.Overlap(trigger.Pose, other.Pose))
+                {
+                    AddTouch(trigger, other, other.Pose.Center, Vector3.Zero, 0, Vector3.Zero, true);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,106 @@
+using Jitter2.Dynamics;
+
+namespace Vantor.Platform.Physics;
+
+// Hands the game's changes to the solver before a step, and the solver's results back to the objects after it.
+public static partial class PhysicsWorld
+{
+    private static void SyncIn(float step)
+    {
+        Library.Gravity = Gravity.ToLibrary();
+        for (var i = 0; i < Colliders.Count; i++)
+        {
+            var collider = Colliders[i];
+            if (collider.LibraryShape is not null && collider.LibraryScale != collider.Owner.Scale)
+            {
+                // Shapes are made for one scale; a grown footballer needs a new one.
+                Detach(collider);
+                Attach(collider);
+            }
+
+            if (collider.StandingBody is { } standing && collider.PlacedVersion != collider.Owner.PlacementVersion)
+            {
+                Place(standing, collider.Owner);
+                collider.PlacedVersion = collider.Owner.PlacementVersion;
+            }
+        }
+
+        for (var i = 0; i < Bodies.Count; i++)
+        {
+            var body = Bodies[i];
+            Slow(body, step);
+            if (body.LibraryBody is { } libraryBody)
+            {
+                SyncIn(body, libraryBody, step);
+            }
+        }
+    }
+
+    private static void Slow(RigidBody body, float step)
+    {
+        if (!body.IsKinematic)
+        {
+            body.SetState(
+                body.Velocity * MathF.Max(0, 1 - body.Drag * step),
+                body.AngularVelocity * MathF.Max(0, 1 - body.AngularDrag * step));
+        }
+    }
+
+    private static void SyncIn(RigidBody body, Jitter2.Dynamics.RigidBody libraryBody, float step)
+    {
+        var owner = body.Owner;
+        if (body.PlacedVersion != owner.PlacementVersion)
+        {
+            Place(libraryBody, owner);
+        }
+
+        var settings = (body.IsKinematic, body.Mass, body.FrozenAxes);
+        if (settings != body.Applied)
+        {
+            libraryBody.MotionType = body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+            libraryBody.SetMassInertia(body.Mass);
+            libraryBody.AllowedMotion = body.AllowedMotion;
+            body.Applied = settings;
+        }
+
+        libraryBody.AffectedByGravity = body.UsesGravity;
+        body.OwnVelocity = body.Velocity;
+        body.WasCarried = body.HasPendingMove;
+        var velocity = body.Velocity;
+        if (body.HasPendingMove)
+        {
+            velocity = body.Frozen((body.PendingMove - owner.Position) / step);
+            body.HasPendingMove = false;
+        }
+
+        body.StepVelocity = velocity;
+        libraryBody.Velocity = velocity.ToLibrary();
+        libraryBody.AngularVelocity = body.AngularVelocity.ToLibrary();
+    }
+
+    private static void SyncOut(float step)
+    {
+        for (var i = 0; i < Bodies.Count; i++)
+        {
+            var body = Bodies[i];
+            if (body.LibraryBody is not { } libraryBody)
+            {
+                continue;
+            }
+
+            var falling = body.UsesGravity && !body.IsKinematic ? body.Frozen(Gravity * step) : Vector3.Zero;
+            var expected = body.StepVelocity + falling;
+            var after = libraryBody.Velocity.ToVector();
+
+            // Bodies that start inside each other are driven apart hard; a push beyond the cap is not a collision.
+            var push = (after - expected).Limited(body.MaxPush);
+            var own = body.WasCarried ? body.OwnVelocity + falling : expected;
+            body.SetState(
+                body.IsKinematic ? body.OwnVelocity : body.Frozen(own + push),
+                body.IsKinematic ? body.AngularVelocity : body.FrozenTurn(libraryBody.AngularVelocity.ToVector()));
+            body.MovedVelocity = after;
+            body.Owner.Place(libraryBody.Position.ToVector(), libraryBody.Orientation.ToRotation());
+            body.PlacedVersion = body.Owner.PlacementVersion;
+        }
+    }
+}
