@@ -1,3 +1,9 @@
+using Vantor.Content.Scenes;
+using Vantor.Data;
+using Vantor.Database;
+using Vantor.Loaders;
+using Vantor.UI;
+
 namespace Vantor.Content;
 
 /// <summary>Everything the game ships with: its data, templates and scenes.</summary>
@@ -6,5 +12,25 @@ public static class GameContent
     /// <summary>Tells a freshly reset runtime about all content. Nothing is made until it is asked for.</summary>
     public static void Install()
     {
+        InstallFoundations();
+    }
+
+    // The team database, the rating templates, the set-up scenes and the two sets of screens.
+    private static void InstallFoundations()
+    {
+        TeamFiles.RegisterAll(ContentFiles.PathOf("Data/Teams"));
+        ContentFiles.RegisterSingleton<PositionSkillRules>("Ratings");
+        SetupScenes.Register();
+
+        // Empty until the screens are composed; each is kept across scene loads like the screens it will hold.
+        AssetStore.RegisterTemplate(UILoader.GeneralSetPath, static () => KeptRoot("GeneralUI"));
+        AssetStore.RegisterTemplate(UILoader.MatchSetPath, static () => KeptRoot("MatchUI"));
+    }
+
+    private static SceneObject KeptRoot(string name)
+    {
+        var root = new SceneObject(name);
+        root.Add(new DontDestroy());
+        return root;
     }
 }
