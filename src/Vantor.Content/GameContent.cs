@@ -17,6 +17,7 @@ public static class GameContent
     public static void Install()
     {
         InstallFoundations();
+        InputContent.Install();
         InstallMatchEngine();
     }
 

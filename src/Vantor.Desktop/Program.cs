@@ -1,60 +1,47 @@
 using Vantor.Content;
 using Vantor.Desktop.Audio;
 using Vantor.Desktop.Window;
+using Vantor.Platform.Storage;
 
 namespace Vantor.Desktop;
 
-/// <summary>Starts the game: the runtime, the content, the window, sound, and the loop until the player quits.</summary>
+/// <summary>Starts the game: runtime, content, window and sound, then the loop until the player quits.</summary>
 internal static class Program
 {
     private static int Main()
     {
         HeapTuning.Apply();
-        var profile = ProfileFolder();
         AppDomain.CurrentDomain.UnhandledException += (_, e) =>
-            CrashReport.Write(e.ExceptionObject as Exception ?? new Exception($"{e.ExceptionObject}"), profile);
+            Crash(e.ExceptionObject as Exception ?? new InvalidOperationException($"{e.ExceptionObject}"));
         try
         {
             // A player's game seeds itself afresh at every start.
             Runtime.Reset((ulong)Random.Shared.NextInt64());
-            StartLogFile(profile);
+            LogFile.Start();
             GameContent.Install();
             using var window = GameWindow.Open(new WindowOptions { Hidden = true });
             using var sound = SoundOutput.TryOpen();
             MainLoop.Run(window);
+            SettingsStore.Save();
             return 0;
         }
         catch (WindowUnavailableException unavailable)
         {
+            Log.Error($"[Program] {unavailable.Message}");
             Console.Error.WriteLine(unavailable.Message);
             return 1;
         }
         catch (Exception failure)
         {
-            CrashReport.Write(failure, profile);
+            Crash(failure);
             return 2;
+        }
+        finally
+        {
+            LogFile.Stop();
         }
     }
 
-    /// <summary>
-    /// Where settings, progress, the log and crash reports live: <c>VANTOR_HOME</c>, or the user's data folder.
-    /// The storage code will own this choice; the program only needs it for a crash report.
-    /// </summary>
-    private static string ProfileFolder()
-    {
-        var chosen = Environment.GetEnvironmentVariable("VANTOR_HOME");
-        return string.IsNullOrEmpty(chosen)
-            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
-                Environment.SpecialFolderOption.Create), "Vantor Football")
-            : chosen;
-    }
-
-    /// <summary>
-    /// Starts the rolling log file in the profile folder. The file itself belongs to the storage code: until it
-    /// provides one, warnings and errors reach only this process's listeners and the crash report.
-    /// </summary>
-    private static void StartLogFile(string profile)
-    {
-        _ = profile;
-    }
+    private static void Crash(Exception failure) =>
+        CrashNotice.Tell(CrashNotice.Describe(CrashReport.Write(failure), failure));
 }

@@ -3,7 +3,8 @@ players are invented people whose names still sound of their country."""
 
 GROUPS = {
     "spanish": dict(
-        first="Álvaro Sergio Iker Rubén Pablo Adrián Hugo Marcos Javier Diego Raúl Íñigo Unai Carlos Mario Dani".split(),
+        first="Álvaro Sergio Iker Rubén Pablo Adrián Hugo Marcos Javier Diego Raúl Íñigo Unai Carlos Mario "
+              "Dani".split(),
         stems="Albar Cas Mon Var Bel Sal Orue Ver Gal Ter Mar Quin Lor Pel Vil Arri Zal".split(),
         ends="ena eda ales ero illo ando ueta osa ejo aga ares uelo".split()),
     "rioplatense": dict(

@@ -21,7 +21,8 @@ public abstract class LabCommand
         var commands = new List<LabCommand>();
         foreach (var type in assembly.GetTypes())
         {
-            if (type.IsSubclassOf(typeof(LabCommand)) && !type.IsAbstract && type.GetConstructor(Type.EmptyTypes) is { } made)
+            if (type.IsSubclassOf(typeof(LabCommand)) && !type.IsAbstract
+                && type.GetConstructor(Type.EmptyTypes) is { } made)
             {
                 commands.Add((LabCommand)made.Invoke(null));
             }

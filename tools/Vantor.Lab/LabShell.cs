@@ -4,8 +4,8 @@ namespace Vantor.Lab;
 
 /// <summary>
 /// The lab's command line. Each command runs in a throw-away profile (<c>VANTOR_HOME</c> points at a fresh
-/// temporary folder, removed afterwards); warnings and errors of the log go to standard error, and an error fails
-/// the run whatever the command returns.
+/// temporary folder, removed afterwards); the log's lines go to standard error, and an error fails the run whatever
+/// the command returns.
 /// </summary>
 public static class LabShell
 {
@@ -15,7 +15,7 @@ public static class LabShell
         results ??= Console.Out;
         progress ??= Console.Error;
         var output = new LabOutput(results, progress);
-        var root = new RootCommand("Measuring and baking for Vantor Football. Results are JSON lines on standard output.");
+        var root = new RootCommand("Measuring and baking for Vantor Football. Results are JSON lines on stdout.");
         foreach (var lab in commands)
         {
             var command = new Command(lab.Name, lab.Description);
@@ -30,17 +30,16 @@ public static class LabShell
 
     private static int RunInFreshProfile(LabCommand lab, ParseResult parsed, LabOutput output)
     {
-        var profileBefore = Environment.GetEnvironmentVariable("VANTOR_HOME");
+        var profileBefore = Environment.GetEnvironmentVariable(Application.HomeVariable);
         var profile = Directory.CreateTempSubdirectory("vantor-lab-");
-        Environment.SetEnvironmentVariable("VANTOR_HOME", profile.FullName);
+        Environment.SetEnvironmentVariable(Application.HomeVariable, profile.FullName);
+
         var errors = 0;
         void Listen(LogLine line)
         {
+            // The log's level already chose the lines: warnings and errors, or every line under VANTOR_LOG=info.
             errors += line.Level == LogLevel.Error ? 1 : 0;
-            if (line.Level >= LogLevel.Warning)
-            {
-                output.Progress(line.ToString());
-            }
+            output.Progress(line.ToString());
         }
 
         Log.Written += Listen;
@@ -62,7 +61,7 @@ public static class LabShell
         finally
         {
             Log.Written -= Listen;
-            Environment.SetEnvironmentVariable("VANTOR_HOME", profileBefore);
+            Environment.SetEnvironmentVariable(Application.HomeVariable, profileBefore);
             TryDelete(profile);
         }
     }

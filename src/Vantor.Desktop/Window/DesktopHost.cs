@@ -13,7 +13,7 @@ internal sealed class DesktopHost(GameWindow window) : IApplicationHost
     {
         if (!(awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver()))
         {
-            Log.Warning($"[Window] The screen saver could not be switched: {SDL_GetError()}");
+            Log.Warning($"[DesktopHost] The screen saver could not be switched: {SDL_GetError()}");
         }
     }
 }

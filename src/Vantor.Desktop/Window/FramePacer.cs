@@ -1,6 +1,6 @@
 namespace Vantor.Desktop.Window;
 
-/// <summary>How many game frames a draw runs, where its picture lies between frames, and what a hitch dropped.</summary>
+/// <summary>How many game frames a draw runs, where its picture lies between them, and what a hitch dropped.</summary>
 /// <param name="Blend">0 to 1 from the frame before the last to the last: the moment the display shows.</param>
 public readonly record struct FramePlan(int Frames, float Blend, double DroppedSeconds);
 

@@ -19,6 +19,7 @@ public sealed unsafe partial class GameWindow
 
     public void Present() => SDL_GL_SwapWindow(window);
 
+
     /// <summary>Reads the back buffer as it stands after <see cref="Draw"/>: RGBA, top row first.</summary>
     public FrameImage ReadPixels()
     {

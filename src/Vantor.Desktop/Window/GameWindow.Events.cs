@@ -10,6 +10,9 @@ public sealed unsafe partial class GameWindow
     private bool hasFocus = true;
     private bool minimised;
 
+    /// <summary>Refreshes a second of the display the window is on; 60 when the system does not say.</summary>
+    public float RefreshRate { get; private set; } = 60;
+
     /// <summary>True while minimised: the loop then neither steps nor draws, and sleeps between events.</summary>
     public bool IsMinimised => minimised;
 
@@ -23,15 +26,12 @@ public sealed unsafe partial class GameWindow
         }
     }
 
-    /// <summary>Sleeps until an event comes or the time is up, then handles all that wait.</summary>
-    public void WaitForEvents(int milliseconds)
+    /// <summary>Sleeps, then handles the events that came meanwhile.</summary>
+    /// <remarks>SDL's own wait polls the devices every millisecond or so; a plain sleep costs a tenth.</remarks>
+    public void Idle(int milliseconds)
     {
-        SDL_Event report;
-        if (SDL_WaitEventTimeout(&report, milliseconds))
-        {
-            Handle(report);
-            PollEvents();
-        }
+        Thread.Sleep(milliseconds);
+        PollEvents();
     }
 
     public void ToggleFullscreen() => SDL_SetWindowFullscreen(window, !IsFullscreen);
@@ -51,6 +51,7 @@ public sealed unsafe partial class GameWindow
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
             case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN:
             case SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 RefreshSize();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
@@ -106,5 +107,8 @@ public sealed unsafe partial class GameWindow
         var scale = SDL_GetWindowDisplayScale(window);
         (PixelWidth, PixelHeight, PixelsPerPoint) = (width, height, scale > 0 ? scale : 1);
         Display.Resize(width, height, PixelsPerPoint);
+
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+        RefreshRate = mode != null && mode->refresh_rate >= 20 ? mode->refresh_rate : 60;
     }
 }

@@ -1,5 +1,5 @@
+using System.ComponentModel;
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Vantor.Desktop.Window;
 
@@ -41,7 +41,7 @@ public static class LinkOpener
     {
         if (!IsAllowed(url))
         {
-            Log.Warning($"[Window] Not opening '{url}': only https and market links are opened.");
+            Log.Warning($"[LinkOpener] Not opening '{url}': only https and market links are opened.");
             return;
         }
 
@@ -49,10 +49,9 @@ public static class LinkOpener
         {
             using var process = Process.Start(StartInfoFor(url));
         }
-        catch (Exception failure) when (failure is System.ComponentModel.Win32Exception or InvalidOperationException
-                                            or ExternalException)
+        catch (Exception failure) when (failure is Win32Exception or InvalidOperationException)
         {
-            Log.Warning($"[Window] Could not open '{url}': {failure.Message}");
+            Log.Warning($"[LinkOpener] Could not open '{url}': {failure.Message}");
         }
     }
 }

@@ -4,13 +4,13 @@ namespace Vantor.Desktop.Window;
 
 /// <summary>
 /// The program's loop: events, the game frames that are due, then a drawn picture, until the player quits.
-/// Minimised, it only sleeps on the event queue.
+/// Minimised, it neither steps nor draws, and only looks at its events ten times a second.
 /// </summary>
 public static class MainLoop
 {
-    // Seconds between draws at least: swaps that do not wait for the display would otherwise spin a core.
-    private const double LeastDrawSecondsWithVSync = 1.0 / 250;
-    private const double LeastDrawSecondsWithoutVSync = 1.0 / 120;
+    // Of a refresh: the least time between draws. Swaps that do not wait for the display, as on a virtual one,
+    // would otherwise draw hundreds of pictures a second that nobody sees; a swap that waits is left its margin.
+    private const double LeastDrawWithVSync = 0.9;
 
     // Milliseconds a minimised window sleeps between looks at its queue.
     private const int MinimisedSleep = 100;
@@ -18,7 +18,7 @@ public static class MainLoop
     public static void Run(GameWindow window)
     {
         var pacer = new FramePacer();
-        var least = window.HasVSync ? LeastDrawSecondsWithVSync : LeastDrawSecondsWithoutVSync;
+        var margin = window.HasVSync ? LeastDrawWithVSync : 1;
         var shown = false;
         var last = Stopwatch.GetTimestamp();
         while (!window.QuitRequested)
@@ -26,7 +26,7 @@ public static class MainLoop
             window.PollEvents();
             if (window.IsMinimised)
             {
-                window.WaitForEvents(MinimisedSleep);
+                window.Idle(MinimisedSleep);
                 pacer.Restart();
                 last = Stopwatch.GetTimestamp();
                 continue;
@@ -53,7 +53,7 @@ public static class MainLoop
                 shown = true;
             }
 
-            var spare = least - Stopwatch.GetElapsedTime(now).TotalSeconds;
+            var spare = (margin / window.RefreshRate) - Stopwatch.GetElapsedTime(now).TotalSeconds;
             if (spare > 0.001)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(spare));

@@ -9,7 +9,7 @@ public sealed record WindowOptions
 
     public int Height { get; init; } = 720;
 
-    /// <summary>Keeps the window off screen until <see cref="GameWindow.Show"/>, so that no empty frame flashes.</summary>
+    /// <summary>Keeps the window off screen until <see cref="GameWindow.Show"/>: no empty frame flashes.</summary>
     public bool Hidden { get; init; }
 
     /// <summary>Waits for the display's refresh on every swap; off, the loop caps its own drawing rate.</summary>

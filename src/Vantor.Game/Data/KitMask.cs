@@ -52,9 +52,12 @@ public sealed class KitMask : Texture
             return true;
         }
 
-        var neck = (u - 0.5f) * (u - 0.5f) + (v - 0.12f) * (v - 0.12f) < 0.08f * 0.08f;
-        var body = u is >= 0.25f and <= 0.75f && v >= 0.12f;
-        var sleeves = v is >= 0.12f and <= 0.45f && MathF.Abs(u - 0.5f) <= 0.25f + (0.45f - v) * 0.7f;
-        return !neck && (body || sleeves);
+        // A shirt laid flat: the body, and sleeves that slope down and out from the shoulders.
+        var across = MathF.Abs(u - 0.5f);
+        var neck = across * across + (v - 0.12f) * (v - 0.12f) < 0.08f * 0.08f;
+        var body = across <= 0.25f && v >= 0.12f;
+        var outward = across - 0.25f;
+        var sleeve = across <= 0.47f && v >= 0.12f + outward * 0.45f && v <= 0.34f + outward * 0.3f;
+        return !neck && (body || sleeve);
     }
 }

@@ -1,3 +1,5 @@
+using Vantor.Platform.Animation;
+
 namespace Vantor.Utilities;
 
 /// <summary>
@@ -6,6 +8,11 @@ namespace Vantor.Utilities;
 /// </summary>
 public static class AnimatorEnumHasher
 {
+    /// <summary>The hashes by which <paramref name="animator"/> finds its parameters.</summary>
+    public static Dictionary<string, int> GetHashes<T>(Animator animator)
+        where T : struct, Enum =>
+        GetHashes<T>(animator.Controller.Parameters.Count, AnimationHash.Of);
+
     /// <param name="parameterCount">How many parameters the animator has.</param>
     /// <param name="hash">The animator's hash of a parameter name.</param>
     /// <returns>Member name to hash, in member order.</returns>

@@ -6,6 +6,9 @@ public enum InputEventKind
     KeyDown,
     KeyUp,
 
+    /// <summary>A held key repeats: only text editing hears it; the key stays down.</summary>
+    KeyRepeat,
+
     /// <summary>Typed text, in <see cref="InputEvent.Text"/>.</summary>
     Text,
 
@@ -26,6 +29,9 @@ public enum InputEventKind
     FingerDown,
     FingerMove,
     FingerUp,
+
+    /// <summary>The system took a finger away without a release, as when a gesture of its own began.</summary>
+    FingerCanceled,
 
     /// <summary>The window lost its focus: everything held is let go.</summary>
     FocusLost,

@@ -18,6 +18,25 @@ public sealed unsafe class GameWindowTests
 
         Assert.Equal((width, height), (game.Window.PixelWidth, game.Window.PixelHeight));
         Assert.Equal((width, height, 1f), (Display.Width, Display.Height, Display.PixelsPerPoint));
+        Assert.True(SDL_TextInputActive(SDL_GetWindowFromID(game.Window.Id)), "Typed text would not arrive.");
+    }
+
+    [Fact]
+    public void ReportsTheDensityOfAHighDensityDisplay()
+    {
+        // X11 takes a desktop's scale from its settings; the hint stands in for a desktop set to 200 %.
+        SDL_SetHint(SDL_HINT_VIDEO_X11_SCALING_FACTOR, "2");
+        try
+        {
+            using var game = new TestWindow(withContent: false);
+
+            Assert.Equal(2f, Display.PixelsPerPoint);
+            Assert.Equal(new Vector2(game.Window.PixelWidth / 2f, game.Window.PixelHeight / 2f), Display.SizeInPoints);
+        }
+        finally
+        {
+            SDL_ResetHint(SDL_HINT_VIDEO_X11_SCALING_FACTOR);
+        }
     }
 
     [Fact]
@@ -37,33 +56,56 @@ public sealed unsafe class GameWindowTests
     public void F11TogglesFullScreenAndTheGameNeverSeesIt()
     {
         using var game = new TestWindow(withContent: false);
+        var desktop = SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(SDL_GetWindowFromID(game.Window.Id)));
 
         game.TapKey(SDL_Scancode.SDL_SCANCODE_F11);
-        game.RunUntil(() => game.Window.IsFullscreen && Display.Width == 1920, withinSeconds: 2);
-        Assert.Equal((1920, 1080), (Display.Width, Display.Height));
-        Assert.DoesNotContain(TakeQueuedInput(), report => report.Kind is InputEventKind.KeyDown or InputEventKind.KeyUp);
+        for (var frame = 0; frame < 120 && !(game.Window.IsFullscreen && Display.Width == desktop->w); frame++)
+        {
+            game.Step();
+        }
+
+        Assert.True(game.Window.IsFullscreen, "No full screen: X11 needs a window manager, which scripts/test starts.");
+        Assert.Equal((desktop->w, desktop->h), (Display.Width, Display.Height));
+        Assert.DoesNotContain(
+            TakeQueuedInput(), report => report.Kind is InputEventKind.KeyDown or InputEventKind.KeyUp);
 
         game.TapKey(SDL_Scancode.SDL_SCANCODE_F11);
         game.RunUntil(() => !game.Window.IsFullscreen && Display.Width == 1280, withinSeconds: 2);
         Assert.Equal(720, Display.Height);
     }
 
-    [Fact]
-    public void LosingFocusPausesTheGameAndLetsGoOfEverything()
+    [Theory]
+    [InlineData(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST, SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED)]
+    [InlineData(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED, SDL_EventType.SDL_EVENT_WINDOW_RESTORED)]
+    public void GoingToTheBackgroundPausesTheGameAndLetsGoOfEverything(SDL_EventType leave, SDL_EventType back)
     {
         using var game = new TestWindow(withContent: false);
         var notices = new List<bool>();
         Application.PauseChanged += notices.Add;
+        TakeQueuedInput();
 
-        game.LoseFocus();
+        game.PushWindowEvent(leave);
         game.PumpEvents();
         Assert.True(Application.IsPaused);
+        Assert.Equal(leave == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED, game.Window.IsMinimised);
         Assert.Contains(TakeQueuedInput(), report => report.Kind == InputEventKind.FocusLost);
 
-        game.GainFocus();
+        game.PushWindowEvent(back);
         game.PumpEvents();
         Assert.False(Application.IsPaused);
         Assert.Equal([true, false], notices);
+    }
+
+    [Fact]
+    public void KeepsTheScreenAwakeWhileTheGameAsks()
+    {
+        using var game = new TestWindow(withContent: false);
+
+        Application.Host!.KeepScreenAwake(true);
+        Assert.False(SDL_ScreenSaverEnabled());
+
+        Application.Host.KeepScreenAwake(false);
+        Assert.True(SDL_ScreenSaverEnabled());
     }
 
     [Fact]
@@ -76,10 +118,7 @@ public sealed unsafe class GameWindowTests
         Assert.True(game.Window.QuitRequested);
 
         using var other = new TestWindow(withContent: false);
-        var close = new SDL_Event();
-        close.window.type = SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED;
-        close.window.windowID = other.Window.Id;
-        SDL_PushEvent(&close);
+        other.PushWindowEvent(SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED);
         other.PumpEvents();
         Assert.True(other.Window.QuitRequested);
     }

@@ -37,6 +37,7 @@ public sealed class LinkOpenerTests
 
         LinkOpener.Open("file:///etc/passwd");
 
-        Assert.Contains(game.Lines, line => line.Level == LogLevel.Warning && line.Message.Contains("file:///etc/passwd"));
+        Assert.Contains(
+            game.Lines, line => line.Level == LogLevel.Warning && line.Message.Contains("file:///etc/passwd"));
     }
 }

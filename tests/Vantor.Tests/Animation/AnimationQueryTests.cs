@@ -130,6 +130,30 @@ public class AnimationQueryTests
     }
 
     [Fact]
+    public void TurnsScalesAndColoursReachTheirEnds()
+    {
+        using var game = new TestRuntime(withContent: false);
+        var thing = new PlacementTarget(new SceneObject("Thing"));
+        var paint = new Paint();
+        var query = new AnimationQuery();
+        query.AddToQuery(new RotateAction(thing, Rotations.FromAngles(0, 90, 0), speed: 1));
+        query.AddToQuery(new ScaleAction(thing, new Vector3(3), speed: 1));
+        var fade = new Gradient(new GradientStop(0, new Color(0, 0, 0, 0.5f)), new GradientStop(1, Color.White));
+        query.AddToQuery(new ColorAction(paint, "_Tint", speed: 1, fade, intensity: 2));
+        query.Start(Holder());
+
+        game.Run(0.48f);
+        Assert.Equal(45, thing.GetRotation().Yaw(), 0);
+        Assert.Equal(2, thing.GetScale().X, 1);
+        Assert.Equal("_Tint", paint.Name);
+        Assert.Equal(1, paint.Color.R, 2);
+        Assert.Equal(0.75f, paint.Color.A, 2);
+
+        query.StopWithInstantFinish();
+        Assert.Equal((90, 3f, 1f), (MathF.Round(thing.GetRotation().Yaw()), thing.GetScale().X, paint.Color.R));
+    }
+
+    [Fact]
     public void AFailingTargetEndsTheQueryQuietly()
     {
         using var game = new TestRuntime(withContent: false);
@@ -151,6 +175,15 @@ public class AnimationQueryTests
         public float GetFloat() => Value;
 
         public void SetFloat(float value) => Value = value;
+    }
+
+    private sealed class Paint : IColorable
+    {
+        public string Name { get; private set; } = "";
+
+        public Color Color { get; private set; }
+
+        public void SetColor(string colorName, Color color) => (Name, Color) = (colorName, color);
     }
 
     private sealed class Broken : IDynamicFloat

@@ -7,11 +7,18 @@ public class TestRuntime : IDisposable
 {
     private readonly SynchronizationContext? testContext = SynchronizationContext.Current;
     private readonly LogLevel levelBefore = Log.Level;
+    private readonly ThrowAwayProfile? profile;
 
     /// <param name="seed">Seeds both random streams.</param>
     /// <param name="withContent">False gives the bare runtime, without the game's scenes and assets.</param>
     public TestRuntime(ulong seed = 1, bool withContent = true)
     {
+        // Every test plays in a profile of its own, so that nothing it saves reaches the player's or another test's.
+        if (ThrowAwayProfile.Active is null)
+        {
+            profile = new ThrowAwayProfile();
+        }
+
         Runtime.Reset(seed);
         Log.Written += Lines.Add;
         if (withContent)
@@ -72,6 +79,7 @@ public class TestRuntime : IDisposable
         Log.Written -= Lines.Add;
         Log.Level = levelBefore;
         SynchronizationContext.SetSynchronizationContext(testContext);
+        profile?.Dispose();
         GC.SuppressFinalize(this);
 
         var errors = Lines.FindAll(line => line.Level == LogLevel.Error);

@@ -71,10 +71,17 @@ public class SmallUtilityTests
     public void EnumMembersMapToParameterHashesAndAMismatchWarns()
     {
         using var game = new TestRuntime(withContent: false);
-        var hashes = AnimatorEnumHasher.GetHashes<Parameter>(3, name => name.Length);
+        var controller = new Vantor.Platform.Animation.AnimatorController("Footballer");
+        controller.AddFloat("Run").AddTrigger("Kick").AddTrigger("Header").AddTrigger("Fall")
+            .AddLayer("Base").AddState("Idle", new Vantor.Platform.Animation.ClipBuilder("Idle", 1).Build());
+        var animator = new SceneObject("Body").Add(new Vantor.Platform.Animation.Animator(controller));
 
+        var hashes = AnimatorEnumHasher.GetHashes<Parameter>(animator);
         Assert.Equal(["Run", "Kick", "Header", "Fall"], hashes.Keys);
-        Assert.Equal([3, 4, 6, 4], hashes.Values);
+        Assert.Equal(controller.Parameters.Select(parameter => parameter.Hash), hashes.Values);
+        Assert.DoesNotContain(game.Lines, line => line.Level == LogLevel.Warning);
+
+        Assert.Equal(4, AnimatorEnumHasher.GetHashes<Parameter>(3, name => name.Length).Count);
         var warning = Assert.Single(game.Lines, line => line.Level == LogLevel.Warning);
         Assert.Contains("Animator Parameter Count 3 doesnt match", warning.Message);
     }

@@ -1,4 +1,4 @@
-namespace Vantor.Tests.Platform.Scenes;
+namespace Vantor.Tests.Scenes;
 
 public class MessageTests
 {

@@ -1,0 +1,46 @@
+using Vantor.Platform.Sound;
+
+namespace Vantor.Tests.Sound;
+
+public class ClipTests
+{
+    [Theory]
+    [InlineData("tone48k.ogg", 1, 440f)]
+    [InlineData("tone22k.ogg", 2, 440f)]
+    public void An_ogg_clip_decodes_to_the_mixers_rate(string file, int channels, float hertz)
+    {
+        using var runtime = new TestRuntime(withContent: false);
+        var path = Path.Combine(AppContext.BaseDirectory, "Sound", "Fixtures", file);
+
+        var clip = SoundClip.FromOgg(file, () => File.OpenRead(path));
+
+        Assert.False(clip.IsMade);
+        Assert.Equal(channels, clip.Channels);
+        Assert.Equal(0.5f, clip.Length, 2);
+        Assert.Equal(clip.Frames * channels, clip.Samples.Length);
+
+        // The left channel's rising zero crossings give its pitch, which a wrong rate would shift.
+        var crossings = 0;
+        for (var frame = 1; frame < clip.Frames; frame++)
+        {
+            var (was, now) = (clip.Samples[(frame - 1) * channels], clip.Samples[frame * channels]);
+            crossings += was < 0 && now >= 0 ? 1 : 0;
+        }
+
+        Assert.InRange(crossings / clip.Length, hertz - 6, hertz + 6);
+        Assert.InRange(SoundRig.Peak(clip.Samples), 0.4f, 0.6f);
+    }
+
+    [Fact]
+    public void A_failing_recipe_is_logged_once_and_sounds_as_silence()
+    {
+        using var runtime = new TestRuntime(withContent: false);
+        var calls = 0;
+        var clip = new SoundClip("broken", 1, 100, () => new float[++calls]);
+
+        Assert.All(clip.Samples, sample => Assert.Equal(0, sample));
+        Assert.Equal(100, clip.Samples.Length);
+        Assert.Equal(1, calls);
+        runtime.ExpectError("broken");
+    }
+}

@@ -1,0 +1,61 @@
+using System.CommandLine;
+using Vantor.Platform.Storage;
+
+namespace Vantor.Lab.Commands;
+
+/// <summary>
+/// Saves the settings store in a given folder over and over until it is killed: the other half of the test that
+/// kills a game in the middle of a save. Each save holds a count and a payload that can be checked against it.
+/// </summary>
+public sealed class SaveStressCommand : LabCommand
+{
+    /// <summary>The result line that says the saving has begun.</summary>
+    public const string Ready = """{"saving":true}""";
+
+    private readonly Option<string> folder = new("--folder") { Required = true, Description = "The profile folder." };
+
+    public override string Name => "save-stress";
+
+    public override string Description => "Save the settings store until killed: for the kill test.";
+
+    /// <summary>What the save of a count holds besides it: 200,000 characters, so that a save takes a while.</summary>
+    public static string Payload(int count) => string.Create(200_000, count, static (text, seed) =>
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            text[i] = (char)('a' + ((seed + i) % 26));
+        }
+    });
+
+    public override void Define(Command command) => command.Options.Add(folder);
+
+    public override int Run(ParseResult parsed, LabOutput output)
+    {
+        // Ends by itself should the test that started it die first: when its input closes, or after a minute.
+        var watchdog = new Thread(QuitWhenOrphaned) { IsBackground = true };
+        watchdog.Start();
+        var deadline = Environment.TickCount64 + 60_000;
+
+        // The store must outlive each killed saver, so it is not kept in the shell's throw-away profile.
+        Environment.SetEnvironmentVariable(Application.HomeVariable, parsed.GetValue(folder));
+        Runtime.Reset(1);
+        var count = SettingsStore.GetInt("count");
+        output.Result(new { saving = true });
+        while (Environment.TickCount64 < deadline)
+        {
+            count++;
+            SettingsStore.SetInt("count", count);
+            SettingsStore.SetString("payload", Payload(count));
+            SettingsStore.SetFloat("half", count / 2f);
+            SettingsStore.Save();
+        }
+
+        return 1;
+    }
+
+    private static void QuitWhenOrphaned()
+    {
+        Console.In.ReadToEnd();
+        Environment.Exit(1);
+    }
+}
