@@ -73,7 +73,7 @@ public static class MatchScene
     {
         var ground = root.AddChild("Ground", new Vector3(Length * 0.5f, -0.5f, Width * 0.5f));
         ground.Tag = "Ground";
-        ground.Add(new BoxCollider { Size = new Vector3(Length + 40, 1, Width + 40), Material = new(0.55f, 0.5f) });
+        ground.Add(new BoxCollider { Size = new Vector3(Length + 40, 1, Width + 40), Material = new(0.55f, 0.15f) });
     }
 
     // Advertising boards around the pitch stop a ball that beats the zones.
@@ -175,10 +175,10 @@ public static class MatchScene
     {
         var ball = root.AddChild("Ball", new Vector3(Length * 0.5f, Ball.Radius, Width * 0.5f));
         ball.Layer = Layer.Named(Tags.BALL_LAYER);
-        ball.Add(new SphereCollider { Radius = Ball.Radius, Material = new(0.6f, 0.5f) });
+        ball.Add(new SphereCollider { Radius = Ball.Radius, Material = new(0.6f, 0.3f) });
         ball.Add(new RigidBody
         {
-            IsSwept = true, Mass = 0.43f, Drag = 0.12f, RollingResistance = 1.1f, AngularDrag = 0.5f,
+            IsSwept = true, Mass = 0.43f, Drag = 0.1f, RollingResistance = 0.8f, AngularDrag = 0.5f,
         });
         return ball.Add(new Ball());
     }

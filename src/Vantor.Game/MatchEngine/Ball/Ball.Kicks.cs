@@ -81,6 +81,7 @@ public sealed partial class Ball
         LastToucher = hitter;
         lastKicker = hitter;
         kickerIgnoreUntil = Clock.Time + KickerIgnoreTime;
+        nobodyUntil = Clock.Time + LeaveFootTime;
         Body.Velocity = Vector3.Zero;
         var speed = velocity.Length();
         var min = EngineSettings.Current!.Ball_MinHitVelocity;
@@ -91,8 +92,15 @@ public sealed partial class Ball
 
         Body.AngularVelocity = velocity;
         Body.AddVelocity(velocity);
+        KickCount++;
+        LastKickTime = Clock.Time;
         Kicked?.Invoke();
     }
+
+    /// <summary>Kicks made in this match, and the game time of the last.</summary>
+    public int KickCount { get; private set; }
+
+    public float LastKickTime { get; private set; }
 
     /// <summary>Told of every kick that leaves; the lab's stall meter listens.</summary>
     public event Action? Kicked;

@@ -17,10 +17,19 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
     public const float Radius = 0.11f;
 
     /// <summary>Seconds during which the last kicker cannot touch the ball he kicked.</summary>
-    private const float KickerIgnoreTime = 0.25f;
+    private const float KickerIgnoreTime = 0.3f;
+
+    /// <summary>Seconds after a kick in which nobody touches the ball: it has left the foot.</summary>
+    private const float LeaveFootTime = 0.1f;
+
+    /// <summary>Seconds during which a footballer who failed to control the ball cannot touch it again.</summary>
+    private const float DeflectorIgnoreTime = 0.25f;
 
     private float kickerIgnoreUntil;
+    private float nobodyUntil;
+    private float deflectorIgnoreUntil;
     private PlayerBase? lastKicker;
+    private PlayerBase? lastDeflector;
 
     public RigidBody Body { get; private set; } = null!;
 
@@ -83,6 +92,7 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
         LastHolder = null;
         LastToucher = null;
         lastKicker = null;
+        lastDeflector = null;
         CrossMode = false;
         Body.Velocity = Vector3.Zero;
         Body.AngularVelocity = Vector3.Zero;
@@ -103,7 +113,7 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
             return;
         }
 
-        if ((manager.MatchFlags & MatchStatus.Playing) != 0)
+        if ((manager.MatchFlags & MatchStatus.Playing) != 0 && Clock.Time >= nobodyUntil)
         {
             TouchCheck(manager);
         }
@@ -141,7 +151,8 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
         {
             var player = players[i];
             if (!player.PlayerController.IsPhysicsEnabled || player.CaughtInOffside ||
-                player == lastKicker && Clock.Time < kickerIgnoreUntil)
+                player == lastKicker && Clock.Time < kickerIgnoreUntil ||
+                player == lastDeflector && Clock.Time < deflectorIgnoreUntil)
             {
                 continue;
             }
@@ -179,8 +190,8 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
         else
         {
             LastToucher = taker;
-            lastKicker = taker;
-            kickerIgnoreUntil = Clock.Time + KickerIgnoreTime;
+            lastDeflector = taker;
+            deflectorIgnoreUntil = Clock.Time + DeflectorIgnoreTime;
             Deflect(taker);
             if (taker.IsGK)
             {
@@ -189,9 +200,19 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
         }
     }
 
-    // A touch that is not controlled knocks the ball away from the footballer, losing most of its pace.
+    // A touch that is not controlled knocks the ball away from the footballer, losing most of its pace. A keeper
+    // beats it out wide or over, keeping more of its pace.
     private void Deflect(PlayerBase player)
     {
+        if (player.IsGK)
+        {
+            var v = Velocity;
+            var wide = Dice.Play.Between(5, 11) * (Dice.Play.Chance(0.5f) ? 1 : -1);
+            Body.Velocity = new Vector3(v.X * Dice.Play.Between(-0.3f, 0.45f), Dice.Play.Between(2, 6),
+                v.Z * 0.3f + wide);
+            return;
+        }
+
         var away = (Position - player.Position).Flat().Normalized();
         if (away == Vector3.Zero)
         {

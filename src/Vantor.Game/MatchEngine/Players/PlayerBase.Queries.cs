@@ -30,12 +30,12 @@ public abstract partial class PlayerBase
         var progress = MathF.Abs(goalNet.Position.X - ballPosition.X) / fieldEndX;
         var spot = team.TeamTactics.GetFieldPosition(MatchPlayer.Position, team.TacticPresetType, teamBehaviour,
             progress, fieldEndX, fieldEndY, ballPosition, markingTarget, goalNet);
-        var toGoal = -goalNet.Direction.X;
+        var attack = MathF.Sign(goalNet.Direction.X);
         if (teammateHasTheBall || teamBehaviour == TeamBehaviour.Attacking)
         {
-            // A yard short of the line, so that a run does not end offside.
-            var limit = offsideLine + toGoal;
-            spot.X = toGoal < 0 ? MathF.Max(spot.X, limit) : MathF.Min(spot.X, limit);
+            // A metre short of the line, so that a run does not end offside.
+            var limit = offsideLine - attack;
+            spot.X = attack > 0 ? MathF.Min(spot.X, limit) : MathF.Max(spot.X, limit);
         }
 
         spot += PositioningMistake;

@@ -21,6 +21,7 @@ public static class BaseBehaviourList
         new CrossingBehaviour(minBallProgress: 0.8f, chanceMultiplier: 1),
         new PassingBehaviour(maxBallProgress: 0.95f),
         new CriticalSendBallToSafe(),
+        new SendBallToSafe(),
         new DribblingBehaviour(RunForwardWithBallBehaviour.ForwardCurve.MostlyStraight),
     ];
 }

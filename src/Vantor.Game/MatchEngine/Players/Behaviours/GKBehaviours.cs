@@ -78,8 +78,15 @@ public sealed class GKJumpBehaviour : BaseBehaviour
             return false;
         }
 
+        keeper.PrepareDive(ball.KickCount);
+        if (time - ball.LastKickTime < keeper.ReactionDelay)
+        {
+            Player.Stop(deltaTime);
+            return true;
+        }
+
         keeper.IsDiving = t < 0.6f;
-        Player.MoveTo(cross with { Y = 0 }, MovementType.BestHeCanDo);
+        Player.MoveTo(cross with { Y = 0 }, MovementType.Normal);
         Player.LookTo(-goalNet.Direction * -1);
         Player.CurrentAct = Acts.Keeping;
         return true;

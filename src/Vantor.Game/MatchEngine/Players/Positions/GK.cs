@@ -22,7 +22,27 @@ public sealed class GK(GameTeam team, MatchPlayer player, object? kit) : PlayerB
         new GKShieldBehaviour(),
     ];
 
-    public override float TouchReach => IsDiving ? 0.9f + MatchPlayer.ActualJump / 100f * 1.6f : 1.0f;
+    /// <summary>Metres he reaches in the dive at the present shot, drawn once a shot.</summary>
+    public float DiveReach { get; private set; } = 1;
+
+    private int diveKick = -1;
+
+    public override float TouchReach => IsDiving ? DiveReach : 1.0f;
+
+    /// <summary>Draws his reach for this kick once: a good day's dive goes further.</summary>
+    public void PrepareDive(int kick)
+    {
+        if (kick == diveKick)
+        {
+            return;
+        }
+
+        diveKick = kick;
+        DiveReach = 0.7f + MatchPlayer.ActualJump / 100f * Dice.Play.Between(0.2f, 1.6f);
+    }
+
+    /// <summary>Game seconds before he moves for a shot, by his reaction.</summary>
+    public float ReactionDelay => 0.12f + (100 - MatchPlayer.ActualReaction) / 100f * 0.3f;
 
     public override float TouchHeight => 2.3f + MatchPlayer.ActualJump / 100f * 0.4f;
 
@@ -31,7 +51,7 @@ public sealed class GK(GameTeam team, MatchPlayer player, object? kit) : PlayerB
     {
         var speed = ball.Speed;
         var stretch = Scalar.Clamp01(((ball.Position - Position).Flat().Length() - 0.6f) / 1.5f);
-        var difficulty = Scalar.Clamp01(speed / 30) * 0.6f + stretch * 0.4f;
+        var difficulty = MathF.Min(speed / 22, 1.3f) * 0.7f + stretch * 0.5f;
         var skill = (MatchPlayer.ActualBallKeeping + MatchPlayer.ActualJump) * 0.5f;
         var roll = Dice.Play.Between(0, 100) * difficulty * 1.4f;
         IsDiving = false;
