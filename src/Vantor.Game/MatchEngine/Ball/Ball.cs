@@ -219,7 +219,7 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
             away = player.PlayerController.Forward;
         }
 
-        var keep = Speed * Dice.Play.Between(0.25f, 0.5f);
+        var keep = Speed * Dice.Play.Between(0.35f, 0.7f);
         var sideways = Dice.Play.Between(-0.6f, 0.6f);
         var direction = (away + Vector3.Cross(Vector3.UnitY, away) * sideways).Normalized();
         Body.Velocity = direction * MathF.Max(keep, 2) + new Vector3(0, Dice.Play.Between(0.5f, 3), 0);

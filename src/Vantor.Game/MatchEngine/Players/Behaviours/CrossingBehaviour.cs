@@ -7,7 +7,7 @@ public sealed class CrossingBehaviour(float minBallProgress, float chanceMultipl
     private const float WingWidth = 18;
 
     /// <summary>Percent chance of crossing at one look, before the multiplier.</summary>
-    private const float BaseChance = 6;
+    private const float BaseChance = 10;
 
     public override bool Behave(bool isAlreadyActive)
     {

@@ -85,8 +85,17 @@ public sealed class GKJumpBehaviour : BaseBehaviour
             return true;
         }
 
+        // A keeper cannot run across to a shot: he shuffles while there is time, then throws himself.
         keeper.IsDiving = t < 0.6f;
-        Player.MoveTo(cross with { Y = 0 }, MovementType.Normal);
+        if (keeper.IsDiving)
+        {
+            Player.Stop(deltaTime);
+        }
+        else
+        {
+            Player.MoveTo(cross with { Y = 0 }, MovementType.Relax);
+        }
+
         Player.LookTo(-goalNet.Direction * -1);
         Player.CurrentAct = Acts.Keeping;
         return true;

@@ -42,7 +42,7 @@ public static class PassChoice
             }
 
             var room = passer.NearestOf(opponents, point).Distance;
-            var score = forward * 0.35f + MathF.Min(room, 8) * 0.8f - distance * 0.05f + Dice.Play.Between(0, 2.5f);
+            var score = forward * 0.6f + MathF.Min(room, 8) * 0.7f - distance * 0.05f + Dice.Play.Between(0, 2.5f);
             if (mate.IsGK)
             {
                 score -= 12;

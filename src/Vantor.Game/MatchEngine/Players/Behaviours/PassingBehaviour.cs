@@ -22,9 +22,9 @@ public sealed class PassingBehaviour : BaseBehaviour
     }
 
     /// <summary>Percent chance to look for a pass, with room and when pressed closer than 4 m.</summary>
-    public static float FreeChance { get; set; } = 12;
+    public static float FreeChance { get; set; } = 20;
 
-    public static float PressedChance { get; set; } = 55;
+    public static float PressedChance { get; set; } = 60;
 
     public override bool Behave(bool isAlreadyActive)
     {

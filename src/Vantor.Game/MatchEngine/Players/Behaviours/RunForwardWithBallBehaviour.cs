@@ -88,8 +88,9 @@ public sealed class DribblingBehaviour(RunForwardWithBallBehaviour.ForwardCurve 
             return false;
         }
 
-        RunForwardWithBallBehaviour.Run(Player, opponents, targetGoalNet, forwardCurve, MovementType.Normal,
-            fieldEndX, fieldEndY);
+        // With nobody close he runs; pressed, he shields the ball at a walk.
+        var pace = NearestOpponent().Distance > 4 ? MovementType.BestHeCanDo : MovementType.Normal;
+        RunForwardWithBallBehaviour.Run(Player, opponents, targetGoalNet, forwardCurve, pace, fieldEndX, fieldEndY);
         Player.CurrentAct = Acts.Dribbling;
         return true;
     }

@@ -9,7 +9,7 @@ namespace Vantor.MatchEngine.Players.Behaviours;
 public sealed class TryToTackleBehaviour : BaseBehaviour
 {
     /// <summary>Percent chance per look at a full tackling skill.</summary>
-    public static float Eagerness { get; set; } = 9;
+    public static float Eagerness { get; set; } = 6;
 
     public override bool Behave(bool isAlreadyActive)
     {

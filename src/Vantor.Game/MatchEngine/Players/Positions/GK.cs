@@ -38,7 +38,7 @@ public sealed class GK(GameTeam team, MatchPlayer player, object? kit) : PlayerB
         }
 
         diveKick = kick;
-        DiveReach = 0.7f + MatchPlayer.ActualJump / 100f * Dice.Play.Between(0.2f, 1.6f);
+        DiveReach = 0.7f + MatchPlayer.ActualJump / 100f * Dice.Play.Between(0.1f, 1.4f);
     }
 
     /// <summary>Game seconds before he moves for a shot, by his reaction.</summary>
