@@ -27,7 +27,7 @@ public sealed class GK(GameTeam team, MatchPlayer player, object? kit) : PlayerB
 
     private int diveKick = -1;
 
-    public override float TouchReach => IsDiving ? DiveReach : 1.0f;
+    public override float TouchReach => IsDiving ? DiveReach : 0.75f;
 
     /// <summary>Draws his reach for this kick once: a good day's dive goes further.</summary>
     public void PrepareDive(int kick)
@@ -38,7 +38,7 @@ public sealed class GK(GameTeam team, MatchPlayer player, object? kit) : PlayerB
         }
 
         diveKick = kick;
-        DiveReach = 0.7f + MatchPlayer.ActualJump / 100f * Dice.Play.Between(0.1f, 1.4f);
+        DiveReach = 0.5f + MatchPlayer.ActualJump / 100f * Dice.Play.Between(0f, 1.1f);
     }
 
     /// <summary>Game seconds before he moves for a shot, by his reaction.</summary>
@@ -53,7 +53,7 @@ public sealed class GK(GameTeam team, MatchPlayer player, object? kit) : PlayerB
         var stretch = Scalar.Clamp01(((ball.Position - Position).Flat().Length() - 0.6f) / 1.5f);
         var difficulty = MathF.Min(speed / 22, 1.3f) * 0.7f + stretch * 0.5f;
         var skill = (MatchPlayer.ActualBallKeeping + MatchPlayer.ActualJump) * 0.5f;
-        var roll = Dice.Play.Between(0, 100) * difficulty * 1.4f;
+        var roll = Dice.Play.Between(0, 100) * difficulty * 1.6f;
         IsDiving = false;
         return roll < skill * 0.7f;
     }
