@@ -1,7 +1,7 @@
+using Vantor.Content.Footballer;
 using Vantor.Content.Scenes;
 using Vantor.Data;
 using Vantor.Database;
-using Vantor.Content.Footballer;
 using Vantor.Loaders;
 using Vantor.MatchEngine;
 using Vantor.MatchEngine.FieldPositions;

@@ -6,7 +6,7 @@ using Vantor.Platform.Physics;
 
 namespace Vantor.Content.Footballer;
 
-/// <summary>The body every footballer and official is made from: an upright capsule, his animator and his mover.</summary>
+/// <summary>The body every footballer and official is made from: a capsule, his animator and his mover.</summary>
 public static class FootballerBody
 {
     /// <summary>Metres: the capsule's radius and full height.</summary>
@@ -20,12 +20,17 @@ public static class FootballerBody
         var body = new SceneObject("Footballer") { Layer = Layer.Named(Tags.PLAYER_LAYER) };
         body.Add(new CapsuleCollider
         {
-            Radius = Radius, Height = Height, Center = new Vector3(0, Height * 0.5f, 0),
+            Radius = Radius,
+            Height = Height,
+            Center = new Vector3(0, Height * 0.5f, 0),
             Material = new PhysicsMaterial(0.1f, 0.4f),
         });
         body.Add(new RigidBody
         {
-            Mass = 75, UsesGravity = false, FrozenAxes = FrozenAxes.PositionY | FrozenAxes.Rotation, MaxPush = 3,
+            Mass = 75,
+            UsesGravity = false,
+            FrozenAxes = FrozenAxes.PositionY | FrozenAxes.Rotation,
+            MaxPush = 3,
         });
         body.Add(new Animator(FootballerController.Controller));
         body.Add(new PlayerAnimator());

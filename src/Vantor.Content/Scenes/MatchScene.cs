@@ -142,8 +142,12 @@ public static class MatchScene
 
         return goal.Add(new GoalNet
         {
-            middlePoint = middle, GoalColliders = goalColliders, OutColliders = outColliders,
-            goalPoints = [.. points], leftLimit = left, rightLimit = right,
+            middlePoint = middle,
+            GoalColliders = goalColliders,
+            OutColliders = outColliders,
+            goalPoints = [.. points],
+            leftLimit = left,
+            rightLimit = right,
         });
     }
 
@@ -178,7 +182,11 @@ public static class MatchScene
         ball.Add(new SphereCollider { Radius = Ball.Radius, Material = new(0.6f, 0.3f) });
         ball.Add(new RigidBody
         {
-            IsSwept = true, Mass = 0.43f, Drag = 0.1f, RollingResistance = 0.8f, AngularDrag = 0.5f,
+            IsSwept = true,
+            Mass = 0.43f,
+            Drag = 0.1f,
+            RollingResistance = 0.8f,
+            AngularDrag = 0.5f,
         });
         return ball.Add(new Ball());
     }

@@ -2,7 +2,7 @@ using Vantor.Data;
 
 namespace Vantor.MatchEngine;
 
-/// <summary>What the front end asks for: two teams (copied), the computer's level, the user's side, the light.</summary>
+/// <summary>What the front end asks for: two teams (copied), the computer's level, the user's side.</summary>
 public struct MatchCreateRequest
 {
     public TeamEntry homeTeam;

@@ -198,7 +198,7 @@ public sealed partial class MatchManager
         });
     }
 
-    /// <summary>Ends the match's state: officials gone, sides cleared, ball on the centre spot, nothing playing.</summary>
+    /// <summary>Ends the match: officials gone, sides cleared, ball on the centre spot, nothing playing.</summary>
     public void ClearMatch()
     {
         matchGeneration++;

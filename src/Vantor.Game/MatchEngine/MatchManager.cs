@@ -201,7 +201,7 @@ public sealed partial class MatchManager : SceneObjectSingleton<MatchManager>
         }
     }
 
-    /// <summary>What the match hub was asked to play: the teams and their kits, and the announcement behind it.</summary>
+    /// <summary>What the hub was asked to play: the teams and their kits, and the announcement behind it.</summary>
     public sealed class MatchDetails(UpcomingMatchEvent matchEvent, bool homeKit, bool awayKit)
     {
         public readonly Data.TeamEntry homeTeam = matchEvent.details.homeTeam;

@@ -8,7 +8,7 @@ using Vantor.MatchEngine.Tactics;
 
 namespace Vantor.Tests.MatchEngine;
 
-/// <summary>The match's small rules: skills, offside lines, the tactic manager, shot and chip speeds, statistics.</summary>
+/// <summary>The match's small rules: skills, offside lines, the tactic manager, kicks, statistics.</summary>
 public sealed class RulesTests
 {
     [Theory]

@@ -33,7 +33,8 @@ public sealed class TestMatch : TestRuntime
         var match = new TestMatch(seed);
         var teams = DatabaseService.LoadTeams();
         var request = new MatchCreateRequest(Array.Find(teams, t => t.TeamName == home)!,
-            Array.Find(teams, t => t.TeamName == away)!) { userTeam = MatchCreateRequest.UserTeam.None };
+            Array.Find(teams, t => t.TeamName == away)!)
+        { userTeam = MatchCreateRequest.UserTeam.None };
         var loader = new SceneObject("MatchEngineLoader").Add(new MatchEngineLoader());
         match.Finish(loader.StartMatchEngine(new UpcomingMatchEvent(request), false, false));
         match.Manager = MatchManager.Current!;

@@ -10,7 +10,7 @@ using Vantor.UI.Events;
 
 namespace Vantor.Lab.Commands;
 
-/// <summary>One simulated match: the real loader, the real hub, stepped frame by frame until the final whistle.</summary>
+/// <summary>One simulated match: the real loader and hub, stepped frame by frame to the final whistle.</summary>
 public static class MatchRun
 {
     /// <summary>Metres the ball may stray and still count as stalled.</summary>
@@ -125,7 +125,7 @@ public static class MatchRun
         };
         if (!finished)
         {
-            Log.Error($"The match of seed {seed} did not reach the final whistle in {SimulateCommand.MostGameSeconds} s.");
+            Log.Error($"The match of seed {seed} had no final whistle in {SimulateCommand.MostGameSeconds} s.");
         }
 
         return (record, finished);

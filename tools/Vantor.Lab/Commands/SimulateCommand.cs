@@ -26,12 +26,14 @@ public sealed class SimulateCommand : LabCommand
     private readonly Option<string?> away = new("--away") { Description = "Away team's name." };
     private readonly Option<AILevel> homeLevel = new("--home-level")
     {
-        DefaultValueFactory = _ => AILevel.Professional, Description = "Home side's level.",
+        DefaultValueFactory = _ => AILevel.Professional,
+        Description = "Home side's level.",
     };
 
     private readonly Option<AILevel> awayLevel = new("--away-level")
     {
-        DefaultValueFactory = _ => AILevel.Professional, Description = "Away side's level.",
+        DefaultValueFactory = _ => AILevel.Professional,
+        Description = "Away side's level.",
     };
 
     public override string Name => "simulate";

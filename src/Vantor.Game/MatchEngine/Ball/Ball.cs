@@ -56,7 +56,7 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
 
     protected override void OnCreated() => Body = Owner.Get<RigidBody>();
 
-    /// <summary>Gives the ball to a footballer: it goes to his feet and stays there until he kicks or loses it.</summary>
+    /// <summary>Gives the ball to a footballer: it stays at his feet until he kicks or loses it.</summary>
     public void Hold(PlayerBase player)
     {
         var before = HolderPlayer;

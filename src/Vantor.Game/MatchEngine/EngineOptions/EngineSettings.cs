@@ -72,7 +72,7 @@ public sealed class EngineSettings : SerializedSingletonScriptable<EngineSetting
 
     public float CrossHeight(float distance) => crossHeightDistanceCurve.Evaluate(distance);
 
-    /// <summary>The share of the passing skill in a pass's aim: 0 up to the minimum distance, 1 from the maximum.</summary>
+    /// <summary>The passing skill's share of a pass's aim: 0 up to the minimum distance, 1 from the maximum.</summary>
     public float LongBallSkillPercentageAtDistance(float distance)
     {
         var span = LongBallSkillActivationDistanceMax - LongBallSkillActivationDistanceMin;

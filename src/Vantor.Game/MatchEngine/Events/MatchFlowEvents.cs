@@ -50,13 +50,13 @@ public sealed class GoalEvent(bool homeOrAway) : IBaseEvent
 /// <summary>A goal has been counted: true for the away side, the credited scorer and the minute.</summary>
 public readonly record struct GoalScoredEvent(bool Side, PlayerEntry? Scorer, int Minute) : IBaseEvent;
 
-/// <summary>The ball crossed a goal line; <see cref="Part"/> says which line and which half of the width (0 to 3).</summary>
+/// <summary>The ball crossed a goal line; <see cref="Part"/> says which line and which half (0 to 3).</summary>
 public sealed class OutEvent(int part) : IBaseEvent
 {
     public readonly int Part = part;
 }
 
-/// <summary>The ball crossed a touchline, at <see cref="Position"/> (moved 0.1 m toward the middle of the width).</summary>
+/// <summary>The ball crossed a touchline, at <see cref="Position"/> (moved 0.1 m toward the middle).</summary>
 public sealed class ThrowInEvent(Vector3 position) : IBaseEvent
 {
     public readonly Vector3 Position = position;

@@ -2,7 +2,7 @@ using Vantor.Data;
 
 namespace Vantor.MatchEngine.FieldPositions;
 
-/// <summary>A place on the pitch as two fractions, relative to a side's own goal and independent of its direction.</summary>
+/// <summary>A place on the pitch as two fractions, relative to a side's own goal, whichever way it plays.</summary>
 public struct FieldPosition
 {
     /// <summary>The position's name, for people reading the data.</summary>

@@ -52,7 +52,7 @@ public abstract partial class PlayerBase
         return distance / MathF.Max(MatchPlayer.GetTopSpeed(), 1);
     }
 
-    /// <summary>The candidates who reach a target footballer soonest, nearest first, squad order among equals.</summary>
+    /// <summary>The candidates who reach a footballer soonest, nearest first, squad order among equals.</summary>
     public static void BestOptionsToTargetPlayer(PlayerBase[] candidates, PlayerBase target, int count,
         List<PlayerBase> results)
     {
@@ -83,7 +83,8 @@ public abstract partial class PlayerBase
     }
 
     /// <summary>Whether a point lies ahead of him toward the goal he attacks, by at least a threshold.</summary>
-    public bool IsFrontOfMe(Vector3 point, float threshold = 0) => (point.X - Position.X) * toGoalXDirection > threshold;
+    public bool IsFrontOfMe(Vector3 point, float threshold = 0) =>
+        (point.X - Position.X) * toGoalXDirection > threshold;
 
     /// <summary>The nearest opponent and his distance.</summary>
     public (PlayerBase? Opponent, float Distance) NearestOf(PlayerBase[] players, Vector3 from)

@@ -144,6 +144,9 @@ public abstract partial class PlayerBase
     /// <summary>Metres: the highest ball he can play.</summary>
     public virtual float TouchHeight => 1.9f;
 
+    /// <summary>False once his body has been destroyed with his side.</summary>
+    public bool IsAlive => PlayerController.Object.IsAlive;
+
     public void Dispose() => PlayerController.Object.Destroy();
 
     public override string ToString() => PlayerController.Object.Name;

@@ -9,10 +9,14 @@ public sealed class RunningDistance : AbstractPlayerStatistics
     public readonly float[] TeamDistances = new float[2];
     public readonly Dictionary<int, float> PlayerDistances;
 
+    // The footballers of the ids, found once: they stay the same for the whole match.
+    private readonly Players.PlayerBase?[] found;
+
     public RunningDistance(int[] ids)
     {
         players = ids;
         length = ids.Length;
+        found = Array.ConvertAll(ids, GetPlayer);
         lastPositions = new Vector3[length];
         PlayerDistances = InitList<float>(ids);
         ResetPositions();
@@ -22,7 +26,7 @@ public sealed class RunningDistance : AbstractPlayerStatistics
     {
         for (var i = 0; i < length; i++)
         {
-            if (GetPlayer(players[i]) is not { } player)
+            if (found[i] is not { IsAlive: true } player)
             {
                 continue;
             }
@@ -38,7 +42,7 @@ public sealed class RunningDistance : AbstractPlayerStatistics
     {
         for (var i = 0; i < length; i++)
         {
-            if (GetPlayer(players[i]) is { } player)
+            if (found[i] is { IsAlive: true } player)
             {
                 lastPositions[i] = player.Position;
             }
@@ -54,10 +58,13 @@ public sealed class Dribbling : AbstractPlayerStatistics
     public readonly int length;
     public readonly Dictionary<int, float> PlayerDribbling;
 
+    private readonly Players.PlayerBase?[] found;
+
     public Dribbling(int[] ids)
     {
         players = ids;
         length = ids.Length;
+        found = Array.ConvertAll(ids, GetPlayer);
         lastPositions = new Vector3[length];
         PlayerDribbling = InitList<float>(ids);
         ResetPositions();
@@ -67,7 +74,7 @@ public sealed class Dribbling : AbstractPlayerStatistics
     {
         for (var i = 0; i < length; i++)
         {
-            if (GetPlayer(players[i]) is not { } player)
+            if (found[i] is not { IsAlive: true } player)
             {
                 continue;
             }
@@ -85,7 +92,7 @@ public sealed class Dribbling : AbstractPlayerStatistics
     {
         for (var i = 0; i < length; i++)
         {
-            if (GetPlayer(players[i]) is { } player)
+            if (found[i] is { IsAlive: true } player)
             {
                 lastPositions[i] = player.Position;
             }

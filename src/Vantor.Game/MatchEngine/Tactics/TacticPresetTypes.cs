@@ -1,6 +1,6 @@
 namespace Vantor.MatchEngine.Tactics;
 
-/// <summary>How a side plays, from the most careful to the boldest; <see cref="ParameterCount"/> is none chosen.</summary>
+/// <summary>How a side plays, most careful first; <see cref="ParameterCount"/> is none chosen.</summary>
 public enum TacticPresetTypes
 {
     ParkTheBus = 0,

@@ -71,7 +71,8 @@ public sealed class TeamTactics
         var vertical = f.VerticalPlacement;
         var p = FieldPositionUtility.PositionToVector3(goalNet.Direction, fieldXLength, fieldYLength, f);
         var x = p.X + preset.VerticalSuppress * (fieldXLength / 2 - p.X);
-        var s = Scalar.Clamp01(preset.DefenceAttackSlider + preset.DefenceAttackSliderAddByBallProgress.Evaluate(ballProgress));
+        var s = Scalar.Clamp01(preset.DefenceAttackSlider +
+            preset.DefenceAttackSliderAddByBallProgress.Evaluate(ballProgress));
         var toEnd = dir > 0 ? length - x : x;
         var toStart = dir > 0 ? x : length - x;
         if (s >= 0.5f)

@@ -2,7 +2,7 @@ using Vantor.MatchEngine.Players.PlayerController;
 
 namespace Vantor.MatchEngine.Players.Behaviours;
 
-/// <summary>The shared head of every outfield footballer's decision list: set pieces, then play with the ball.</summary>
+/// <summary>The shared head of every outfield decision list: set pieces, then play with the ball.</summary>
 public static class BaseBehaviourList
 {
     public static BaseBehaviour[] Create() =>

@@ -75,7 +75,8 @@ public static class PassChoice
 
         return best is null
             ? default
-            : new PlayerBase.PassTarget(PlayerBase.PassType.ShortPass, "Nearest", best.Position with { Y = 0 }, best, 1);
+            : new PlayerBase.PassTarget(PlayerBase.PassType.ShortPass, "Nearest", best.Position with { Y = 0 }, best,
+                1);
     }
 
     public static bool LaneIsClear(Vector3 from, Vector3 to, PlayerBase[] opponents)

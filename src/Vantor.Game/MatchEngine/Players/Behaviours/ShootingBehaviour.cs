@@ -53,7 +53,8 @@ public sealed class ShootingBehaviour(float minBallProgress, float toleranceMult
     {
         var distance = Vector3.Distance(shooter.Position, point);
         var v = goal.GetShootingVectorFromPoint(shooter, point) * MathF.Pow(distance / 100, 2);
-        var cap = EngineSettings.Current!.ShootMaxVelocity * (0.85f + 0.15f * shooter.MatchPlayer.ActualShootPower / 100);
+        var power = shooter.MatchPlayer.ActualShootPower / 100f;
+        var cap = EngineSettings.Current!.ShootMaxVelocity * (0.85f + 0.15f * power);
         return v.Limited(cap);
     }
 

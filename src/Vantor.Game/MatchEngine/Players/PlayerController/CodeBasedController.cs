@@ -149,7 +149,7 @@ public sealed class CodeBasedController : Component, IPlayerController
         var along = Vector3.Dot(Direction, wanted);
         var velocity = Direction * MoveSpeed * (0.6f + 0.4f * MathF.Max(along, 0));
         body.Velocity = velocity;
-        var face = MoveSpeed > 1.5f && !holdingBall ? Direction : lookDirection == Vector3.Zero ? Direction : lookDirection;
+        var face = MoveSpeed > 1.5f && !holdingBall || lookDirection == Vector3.Zero ? Direction : lookDirection;
         if (holdingBall && MoveSpeed > 0.5f)
         {
             face = Direction;

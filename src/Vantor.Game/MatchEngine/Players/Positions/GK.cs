@@ -46,7 +46,7 @@ public sealed class GK(GameTeam team, MatchPlayer player, object? kit) : PlayerB
 
     public override float TouchHeight => 2.3f + MatchPlayer.ActualJump / 100f * 0.4f;
 
-    /// <summary>His hands hold a ball unless it comes very hard or far from him; a parry is a touch without hold.</summary>
+    /// <summary>His hands hold a ball unless it comes hard or far from him; else he parries it.</summary>
     public override bool OnBallTouch(float touchHeight, float impulse, Ball ball)
     {
         var speed = ball.Speed;
