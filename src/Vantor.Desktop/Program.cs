@@ -19,6 +19,7 @@ internal static class Program
             Runtime.Reset((ulong)Random.Shared.NextInt64());
             LogFile.Start();
             GameContent.Install();
+            SceneDirector.Load(GameContent.FirstScene);
             using var window = GameWindow.Open(new WindowOptions { Hidden = true });
             using var sound = SoundOutput.TryOpen();
             MainLoop.Run(window);

@@ -28,6 +28,7 @@ public sealed unsafe class SoundOutput : IDisposable
     /// <summary>Opens the default device, or returns null (after one log line) when there is none: the game runs silent.</summary>
     public static SoundOutput? TryOpen()
     {
+        AlsaMessages.Silence();
         if (!SDL3.SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             Log.Warning($"No sound device: the game runs silent ({SDL3.SDL_GetError()}).");

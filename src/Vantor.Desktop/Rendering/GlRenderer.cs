@@ -1,25 +1,235 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
+using Vantor.Content;
+using Vantor.Platform.Rendering;
+using Texture = Vantor.Platform.Rendering.Texture;
 
 namespace Vantor.Desktop.Rendering;
 
-/// <summary>Draws the world's cameras with OpenGL. It reads the scene and changes nothing in it.</summary>
-public sealed class GlRenderer(GL gl) : IDisposable
+/// <summary>
+/// Draws the world's cameras with OpenGL 3.3: lit in linear light and tone-mapped, with the sun's shadow map,
+/// bones bent on the GPU, fog, a sky dome, lamps, particles and lines. It reads the scene and changes nothing in it.
+/// </summary>
+public sealed partial class GlRenderer : IDisposable
 {
-    private readonly GL gl = gl;
+    private const int SweepEveryRenders = 600;
+
+    private readonly GL gl;
+    private readonly ShaderLibrary shaders;
+    private readonly GlTextures textures;
+    private readonly GlMeshes meshes;
+    private readonly SceneTarget scene;
+    private readonly ShadowMap shadow;
+    private readonly uint emptyArray;
+    private readonly List<Camera> cameras = [];
+    private readonly ConditionalWeakTable<Camera, Motion> cameraMotion = [];
+    private readonly int maxSamples;
+    private int renderCount;
+    private bool errorReported;
+    private float blend;
+
+    public GlRenderer(GL gl)
+        : this(gl, ContentFiles.PathOf("Shaders"))
+    {
+    }
+
+    /// <summary>With the shaders of another folder, for tools that carry their own.</summary>
+    public GlRenderer(GL gl, string shaderFolder)
+    {
+        this.gl = gl;
+        shaders = new ShaderLibrary(gl, shaderFolder);
+        textures = new GlTextures(gl);
+        meshes = new GlMeshes(gl);
+        scene = new SceneTarget(gl);
+        shadow = new ShadowMap(gl);
+        emptyArray = gl.GenVertexArray();
+        (skinBuffer, skinTexture) = (gl.GenBuffer(), gl.GenTexture());
+        instanceBuffer = gl.GenBuffer();
+        (spriteArray, spriteBuffer, spriteIndices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        SetUpSprites();
+        gl.GetInteger((GetPName)GLEnum.MaxSamples, out maxSamples);
+        Screenshots.HasRenderer = true;
+    }
+
+    /// <summary>What the last <see cref="Render"/> drew.</summary>
+    public FrameReport LastFrame => report;
+
+    /// <summary>
+    /// For painting over the picture: a GL_RGBA8 texture holding the texture's sRGB bytes with straight alpha, rows
+    /// from the bottom, as a painter samples an image without decoding. A render texture's copy follows its latest
+    /// drawing (blank until drawn); GL bindings are left as they were found.
+    /// </summary>
+    public uint TextureHandle(Texture texture) => textures.PaintHandle(texture);
+
+    /// <summary>
+    /// The texture as the 3D shaders sample it: GL_SRGB8_ALPHA8, decoded to linear light on sampling. For a render
+    /// texture, the very texture its camera draws into.
+    /// </summary>
+    public uint ShaderTextureHandle(Texture texture) => textures.Handle(texture);
 
     /// <summary>
     /// Draws every active camera into the default framebuffer of the given pixel size. <paramref name="blend"/>
-    /// (0 to 1) places moving things between the last two frames when the display runs faster than the game.
+    /// (0 to 1) places moving things between the last two frames when the display runs faster than the game: 0 shows
+    /// the frame before the last, 1 the last. Afterwards framebuffer 0, the full viewport and no program, vertex array,
+    /// depth test, culling, scissor or blending are left bound, for whoever paints over the picture.
     /// </summary>
     public void Render(int width, int height, float blend)
     {
-        gl.Viewport(0, 0, (uint)width, (uint)height);
-        gl.ClearColor(0.04f, 0.08f, 0.15f, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        _ = blend;
+        (width, height) = (Math.Max(1, width), Math.Max(1, height));
+        renderCount++;
+        report = default;
+        this.blend = Scalar.Clamp01(blend);
+        var quality = RenderSettings.CurrentQuality;
+        while (gl.GetError() != GLEnum.NoError)
+        {
+            // What others left behind is theirs to report.
+        }
+
+        PrepareState();
+        textures.SetAnisotropy(quality.Anisotropy);
+        scene.Fit(width, height, Math.Min(quality.Multisamples, maxSamples));
+        TakeSnapshots();
+        FillSkins();
+        SortCameras();
+
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is { IsReleased: false } target && camera.TakeTurn())
+            {
+                var entry = textures.Prepare(target);
+                RenderCamera(camera, entry.Framebuffer, target.Width, target.Height);
+                target.Drawn();
+            }
+        }
+
+        DrawScreen(scene, width, height, true);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, scene.ResolvedBuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest);
+        TakeScreenshots(width, height);
+        textures.RefreshPaintCopies();
+        RestoreState(width, height);
+        if (gl.GetError() is var error and not GLEnum.NoError && !errorReported)
+        {
+            errorReported = true;
+            Log.Error($"OpenGL reported {error} while drawing the frame.");
+        }
+
+        if (renderCount % SweepEveryRenders == 0)
+        {
+            textures.Sweep();
+            meshes.Sweep();
+        }
     }
 
     public void Dispose()
     {
+        Screenshots.HasRenderer = false;
+        foreach (var request in Screenshots.TakePending())
+        {
+            request.Done.TrySetResult(false);
+        }
+
+        shaders.Dispose();
+        textures.Dispose();
+        meshes.Dispose();
+        scene.Dispose();
+        shadow.Dispose();
+        gl.DeleteVertexArray(emptyArray);
+        gl.DeleteVertexArray(spriteArray);
+        gl.DeleteBuffer(spriteBuffer);
+        gl.DeleteBuffer(spriteIndices);
+        gl.DeleteBuffer(skinBuffer);
+        gl.DeleteTexture(skinTexture);
+        gl.DeleteBuffer(instanceBuffer);
+        foreach (var state in instanceStates)
+        {
+            gl.DeleteBuffer(state.Buffer);
+        }
+
+        instanceStates.Clear();
+    }
+
+    /// <summary>Draws the screen's cameras into a scene target and resolves it.</summary>
+    private void DrawScreen(SceneTarget target, int width, int height, bool useTurns)
+    {
+        var drew = false;
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is null && (!useTurns || camera.TakeTurn()))
+            {
+                RenderCamera(camera, target.DrawBuffer, width, height);
+                drew = true;
+            }
+        }
+
+        if (!drew)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.DrawBuffer);
+            gl.Viewport(0, 0, (uint)width, (uint)height);
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+
+        target.Resolve();
+    }
+
+    private void SortCameras()
+    {
+        cameras.Clear();
+        foreach (var camera in Camera.Live)
+        {
+            cameras.Add(camera);
+        }
+
+        // Render textures first, so that the screen's cameras may show them; then by order, ties by age.
+        cameras.Sort(static (a, b) => (a.Target is null).CompareTo(b.Target is null) is var byTarget and not 0
+            ? byTarget
+            : a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Owner.Id.CompareTo(b.Owner.Id));
+    }
+
+    private void PrepareState()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.Enable(EnableCap.Multisample);
+        gl.Disable(EnableCap.SampleAlphaToCoverage);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(true);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        for (uint unit = 0; unit < 16; unit++)
+        {
+            gl.BindSampler(unit, 0);
+        }
+
+        // Attributes a mesh lacks read these: white vertex colour, no tint.
+        gl.VertexAttrib4(3, 1f, 1f, 1f, 1f);
+        gl.VertexAttrib4(11, 1f, 1f, 1f, 1f);
+    }
+
+    private void RestoreState(int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.DepthMask(true);
+        gl.FrontFace(FrontFaceDirection.Ccw);
+        gl.BindVertexArray(0);
+        gl.UseProgram(0);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, 0);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, 0);
     }
 }
+
+/// <summary>Counts of what one frame drew, for the lab and for tests.</summary>
+public record struct FrameReport(int DrawCalls, int Triangles, int ShadowTriangles, int Cameras);

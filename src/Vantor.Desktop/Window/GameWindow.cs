@@ -33,7 +33,11 @@ public sealed unsafe partial class GameWindow : IDisposable
         // Skia finds EGL entry points through SDL's loader on a GLX context and crashes calling them.
         Painter = new WidgetPainter(Gl, name => name.StartsWith("egl", StringComparison.Ordinal)
             ? 0
-            : SDL_GL_GetProcAddress(name));
+            : SDL_GL_GetProcAddress(name))
+        {
+            // Pictures of the 3D world on screens (snapshots, previews) come straight from the renderer's textures.
+            RenderTextureHandle = Renderer.TextureHandle,
+        };
         Devices = new DeviceBridge();
         host = new DesktopHost(this);
         Application.Host = host;

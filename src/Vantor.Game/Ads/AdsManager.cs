@@ -1,49 +1,117 @@
 namespace Vantor.Ads;
 
-// The advertising side as the match sees it. No ad network is chosen in this build, so nothing is ever shown: the
-// match asks at its fixed points and is told no.
-
-/// <summary>The remote configuration in force: whether banners and interstitials may be shown.</summary>
-public sealed class AnalyticsManager
+/// <summary>
+/// The one door through which the game asks for adverts. It starts the network that the announced configuration
+/// record names and routes every request to that network's adapter; before a full-screen advert it stops the
+/// timed-interstitial countdown, and before an interstitial or rewarded one it skips the next app-open advert.
+/// </summary>
+public sealed partial class AdsManager : Component
 {
-    public static AnalyticsManager Instance { get; } = new();
+    private static AdsManager? instance;
 
-    public GameDataConfig GameData { get; } = new();
+    /// <summary>The network in use: the value set at creation until the record is announced, then its adType.</summary>
+    public AdNetwork selectedNetwork = AdNetwork.Mediation;
 
-    public sealed class GameDataConfig
+    public MediationAdsManager? mediationManager;
+
+    public DirectAdsManager? directManager;
+
+    private AnalyticsManager? subscribedTo;
+
+    static AdsManager() => Runtime.OnReset(static () => instance = null);
+
+    /// <summary>The registered facade; made with the rest of the advert services if there is none yet.</summary>
+    public static AdsManager Instance => instance is { IsAlive: true } ? instance : AdsRoot.Ensure().Ads;
+
+    protected override void OnCreated()
     {
-        public bool showBannerAd = true;
-        public bool showInterstitialAd = true;
-        public float timerValue = 120;
+        if (instance is { IsAlive: true } && instance != this)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        instance = this;
+        Owner.SurvivesSceneChange = true;
     }
-}
 
-/// <summary>The ads facade.</summary>
-public sealed class AdsManager
-{
-    public static AdsManager Instance { get; } = new();
-
-    public void ShowBannerAd() => Log.Info($"Banner: No ad network selected");
-
-    public void HideBannerAd() => Log.Info($"Banner: No ad network selected");
-
-    public bool IsInterstitialAvailable() => false;
-
-    public void ShowInterstitialAd() => Log.Info($"Interstitial: No ad network selected");
-}
-
-/// <summary>Paces the timed interstitials.</summary>
-public sealed class AdCounterManager
-{
-    public static readonly AdCounterManager Instance = new();
-
-    public bool IsRunning { get; private set; }
-
-    public float RemainingSeconds { get; private set; }
-
-    public void OnAdEnd()
+    protected override void OnStart()
     {
-        IsRunning = true;
-        RemainingSeconds = AnalyticsManager.Instance.GameData.timerValue;
+        if (instance != this)
+        {
+            return;
+        }
+
+        subscribedTo = AnalyticsManager.Instance;
+        subscribedTo.OnConfigsUpdated += HandleConfigsUpdated;
     }
+
+    protected override void OnDestroyed()
+    {
+        if (subscribedTo is not null)
+        {
+            subscribedTo.OnConfigsUpdated -= HandleConfigsUpdated;
+        }
+
+        if (directManager is not null)
+        {
+            directManager.OnAdSdkInitialized -= HandleSDKInitialized;
+        }
+
+        if (mediationManager is not null)
+        {
+            mediationManager.OnSDKInitialized -= HandleSDKInitialized;
+        }
+
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    public void InitializeAdNetwork()
+    {
+        if (directManager is null && mediationManager is null)
+        {
+            Log.Error("No ad managers assigned! Ads will not function.");
+            return;
+        }
+
+        switch (selectedNetwork)
+        {
+            case AdNetwork.None:
+                Log.Info($"No ad network selected - ads disabled");
+                break;
+            case AdNetwork.Direct when directManager is not null:
+                directManager.OnAdSdkInitialized += HandleSDKInitialized;
+                directManager.Initialize();
+                Log.Info($"[Ads] Starting the direct house network.");
+                break;
+            case AdNetwork.Mediation when mediationManager is not null:
+                mediationManager.OnSDKInitialized += HandleSDKInitialized;
+                mediationManager.Initialize();
+                Log.Info($"[Ads] Starting the mediated house network.");
+                break;
+        }
+    }
+
+    private void HandleConfigsUpdated()
+    {
+        selectedNetwork = (AdNetwork)AnalyticsManager.Instance.GameData.adType;
+        Log.Info($"Using ad network: {selectedNetwork}");
+        if (mediationManager is not null)
+        {
+            mediationManager.Owner.Active = selectedNetwork == AdNetwork.Mediation;
+        }
+
+        if (directManager is not null)
+        {
+            directManager.Owner.Active = selectedNetwork == AdNetwork.Direct;
+        }
+
+        InitializeAdNetwork();
+    }
+
+    private static void HandleSDKInitialized(bool success) =>
+        Log.Info($"{(success ? "SDK Initialized" : "SDK not Initialized")}");
 }

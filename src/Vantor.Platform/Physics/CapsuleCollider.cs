@@ -3,14 +3,6 @@ using Jitter2.LinearMath;
 
 namespace Vantor.Platform.Physics;
 
-/// <summary>The axis of the object along which a capsule lies.</summary>
-public enum CapsuleAxis
-{
-    X,
-    Y,
-    Z,
-}
-
 /// <summary>A rounded rod: a footballer's body, a post or a crossbar.</summary>
 public sealed class CapsuleCollider : Collider
 {

@@ -7,4 +7,7 @@ public abstract partial class Collider
     internal Jitter2.Dynamics.RigidBody? StandingBody { get; set; }
 
     internal int PlacedVersion { get; set; } = -1;
+
+    /// <summary>The material last handed to the solver's body.</summary>
+    internal PhysicsMaterial? SolverMaterial { get; set; }
 }

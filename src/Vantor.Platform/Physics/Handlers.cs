@@ -21,7 +21,8 @@ public interface ICollisionExitHandler
     void OnCollisionExit(Collider own, Collider other);
 }
 
-/// <summary>Told in the first step in which something is inside a trigger; both the trigger and the entrant hear.</summary>
+/// <summary>Told in the first step in which something is inside a trigger; the trigger and the entrant both hear.
+/// </summary>
 public interface ITriggerEnterHandler
 {
     void OnTriggerEnter(Collider own, Collider other);

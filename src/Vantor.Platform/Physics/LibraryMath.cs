@@ -9,7 +9,7 @@ internal static class LibraryMath
 
     public static Vector3 ToVector(this JVector vector) => new(vector.X, vector.Y, vector.Z);
 
-    public static JQuaternion ToLibrary(this Quaternion rotation) => new(rotation.X, rotation.Y, rotation.Z, rotation.W);
+    public static JQuaternion ToLibrary(this Quaternion turn) => new(turn.X, turn.Y, turn.Z, turn.W);
 
-    public static Quaternion ToRotation(this JQuaternion rotation) => new(rotation.X, rotation.Y, rotation.Z, rotation.W);
+    public static Quaternion ToRotation(this JQuaternion turn) => new(turn.X, turn.Y, turn.Z, turn.W);
 }

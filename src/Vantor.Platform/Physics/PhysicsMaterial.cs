@@ -12,6 +12,6 @@ public readonly record struct PhysicsMaterial(float Bounce, float Friction)
     /// net softly, and grips multiply in a geometric mean, so either surface being slick makes the meeting slick.
     /// </summary>
     public static PhysicsMaterial ForBall(PhysicsMaterial ball, PhysicsMaterial surface) => new(
-        (ball.Bounce + surface.Bounce) * 0.5f,
+        Math.Clamp((ball.Bounce + surface.Bounce) * 0.5f, 0, 1),
         MathF.Sqrt(MathF.Max(0, ball.Friction) * MathF.Max(0, surface.Friction)));
 }

@@ -9,6 +9,7 @@ public static partial class PhysicsWorld
     private static List<Touch> touches = [];
     private static List<Touch> lastTouches = [];
 
+    /// <summary>Where a touch stands: just begun, lasting, or just ended.</summary>
     private enum Phase
     {
         Enter,
@@ -142,6 +143,7 @@ public static partial class PhysicsWorld
         }
     }
 
+    /// <summary>Two colliders touching in a step; the normal pushes A, the speed is A's minus B's.</summary>
     private readonly record struct Touch(
         ulong Key, Collider A, Collider B, Vector3 Point, Vector3 Normal, float Impulse, Vector3 Velocity,
         bool IsTrigger);

@@ -1,9 +1,9 @@
 using Jitter2;
-using SolverWorld = Jitter2.World;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using SolverWorld = Jitter2.World;
 
 namespace Vantor.Platform.Physics;
 
@@ -144,6 +144,7 @@ public static partial class PhysicsWorld
         var shape = collider.MakeLibraryShape();
         collider.LibraryShape = shape;
         collider.LibraryScale = collider.Owner.Scale;
+        collider.SolverMaterial = null;
         ShapeOwners[shape.ShapeId] = collider;
         owner.AddShape(shape, MassInertiaUpdateMode.Preserve);
     }
@@ -167,12 +168,15 @@ public static partial class PhysicsWorld
         libraryBody.Orientation = owner.Rotation.ToLibrary();
     }
 
-    /// <summary>Keeps layers and ignored pairs apart before the solver looks at them.</summary>
+    /// <summary>
+    /// Keeps apart, before the solver looks at them, layers that do not collide, ignored pairs, and pairs that both
+    /// stand still.
+    /// </summary>
     private sealed class PairFilter : IBroadPhaseFilter
     {
         public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
             proxyA is not RigidBodyShape a || proxyB is not RigidBodyShape b ||
             !ShapeOwners.TryGetValue(a.ShapeId, out var first) || !ShapeOwners.TryGetValue(b.ShapeId, out var second) ||
-            MayTouch(first, second);
+            ((first.StandingBody is null || second.StandingBody is null) && MayTouch(first, second));
     }
 }

@@ -12,7 +12,9 @@ public static partial class PhysicsWorld
         for (var i = 0; i < contacts.Length; i++)
         {
             ref var contact = ref contacts[i];
-            if ((contact.UsageMask & ContactData.MaskContactAll) == 0 ||
+            // A contact that the solver used counts, even if the push it gave has already parted the pair.
+            var used = contact.UsageMask | (contact.UsageMask >> 4);
+            if ((used & ContactData.MaskContactAll) == 0 ||
                 !ShapeOwners.TryGetValue(contact.Key.Key1, out var first) ||
                 !ShapeOwners.TryGetValue(contact.Key.Key2, out var second))
             {
@@ -21,10 +23,10 @@ public static partial class PhysicsWorld
 
             var origin = contact.Body1.Data.Position.ToVector();
             var sums = default(ContactSums);
-            sums.Add(contact.Contact0, contact.UsageMask & 1, origin);
-            sums.Add(contact.Contact1, contact.UsageMask & 2, origin);
-            sums.Add(contact.Contact2, contact.UsageMask & 4, origin);
-            sums.Add(contact.Contact3, contact.UsageMask & 8, origin);
+            sums.Add(contact.Contact0, used & 1, origin);
+            sums.Add(contact.Contact1, used & 2, origin);
+            sums.Add(contact.Contact2, used & 4, origin);
+            sums.Add(contact.Contact3, used & 8, origin);
             if (sums.Points == 0)
             {
                 continue;

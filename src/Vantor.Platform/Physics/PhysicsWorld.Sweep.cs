@@ -6,12 +6,17 @@ namespace Vantor.Platform.Physics;
 public static partial class PhysicsWorld
 {
     private const int MostTouchesInAStep = 8;
+    private static readonly List<Collider> NearSolids = [];
+    private static readonly List<Collider> NearTriggers = [];
 
     /// <summary>Metres: a ball this close to a solid touches it.</summary>
     private const float Skin = 1e-4f;
 
     /// <summary>Metres per second: a slower closing does not bounce, so a ball settles on the ground.</summary>
     private const float RestingSpeed = 0.35f;
+
+    /// <summary>Metres per second of slip below which a ball on the ground counts as rolling.</summary>
+    private const float StillSlipping = 0.05f;
 
     /// <summary>The share of its sliding speed that a solid ball loses before it rolls.</summary>
     private const float RollingShare = 2f / 7;
@@ -26,7 +31,7 @@ public static partial class PhysicsWorld
         var owner = ball.Owner;
         var radius = sphere.WorldRadius;
         var position = sphere.Pose.Center;
-        var velocity = ball.Velocity;
+        var velocity = ball.Velocity * MathF.Max(0, 1 - ball.Drag * step);
         var spin = ball.AngularVelocity;
         if (ball.UsesGravity)
         {
@@ -35,6 +40,7 @@ public static partial class PhysicsWorld
 
         velocity = ball.Frozen(velocity);
         ball.StepVelocity = velocity;
+        GatherNear(sphere, position, radius, velocity, step);
         var floor = Vector3.Zero;
         var left = 1f;
         for (var pass = 0; left > 0; pass++)
@@ -58,16 +64,21 @@ public static partial class PhysicsWorld
             TouchTriggers(sphere, position, move * fraction, radius);
             position += move * fraction;
             left *= 1 - fraction;
-            Rebound(ball, sphere, solid, position - normal * radius, normal, solidVelocity, ref velocity);
-            if (normal.Y > 0.7f)
+            if (Rebound(ball, sphere, solid, position, normal, solidVelocity, radius, ref velocity, ref spin) &&
+                normal.Y > 0.7f)
             {
                 floor = normal;
             }
         }
 
+        // The air slows the spin of a ball in flight; a rolling ball's spin goes with its speed.
         if (floor != Vector3.Zero)
         {
             Roll(ball, floor, radius, step, ref velocity, ref spin);
+        }
+        else
+        {
+            spin *= MathF.Max(0, 1 - ball.AngularDrag * step);
         }
 
         var turn = spin.Length() * step;
@@ -78,6 +89,36 @@ public static partial class PhysicsWorld
         ball.PlacedVersion = owner.PlacementVersion;
         ball.MovedVelocity = velocity;
         ball.SetState(velocity, spin);
+    }
+
+    /// <summary>
+    /// Picks out, once a step, the solids and triggers that the ball could reach in it: as far as its speed takes it,
+    /// and twice as far again as the fastest body could knock it.
+    /// </summary>
+    private static void GatherNear(SphereCollider sphere, Vector3 position, float radius, Vector3 velocity, float step)
+    {
+        NearSolids.Clear();
+        NearTriggers.Clear();
+        var reach = new Vector3((velocity.Length() + 2 * fastestBody + 1) * step + radius + Skin);
+        var (min, max) = (position - reach, position + reach);
+        for (var i = 0; i < StepSolids.Count; i++)
+        {
+            var solid = StepSolids[i];
+            var carried = new Vector3(solid.Body?.MovedVelocity.Length() * step ?? 0);
+            if (solid.Body is not { IsSwept: true } && MayTouch(sphere, solid) &&
+                solid.Pose.Touches(min - carried, max + carried))
+            {
+                NearSolids.Add(solid);
+            }
+        }
+
+        for (var i = 0; i < StepTriggers.Count; i++)
+        {
+            if (MayTouch(sphere, StepTriggers[i]) && StepTriggers[i].Pose.Touches(min, max))
+            {
+                NearTriggers.Add(StepTriggers[i]);
+            }
+        }
     }
 
     private static SphereCollider? BallSphere(RigidBody ball)
@@ -102,21 +143,16 @@ public static partial class PhysicsWorld
         out float fraction, out Vector3 normal, out Collider solid, out Vector3 solidVelocity)
     {
         (fraction, normal, solid, solidVelocity) = (2, default, null!, default);
-        for (var i = 0; i < Colliders.Count; i++)
+        for (var i = 0; i < NearSolids.Count; i++)
         {
-            var other = Colliders[i];
-            if (other.IsTrigger || other.Body is { IsSwept: true } || !IsInWorld(other) || !MayTouch(sphere, other))
-            {
-                continue;
-            }
-
+            var other = NearSolids[i];
             var otherVelocity = other.Body?.LibraryBody is not null ? other.Body.MovedVelocity : Vector3.Zero;
             var shift = otherVelocity * time;
             var start = position + shift;
             var relative = move - shift;
             ref readonly var pose = ref other.Pose;
-            var reach = new Vector3(radius + Skin);
-            if (!pose.Touches(Vector3.Min(start, start + relative) - reach, Vector3.Max(start, start + relative) + reach))
+            var (end, reach) = (start + relative, new Vector3(radius + Skin));
+            if (!pose.Touches(Vector3.Min(start, end) - reach, Vector3.Max(start, end) + reach))
             {
                 continue;
             }
@@ -130,14 +166,18 @@ public static partial class PhysicsWorld
         return fraction <= 1;
     }
 
-    private static void Rebound(RigidBody ball, SphereCollider sphere, Collider solid, Vector3 point, Vector3 normal,
-        Vector3 solidVelocity, ref Vector3 velocity)
+    /// <summary>
+    /// Answers a touch: the closing speed comes back by the bounce, and grip works on the slip of the ball's skin
+    /// against the solid until the ball rolls. Says whether the ball merely rests on the solid.
+    /// </summary>
+    private static bool Rebound(RigidBody ball, SphereCollider sphere, Collider solid, Vector3 position,
+        Vector3 normal, Vector3 solidVelocity, float radius, ref Vector3 velocity, ref Vector3 spin)
     {
         var relative = velocity - solidVelocity;
         var closing = Vector3.Dot(relative, normal);
         if (closing >= 0)
         {
-            return;
+            return false;
         }
 
         var material = PhysicsMaterial.ForBall(sphere.Material, solid.Material);
@@ -147,25 +187,39 @@ public static partial class PhysicsWorld
         // The ball's share of the change: all of it against what stands or is carried, less against a light body.
         var share = pushed is null ? 1 : pushed.Mass / (pushed.Mass + ball.Mass);
         var across = -(1 + bounce) * closing * share;
-        var slide = relative - normal * closing;
-        var slideSpeed = slide.Length();
-        var grip = MathF.Min(material.Friction * across, RollingShare * slideSpeed * share);
-        var change = normal * across - (slideSpeed > 1e-6f ? slide * (grip / slideSpeed) : Vector3.Zero);
-        velocity = ball.Frozen(velocity + change);
-        var impulse = change * ball.Mass;
+        var skin = relative + Vector3.Cross(spin, -normal * radius);
+        var slip = skin - normal * Vector3.Dot(skin, normal);
+        var slipSpeed = slip.Length();
+        var grip = MathF.Min(material.Friction * across, RollingShare * slipSpeed * share);
+        var held = slipSpeed > 1e-6f ? slip * (-grip / slipSpeed) : Vector3.Zero;
+        velocity = ball.Frozen(velocity + normal * across + held);
+
+        // A solid ball's grip turns it as well as slowing it: its spin takes five halves of the change per radius.
+        spin = ball.FrozenTurn(spin + Vector3.Cross(held, normal) * (2.5f / radius));
+        var impulse = (normal * across + held) * ball.Mass;
         if (pushed is not null)
         {
             pushed.Velocity -= impulse / pushed.Mass;
         }
 
-        AddTouch(sphere, solid, point, normal, impulse.Length(), relative, false);
+        AddTouch(sphere, solid, position - normal * radius, normal, impulse.Length(), relative, false);
+        return bounce == 0;
     }
 
-    /// <summary>On the ground the ball rolls: it spins with its speed, and loses speed steadily until it stops.</summary>
+    /// <summary>
+    /// Resting on the ground, a ball that no longer slips rolls: it slows steadily until it stops, and its spin goes
+    /// with its speed. A ball that still slips is left to grip.
+    /// </summary>
     private static void Roll(RigidBody ball, Vector3 floor, float radius, float step, ref Vector3 velocity,
         ref Vector3 spin)
     {
         var along = velocity - floor * Vector3.Dot(velocity, floor);
+        var skin = along + Vector3.Cross(spin, -floor * radius);
+        if ((skin - floor * Vector3.Dot(skin, floor)).Length() > StillSlipping)
+        {
+            return;
+        }
+
         var speed = along.Length();
         var slower = MathF.Max(0, speed - ball.RollingResistance * step);
         var rolled = speed > 1e-6f ? along * (slower / speed) : Vector3.Zero;
@@ -177,11 +231,10 @@ public static partial class PhysicsWorld
     {
         var reach = new Vector3(radius);
         var (min, max) = (Vector3.Min(start, start + move) - reach, Vector3.Max(start, start + move) + reach);
-        for (var i = 0; i < Colliders.Count; i++)
+        for (var i = 0; i < NearTriggers.Count; i++)
         {
-            var trigger = Colliders[i];
-            if (trigger.IsTrigger && IsInWorld(trigger) && MayTouch(sphere, trigger) && trigger.Pose.Touches(min, max) &&
-                Geometry.Touches(trigger.Pose, start, move, radius))
+            var trigger = NearTriggers[i];
+            if (trigger.Pose.Touches(min, max) && Geometry.Touches(trigger.Pose, start, move, radius))
             {
                 AddTouch(sphere, trigger, start, Vector3.Zero, 0, Vector3.Zero, true);
             }
@@ -190,19 +243,14 @@ public static partial class PhysicsWorld
 
     private static void GatherTriggers()
     {
-        for (var i = 0; i < Colliders.Count; i++)
+        for (var i = 0; i < StepTriggers.Count; i++)
         {
-            var trigger = Colliders[i];
-            if (!trigger.IsTrigger || !IsInWorld(trigger))
+            var trigger = StepTriggers[i];
+            for (var j = 0; j < StepSolids.Count; j++)
             {
-                continue;
-            }
-
-            for (var j = 0; j < Colliders.Count; j++)
-            {
-                var other = Colliders[j];
-                if (other is { IsTrigger: false, Body: { IsSwept: false } } && IsInWorld(other) &&
-                    MayTouch(trigger, other) && trigger.Pose.Touches(other.Pose.Min, other.Pose.Max) &&
+                var other = StepSolids[j];
+                if (other.Body is { IsSwept: false } && trigger.Pose.Touches(other.Pose.Min, other.Pose.Max) &&
+                    MayTouch(trigger, other) &&
                     Geometry.Overlap(trigger.Pose, other.Pose))
                 {
                     AddTouch(trigger, other, other.Pose.Center, Vector3.Zero, 0, Vector3.Zero, true);

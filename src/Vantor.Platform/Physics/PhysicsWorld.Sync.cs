@@ -23,17 +23,54 @@ public static partial class PhysicsWorld
                 Place(standing, collider.Owner);
                 collider.PlacedVersion = collider.Owner.PlacementVersion;
             }
+
+            if (collider.LibraryShape is not null && collider.SolverMaterial != collider.Material)
+            {
+                HandOnMaterial(collider);
+            }
         }
 
         for (var i = 0; i < Bodies.Count; i++)
         {
-            var body = Bodies[i];
-            Slow(body, step);
-            if (body.LibraryBody is { } libraryBody)
+            if (Bodies[i].LibraryBody is { } libraryBody)
             {
-                SyncIn(body, libraryBody, step);
+                Slow(Bodies[i], step);
+                SyncIn(Bodies[i], libraryBody, step);
             }
         }
+    }
+
+    /// <summary>
+    /// The solver keeps one material a body and combines two by their greater values, so a body takes the greatest
+    /// bounce and grip of its colliders.
+    /// </summary>
+    private static void HandOnMaterial(Collider collider)
+    {
+        collider.SolverMaterial = collider.Material;
+        if (collider.StandingBody is { } standing)
+        {
+            (standing.Restitution, standing.Friction) =
+                (Math.Clamp(collider.Material.Bounce, 0, 1), MathF.Max(0, collider.Material.Friction));
+            return;
+        }
+
+        if (collider.Body?.LibraryBody is not { } libraryBody)
+        {
+            return;
+        }
+
+        var (bounce, friction) = (0f, 0f);
+        var components = collider.Owner.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Collider { LibraryShape: not null } part)
+            {
+                bounce = MathF.Max(bounce, part.Material.Bounce);
+                friction = MathF.Max(friction, part.Material.Friction);
+            }
+        }
+
+        (libraryBody.Restitution, libraryBody.Friction) = (Math.Clamp(bounce, 0, 1), MathF.Max(0, friction));
     }
 
     private static void Slow(RigidBody body, float step)
@@ -94,7 +131,15 @@ public static partial class PhysicsWorld
 
             // Bodies that start inside each other are driven apart hard; a push beyond the cap is not a collision.
             var push = (after - expected).Limited(body.MaxPush);
-            var own = body.WasCarried ? body.OwnVelocity + falling : expected;
+            var own = expected;
+            if (body.WasCarried)
+            {
+                // What holds up a carried move only stops it; only a push beyond that is kept as the body's own.
+                var way = body.StepVelocity.Normalized();
+                push -= way * Math.Clamp(Vector3.Dot(push, way), -body.StepVelocity.Length(), 0);
+                own = body.OwnVelocity + falling;
+            }
+
             body.SetState(
                 body.IsKinematic ? body.OwnVelocity : body.Frozen(own + push),
                 body.IsKinematic ? body.AngularVelocity : body.FrozenTurn(libraryBody.AngularVelocity.ToVector()));

@@ -7,7 +7,10 @@ public static partial class PhysicsWorld
     private static readonly List<RigidBody> Bodies = [];
     private static readonly uint[] LayerMasks = new uint[32];
     private static readonly HashSet<ulong> IgnoredPairs = [];
+    private static readonly List<Collider> StepSolids = [];
+    private static readonly List<Collider> StepTriggers = [];
     private static int lastColliderId;
+    private static float fastestBody;
 
     static PhysicsWorld() => Reset();
 
@@ -20,7 +23,7 @@ public static partial class PhysicsWorld
     /// <summary>Steps taken since the last reset.</summary>
     public static long Steps { get; private set; }
 
-    /// <summary>Whether colliders on these two layers touch. Both ways at once; all pairs do until told otherwise.</summary>
+    /// <summary>Whether colliders on these two layers touch, both ways; all pairs do until told otherwise.</summary>
     public static void SetLayersCollide(Layer a, Layer b, bool collide)
     {
         Flip(ref LayerMasks[a.Index], b.Index, collide);
@@ -81,7 +84,31 @@ public static partial class PhysicsWorld
 
     internal static int NextColliderId() => ++lastColliderId;
 
-    /// <summary>One physics step of <see cref="Clock.Step"/> game seconds, with its contact and trigger callbacks.</summary>
+    /// <summary>Sorts out, once a step, the colliders that take part, and notes the fastest body.</summary>
+    private static void SortColliders()
+    {
+        StepSolids.Clear();
+        StepTriggers.Clear();
+        for (var i = 0; i < Colliders.Count; i++)
+        {
+            var collider = Colliders[i];
+            if (IsInWorld(collider))
+            {
+                (collider.IsTrigger ? StepTriggers : StepSolids).Add(collider);
+            }
+        }
+
+        fastestBody = 0;
+        for (var i = 0; i < Bodies.Count; i++)
+        {
+            if (!Bodies[i].IsSwept)
+            {
+                fastestBody = MathF.Max(fastestBody, Bodies[i].MovedVelocity.Length());
+            }
+        }
+    }
+
+    /// <summary>One step of <see cref="Clock.Step"/> game seconds, with its contact and trigger callbacks.</summary>
     internal static void Step()
     {
         Steps++;
@@ -89,6 +116,7 @@ public static partial class PhysicsWorld
         SyncIn(step);
         Library.Step(step, multiThread: false);
         SyncOut(step);
+        SortColliders();
         for (var i = 0; i < Bodies.Count; i++)
         {
             if (Bodies[i].IsSwept)

@@ -1,13 +1,5 @@
 namespace Vantor.Platform.Physics;
 
-/// <summary>The kinds of solid that colliders come in.</summary>
-public enum ShapeKind
-{
-    Sphere,
-    Capsule,
-    Box,
-}
-
 /// <summary>A collider's solid where it stands in the world this step, with its bounds.</summary>
 internal struct ShapePose
 {
@@ -32,18 +24,29 @@ internal struct ShapePose
 
     public static ShapePose Sphere(Vector3 center, float radius) => Finish(new ShapePose
     {
-        Kind = ShapeKind.Sphere, Center = center, Rotation = Quaternion.Identity, Radius = radius,
+        Kind = ShapeKind.Sphere,
+        Center = center,
+        Rotation = Quaternion.Identity,
+        Radius = radius,
     });
 
-    public static ShapePose Capsule(Vector3 center, Vector3 axis, float radius, float halfLength) => Finish(new ShapePose
-    {
-        Kind = ShapeKind.Capsule, Center = center, Rotation = Quaternion.Identity, Axis = axis, Radius = radius,
-        HalfLength = halfLength,
-    });
+    public static ShapePose Capsule(Vector3 center, Vector3 axis, float radius, float halfLength) =>
+        Finish(new ShapePose
+        {
+            Kind = ShapeKind.Capsule,
+            Center = center,
+            Rotation = Quaternion.Identity,
+            Axis = axis,
+            Radius = radius,
+            HalfLength = halfLength,
+        });
 
     public static ShapePose Box(Vector3 center, Quaternion rotation, Vector3 halfSize) => Finish(new ShapePose
     {
-        Kind = ShapeKind.Box, Center = center, Rotation = rotation, HalfSize = halfSize,
+        Kind = ShapeKind.Box,
+        Center = center,
+        Rotation = rotation,
+        HalfSize = halfSize,
     });
 
     public readonly Vector3 CapA => Center - Axis * HalfLength;

@@ -3,7 +3,53 @@ namespace Vantor.Platform.Rendering;
 /// <summary>What applies to all drawing: the quality level, global shader values, fog, sky and ambient light.</summary>
 public static partial class RenderSettings
 {
+    /// <summary>The level a fresh game starts at.</summary>
+    public const int DefaultQuality = 2;
+
+    /// <summary>The five levels from cheapest to finest. Every one of them grounds each figure with a shadow.</summary>
+    public static IReadOnlyList<QualityLevel> QualityLevels { get; } =
+    [
+        new("Minimum", 512, 45, 1, 0, false, 0.25f, 2, 1),
+        new("Low", 1024, 60, 1, 0, false, 0.5f, 4, 1),
+        new("Medium", 2048, 70, 4, 0, false, 1, 8, 1),
+        new("High", 2048, 80, 9, 4, false, 1.5f, 8, 1),
+        new("Maximum", 4096, 90, 9, 4, true, 3, 8, 4),
+    ];
+
+    /// <summary>The index of the level in force, 0 to 4. A value outside is held to the nearest level.</summary>
+    public static int Quality
+    {
+        get;
+        set => field = Math.Clamp(value, 0, QualityLevels.Count - 1);
+    } = DefaultQuality;
+
+    public static QualityLevel CurrentQuality => QualityLevels[Quality];
+
+    /// <summary>Values that every shader sees, by name; a material's own value of the same name wins.</summary>
+    public static ShaderValues Globals { get; private set; } = new();
+
+    public static void SetGlobal(string name, float value) => Globals.Set(name, value);
+
+    public static void SetGlobal(string name, Vector4 value) => Globals.Set(name, value);
+
+    public static void SetGlobal(string name, Color value) => Globals.Set(name, value);
+
+    public static void SetGlobal(string name, Texture? value) => Globals.Set(name, value);
+
+    public static float GetGlobalFloat(string name, float fallback = 0) => Globals.GetFloat(name, fallback);
+
     internal static void Reset()
     {
+        Quality = DefaultQuality;
+        Globals = new ShaderValues();
+        ResetLook();
+        Screenshots.Reset();
+        RenderTexture.ForgetRequests();
+        Camera.Live.Clear();
+        Light.Live.Clear();
+        MeshRenderer.Live.Clear();
+        LineRenderer.Live.Clear();
+        ParticleEmitter.Live.Clear();
+        MeshInstances.Live.Clear();
     }
 }

@@ -36,7 +36,10 @@ public sealed class PhysicsFixture : TestRuntime
         footballer.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.8f, Center = new Vector3(0, 0.9f, 0) });
         return footballer.Add(new RigidBody
         {
-            Mass = mass, UsesGravity = false, Drag = 1, FrozenAxes = FrozenAxes.PositionY | FrozenAxes.Rotation,
+            Mass = mass,
+            UsesGravity = false,
+            Drag = 1,
+            FrozenAxes = FrozenAxes.PositionY | FrozenAxes.Rotation,
         });
     }
 

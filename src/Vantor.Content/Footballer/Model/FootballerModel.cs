@@ -1,0 +1,132 @@
+using Vantor.Data;
+using Vantor.Platform.Animation;
+using Vantor.Platform.Rendering;
+
+namespace Vantor.Content.Footballer.Model;
+
+/// <summary>
+/// Builds footballers and officials: the model object with its <see cref="Skeleton"/>, the skinned body (full and
+/// low-detail twin), the six hair cuts and three beards to choose from, the linesman's flag and the anchor for
+/// the name tag, dressed by a <see cref="PlayerGraphic"/>. Meshes are descriptions made when first drawn and
+/// shared by every footballer of the same build.
+/// </summary>
+public static class FootballerModel
+{
+    /// <summary>Metres from the camera beyond which the low-detail body is drawn.</summary>
+    public const float LowDetailDistance = 24;
+
+    /// <summary>Metres above the model's feet, before the height's scale, where the name tag hangs.</summary>
+    public const float TagHeight = 2.15f;
+
+    private static readonly Dictionary<(BodyBuild, bool), Mesh> Bodies = [];
+    private static readonly Dictionary<int, Mesh> Cuts = [];
+    private static readonly Dictionary<int, Mesh> Beards = [];
+    private static Mesh? flagMesh;
+
+    static FootballerModel() => Runtime.OnReset(static () =>
+    {
+        Bodies.Clear();
+        Cuts.Clear();
+        Beards.Clear();
+        flagMesh = null;
+    });
+
+    /// <summary>A footballer dressed in a look, standing at the origin facing +z.</summary>
+    public static SceneObject Create(FootballerLook look, string name = "Footballer")
+    {
+        var model = new SceneObject(name);
+        var build = look.Build.Rounded();
+        var skeleton = FootballerRig.Build(model, build);
+        var bones = skeleton.Bones.ToArray();
+        var inverse = new Matrix4x4[bones.Length];
+        var scale = Matrix4x4.CreateScale(build.Scale);
+        for (var i = 0; i < bones.Length; i++)
+        {
+            // The meshes are drawn at the reference height; the scale above the bones sizes them.
+            Matrix4x4.Invert(skeleton.BindMatrix(i), out var unbind);
+            inverse[i] = scale * unbind;
+        }
+
+        var body = model.Add(new SkinnedMeshRenderer
+        {
+            Mesh = BodyOf(build, low: false),
+            LowDetailMesh = BodyOf(build, low: true),
+            LowDetailDistance = LowDetailDistance,
+            Material = FootballerMaterials.Template(),
+            Bones = bones,
+            InverseBindMatrices = inverse,
+            BoundsMargin = 0.3f,
+        });
+        // Hair and beards move with the head alone, so they hang from its bone as plain meshes.
+        var head = skeleton.Find(HumanBone.Head)!;
+        MeshRenderer OnHead(string title, Mesh mesh)
+        {
+            var holder = new SceneObject(title, head);
+            var renderer = holder.Add(new MeshRenderer
+            {
+                Mesh = mesh,
+                Material = FootballerMaterials.Hair(Color.Black),
+                CastsShadows = false,
+            });
+            holder.Active = false;
+            return renderer;
+        }
+
+        var cuts = new MeshRenderer[6];
+        for (var style = 1; style <= cuts.Length; style++)
+        {
+            cuts[style - 1] = OnHead($"Hair {(HairStyles)style}", CutOf((HairStyles)style));
+        }
+
+        var beards = new MeshRenderer[3];
+        for (var style = 1; style <= beards.Length; style++)
+        {
+            beards[style - 1] = OnHead($"Beard {(FacialHairStyles)style}", BeardOf((FacialHairStyles)style));
+        }
+
+        var flag = new SceneObject("Flag", skeleton.Find(HumanBone.RightHand)) { LocalPosition = new(0, -0.075f, 0) };
+        var cloth = new Material(FootballerMaterials.Shader, "Flag") { DoubleSided = true };
+        flag.Add(new MeshRenderer { Mesh = flagMesh ??= new Mesh("Linesman's flag", FlagMesh.Make), Material = cloth });
+        flag.Active = false;
+
+        var tag = new SceneObject("Name tag", model) { LocalPosition = new(0, TagHeight * build.Scale, 0) };
+        var graphic = model.Add(new PlayerGraphic(skeleton, body, cuts, beards, flag, tag, build));
+        graphic.Dress(look);
+        return model;
+    }
+
+    internal static Mesh BodyOf(BodyBuild build, bool low)
+    {
+        var key = (build.Rounded() with { Height = BodyBuild.ReferenceHeight }, low);
+        if (!Bodies.TryGetValue(key, out var mesh))
+        {
+            var shape = key.Item1;
+            mesh = new Mesh(low ? "Footballer low" : "Footballer", () => BodyMesh.Make(shape, low));
+            Bodies[key] = mesh;
+        }
+
+        return mesh;
+    }
+
+    private static Mesh CutOf(HairStyles style)
+    {
+        if (!Cuts.TryGetValue((int)style, out var mesh))
+        {
+            mesh = new Mesh($"Hair {style}", () => HairMesh.Cut(style));
+            Cuts[(int)style] = mesh;
+        }
+
+        return mesh;
+    }
+
+    private static Mesh BeardOf(FacialHairStyles style)
+    {
+        if (!Beards.TryGetValue((int)style, out var mesh))
+        {
+            mesh = new Mesh($"Beard {style}", () => BeardMesh.Grow(style));
+            Beards[(int)style] = mesh;
+        }
+
+        return mesh;
+    }
+}

@@ -1,0 +1,91 @@
+// Sun with its shadow map, sky and ground ambient, lamps, a soft highlight and a rim that lifts figures off the grass.
+
+uniform sampler2DShadow u_ShadowMap;
+uniform mat4 u_ShadowMatrix;
+uniform vec4 u_Shadow;  // strength, texel size, samples, normal offset in metres
+uniform int u_ReceivesShadows;
+
+float sunVisibility(vec3 worldPosition, vec3 normal)
+{
+    if (u_Shadow.x <= 0.0 || u_ReceivesShadows == 0)
+    {
+        return 1.0;
+    }
+
+    vec4 lightSpace = u_ShadowMatrix * vec4(worldPosition + normal * u_Shadow.w, 1.0);
+    vec3 at = lightSpace.xyz / lightSpace.w * 0.5 + 0.5;
+    if (any(lessThan(at, vec3(0.0))) || any(greaterThan(at, vec3(1.0))))
+    {
+        return 1.0;
+    }
+
+    float texel = u_Shadow.y;
+    float lit;
+    if (u_Shadow.z < 2.0)
+    {
+        lit = texture(u_ShadowMap, at);
+    }
+    else if (u_Shadow.z < 5.0)
+    {
+        lit = 0.25 * (texture(u_ShadowMap, at + vec3(-0.5, -0.5, 0.0) * texel)
+            + texture(u_ShadowMap, at + vec3(0.5, -0.5, 0.0) * texel)
+            + texture(u_ShadowMap, at + vec3(-0.5, 0.5, 0.0) * texel)
+            + texture(u_ShadowMap, at + vec3(0.5, 0.5, 0.0) * texel));
+    }
+    else
+    {
+        lit = 0.0;
+        for (int x = -1; x <= 1; x++)
+        {
+            for (int y = -1; y <= 1; y++)
+            {
+                lit += texture(u_ShadowMap, at + vec3(float(x), float(y), 0.0) * texel);
+            }
+        }
+
+        lit /= 9.0;
+    }
+
+    // Fades out at the far edge of the map rather than ending in a line.
+    float edge = clamp((1.0 - max(abs(at.x - 0.5), abs(at.y - 0.5)) * 2.0) * 8.0, 0.0, 1.0);
+    return mix(1.0, mix(1.0, lit, u_Shadow.x), edge);
+}
+
+// albedo linear; smoothness 0 (matte grass) to 1 (polished); returns linear light.
+vec3 lightSurface(vec3 albedo, vec3 worldPosition, vec3 normal, float smoothness, float occlusion)
+{
+    vec3 n = normalize(normal);
+    vec3 toEye = normalize(u_CameraPosition - worldPosition);
+    float up = n.y * 0.5 + 0.5;
+    vec3 ambient = mix(u_AmbientGround, u_AmbientSky, up) * occlusion;
+
+    float sunFacing = max(dot(n, u_SunDirection), 0.0);
+    float visible = sunVisibility(worldPosition, n);
+    float power = exp2(10.0 * smoothness + 1.0);
+    vec3 halfway = normalize(u_SunDirection + toEye);
+    float highlight = pow(max(dot(n, halfway), 0.0), power) * (power + 8.0) / 25.0 * smoothness * 0.25;
+    vec3 sun = u_SunColor * visible * (sunFacing + highlight * sunFacing);
+
+    vec3 lamps = vec3(0.0);
+    for (int i = 0; i < u_LampCount; i++)
+    {
+        vec3 toLamp = u_LampPosition[i].xyz - worldPosition;
+        float distance = length(toLamp);
+        vec3 direction = toLamp / max(distance, 0.001);
+        float reach = clamp(1.0 - distance / u_LampPosition[i].w, 0.0, 1.0);
+        float fade = reach * reach;
+        if (u_LampColor[i].w > 0.5)
+        {
+            float cone = dot(-direction, u_LampDirection[i].xyz);
+            fade *= smoothstep(u_LampDirection[i].w, mix(u_LampDirection[i].w, 1.0, 0.25), cone);
+        }
+
+        lamps += u_LampColor[i].rgb * fade * max(dot(n, direction), 0.0);
+    }
+
+    float facing = 1.0 - max(dot(n, toEye), 0.0);
+    float rimEdge = facing * facing * facing;
+    vec3 rim = (u_SunColor * 0.6 + u_AmbientSky) * rimEdge * u_Rim * (0.35 + 0.65 * visible);
+
+    return albedo * (ambient + sun + lamps) + rim * albedo * 1.5;
+}

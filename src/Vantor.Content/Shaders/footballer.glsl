@@ -1,0 +1,214 @@
+// The footballer: one material dresses a whole body. The whole part of u names what a surface is (shirt, shorts,
+// socks, boots, skin, face, eyes, hair...), the rest of u and v place it within that: on the kit mask, along the
+// sock, around the face. Kit colours come from the mask's share of the second colour; the back carries the
+// printed name and number; a keeper's gloves show by their colour's alpha.
+#include "Common.glsl"
+
+#ifdef VERTEX
+#include "Surface.glsl"
+out vec3 v_World;
+out vec3 v_Normal;
+out vec2 v_Uv;
+
+void main()
+{
+    Placement p = placement();
+    v_World = placePoint(p, a_Position);
+    v_Normal = placeDirection(p, a_Normal);
+    v_Uv = a_Uv;
+    gl_Position = u_ViewProjection * vec4(v_World, 1.0);
+}
+#endif
+
+#ifdef FRAGMENT
+#include "Lighting.glsl"
+in vec3 v_World;
+in vec3 v_Normal;
+in vec2 v_Uv;
+out vec4 o_Color;
+
+uniform sampler2D _MaskTexture;
+uniform vec4 _FirstColor;
+uniform vec4 _SecondColor;
+uniform vec4 _BootColor;
+uniform vec4 _SockAccessoriesColor;
+uniform vec4 _SkinColor;
+uniform vec4 _GKGlovesColor;
+uniform vec4 _BrowColor;
+uniform vec4 _Color;
+uniform sampler2D _PlayerNumberRenderTexture;
+uniform sampler2D _PlayerNameRenderTexture;
+uniform float _FakeClothPower;
+
+const int SHIRT_FRONT = 0;
+const int SHIRT_BACK = 1;
+const int TRIM = 2;
+const int SHORTS = 3;
+const int SOCKS = 4;
+const int SOCK_TAPE = 5;
+const int BOOTS = 6;
+const int SKIN = 7;
+const int HANDS = 8;
+const int FACE = 9;
+const int EYE = 10;
+const int HAIR = 11;
+const int FLAG_CLOTH = 12;
+const int FLAG_STICK = 13;
+
+float hash(vec2 p)
+{
+    return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453);
+}
+
+// A printed decal within a box of the shirt's back: u runs right to left seen from behind, v down.
+vec4 decal(sampler2D print, vec2 uv, vec2 low, vec2 high)
+{
+    vec2 at = vec2((high.x - uv.x) / (high.x - low.x), (uv.y - low.y) / (high.y - low.y));
+    if (any(lessThan(at, vec2(0.0))) || any(greaterThan(at, vec2(1.0))))
+    {
+        return vec4(0.0);
+    }
+
+    return texture(print, at);
+}
+
+// The face's painted forms: u is 0 in front to 1 behind, v 0 at the chin to 1 at the crown.
+vec3 face(vec2 uv, vec3 skin)
+{
+    vec3 color = skin;
+    float lips = smoothstep(0.012, 0.0, length((uv - vec2(0.0, 0.186)) / vec2(0.07, 0.036)) - 1.0 + 0.012);
+    color = mix(color, skin * vec3(0.7, 0.47, 0.45), lips * 0.6);
+    float line = smoothstep(0.006, 0.0, abs(uv.y - 0.184)) * smoothstep(0.07, 0.05, uv.x);
+    color *= 1.0 - line * 0.45;
+
+    float arch = 0.596 + 0.016 * sin(3.14159 * clamp((uv.x - 0.035) / 0.17, 0.0, 1.0));
+    float width = mix(0.02, 0.011, clamp((uv.x - 0.04) / 0.16, 0.0, 1.0));
+    float brow = smoothstep(width, width * 0.55, abs(uv.y - arch)) * smoothstep(0.03, 0.045, uv.x)
+        * smoothstep(0.215, 0.19, uv.x);
+    color = mix(color, _BrowColor.rgb * 0.8, brow * 0.92);
+
+    float lid = smoothstep(1.0, 0.55, length((uv - vec2(0.112, 0.51)) / vec2(0.075, 0.055)));
+    color *= 1.0 - lid * 0.22;
+    float warm = smoothstep(1.0, 0.0, length((uv - vec2(0.0, 0.34)) / vec2(0.05, 0.05)))
+        + 0.7 * smoothstep(1.0, 0.0, length((uv - vec2(0.19, 0.4)) / vec2(0.08, 0.07)));
+    color = mix(color, color * vec3(1.06, 0.86, 0.82), clamp(warm, 0.0, 1.0) * 0.5);
+    float nostril = smoothstep(1.0, 0.3, length((uv - vec2(0.046, 0.31)) / vec2(0.018, 0.012)));
+    color *= 1.0 - nostril * 0.45;
+    return color;
+}
+
+// The eyeball, with the upper lid painted over its top: a lash line, then skin.
+vec3 eye(vec2 uv)
+{
+    float d = length(uv - vec2(0.5));
+    vec3 white = vec3(0.78, 0.76, 0.72);
+    vec3 iris = vec3(0.20, 0.11, 0.05) * (0.8 + 0.4 * smoothstep(0.1, 0.25, d));
+    vec3 color = mix(iris, white, smoothstep(0.27, 0.29, d));
+    color = mix(vec3(0.01), color, smoothstep(0.085, 0.1, d));
+    float lid = 0.66 - 0.1 * (uv.x - 0.5) * (uv.x - 0.5) * 4.0;
+    color = mix(color, vec3(0.04, 0.03, 0.025), smoothstep(lid - 0.05, lid - 0.02, uv.y));
+    return mix(color, _SkinColor.rgb * 0.92, smoothstep(lid, lid + 0.02, uv.y));
+}
+
+void main()
+{
+    int region = int(floor(v_Uv.x));
+    vec2 uv = vec2(fract(v_Uv.x), v_Uv.y);
+    vec3 albedo;
+    float smoothness = 0.3;
+    float cloth = 0.0;
+    if (region == SHIRT_FRONT || region == SHIRT_BACK)
+    {
+        float share = texture(_MaskTexture, uv).r;
+        albedo = mix(_FirstColor.rgb, _SecondColor.rgb, share);
+        if (region == SHIRT_BACK)
+        {
+            vec4 number = decal(_PlayerNumberRenderTexture, uv, vec2(0.36, 0.27), vec2(0.64, 0.63));
+            vec4 name = decal(_PlayerNameRenderTexture, uv, vec2(0.31, 0.11), vec2(0.69, 0.21));
+            albedo = mix(albedo, number.rgb, number.a);
+            albedo = mix(albedo, name.rgb, name.a);
+        }
+
+        smoothness = 0.38;
+        cloth = 1.0;
+    }
+    else if (region == TRIM)
+    {
+        albedo = _SecondColor.rgb;
+        smoothness = 0.3;
+    }
+    else if (region == SHORTS)
+    {
+        albedo = _SecondColor.rgb;
+        smoothness = 0.4;
+        cloth = 1.0;
+    }
+    else if (region == SOCKS)
+    {
+        albedo = uv.y < 0.1 ? _SecondColor.rgb : _FirstColor.rgb;
+        smoothness = 0.2;
+    }
+    else if (region == SOCK_TAPE)
+    {
+        albedo = mix(_FirstColor.rgb, _SockAccessoriesColor.rgb, _SockAccessoriesColor.a);
+        smoothness = 0.45;
+    }
+    else if (region == BOOTS)
+    {
+        albedo = _BootColor.rgb;
+        float sole = smoothstep(0.13, 0.1, uv.y);
+        vec3 soleColor = dot(_BootColor.rgb, vec3(0.33)) > 0.3 ? vec3(0.02) : vec3(0.55);
+        albedo = mix(albedo, soleColor, sole);
+        smoothness = 0.72;
+    }
+    else if (region == HANDS)
+    {
+        albedo = mix(_SkinColor.rgb, _GKGlovesColor.rgb, _GKGlovesColor.a);
+        smoothness = mix(0.3, 0.15, _GKGlovesColor.a);
+    }
+    else if (region == FACE)
+    {
+        albedo = face(uv, _SkinColor.rgb);
+        smoothness = 0.32;
+    }
+    else if (region == EYE)
+    {
+        albedo = eye(uv);
+        smoothness = 0.85;
+    }
+    else if (region == HAIR)
+    {
+        float strands = hash(vec2(floor(uv.x * 160.0), 0.0));
+        float streak = 0.9 + 0.14 * strands;
+        albedo = _Color.rgb * streak * (0.78 + 0.22 * smoothstep(0.0, 0.35, uv.y));
+        smoothness = 0.28;
+    }
+    else if (region == FLAG_CLOTH)
+    {
+        bool quarter = (uv.x < 0.5) != (uv.y < 0.5);
+        albedo = quarter ? vec3(0.85, 0.03, 0.02) : vec3(0.95, 0.75, 0.02);
+        smoothness = 0.2;
+    }
+    else if (region == FLAG_STICK)
+    {
+        albedo = vec3(0.05);
+        smoothness = 0.5;
+    }
+    else
+    {
+        albedo = _SkinColor.rgb;
+    }
+
+    // Cloth ripples a little more the faster he runs.
+    float ripple = sin(v_World.y * 38.0 + v_World.x * 11.0 - u_Time * 3.0 * _FakeClothPower);
+    albedo *= 1.0 - cloth * 0.035 * clamp(_FakeClothPower - 1.0, 0.0, 4.0) * 0.25 * (ripple * 0.5 + 0.5);
+
+    vec3 normal = normalize(gl_FrontFacing ? v_Normal : -v_Normal);
+    vec3 lit = lightSurface(albedo, v_World, normal, smoothness, 1.0);
+
+    // A little rim of its own, whatever the scene's setting, so that figures lift off the grass behind them.
+    float edge = 1.0 - max(dot(normal, normalize(u_CameraPosition - v_World)), 0.0);
+    lit += (u_AmbientSky + u_SunColor * 0.25) * albedo * edge * edge * edge * 0.35;
+    o_Color = finish(lit, 1.0, v_World);
+}
+#endif

@@ -1,0 +1,35 @@
+using Vantor.Platform.Widgets;
+using Vantor.UI.GamepadInput;
+
+namespace Vantor.Content.Theme;
+
+/// <summary>The focus manager of a scene with its cursor: a lime frame on a canvas above every screen.</summary>
+public static class FocusCursor
+{
+    public static SnapManager Make(SceneObject? parent = null)
+    {
+        var canvas = Ui.Canvas("FocusCursor", 100, parent);
+        var panel = canvas.Widget.AddChild("CursorPanel").Stretch();
+        var cursor = panel.AddChild("Cursor", 0, 0);
+        (cursor.AnchorMin, cursor.AnchorMax, cursor.Pivot) = (Vector2.Zero, Vector2.Zero, new Vector2(0.5f));
+        cursor.Owner.Add(new Image
+        {
+            Color = Color.Clear,
+            OutlineColor = Palette.Lime,
+            OutlineWidth = 3,
+            CornerRadius = Sizes.Radius + 6,
+            CatchesPointer = false,
+        });
+        var glow = cursor.AddChild("Glow").Stretch(new Edges(-3));
+        glow.Owner.Add(new Image
+        {
+            Color = Color.Clear,
+            OutlineColor = Palette.Lime.WithAlpha(0.25f),
+            OutlineWidth = 3,
+            CornerRadius = Sizes.Radius + 9,
+            CatchesPointer = false,
+        });
+        cursor.Owner.Active = false;
+        return canvas.Owner.Add(new SnapManager { GamepadCursorPanel = panel.Owner, GamepadCursor = cursor });
+    }
+}

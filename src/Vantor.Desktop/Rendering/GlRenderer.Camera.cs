@@ -1,0 +1,159 @@
+using Silk.NET.OpenGL;
+using Vantor.Platform.Rendering;
+
+namespace Vantor.Desktop.Rendering;
+
+// One camera's picture: its placement between the last two frames, the sun's shadow map fitted to its view, the
+// clear, the opaque surfaces, the sky, then everything blended, back to front.
+public sealed partial class GlRenderer
+{
+    private readonly Vector4[] frustum = new Vector4[6];
+    private View view;
+
+    private void RenderCamera(Camera camera, uint framebuffer, int fullWidth, int fullHeight)
+    {
+        report.Cameras++;
+        view = PlaceView(camera, fullWidth, fullHeight);
+        FindLights(view.Position);
+        var quality = RenderSettings.CurrentQuality;
+        var hasShadow = sun is { CastsShadows: true, ShadowStrength: > 0, Intensity: > 0 } && !camera.Orthographic;
+        if (hasShadow)
+        {
+            shadow.Fit(quality.ShadowMapSize);
+            shadow.Aim(sun!.Direction, view.Position, view.Rotation, camera.FieldOfView, view.Aspect, camera.Near,
+                MathF.Min(quality.ShadowDistance, camera.Far));
+            DrawShadows(camera.CullingLayers, quality);
+        }
+
+        shadowOn = hasShadow;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(view.X, view.Y, (uint)view.Width, (uint)view.Height);
+        Clear(camera);
+        passStamp++;
+
+        CollectDraws(camera, quality);
+        DrawList(opaque, shadowPass: false);
+        if (camera.Clear == CameraClear.Sky)
+        {
+            DrawSky();
+        }
+
+        DrawList(blended, shadowPass: false);
+        DrawSprites(camera);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    private View PlaceView(Camera camera, int fullWidth, int fullHeight)
+    {
+        if (!cameraMotion.TryGetValue(camera, out var motion))
+        {
+            motion = new Motion();
+            cameraMotion.Add(camera, motion);
+        }
+
+        var owner = camera.Owner;
+        var placement = Matrix4x4.CreateFromQuaternion(owner.Rotation) * Matrix4x4.CreateTranslation(owner.Position);
+        motion.Update(Clock.Frame, placement);
+        var placed = motion.At(blend);
+        Matrix4x4.Decompose(placed, out _, out var rotation, out var position);
+        rotation = Quaternion.Normalize(rotation);
+        var viewport = camera.Viewport;
+        var (x, y) = ((int)MathF.Round(fullWidth * viewport.X), (int)MathF.Round(fullHeight * viewport.Y));
+        var (width, height) = (Math.Max(1, (int)MathF.Round(fullWidth * viewport.Width)),
+            Math.Max(1, (int)MathF.Round(fullHeight * viewport.Height)));
+        var aspect = (float)width / height;
+        var upright = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+        Matrix4x4.Invert(upright, out var viewMatrix);
+        var viewProjection = viewMatrix * camera.Projection(aspect);
+        FillFrustum(viewProjection);
+        return new View(position, rotation, viewProjection, aspect, x, y, width, height);
+    }
+
+    private void Clear(Camera camera)
+    {
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(view.X, view.Y, (uint)view.Width, (uint)view.Height);
+        gl.DepthMask(true);
+        switch (camera.Clear)
+        {
+            case CameraClear.Sky:
+                gl.Clear(ClearBufferMask.DepthBufferBit);
+                break;
+            case CameraClear.SolidColor:
+                var color = camera.ClearColor;
+                gl.ClearColor(color.R, color.G, color.B, color.A);
+                gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+                break;
+            case CameraClear.DepthOnly:
+                gl.Clear(ClearBufferMask.DepthBufferBit);
+                break;
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    // Planes as (normal, offset) with the inside positive, from the columns of the row-vector matrix.
+    private void FillFrustum(in Matrix4x4 m)
+    {
+        var x = new Vector4(m.M11, m.M21, m.M31, m.M41);
+        var y = new Vector4(m.M12, m.M22, m.M32, m.M42);
+        var z = new Vector4(m.M13, m.M23, m.M33, m.M43);
+        var w = new Vector4(m.M14, m.M24, m.M34, m.M44);
+        frustum[0] = w + x;
+        frustum[1] = w - x;
+        frustum[2] = w + y;
+        frustum[3] = w - y;
+        frustum[4] = w + z;
+        frustum[5] = w - z;
+        for (var i = 0; i < 6; i++)
+        {
+            frustum[i] /= new Vector3(frustum[i].X, frustum[i].Y, frustum[i].Z).Length();
+        }
+    }
+
+    private bool InView(in Bounds box)
+    {
+        var center = new Vector4(box.Center, 1);
+        var radius = box.Size.Length() / 2;
+        for (var i = 0; i < 6; i++)
+        {
+            if (Vector4.Dot(frustum[i], center) < -radius)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void DrawSky()
+    {
+        var program = shaders.Get("Sky");
+        UseProgram(program);
+        Matrix4x4.Invert(view.ViewProjection, out var inverse);
+        SetMatrix(program, "u_InverseViewProjection", inverse);
+        SetVector(program, "u_SkyTop", Linear(RenderSettings.SkyTop) * RenderSettings.SkyIntensity);
+        SetVector(program, "u_SkyHorizon", Linear(RenderSettings.SkyHorizon) * RenderSettings.SkyIntensity);
+        SetVector(program, "u_SkyBelow", Linear(RenderSettings.SkyBelow) * RenderSettings.SkyIntensity);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(false);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(emptyArray);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.DepthMask(true);
+        report.DrawCalls++;
+    }
+
+    /// <summary>The camera as placed for this picture.</summary>
+    private readonly record struct View(
+        Vector3 Position,
+        Quaternion Rotation,
+        Matrix4x4 ViewProjection,
+        float Aspect,
+        int X,
+        int Y,
+        int Width,
+        int Height);
+}

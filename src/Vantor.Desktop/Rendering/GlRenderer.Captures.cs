@@ -1,0 +1,97 @@
+using Silk.NET.OpenGL;
+using Vantor.Platform.Rendering;
+
+namespace Vantor.Desktop.Rendering;
+
+// Snapshots copy the last finished picture into a render texture before this frame's moves are drawn; screenshots
+// read the new picture back, drawing it larger first when asked for more pixels than the screen has.
+public sealed partial class GlRenderer
+{
+    private void TakeSnapshots()
+    {
+        var requests = RenderTexture.SnapshotRequests;
+        if (requests.Count == 0)
+        {
+            return;
+        }
+
+        var program = shaders.Get("Copy");
+        for (var i = requests.Count - 1; i >= 0; i--)
+        {
+            var target = requests[i];
+            if (target.Width != scene.Width || target.Height != scene.Height)
+            {
+                target.Resize(scene.Width, scene.Height);
+            }
+
+            var entry = textures.Prepare(target);
+            if (scene.HasPicture)
+            {
+                gl.BindFramebuffer(FramebufferTarget.Framebuffer, entry.Framebuffer);
+                gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+                gl.Disable(EnableCap.DepthTest);
+                gl.Disable(EnableCap.Blend);
+                gl.Disable(EnableCap.CullFace);
+                UseProgram(program);
+                if (program.Location("u_Scale") is >= 0 and var scaleAt)
+                {
+                    gl.Uniform2(scaleAt, (float)scene.Width / target.Width, (float)scene.Height / target.Height);
+                }
+
+                gl.ActiveTexture(TextureUnit.Texture0 + GlTextures.SourceUnit);
+                gl.BindTexture(TextureTarget.Texture2D, scene.ResolvedColor);
+                gl.BindVertexArray(emptyArray);
+                gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+            }
+
+            target.SnapshotTaken();
+        }
+    }
+
+    private void TakeScreenshots(int width, int height)
+    {
+        foreach (var request in Screenshots.TakePending())
+        {
+            var scale = request.SizeMultiplier;
+            byte[] pixels;
+            if (scale == 1)
+            {
+                pixels = ReadPixels(scene.ResolvedBuffer, width, height);
+            }
+            else
+            {
+                using var large = new SceneTarget(gl);
+                large.Fit(width * scale, height * scale, scene.Samples);
+                DrawScreen(large, width * scale, height * scale, useTurns: false);
+                pixels = ReadPixels(large.ResolvedBuffer, width * scale, height * scale);
+            }
+
+            request.Done.TrySetResult(Screenshots.SavePng(request.Path, width * scale, height * scale, pixels));
+        }
+    }
+
+    /// <summary>RGBA rows from the top, as image files have them.</summary>
+    private unsafe byte[] ReadPixels(uint framebuffer, int width, int height)
+    {
+        var raw = new byte[width * height * 4];
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        fixed (byte* data = raw)
+        {
+            gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        }
+
+        var rows = new byte[raw.Length];
+        var stride = width * 4;
+        for (var y = 0; y < height; y++)
+        {
+            Array.Copy(raw, (height - 1 - y) * stride, rows, y * stride, stride);
+        }
+
+        for (var i = 3; i < rows.Length; i += 4)
+        {
+            rows[i] = 255;
+        }
+
+        return rows;
+    }
+}

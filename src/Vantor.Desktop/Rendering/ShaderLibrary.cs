@@ -1,0 +1,103 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using Silk.NET.OpenGL;
+using Vantor.Platform.Rendering;
+
+namespace Vantor.Desktop.Rendering;
+
+/// <summary>
+/// Compiles the shaders of the shader folder by name. A file holds both stages, between <c>#ifdef VERTEX</c> and
+/// <c>#ifdef FRAGMENT</c>, and may <c>#include "Other.glsl"</c>. A shader that fails is logged once and replaced
+/// by the plain "Lit" shader, so that a broken file shows as a wrong look rather than a crash.
+/// </summary>
+internal sealed partial class ShaderLibrary(GL gl, string folder) : IDisposable
+{
+    private readonly Dictionary<string, GlProgram?> programs = [];
+
+    /// <summary>The program of a shader name, or the fallback when it does not compile.</summary>
+    public GlProgram Get(string name)
+    {
+        if (!programs.TryGetValue(name, out var program))
+        {
+            program = Build(name);
+            programs[name] = program;
+        }
+
+        return program ?? (name == "Lit"
+            ? throw new InvalidOperationException("The Lit shader is broken.")
+            : Get("Lit"));
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in programs.Values)
+        {
+            if (program is not null)
+            {
+                gl.DeleteProgram(program.Handle);
+            }
+        }
+
+        programs.Clear();
+    }
+
+    [GeneratedRegex("^\\s*#include\\s+\"([^\"]+)\"\\s*$", RegexOptions.Multiline)]
+    private static partial Regex IncludeLine();
+
+    private GlProgram? Build(string name)
+    {
+        try
+        {
+            var source = Expand(name + ".glsl", 0);
+            var vertex = Compile(ShaderType.VertexShader, name, "#version 330 core\n#define VERTEX\n" + source);
+            var fragment = Compile(ShaderType.FragmentShader, name, "#version 330 core\n#define FRAGMENT\n" + source);
+            var handle = gl.CreateProgram();
+            gl.AttachShader(handle, vertex);
+            gl.AttachShader(handle, fragment);
+            gl.LinkProgram(handle);
+            gl.DeleteShader(vertex);
+            gl.DeleteShader(fragment);
+            gl.GetProgram(handle, ProgramPropertyARB.LinkStatus, out var linked);
+            if (linked == 0)
+            {
+                var message = gl.GetProgramInfoLog(handle);
+                gl.DeleteProgram(handle);
+                throw new InvalidDataException(message);
+            }
+
+            return new GlProgram(gl, name, handle);
+        }
+        catch (Exception cause) when (cause is IOException or InvalidDataException)
+        {
+            Log.Error($"Shader '{name}' does not build: {cause.Message}");
+            return null;
+        }
+    }
+
+    private string Expand(string file, int depth)
+    {
+        if (depth > 8)
+        {
+            throw new InvalidDataException($"'{file}' includes itself.");
+        }
+
+        var text = File.ReadAllText(Path.Combine(folder, file));
+        return IncludeLine().Replace(text, match => Expand(match.Groups[1].Value, depth + 1) + "\n");
+    }
+
+    private uint Compile(ShaderType type, string name, string source)
+    {
+        var handle = gl.CreateShader(type);
+        gl.ShaderSource(handle, source);
+        gl.CompileShader(handle);
+        gl.GetShader(handle, ShaderParameterName.CompileStatus, out var compiled);
+        if (compiled == 0)
+        {
+            var message = new StringBuilder(gl.GetShaderInfoLog(handle));
+            gl.DeleteShader(handle);
+            throw new InvalidDataException($"{type}: {message}");
+        }
+
+        return handle;
+    }
+}

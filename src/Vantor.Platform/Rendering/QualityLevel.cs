@@ -1,0 +1,25 @@
+namespace Vantor.Platform.Rendering;
+
+/// <summary>
+/// One step of the quality ladder: what the renderer spends on shadows, edges and detail. Drawing triangles is what
+/// costs most, so the lower steps save first on the shadow pass and on distant figures.
+/// </summary>
+/// <param name="Name">Shown in the settings.</param>
+/// <param name="ShadowMapSize">Pixels along each side of the sun's shadow map.</param>
+/// <param name="ShadowDistance">Metres from the camera that the shadow map covers.</param>
+/// <param name="ShadowSamples">Samples softening each shadow edge: 1, 4 or 9.</param>
+/// <param name="Multisamples">Samples a pixel for smooth edges: 0 (off), 2, 4 or 8.</param>
+/// <param name="FullDetailShadows">Whether shadows use the full meshes rather than the low-detail ones.</param>
+/// <param name="DetailDistanceScale">Multiplies every renderer's low-detail distance.</param>
+/// <param name="MaxLamps">Point and spot lights lit at once, the brightest first.</param>
+/// <param name="Anisotropy">Samples along slanted surfaces such as the pitch seen low: 1 (off) to 16.</param>
+public sealed record QualityLevel(
+    string Name,
+    int ShadowMapSize,
+    float ShadowDistance,
+    int ShadowSamples,
+    int Multisamples,
+    bool FullDetailShadows,
+    float DetailDistanceScale,
+    int MaxLamps,
+    int Anisotropy);

@@ -1,0 +1,191 @@
+using Vantor.Platform.Rendering;
+
+namespace Vantor.Desktop.Tests.Rendering;
+
+/// <summary>
+/// What else the renderer draws: every quality level's shadows, blended surfaces, sprites, crowds, lamps.
+/// </summary>
+public sealed class DrawingFeatureTests
+{
+    [Fact]
+    public void Every_quality_level_grounds_the_figure_with_a_shadow()
+    {
+        using var window = new TestWindow(withContent: false);
+        var scene = FigureScene.Build();
+        var rays = scene.Sun.Direction;
+        var shade = scene.Camera.WorldToScreenPoint(new Vector3(0, 0.4f, 0) + rays * (0.4f / -rays.Y));
+        var open = scene.Camera.WorldToScreenPoint(new Vector3(-1.5f, 0, 1));
+        for (var level = 0; level < RenderSettings.QualityLevels.Count; level++)
+        {
+            RenderSettings.Quality = level;
+            window.Step();
+            var image = window.ReadPixels();
+            var name = RenderSettings.CurrentQuality.Name;
+            image.SavePng(Path.Combine(AppContext.BaseDirectory, "Pictures", $"quality-{level}-{name}.png"));
+            var (shaded, sunlit) = (Pixels.Brightness(image, shade), Pixels.Brightness(image, open));
+            Assert.True(shaded < sunlit * 0.75f, $"no shadow at {name}: {shaded} against {sunlit}");
+            Assert.True(Pixels.IsKit(image, scene.Camera.WorldToScreenPoint(new Vector3(0, 0.5f, 0))), name);
+        }
+    }
+
+    [Fact]
+    public void Glass_particles_and_lines_draw_over_the_scene_as_their_materials_say()
+    {
+        using var window = new TestWindow(withContent: false);
+        var scene = FigureScene.Build();
+        var glass = new Material("Unlit", "Glass") { Blend = BlendMode.Transparent };
+        glass.Set("_Color", new Color(0, 0.3f, 1, 0.5f));
+        var pane = new SceneObject("Pane") { Position = new Vector3(0, 0.5f, -1) };
+        pane.Add(new MeshRenderer { Mesh = Shapes.Box(new Vector3(0.6f, 0.4f, 0.01f)), Material = glass });
+
+        // A card whose left half is a hole: cut out, not blended.
+        var holes = new Material("Lit", "Card") { Blend = BlendMode.CutOut };
+        holes.Set("_Color", new Color(0.1f, 0.2f, 0.9f));
+        holes.Set("_MainTex", new Texture(2, 1, () => [255, 255, 255, 0, 255, 255, 255, 255]) { Smooth = false });
+        var card = new SceneObject("Card") { Position = new Vector3(1.3f, 1.2f, -0.5f) };
+        card.Add(new MeshRenderer { Mesh = Shapes.Box(new Vector3(0.6f, 0.3f, 0.01f)), Material = holes });
+
+        var sparks = new SceneObject("Sparks") { Position = new Vector3(-1.2f, 1.2f, 0) }.Add(new ParticleEmitter
+        {
+            Rate = 0,
+            PlaysOnStart = false,
+            Speed = (0, 0),
+            Gravity = 0,
+            Size = (0.5f, 0.5f),
+            Lifetime = (5, 5),
+            ColorOverLife = new Gradient(new GradientStop(0, new Color(1, 0.9f, 0))),
+        });
+        var line = new SceneObject("Aim").Add(new LineRenderer
+        {
+            Width = 0.05f,
+            Color = Color.White,
+            AlwaysOnTop = true,
+        });
+        line.Points.AddRange([new Vector3(-0.6f, 1.4f, -0.5f), new Vector3(0.6f, 1.4f, -0.5f)]);
+        window.Step();
+        sparks.Emit(1);
+        window.Step();
+        var image = window.ReadPixels();
+        image.SavePng(Path.Combine(AppContext.BaseDirectory, "Pictures", "glass-sparks-line.png"));
+        var camera = scene.Camera;
+
+        var (r, g, b) = Pixels.At(image, camera.WorldToScreenPoint(new Vector3(0, 0.5f, -1)));
+        Assert.True(b > 90 && r > 70, $"half the kit's red and half the glass's blue: {(r, g, b)}");
+        var (sr, sg, sb) = Pixels.At(image, camera.WorldToScreenPoint(sparks.Owner.Position));
+        Assert.True(sr > 200 && sg > 170 && sb < 90, $"a yellow spark: {(sr, sg, sb)}");
+        var hole = Pixels.At(image, camera.WorldToScreenPoint(new Vector3(1.15f, 1.2f, -0.5f)));
+        var solid = Pixels.At(image, camera.WorldToScreenPoint(new Vector3(1.45f, 1.2f, -0.5f)));
+        Assert.True(solid.B > 2 * solid.R && hole.G > hole.B, $"card {solid}, hole onto the grass {hole}");
+        foreach (var along in (ReadOnlySpan<float>)[-0.55f, 0, 0.55f])
+        {
+            var (lr, lg, lb) = Pixels.At(image, camera.WorldToScreenPoint(new Vector3(along, 1.4f, -0.5f)));
+            Assert.True(lr > 220 && lg > 220 && lb > 220, $"a white line from end to end: {(lr, lg, lb)} at {along}");
+        }
+    }
+
+    [Fact]
+    public void A_blob_under_a_foot_darkens_the_grass_by_its_power_and_the_global_one()
+    {
+        using var window = new TestWindow(withContent: false);
+        var scene = FigureScene.Build();
+        var blob = new Material("Blob", "Foot shadow") { Blend = BlendMode.Transparent };
+        blob.Set("_Color", new Color(0, 0, 0, 0.8f));
+        blob.Set("_Power", 1f);
+        var decal = new SceneObject("Foot") { Position = new Vector3(-1, 0.01f, 0) };
+        decal.Add(new MeshRenderer { Mesh = Shapes.Plane(0.8f, 0.8f), Material = blob, CastsShadows = false });
+        var under = scene.Camera.WorldToScreenPoint(decal.Position);
+
+        window.Step();
+        var unset = Pixels.Brightness(window.ReadPixels(), under);
+        RenderSettings.SetGlobal("_ConstantPower", 1f);
+        var full = Pixels.Brightness(window.ReadPixels(), under);
+        blob.Set("_Power", 0.5f);
+        var half = Pixels.Brightness(window.ReadPixels(), under);
+        Assert.True(full < half * 0.8f && half < unset * 0.8f, $"none {unset}, half {half}, full {full}");
+    }
+
+    [Fact]
+    public void A_mesh_that_cannot_be_made_is_logged_once_and_left_out_while_the_rest_is_drawn()
+    {
+        using var window = new TestWindow(withContent: false);
+        var scene = FigureScene.Build();
+        var torn = new Mesh("Torn net", () => new MeshData { Positions = new Vector3[3], Indices = [0, 1, 5] });
+        new SceneObject("Net").Add(new MeshRenderer { Mesh = torn, Material = new Material("Lit") });
+        window.Step(3);
+
+        Assert.Single(window.Lines, line => line.ToString().Contains("'Torn net'"));
+        window.ExpectError("'Torn net'");
+        Assert.True(Pixels.IsKit(window.ReadPixels(), scene.Camera.WorldToScreenPoint(new Vector3(0, 0.5f, 0))));
+    }
+
+    [Fact]
+    public void A_crowd_of_copies_is_drawn_in_one_call_each_in_its_place_and_tint()
+    {
+        using var window = new TestWindow(withContent: false);
+        var scene = FigureScene.Build();
+        window.Step();
+        var callsBefore = window.Window.Renderer.LastFrame.DrawCalls;
+
+        var white = new Material("Unlit", "Card");
+        var crowd = new SceneObject("Crowd") { Position = new Vector3(0, 0, 3) }.Add(new MeshInstances
+        {
+            Mesh = Shapes.Box(new Vector3(0.1f, 0.2f, 0.02f)),
+            Material = white,
+        });
+        for (var i = 0; i < 2000; i++)
+        {
+            crowd.Placements.Add(Matrix4x4.CreateTranslation((i % 100 - 50) * 0.12f, 2.6f + i / 100 * 0.25f, 0));
+            crowd.Tints.Add(i % 2 == 0 ? new Color(0, 0, 1) : Color.White);
+        }
+
+        crowd.MarkChanged();
+        window.Step();
+        var image = window.ReadPixels();
+        image.SavePng(Path.Combine(AppContext.BaseDirectory, "Pictures", "crowd.png"));
+        Assert.Equal(callsBefore + 1, window.Window.Renderer.LastFrame.DrawCalls);
+        var even = Pixels.At(image, scene.Camera.WorldToScreenPoint(new Vector3(0, 2.6f, 3)));
+        var odd = Pixels.At(image, scene.Camera.WorldToScreenPoint(new Vector3(0.12f, 2.6f, 3)));
+        Assert.True(even.B > 200 && even.R < 30 && even.G < 30, $"an even card is blue: {even}");
+        Assert.True(odd.R > 200 && odd.G > 200, $"an odd card is white: {odd}");
+    }
+
+    [Fact]
+    public void Between_two_game_frames_a_moving_thing_is_drawn_between_its_two_places()
+    {
+        using var window = new TestWindow(withContent: false);
+        var scene = FigureScene.Build();
+        var figure = scene.Figures[0].Owner;
+        window.Step();
+        figure.Position = new Vector3(1, 0, 0);
+        window.Step();
+        var (before, after) = (scene.Camera.WorldToScreenPoint(new Vector3(0, 0.3f, 0)),
+            scene.Camera.WorldToScreenPoint(new Vector3(1, 0.3f, 0)));
+
+        window.Window.Draw(0);
+        var atStart = window.Window.ReadPixels();
+        window.Window.Draw(1);
+        var atEnd = window.Window.ReadPixels();
+        window.Window.Present();
+        Assert.True(Pixels.IsKit(atStart, before) && !Pixels.IsKit(atStart, after), "blend 0 shows the frame before");
+        Assert.True(Pixels.IsKit(atEnd, after) && !Pixels.IsKit(atEnd, before), "blend 1 shows the last frame");
+    }
+
+    [Fact]
+    public void At_night_a_lamp_lights_the_grass_around_it_and_not_beyond_its_reach()
+    {
+        using var window = new TestWindow(withContent: false);
+        var scene = FigureScene.Build();
+        scene.Sun.Intensity = 0;
+        RenderSettings.AmbientIntensity = 0.03f;
+        RenderSettings.SkyIntensity = 0.05f;
+        var lamp = new SceneObject("Lamp") { Position = new Vector3(-1.5f, 1.5f, 1) };
+        lamp.Add(new Light { Kind = LightKind.Point, Range = 4, Intensity = 3, Color = Color.FromRgb(0xFFE2B0) });
+        window.Step();
+        var image = window.ReadPixels();
+        image.SavePng(Path.Combine(AppContext.BaseDirectory, "Pictures", "night-lamp.png"));
+
+        var near = Pixels.Brightness(image, scene.Camera.WorldToScreenPoint(new Vector3(-1.5f, 0, 1)));
+        var far = Pixels.Brightness(image, scene.Camera.WorldToScreenPoint(new Vector3(4, 0, 4)));
+        Assert.True(near > 60 && far < 25, $"under the lamp {near}, beyond it {far}");
+    }
+}

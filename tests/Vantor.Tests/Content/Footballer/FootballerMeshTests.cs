@@ -1,0 +1,174 @@
+using Vantor.Content.Footballer.Model;
+using Vantor.Platform.Animation;
+using Vantor.Platform.Rendering;
+
+namespace Vantor.Tests.Content.Footballer;
+
+/// <summary>The body's surface: closed and welded, wound outward, skinned to real bones, and shaped by the build.</summary>
+public sealed class FootballerMeshTests
+{
+    [Theory]
+    [InlineData(false, 4000, 4500)]
+    [InlineData(true, 900, 1000)]
+    public void The_body_is_one_closed_outward_surface_within_its_triangle_budget(bool low, int fewest, int most)
+    {
+        using var game = new TestRuntime(withContent: false);
+        var body = Body(FootballerModel.Create(new FootballerLook()), low);
+
+        Assert.InRange(body.TriangleCount, fewest, most);
+
+        // Welded by position, every edge has exactly two triangles: no holes, no flaps, no stacked loose parts.
+        var edges = new Dictionary<(Vector3, Vector3), int>();
+        for (var i = 0; i < body.Indices.Length; i += 3)
+        {
+            for (var e = 0; e < 3; e++)
+            {
+                var (a, b) = (body.Positions[body.Indices[i + e]], body.Positions[body.Indices[i + (e + 1) % 3]]);
+                var key = Compare(a, b) < 0 ? (a, b) : (b, a);
+                edges[key] = edges.GetValueOrDefault(key) + 1;
+            }
+        }
+
+        var open = edges.Count(static edge => edge.Value != 2);
+        Assert.True(open == 0, $"{open} of {edges.Count} edges do not have two triangles");
+
+        // Faces wound as the renderer takes them look out: the enclosed volume is positive and a man's.
+        var volume = Volume(body);
+        Assert.InRange(volume, 0.055f, 0.1f);
+    }
+
+    [Fact]
+    public void Every_vertex_follows_up_to_four_named_bones_whose_shares_add_up_to_one()
+    {
+        using var game = new TestRuntime(withContent: false);
+        var model = FootballerModel.Create(new FootballerLook());
+        foreach (var low in (bool[])[false, true])
+        {
+            var body = Body(model, low);
+            for (var i = 0; i < body.Positions.Length; i++)
+            {
+                var w = body.BoneWeights[i];
+                Assert.True(MathF.Abs(w.X + w.Y + w.Z + w.W - 1) < 1e-4f, $"vertex {i} weights {w}");
+                var bones = body.BoneIndices[i];
+                Assert.True(bones.A <= (int)HumanBone.RightToes && bones.B <= (int)HumanBone.RightToes
+                    && bones.C <= (int)HumanBone.RightToes, $"vertex {i} bones {bones}");
+            }
+        }
+    }
+
+    [Fact]
+    public void Weight_thickens_the_waist_and_height_stretches_the_rig()
+    {
+        using var game = new TestRuntime(withContent: false);
+        var light = FootballerModel.Create(new FootballerLook { Build = BodyBuild.FromRecord(180, 66) });
+        var heavy = FootballerModel.Create(new FootballerLook { Build = BodyBuild.FromRecord(180, 96) });
+        var tall = FootballerModel.Create(new FootballerLook { Build = BodyBuild.FromRecord(200, 88) });
+
+        var (lightVolume, heavyVolume) = (Volume(Body(light, false)), Volume(Body(heavy, false)));
+        Assert.True(heavyVolume > lightVolume * 1.15f, $"volumes {lightVolume} and {heavyVolume}");
+        var (lightWaist, heavyWaist) = (WaistWidth(Body(light, false)), WaistWidth(Body(heavy, false)));
+        Assert.True(heavyWaist > lightWaist + 0.02f, $"waists {lightWaist} and {heavyWaist}");
+
+        var head = tall.Get<PlayerGraphic>().Head.Position.Y / light.Get<PlayerGraphic>().Head.Position.Y;
+        Assert.Equal(200f / 180f, head, 3);
+    }
+
+    [Fact]
+    public void In_the_bind_pose_the_skin_lays_the_mesh_where_the_model_stands_and_a_knee_moves_only_the_shin()
+    {
+        using var game = new TestRuntime(withContent: false);
+        var model = FootballerModel.Create(new FootballerLook { Build = BodyBuild.FromRecord(190, 84) });
+        model.Place(new Vector3(3, 0, -7), Rotations.FromAngles(0, 90, 0));
+        var graphic = model.Get<PlayerGraphic>();
+        var skin = graphic.MainRenderer!;
+        var body = skin.Mesh!.Data;
+        var matrices = new Matrix4x4[skin.Bones.Length];
+        skin.ComputeSkinMatrices(matrices);
+        for (var i = 0; i < body.Positions.Length; i += 97)
+        {
+            var placed = Skinned(body, i, matrices);
+            // The mesh is drawn at the reference height; the rig's scale brings it to his own.
+            var wanted = model.ToWorld(body.Positions[i] * graphic.Build.Scale);
+            Assert.True(Vector3.Distance(placed, wanted) < 1e-3f, $"vertex {i} at {placed}, not {wanted}");
+        }
+
+        var boot = Lowest(body);
+        var crown = Highest(body);
+        var (bootBefore, crownBefore) = (Skinned(body, boot, matrices), Skinned(body, crown, matrices));
+        model.Get<Skeleton>().Find(HumanBone.RightLowerLeg)!.LocalRotation = Rotations.FromAngles(80, 0, 0);
+        skin.ComputeSkinMatrices(matrices);
+        Assert.True(Vector3.Distance(Skinned(body, boot, matrices), bootBefore) > 0.3f, "the shin did not swing");
+        Assert.True(Vector3.Distance(Skinned(body, crown, matrices), crownBefore) < 1e-4f, "the head moved");
+    }
+
+    private static MeshData Body(SceneObject model, bool low)
+    {
+        var renderer = model.Get<PlayerGraphic>().MainRenderer!;
+        return (low ? renderer.LowDetailMesh! : renderer.Mesh!).Data;
+    }
+
+    private static Vector3 Skinned(MeshData body, int vertex, Matrix4x4[] matrices)
+    {
+        var (bones, w) = (body.BoneIndices[vertex], body.BoneWeights[vertex]);
+        var at = body.Positions[vertex];
+        return Vector3.Transform(at, matrices[bones.A]) * w.X + Vector3.Transform(at, matrices[bones.B]) * w.Y
+            + Vector3.Transform(at, matrices[bones.C]) * w.Z + Vector3.Transform(at, matrices[bones.D]) * w.W;
+    }
+
+    // Of the right foot (+x): the lowest point of the boot's heel side.
+    private static int Lowest(MeshData body)
+    {
+        var best = -1;
+        for (var i = 0; i < body.Positions.Length; i++)
+        {
+            if (body.Positions[i].X > 0 && (best < 0 || body.Positions[i].Y < body.Positions[best].Y))
+            {
+                best = i;
+            }
+        }
+
+        return best;
+    }
+
+    private static int Highest(MeshData body)
+    {
+        var best = 0;
+        for (var i = 1; i < body.Positions.Length; i++)
+        {
+            best = body.Positions[i].Y > body.Positions[best].Y ? i : best;
+        }
+
+        return best;
+    }
+
+    // Front to back through his middle at the navel, clear of the hanging arms.
+    private static float WaistWidth(MeshData body)
+    {
+        var (front, back) = (0f, 0f);
+        foreach (var at in body.Positions)
+        {
+            if (MathF.Abs(at.Y - 1.06f) < 0.03f && MathF.Abs(at.X) < 0.05f)
+            {
+                (front, back) = (MathF.Max(front, at.Z), MathF.Min(back, at.Z));
+            }
+        }
+
+        return front - back;
+    }
+
+    private static float Volume(MeshData body)
+    {
+        var sum = 0f;
+        for (var i = 0; i < body.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (body.Positions[body.Indices[i]], body.Positions[body.Indices[i + 1]],
+                body.Positions[body.Indices[i + 2]]);
+            sum += Vector3.Dot(a, Vector3.Cross(b, c));
+        }
+
+        return sum / 6;
+    }
+
+    private static int Compare(Vector3 a, Vector3 b) =>
+        a.X != b.X ? a.X.CompareTo(b.X) : a.Y != b.Y ? a.Y.CompareTo(b.Y) : a.Z.CompareTo(b.Z);
+}

@@ -1,0 +1,62 @@
+using Vantor.Content.Footballer.Model;
+
+namespace Vantor.Tests.Content.Footballer;
+
+/// <summary>The shirt's lettering: in the print colour, inside its box, marks above their letters.</summary>
+public sealed class ShirtPrintTests
+{
+    [Fact]
+    public void A_number_fills_the_middle_of_its_square_in_the_print_colour_and_leaves_the_corners_clear()
+    {
+        var pixels = ShirtPrint.Number(10, new Color(1, 1, 1)).Pixels!;
+        var size = ShirtPrint.NumberSize;
+        var covered = 0;
+        for (var i = 0; i < size * size; i++)
+        {
+            covered += pixels[i * 4 + 3] > 128 ? 1 : 0;
+            Assert.True(pixels[i * 4 + 3] == 0 || pixels[i * 4] == 255, "print colour not white");
+        }
+
+        Assert.InRange(covered, size * size / 12, size * size / 2);
+        Assert.Equal(0, pixels[3]);
+        Assert.Equal(0, pixels[(size * size - 1) * 4 + 3]);
+    }
+
+    [Theory]
+    [InlineData("Aaron Ashley")]
+    [InlineData("Fabian Schwarzenbergerhausen")]
+    public void A_surname_of_any_length_stays_inside_its_box(string name)
+    {
+        var pixels = ShirtPrint.Name(name, new Color(0, 0, 0)).Pixels!;
+        var (width, height) = (ShirtPrint.NameWidth, ShirtPrint.NameHeight);
+        for (var y = 0; y < height; y++)
+        {
+            Assert.Equal(0, pixels[(y * width) * 4 + 3]);
+            Assert.Equal(0, pixels[(y * width + width - 1) * 4 + 3]);
+        }
+
+        Assert.Contains(Enumerable.Range(0, width * height), i => pixels[i * 4 + 3] > 200);
+    }
+
+    [Fact]
+    public void Marked_letters_carry_their_marks_above_the_capitals_and_unknown_letters_are_left_out()
+    {
+        static int Above(string name)
+        {
+            var pixels = ShirtPrint.Name(name, new Color(1, 1, 1)).Pixels!;
+            var count = 0;
+
+            // Capitals fill the middle rows of the box; marks sit in the rows over them.
+            for (var i = 0; i < ShirtPrint.NameWidth * 10; i++)
+            {
+                count += pixels[i * 4 + 3] > 0 ? 1 : 0;
+            }
+
+            return count;
+        }
+
+        Assert.Equal(0, Above("Petar BOZINIC"));
+        Assert.True(Above("Petar Božinić") > 10);
+        Assert.Equal(Above("Petar BOZINIC"), Above("Petar BOZINIC☃"));
+    }
+}
