@@ -1,10 +1,14 @@
 using Vantor.Ads;
 using Vantor.Ads.House;
+using Vantor.Content.Footballer;
 using Vantor.Content.Scenes;
 using Vantor.Content.Screens.Ads;
 using Vantor.Data;
 using Vantor.Database;
 using Vantor.Loaders;
+using Vantor.MatchEngine;
+using Vantor.MatchEngine.FieldPositions;
+using Vantor.MatchEngine.Tactics;
 using Vantor.UI;
 
 namespace Vantor.Content;
@@ -22,6 +26,7 @@ public static class GameContent
         InputContent.Install();
         InstallFrontEnd();
         InstallAdverts();
+        InstallMatchEngine();
         InstallPenalty();
     }
 
@@ -54,6 +59,25 @@ public static class GameContent
         AssetStore.RegisterTemplate(UILoader.MatchSetPath, static () => KeptRoot("MatchUI"));
     }
 
+    // ---- The match engine: its tuning, tactics and field positions, the footballer's body and the match scene. ----
+    private static void InstallMatchEngine()
+    {
+        const string folder = "MatchEngine";
+        ContentFiles.RegisterSingleton<EngineSettings>(folder);
+        ContentFiles.RegisterSingleton<PlayerSkillCurves>(folder);
+        ContentFiles.RegisterSingleton<GKSettings>(folder);
+        ContentFiles.RegisterSingleton<ManagerTactics>(folder);
+        ContentFiles.RegisterSingleton<PlayableFormations>(folder);
+        ContentFiles.RegisterSingleton<FormalPositioning>(folder);
+        ContentFiles.RegisterSingleton<KickOffPositioning>(folder);
+        ContentFiles.RegisterSingleton<KickOffPositioning_Starter>(folder);
+        ContentFiles.RegisterSingleton<AttackerCornerPositioning>(folder);
+        ContentFiles.RegisterSingleton<DefenderCornerPositioning>(folder);
+        FootballerBody.Register();
+        MatchScene.Register();
+    }
+
+    // ---- End of the match engine. ----
     private static SceneObject KeptRoot(string name)
     {
         var root = new SceneObject(name);
