@@ -1,4 +1,5 @@
 using Vantor.Content.Scenes;
+using Vantor.Content.Sounds;
 using Vantor.Data;
 using Vantor.Database;
 using Vantor.Content.Footballer;
@@ -19,6 +20,7 @@ public static class GameContent
         InstallFoundations();
         InputContent.Install();
         InstallMatchEngine();
+        InstallSound();
     }
 
     // The team database, the rating templates, the set-up scenes and the two sets of screens.
@@ -52,6 +54,11 @@ public static class GameContent
     }
 
     // ---- End of the match engine. ----
+
+    // ---- Sound: every cue, the stands, the music and the commentary, and the players that play them. ----
+    private static void InstallSound() => SoundContent.Install();
+
+    // ---- End of sound. ----
     private static SceneObject KeptRoot(string name)
     {
         var root = new SceneObject(name);
