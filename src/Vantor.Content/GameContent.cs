@@ -1,8 +1,8 @@
+using Vantor.Content.Footballer;
 using Vantor.Content.Scenes;
 using Vantor.Content.Sounds;
 using Vantor.Data;
 using Vantor.Database;
-using Vantor.Content.Footballer;
 using Vantor.Loaders;
 using Vantor.MatchEngine;
 using Vantor.MatchEngine.FieldPositions;

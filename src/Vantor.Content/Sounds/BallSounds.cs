@@ -6,7 +6,7 @@ namespace Vantor.Content.Sounds;
 /// </summary>
 internal static class BallSounds
 {
-    /// <summary>How hard a kind of touch is: its thump's sweep and length, and how much click and body it has.</summary>
+    /// <summary>How hard a kind of touch is: its thump's sweep and length, how much click and body.</summary>
     public readonly record struct Strike(float HighHertz, float LowHertz, float Seconds, float Click, float Body,
         float BodyHertz);
 

@@ -1,6 +1,6 @@
 namespace Vantor.Content.Sounds;
 
-/// <summary>Footballers against each other and the grass: the scrape of a slide, a boot in a tackle, a body bump.</summary>
+/// <summary>Footballers against each other and the grass: a slide's scrape, a boot in a tackle, a bump.</summary>
 internal static class BodySounds
 {
     /// <summary>A slide on wet grass: a swelling scrape of mid noise with a little flutter of blades.</summary>

@@ -65,7 +65,8 @@ internal static class CelebrationSounds
         var pop = Filter.LowPass(1500);
         for (var i = 0; i < Synth.Frames(0.4f) && burst + i < frames; i++)
         {
-            Put(stereo, burst + i, pop.Next((dice.Fraction() * 2) - 1) * Synth.Hit(Synth.Time(i), 0.001f, 0.06f) * 2, pan);
+            var s = pop.Next((dice.Fraction() * 2) - 1) * Synth.Hit(Synth.Time(i), 0.001f, 0.06f) * 2;
+            Put(stereo, burst + i, s, pan);
         }
 
         for (var c = 0; c < 70; c++)
@@ -75,8 +76,8 @@ internal static class CelebrationSounds
             var loud = dice.Between(0.15f, 0.6f);
             for (var i = 0; i < Synth.Frames(0.006f) && crackle + i < frames; i++)
             {
-                Put(stereo, crackle + i, ((dice.Fraction() * 2) - 1) * loud * Synth.Hit(Synth.Time(i), 0.0002f, 0.0015f),
-                    spread);
+                var s = ((dice.Fraction() * 2) - 1) * loud * Synth.Hit(Synth.Time(i), 0.0002f, 0.0015f);
+                Put(stereo, crackle + i, s, spread);
             }
         }
     }

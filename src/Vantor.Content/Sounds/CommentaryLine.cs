@@ -26,7 +26,8 @@ public sealed record CommentaryLine(string Name, bool IsExcited, float LeadIn, f
             }
 
             lines.Add(new CommentaryLine(parts[0], parts[1] == "excited",
-                float.Parse(parts[2], CultureInfo.InvariantCulture), float.Parse(parts[3], CultureInfo.InvariantCulture),
+                float.Parse(parts[2], CultureInfo.InvariantCulture),
+                float.Parse(parts[3], CultureInfo.InvariantCulture),
                 parts[4]));
         }
 

@@ -8,7 +8,8 @@ namespace Vantor.Content.Sounds;
 internal static class CrowdVoices
 {
     /// <summary>The first two formants, hertz, of the vowels a, e, i, o, u.</summary>
-    private static readonly (float F1, float F2)[] Vowels = [(800, 1200), (500, 1900), (320, 2300), (500, 900), (350, 750)];
+    private static readonly (float F1, float F2)[] Vowels =
+        [(800, 1200), (500, 1900), (320, 2300), (500, 900), (350, 750)];
 
     /// <summary>How a crowd sounds: how many, how high, how much of the time each one is calling.</summary>
     /// <param name="Pitch">Factor on throats of 100 to 280 Hz.</param>

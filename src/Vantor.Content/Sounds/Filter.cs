@@ -13,7 +13,7 @@ internal struct Filter
     /// <summary>Unity gain at the centre.</summary>
     public static Filter BandPass(float hertz, float q) => Make(hertz, q, 2);
 
-    /// <summary>A band-pass moved to a new centre, keeping its state so that the sweep runs on without a click.</summary>
+    /// <summary>A band-pass moved to a new centre, keeping its state so that a sweep never clicks.</summary>
     public readonly Filter Retuned(float hertz, float q)
     {
         var moved = BandPass(hertz, q);

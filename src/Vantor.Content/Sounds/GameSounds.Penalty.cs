@@ -19,7 +19,7 @@ public static partial class GameSounds
 
         private static readonly string[] All = [Kick, Cheer, Whistle, NearMiss, Explosion, Fireworks];
 
-        /// <summary>Makes the "Sounds" object under a scene's root, one source a child, each holding its clip.</summary>
+        /// <summary>Makes the "Sounds" object under a scene's root: one source a child, each with its clip.</summary>
         public static SceneObject AddTo(SceneObject parent)
         {
             var sounds = parent.AddChild("Sounds");

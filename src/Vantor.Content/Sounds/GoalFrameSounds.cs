@@ -30,7 +30,8 @@ internal static class GoalFrameSounds
         var tune = dice.Between(0.96f, 1.04f);
         var samples = BallSounds.Kick(BallSounds.Shot, take + 30);
         Array.Resize(ref samples, Synth.Frames(1.4f));
-        (float Hertz, float Level, float Decay)[] partials = [(420, 1, 0.45f), (1130, 0.6f, 0.28f), (2210, 0.35f, 0.16f)];
+        (float Hertz, float Level, float Decay)[] partials =
+            [(420, 1, 0.45f), (1130, 0.6f, 0.28f), (2210, 0.35f, 0.16f)];
         foreach (var (hertz, level, decay) in partials)
         {
             var h = hertz * tune;

@@ -129,7 +129,8 @@ internal static class MenuMusic
             }
             else if (kind == 1)
             {
-                s = 0.35f * band.Next(noise) * (Synth.Hit(t, 0.001f, 0.05f) + (0.6f * Synth.Hit(t - 0.01f, 0.001f, 0.06f)));
+                var claps = Synth.Hit(t, 0.001f, 0.05f) + (0.6f * Synth.Hit(t - 0.01f, 0.001f, 0.06f));
+                s = 0.35f * band.Next(noise) * claps;
             }
             else
             {

@@ -21,7 +21,7 @@ internal static class ScreenSounds
         return Synth.Edges(Synth.Normalize(samples, 0.35f));
     }
 
-    /// <summary>A panel sliding in or out: a short breath of filtered air that rises or falls, and a soft tick.</summary>
+    /// <summary>A panel sliding in or out: a breath of filtered air that rises or falls, and a soft tick.</summary>
     public static float[] Sweep(bool rising)
     {
         const float length = 0.22f;

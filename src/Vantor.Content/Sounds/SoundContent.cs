@@ -48,6 +48,14 @@ public static class SoundContent
 
     private static void RegisterCollection(string path, (string Name, float Volume, SoundRecipe[] Takes)[] buckets)
     {
+        foreach (var (name, _, takes) in buckets)
+        {
+            for (var take = 0; take < takes.Length; take++)
+            {
+                AssetStore.Register(GameSounds.TakePath(name, take), takes[take].ToClip);
+            }
+        }
+
         AssetStore.Register(path, () =>
         {
             var made = new AudioBucket[buckets.Length];
@@ -57,10 +65,7 @@ public static class SoundContent
                 var links = new AssetLink<SoundClip>[takes.Length];
                 for (var take = 0; take < takes.Length; take++)
                 {
-                    var recipe = takes[take];
-                    var takePath = GameSounds.TakePath(name, take);
-                    AssetStore.Register(takePath, recipe.ToClip);
-                    links[take] = new AssetLink<SoundClip>(takePath);
+                    links[take] = new AssetLink<SoundClip>(GameSounds.TakePath(name, take));
                 }
 
                 made[b] = new AudioBucket(name, links) { Volume = volume };
@@ -97,7 +102,8 @@ public static class SoundContent
         {
             var root = match.Spawn();
             var sound = root.AddChild("MatchSound");
-            sound.Add(new MatchAudio { audioCollection = AssetStore.Load<AudioCollection>(GameSounds.MatchCollection) });
+            var cues = AssetStore.Load<AudioCollection>(GameSounds.MatchCollection);
+            sound.Add(new MatchAudio { audioCollection = cues });
             sound.Add(new CrowdAmbience
             {
                 murmurClip = AssetStore.Load<SoundClip>(GameSounds.CrowdMurmur),

@@ -102,7 +102,8 @@ internal static class Synth
     /// </summary>
     public static float[] Edges(float[] samples, float fadeIn = 0.0005f, float fadeOut = 0.01f)
     {
-        var (rise, fall) = (Math.Min(Frames(fadeIn), samples.Length / 2), Math.Min(Frames(fadeOut), samples.Length / 2));
+        var half = samples.Length / 2;
+        var (rise, fall) = (Math.Min(Frames(fadeIn), half), Math.Min(Frames(fadeOut), half));
         for (var i = 0; i < rise; i++)
         {
             samples[i] *= (float)i / rise;

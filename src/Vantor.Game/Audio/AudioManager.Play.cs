@@ -24,7 +24,8 @@ public sealed partial class AudioManager
     /// <summary>Plays at a point of the world, on a channel made for this one take.</summary>
     public float Play(string id, Vector3 position, float volume)
     {
-        if (FindInCollection(id) is not { } bucket || !bucket.GetPlayPermission() || bucket.RandomClip() is not { } clip)
+        if (FindInCollection(id) is not { } bucket || !bucket.GetPlayPermission()
+            || bucket.RandomClip() is not { } clip)
         {
             return 0;
         }

@@ -22,7 +22,8 @@ public sealed partial class MatchAudio
 
     public void PlayerChipShoot(PlayerChipShootEvent e) => Play("PlayerChipShoot", CHIP_SHOOT_SOUND_VOLUME);
 
-    public void PlayerControlBall(PlayerControlBallEvent e) => Play("PlayerControlBall", e.Power * BALL_CONTROL_SOUND_MOD);
+    public void PlayerControlBall(PlayerControlBallEvent e) =>
+        Play("PlayerControlBall", e.Power * BALL_CONTROL_SOUND_MOD);
 
     public void PlayerCross(PlayerCrossEvent e) => Play("PlayerCross", e.Power * VELOCITY_TO_SOUND_VOLUME);
 

@@ -18,7 +18,8 @@ public class AudioRig : TestRuntime
     public List<float> Output { get; } = [];
 
     /// <summary>A steady tone of a known peak, registered as an asset, and a link to it.</summary>
-    public static AssetLink<SoundClip> Tone(string path, float seconds = 0.5f, float amplitude = 0.5f, float hertz = 440)
+    public static AssetLink<SoundClip> Tone(string path, float seconds = 0.5f, float amplitude = 0.5f,
+        float hertz = 440)
     {
         var frames = (int)(seconds * Mixer.SampleRate);
         AssetStore.Register(path, () => new SoundClip(path, 1, frames, () =>
@@ -63,7 +64,8 @@ public class AudioRig : TestRuntime
         return peak;
     }
 
-    public List<string> Warnings => [.. Lines.Where(line => line.Level == LogLevel.Warning).Select(line => line.Message)];
+    public List<string> Warnings =>
+        [.. Lines.Where(line => line.Level == LogLevel.Warning).Select(line => line.Message)];
 
     public override void Dispose()
     {

@@ -17,7 +17,8 @@ public sealed class BakeSpeechCommand : LabCommand
     private const string Excited =
         "--setf duration_stretch=0.95 --setf int_f0_target_mean=160 --setf int_f0_target_stddev=30";
 
-    private const string Calm = "--setf duration_stretch=1.0 --setf int_f0_target_mean=118 --setf int_f0_target_stddev=18";
+    private const string Calm =
+        "--setf duration_stretch=1.0 --setf int_f0_target_mean=118 --setf int_f0_target_stddev=18";
 
     // The shaping: off below 90 Hz, +4 dB at 3 kHz, levelled by a compander, a touch of reverb, then peaks at -1 dB.
     private const string Shape =

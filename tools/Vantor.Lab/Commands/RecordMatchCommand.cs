@@ -21,7 +21,11 @@ namespace Vantor.Lab.Commands;
 public sealed partial class RecordMatchCommand : LabCommand
 {
     private readonly Option<string> outFolder = new("--out") { Required = true, Description = "Folder for the files." };
-    private readonly Option<ulong> seed = new("--seed") { DefaultValueFactory = _ => 7, Description = "The match's seed." };
+    private readonly Option<ulong> seed = new("--seed")
+    {
+        DefaultValueFactory = _ => 7,
+        Description = "The match's seed.",
+    };
 
     public override string Name => "record-match";
 
