@@ -14,13 +14,14 @@ internal static class CrowdSounds
     public static readonly CrowdVoices.Mood Groan = new(60, 1.25f, 0.95f, 0.9f, 0.72f, 0b11000);
 
     /// <summary>A loop of a mood: its voices, a hiss of the far stands, and the room.</summary>
-    public static float[] Loop(CrowdVoices.Mood mood, float seconds, float blend, float hiss, ulong seed)
+    public static float[] Loop(CrowdVoices.Mood mood, float seconds, float blend, float hiss, ulong seed,
+        float peak = 0.5f)
     {
         var frames = Synth.Frames(seconds + blend);
         var made = Bowl(mood, frames + Synth.Frames(PreRoll), hiss, seed);
         var loop = new float[frames * 2];
         Array.Copy(made, Synth.Frames(PreRoll) * 2, loop, 0, loop.Length);
-        return Synth.Normalize(loop, 0.5f);
+        return Synth.Normalize(loop, peak);
     }
 
     /// <summary>A goal's cheer: the roar rises in a breath, holds, and falls back under applause.</summary>

@@ -28,8 +28,8 @@ public static partial class GameSounds
     /// <summary>The cues of the match: bucket name, its volume, and its takes.</summary>
     internal static readonly (string Name, float Volume, SoundRecipe[] Takes)[] MatchBuckets =
     [
-        ("BallHitTheGoalNet", 0.09f, Takes("BallHitTheGoalNet", 2, 0.6f, take => GoalFrameSounds.Net(take, false))),
-        ("BallHitTheWoodWork", 5f, Takes("BallHitTheWoodWork", 2, 1.4f, GoalFrameSounds.Woodwork)),
+        ("BallHitTheGoalNet", 0.07f, Takes("BallHitTheGoalNet", 2, 0.6f, take => GoalFrameSounds.Net(take, false))),
+        ("BallHitTheWoodWork", 4f, Takes("BallHitTheWoodWork", 2, 1.4f, GoalFrameSounds.Woodwork)),
         ("BallOutByTheNet", 4f, Takes("BallOutByTheNet", 2, 0.35f, take => GoalFrameSounds.Net(take, true))),
         ("GoalKeeperHoldTheBall", 0.22f, Takes("GoalKeeperHoldTheBall", 2, 0.18f, BallSounds.Catch)),
         ("PlayerChipShoot", 1.2f, Takes("PlayerChipShoot", 2, 0.21f, take => BallSounds.Kick(BallSounds.Chip, take))),
@@ -42,9 +42,9 @@ public static partial class GameSounds
         ("PlayerSlideTackle", 6f, Takes("PlayerSlideTackle", 2, 0.6f, BodySounds.Slide)),
         ("PlayerTackled", 6f, Takes("PlayerTackled", 2, 0.2f, BodySounds.Tackle)),
         ("PlayerThrowIn", 2.5f, Takes("PlayerThrowIn", 2, 0.41f, BodySounds.ThrowIn)),
-        ("RefereeLastWhistle", 4.5f, [Whistle("RefereeLastWhistle", 0x1a5, (0.32f, 0.16f), (0.32f, 0.16f), (1.3f, 0))]),
-        ("RefereeLongWhistle", 4.5f, [Whistle("RefereeLongWhistle", 0x10e, (1.1f, 0))]),
-        ("RefereeShortWhistle", 4.5f,
+        ("RefereeLastWhistle", 3.5f, [Whistle("RefereeLastWhistle", 0x1a5, (0.32f, 0.16f), (0.32f, 0.16f), (1.3f, 0))]),
+        ("RefereeLongWhistle", 3.5f, [Whistle("RefereeLongWhistle", 0x10e, (1.1f, 0))]),
+        ("RefereeShortWhistle", 3.5f,
         [
             Whistle("RefereeShortWhistle/0", 0x5b0, (0.38f, 0)),
             Whistle("RefereeShortWhistle/1", 0x5b1, (0.3f, 0)),
@@ -65,7 +65,7 @@ public static partial class GameSounds
     internal static readonly (string Path, SoundRecipe Recipe)[] Clips =
     [
         (CrowdMurmur, new("CrowdMurmur", 2, 16, () => CrowdSounds.Loop(CrowdSounds.Murmur, 16, 1, 0.35f, 0xc20), 1)),
-        (CrowdRoar, new("CrowdRoar", 2, 8, () => CrowdSounds.Loop(CrowdSounds.Roar, 8, 1, 0.5f, 0x20a), 1)),
+        (CrowdRoar, new("CrowdRoar", 2, 8, () => CrowdSounds.Loop(CrowdSounds.Roar, 8, 1, 0.5f, 0x20a, 0.6f), 1)),
         (GoalCheer, new("GoalCheer", 2, 7, () => CrowdSounds.Cheer(7, 0xc4e))),
         (MenuMusic, new("MenuMusic", 2, Sounds.MenuMusic.Seconds, Sounds.MenuMusic.Make)),
         (MenuEffect, new("MenuConfirm", 1, 0.16f, ScreenSounds.Select)),

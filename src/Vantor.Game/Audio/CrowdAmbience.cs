@@ -14,8 +14,8 @@ public sealed class CrowdAmbience : Component
     public SoundClip? roarClip;
 
     /// <summary>Levels of the murmur in open play and of the roar at its height.</summary>
-    public float murmurVolume = 0.4f;
-    public float roarVolume = 0.6f;
+    public float murmurVolume = 0.32f;
+    public float roarVolume = 0.75f;
 
     /// <summary>Real seconds the roar holds at its height, and takes to fall away.</summary>
     public float roarHold = 5.5f;

@@ -20,9 +20,10 @@ public sealed class BakeSpeechCommand : LabCommand
     private const string Calm =
         "--setf duration_stretch=1.0 --setf int_f0_target_mean=118 --setf int_f0_target_stddev=18";
 
-    // The shaping: off below 90 Hz, +4 dB at 3 kHz, levelled by a compander, a touch of reverb, then peaks at -1 dB.
+    // At the mixer's rate, so the game never resamples speech (a plain resampling would leave images of it above
+    // 12 kHz). The shaping: off below 90 Hz, +4 dB at 3 kHz, levelled by a compander, a touch of reverb, then peaks at -4 dB.
     private const string Shape =
-        "highpass 90 equalizer 3000 1q 4 compand 0.01,0.25 -70,-70,-40,-24,-20,-12,0,-8 -4 reverb 12 50 35 norm -2";
+        "highpass 90 equalizer 3000 1q 4 compand 0.01,0.25 -70,-70,-40,-24,-20,-12,0,-8 -4 reverb 12 50 35 norm -4";
 
     private readonly Option<string> lines = new("--lines")
     {
@@ -61,7 +62,7 @@ public sealed class BakeSpeechCommand : LabCommand
                 var speech = double.Parse(Tool("soxi", $"-D \"{raw}\"").Trim(), CultureInfo.InvariantCulture);
                 var tail = Math.Max(0.3, line.TotalSeconds - line.LeadIn - speech);
                 Tool("sox", string.Create(CultureInfo.InvariantCulture,
-                    $"-R \"{raw}\" -r 16000 -C -1 \"{ogg}\" gain -6 {Shape} pad {line.LeadIn} {tail}"));
+                    $"-R \"{raw}\" -r 48000 -C -1 \"{ogg}\" gain -6 {Shape} pad {line.LeadIn} {tail}"));
                 output.Result(new { line = line.Name, speechSeconds = speech, bytes = new FileInfo(ogg).Length });
             }
         }

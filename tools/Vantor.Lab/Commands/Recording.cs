@@ -37,7 +37,8 @@ public sealed class Recording
     /// <summary>
     /// For each kind of event, how many of them the mix shows: a peak within 60 ms of the event 11 dB above the
     /// loudness of the 300 ms before it (the limiter's 2 ms delay is well inside that window); for a goal, the
-    /// loudness from half a second to two seconds on, 4 dB above that of the two seconds before the shot.
+    /// loudness from half a second to two seconds on, 6 dB above the quietest second of the ten before it (the
+    /// stands' floor, with neither talk nor kicks in it).
     /// </summary>
     public object Judge(int quietFrom, bool leftCleanly)
     {
@@ -58,8 +59,13 @@ public sealed class Recording
             if (name.StartsWith("Goal", StringComparison.Ordinal))
             {
                 // A goal is a swell, not a knock: the stands' loudness a second on against the moment before.
-                var calm = Rms(at - (Mixer.SampleRate * 2), at - (Mixer.SampleRate * 4 / 10));
-                counts[1] += Rms(at + (Mixer.SampleRate / 2), at + (Mixer.SampleRate * 2)) > calm * 1.58f ? 1 : 0;
+                var calm = float.MaxValue;
+                for (var second = 1; second <= 10; second++)
+                {
+                    calm = MathF.Min(calm, Rms(at - (second * Mixer.SampleRate), at - ((second - 1) * Mixer.SampleRate)));
+                }
+
+                counts[1] += Rms(at + (Mixer.SampleRate / 2), at + (Mixer.SampleRate * 2)) > calm * 2 ? 1 : 0;
                 continue;
             }
 

@@ -81,6 +81,20 @@ public class GameSoundsTests
     }
 
     [Fact]
+    public void The_penalty_mode_finds_its_six_sounds_where_it_looks()
+    {
+        using var game = new TestRuntime();
+        var scene = new SceneObject("PenaltyScene");
+        GameSounds.Penalty.AddTo(scene);
+
+        foreach (var name in new[] { "kick", "cheer3", "whistle", "nearmiss", "explosion", "fireworks" })
+        {
+            var source = scene.FindChild($"Sounds/{name}")?.Find<SoundSource>();
+            Assert.True(source?.Clip is { Length: > 0.2f }, name);
+        }
+    }
+
+    [Fact]
     public void The_baked_sounds_stay_small()
     {
         var folder = ContentFiles.PathOf(SoundContent.CommentaryFolder);
