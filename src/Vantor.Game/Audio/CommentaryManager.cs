@@ -63,8 +63,9 @@ public sealed partial class CommentaryManager : Component
 
         instance = this;
         Owner.SurvivesSceneChange = true;
-        sourceA = Owner.Add(new SoundSource { Volume = 0 });
-        sourceB = Owner.Add(new SoundSource { Volume = 0 });
+        // The voice holds in a pause, as its fades and waits do.
+        sourceA = Owner.Add(new SoundSource { Volume = 0, FollowsGameTime = true });
+        sourceB = Owner.Add(new SoundSource { Volume = 0, FollowsGameTime = true });
     }
 
     protected override void OnStart()

@@ -109,6 +109,25 @@ public class CommentaryTests
     }
 
     [Fact]
+    public void A_paused_game_holds_the_voice_and_its_wait_so_no_line_is_cut_short()
+    {
+        using var rig = new AudioRig();
+        var commentary = Commentator(rig, 2, opening: false);
+        commentary.StartCommentaryLoop();
+        rig.Play(1.2f);
+        var line = commentary.sourceA.Clip;
+
+        Clock.Scale = 0;
+        rig.Play(0.2f);
+        Assert.True(rig.Play(2) < 0.01f);
+        Clock.Scale = 1;
+
+        Assert.True(rig.Play(0.2f) > 0.4f);
+        Assert.Same(line, commentary.sourceA.Clip);
+        Assert.True(commentary.isSourceAPlaying);
+    }
+
+    [Fact]
     public void A_fade_of_no_time_leaves_the_voice_silent()
     {
         using var rig = new AudioRig();

@@ -77,6 +77,7 @@ public sealed partial class RecordMatchCommand : LabCommand
         SceneDirector.Load("DefaultScene");
         recording.Run(4);
         recording.Write(Path.Combine(folder, "match.wav"));
+        recording.Draw(Path.Combine(folder, "match-wave.png"));
         File.WriteAllLines(Path.Combine(folder, "events.txt"), recording.Events.Select(e =>
             string.Create(CultureInfo.InvariantCulture, $"{e.Seconds:0.000} {e.Name} {e.Power:0.###}")));
         output.Result(recording.Judge(left + (Mixer.SampleRate / 2), finished && unload.IsCompleted));

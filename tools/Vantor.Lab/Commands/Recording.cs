@@ -34,6 +34,9 @@ public sealed class Recording
 
     public void Write(string path) => WaveFile.Write(path, mix.ToArray(), 2);
 
+    /// <summary>The waveform of the whole recording, with the events marked.</summary>
+    public void Draw(string path) => WavePicture.Write(path, mix, Events.Select(static e => e.Seconds));
+
     /// <summary>
     /// For each kind of event, how many of them the mix shows: a peak within 60 ms of the event 11 dB above the
     /// loudness of the 300 ms before it (the limiter's 2 ms delay is well inside that window); for a goal, the
