@@ -61,7 +61,7 @@ public static partial class GameSounds
         (TabSelectCue, 1f, [new(TabSelectCue, 1, 0.16f, ScreenSounds.Select)]),
     ];
 
-    /// <summary>Sounds played on their own channels: the stands, the menu's music and chime, the penalty mode.</summary>
+    /// <summary>Sounds on channels of their own: the stands, the menu's music and chime, the penalty mode.</summary>
     internal static readonly (string Path, SoundRecipe Recipe)[] Clips =
     [
         (CrowdMurmur, new("CrowdMurmur", 2, 16, () => CrowdSounds.Loop(CrowdSounds.Murmur, 16, 1, 0.35f, 0xc20), 1)),

@@ -81,7 +81,7 @@ public sealed class AudioBucket(string name, params AssetLink<SoundClip>[] clips
         return loaded is null || loaded.Length == 0 ? null : loaded[Dice.Looks.Integer(0, loaded.Length)];
     }
 
-    /// <summary>The play gate: refuses within <see cref="playOffset"/> of the last play, else lets it through.</summary>
+    /// <summary>The play gate: refuses within <see cref="playOffset"/> of the last play, else allows.</summary>
     public bool GetPlayPermission()
     {
         var now = Clock.Time;

@@ -21,7 +21,8 @@ public sealed class BakeSpeechCommand : LabCommand
         "--setf duration_stretch=1.0 --setf int_f0_target_mean=118 --setf int_f0_target_stddev=18";
 
     // At the mixer's rate, so the game never resamples speech (a plain resampling would leave images of it above
-    // 12 kHz). The shaping: off below 90 Hz, +4 dB at 3 kHz, levelled by a compander, a touch of reverb, then peaks at -4 dB.
+    // 12 kHz). The shaping: off below 90 Hz, +4 dB at 3 kHz, levelled by a compander, a touch of reverb, then
+    // peaks at -4 dB.
     private const string Shape =
         "highpass 90 equalizer 3000 1q 4 compand 0.01,0.25 -70,-70,-40,-24,-20,-12,0,-8 -4 reverb 12 50 35 norm -4";
 

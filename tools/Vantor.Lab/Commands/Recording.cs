@@ -65,7 +65,8 @@ public sealed class Recording
                 var calm = float.MaxValue;
                 for (var second = 1; second <= 10; second++)
                 {
-                    calm = MathF.Min(calm, Rms(at - (second * Mixer.SampleRate), at - ((second - 1) * Mixer.SampleRate)));
+                    var end = at - ((second - 1) * Mixer.SampleRate);
+                    calm = MathF.Min(calm, Rms(end - Mixer.SampleRate, end));
                 }
 
                 counts[1] += Rms(at + (Mixer.SampleRate / 2), at + (Mixer.SampleRate * 2)) > calm * 2 ? 1 : 0;
