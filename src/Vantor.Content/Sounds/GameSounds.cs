@@ -17,6 +17,9 @@ public static partial class GameSounds
     public const string GoalCheer = "Sounds/Crowd/GoalCheer";
     public const string MenuMusic = "Sounds/Menu/Music";
 
+    /// <summary>The commentator's line at a goal, played over the lowered cheer.</summary>
+    public const string GoalLine = SoundContent.CommentaryFolder + "/" + CommentaryLine.Goal;
+
     /// <summary>The menu's own effect: a bright chime for a choice made.</summary>
     public const string MenuEffect = "Sounds/Menu/Confirm";
 

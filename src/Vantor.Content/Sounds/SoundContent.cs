@@ -104,11 +104,20 @@ public static class SoundContent
             var sound = root.AddChild("MatchSound");
             var cues = AssetStore.Load<AudioCollection>(GameSounds.MatchCollection);
             sound.Add(new MatchAudio { audioCollection = cues });
-            sound.Add(new CrowdAmbience
+            var crowd = sound.Add(new CrowdAmbience
             {
                 murmurClip = AssetStore.Load<SoundClip>(GameSounds.CrowdMurmur),
                 roarClip = AssetStore.Load<SoundClip>(GameSounds.CrowdRoar),
             });
+
+            // The stands take a few tenths of a second to make: made while the match loads, never at a goal.
+            if (Mixer.IsHeard)
+            {
+                crowd.murmurClip?.Prepare();
+                crowd.roarClip?.Prepare();
+                AssetStore.Load<SoundClip>(GameSounds.GoalCheer)?.Prepare();
+            }
+
             return root;
         });
     }

@@ -42,7 +42,7 @@ public sealed partial class RecordMatchCommand
         var cheer = board.Add(new SoundSource());
         var voice = board.Add(new SoundSource());
         var cheerClip = AssetStore.Load<SoundClip>(GameSounds.GoalCheer);
-        var line = AssetStore.Load<SoundClip>($"{SoundContent.CommentaryFolder}/{CommentaryLine.Goal}");
+        var line = AssetStore.Load<SoundClip>(GameSounds.GoalLine);
         EventManager.Subscribe<GoalScoredEvent>(_ =>
         {
             recording.Mark("GoalScoredEvent");

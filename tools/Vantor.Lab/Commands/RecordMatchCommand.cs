@@ -46,7 +46,7 @@ public sealed partial class RecordMatchCommand : LabCommand
         var recording = new Recording();
         ListenForEvents(recording);
 
-        // The stadium scene is another part's; an empty one of its name stands in so that the commentary runs.
+        // Until the stadium scene is composed, an empty one of its name stands in, so that the commentary runs.
         if (!SceneDirector.Names.Contains(CommentaryManager.STADIUM_SCENE))
         {
             SceneDirector.Register(CommentaryManager.STADIUM_SCENE, static () => { });
