@@ -27,7 +27,14 @@ public static class SoundContent
     public static List<SoundClip> CommentaryClips()
     {
         var clips = new List<SoundClip>();
-        foreach (var line in CommentaryLine.ReadAll(ContentFiles.PathOf($"{CommentaryFolder}/lines.txt")))
+        var script = ContentFiles.PathOf($"{CommentaryFolder}/lines.txt");
+        if (!File.Exists(script))
+        {
+            Log.Warning($"[Sound] No commentary: '{script}' is missing.");
+            return clips;
+        }
+
+        foreach (var line in CommentaryLine.ReadAll(script))
         {
             if (AssetStore.Load<SoundClip>($"{CommentaryFolder}/{line.Name}") is { } clip)
             {
