@@ -3,6 +3,7 @@ using Vantor.Ads.House;
 using Vantor.Content.Footballer;
 using Vantor.Content.Scenes;
 using Vantor.Content.Screens.Ads;
+using Vantor.Content.Sounds;
 using Vantor.Data;
 using Vantor.Database;
 using Vantor.Loaders;
@@ -27,6 +28,7 @@ public static class GameContent
         InstallFrontEnd();
         InstallAdverts();
         InstallMatchEngine();
+        InstallSound();
         InstallPenalty();
     }
 
@@ -78,6 +80,11 @@ public static class GameContent
     }
 
     // ---- End of the match engine. ----
+
+    // ---- Sound: every cue, the stands, the music and the commentary, and the players that play them. ----
+    private static void InstallSound() => SoundContent.Install();
+
+    // ---- End of sound. ----
     private static SceneObject KeptRoot(string name)
     {
         var root = new SceneObject(name);
