@@ -1,7 +1,11 @@
 using Vantor.Content.Scenes;
 using Vantor.Data;
 using Vantor.Database;
+using Vantor.Content.Footballer;
 using Vantor.Loaders;
+using Vantor.MatchEngine;
+using Vantor.MatchEngine.FieldPositions;
+using Vantor.MatchEngine.Tactics;
 using Vantor.UI;
 
 namespace Vantor.Content;
@@ -14,6 +18,7 @@ public static class GameContent
     {
         InstallFoundations();
         InputContent.Install();
+        InstallMatchEngine();
     }
 
     // The team database, the rating templates, the set-up scenes and the two sets of screens.
@@ -28,6 +33,25 @@ public static class GameContent
         AssetStore.RegisterTemplate(UILoader.MatchSetPath, static () => KeptRoot("MatchUI"));
     }
 
+    // ---- The match engine: its tuning, tactics and field positions, the footballer's body and the match scene. ----
+    private static void InstallMatchEngine()
+    {
+        const string folder = "MatchEngine";
+        ContentFiles.RegisterSingleton<EngineSettings>(folder);
+        ContentFiles.RegisterSingleton<PlayerSkillCurves>(folder);
+        ContentFiles.RegisterSingleton<GKSettings>(folder);
+        ContentFiles.RegisterSingleton<ManagerTactics>(folder);
+        ContentFiles.RegisterSingleton<PlayableFormations>(folder);
+        ContentFiles.RegisterSingleton<FormalPositioning>(folder);
+        ContentFiles.RegisterSingleton<KickOffPositioning>(folder);
+        ContentFiles.RegisterSingleton<KickOffPositioning_Starter>(folder);
+        ContentFiles.RegisterSingleton<AttackerCornerPositioning>(folder);
+        ContentFiles.RegisterSingleton<DefenderCornerPositioning>(folder);
+        FootballerBody.Register();
+        MatchScene.Register();
+    }
+
+    // ---- End of the match engine. ----
     private static SceneObject KeptRoot(string name)
     {
         var root = new SceneObject(name);

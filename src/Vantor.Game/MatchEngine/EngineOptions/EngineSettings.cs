@@ -1,0 +1,90 @@
+using Vantor.Utilities;
+
+namespace Vantor.MatchEngine;
+
+/// <summary>
+/// The match engine's tuning: skill scales, kick tuning, the computer's shot decision and the curves of running and
+/// chasing. Read afresh at every use. Distances are metres, speeds metres per second, angles degrees.
+/// </summary>
+public sealed class EngineSettings : SerializedSingletonScriptable<EngineSettings>
+{
+    public KeyframeCurve BallControlDifficultyCurveByImpactPulseCurve = KeyframeCurve.Constant(1);
+    public KeyframeCurve BallControlHeightMultiplierCurve = KeyframeCurve.Constant(1);
+
+    /// <summary>Newton-seconds: cap on the contact impulse in the ball-control roll.</summary>
+    public float BallControlMaxBallImpulse = 2;
+
+    /// <summary>Launch angle of a pass, degrees, by its distance.</summary>
+    public KeyframeCurve passHeightDistanceCurve = KeyframeCurve.Constant(5);
+
+    /// <summary>Launch angle of a cross, degrees, by its distance.</summary>
+    public KeyframeCurve crossHeightDistanceCurve = KeyframeCurve.Constant(30);
+
+    public KeyframeCurve ShootHeightByBallHeightCurve = KeyframeCurve.Constant(0);
+    public float PositioningMistakeModifier = 0.1f;
+    public float PositioningMistakeUpdateInPerSeconds = 3;
+    public float LongBallSkillActivationDistanceMin = 15;
+    public float LongBallSkillActivationDistanceMax = 25;
+    public float StrengthModifier = 1;
+    public float AccerelationModifier = 0.05f;
+    public float TopSpeedModifier = 0.05f;
+    public float AgilityModifier = 1;
+    public float ShootingModifier = 1;
+    public float PassingModifier = 1;
+    public float DribbleModifier = 1;
+    public float AI_ShootTolerance = 25;
+    public KeyframeCurve AI_ShootToleranceDistanceCurveMod = KeyframeCurve.Constant(1);
+    public KeyframeCurve AI_ShootToleranceDividerAngleCurveMod = KeyframeCurve.Constant(1);
+    public KeyframeCurve AI_DistanceToAngleCurveMod = KeyframeCurve.Constant(1);
+
+    /// <summary>Smallest launch speed of a kicked ball.</summary>
+    public float Ball_MinHitVelocity = 5;
+
+    public float Tackling_Difficulty = 2;
+    public float PassingBackwardMaxDistance = 20;
+    public float MinimumPassDistance = 3;
+
+    /// <summary>Factor of a pass's ideal launch speed by its distance.</summary>
+    public KeyframeCurve PassPowerDistanceCurve = KeyframeCurve.Constant(1);
+
+    public bool IsDirectionErrorEnabled;
+    public KeyframeCurve DirectionErrorModByVelocityCurve = KeyframeCurve.Constant(0);
+    public KeyframeCurve DirectionErrorSkillModCurve = KeyframeCurve.Constant(1);
+    public float ShootingForwardAxisMultiplier = 2;
+    public float ShootingUpAxisDistanceMultiplier = 4;
+    public KeyframeCurve ShootPowerByDistanceCurve = KeyframeCurve.Constant(1);
+    public KeyframeCurve ShootPowerBySkillCurve = KeyframeCurve.Constant(1);
+    public KeyframeCurve ShootErrorRemoveByDistance = KeyframeCurve.Constant(0);
+
+    /// <summary>Metres per second: the cap of a shot's launch speed.</summary>
+    public float ShootMaxVelocity = 20;
+
+    public KeyframeCurve[] RunningForwardCurves = [];
+    public KeyframeCurve AvoidanceCurve = KeyframeCurve.Constant(0);
+    public KeyframeCurve BallChasingChaserToBallDistanceAdditionCurve = KeyframeCurve.Constant(0);
+    public float AgileToDirectionWhenHoldingBallModifier = 2;
+    public float BestOptionToTargetGKAddition = -10;
+    public float BallChasingDistanceGKAddition = 15;
+    public KeyframeCurve[] JoinTheAttackCurves = [];
+
+    /// <summary>Peak height of a pass, degrees of launch angle, by its distance.</summary>
+    public float PassHeight(float distance) => passHeightDistanceCurve.Evaluate(distance);
+
+    public float CrossHeight(float distance) => crossHeightDistanceCurve.Evaluate(distance);
+
+    /// <summary>The share of the passing skill in a pass's aim: 0 up to the minimum distance, 1 from the maximum.</summary>
+    public float LongBallSkillPercentageAtDistance(float distance)
+    {
+        var span = LongBallSkillActivationDistanceMax - LongBallSkillActivationDistanceMin;
+        return span <= 0 ? 1 : Math.Clamp(distance - LongBallSkillActivationDistanceMin, 0, span) / span;
+    }
+
+    /// <summary>The computer's shot decision for an angle to goal and a distance.</summary>
+    public bool ShootRoll(float angle, float distance, float toleranceMod)
+    {
+        var a = AI_ShootToleranceDistanceCurveMod.Evaluate(distance);
+        var w = AI_DistanceToAngleCurveMod.Evaluate(distance);
+        var d = AI_ShootToleranceDividerAngleCurveMod.Evaluate(angle * w);
+        return Dice.Play.Between(0, 100) < a * (AI_ShootTolerance * toleranceMod) / MathF.Max(d, 1e-4f);
+    }
+}

@@ -1,0 +1,176 @@
+using Vantor.Data;
+using Vantor.MatchEngine.AIManager;
+using Vantor.MatchEngine.Enums;
+using Vantor.MatchEngine.Players;
+using Vantor.MatchEngine.Tactics;
+
+namespace Vantor.MatchEngine;
+
+/// <summary>
+/// One side at run time: builds its footballers from its match record, runs its tactic manager, measures the
+/// ball's progress from its goal, refreshes man-marking once a second and lets each footballer decide.
+/// </summary>
+public sealed partial class GameTeam : Component
+{
+    public const float NAME_TIMER_DELAYER = 1.0f;
+
+    public PlayerBase[] GamePlayers = [];
+    public IManager tacticManager = new UserManager();
+    public MatchTeam Team = null!;
+
+    /// <summary>0 for the home side, 1 for the away side; set in the scene.</summary>
+    public ushort TeamId;
+    private float m_nextName;
+
+    public float TeamDensity { get; set; }
+
+    /// <summary>Share of the pitch's length from the own goal to the ball.</summary>
+    public float BallProgress { get; set; }
+
+    public void SetTeam(MatchTeam team)
+    {
+        Log.Info($"[GameTeam] Set Team to {team.Team.TeamName}");
+        Team = team;
+        var manager = MatchManager.Current!;
+        tacticManager = manager.UserTeam == this
+            ? new UserManager()
+            : new AIManagerHandler(TeamId == 1, this, TeamId == 0 ? manager.GameTeam2 : manager.GameTeam1);
+        Clear();
+        m_nextName = 0;
+        var count = Math.Min(team.Players.Length, 11);
+        var players = new List<PlayerBase>(count);
+        for (var i = 0; i < count; i++)
+        {
+            var record = team.Players[i];
+            var made = RoleClasses.Create(this, record);
+            Log.Info($"Created player {i}");
+            if (made is null)
+            {
+                Log.Error($"Position {record.Position} is not implemented.");
+                continue;
+            }
+
+            players.Add(made);
+        }
+
+        GamePlayers = [.. players];
+    }
+
+    public void Clear()
+    {
+        foreach (var player in GamePlayers)
+        {
+            player.Dispose();
+        }
+
+        GamePlayers = [];
+    }
+
+    /// <summary>For a tenth of a second nobody of the side chooses a new behaviour.</summary>
+    public void KeepPlayerBehavioursForAShortTime()
+    {
+        var until = Clock.Time + 0.1f;
+        foreach (var player in GamePlayers)
+        {
+            player.NextBehaviour = until;
+        }
+    }
+
+    public void Behave(float time, float deltaTime, int fieldEndX, int fieldEndY, MatchStatus matchStatus,
+        TeamBehaviour tactics, float teamDensityX, float offsideLine, float ourOffsideLine, Ball ball,
+        GoalNet goalNet, GoalNet targetGoalNet, PlayerBase[] opponents)
+    {
+        TeamDensity = teamDensityX;
+        tacticManager.Run();
+        BallProgress = MathF.Abs(goalNet.Position.X - ball.Position.X) / fieldEndX;
+        if (m_nextName < time)
+        {
+            m_nextName = time + NAME_TIMER_DELAYER;
+            RefreshMarkings(opponents);
+        }
+
+        for (var i = 0; i < GamePlayers.Length; i++)
+        {
+            var player = GamePlayers[i];
+            var body = player.PlayerController;
+            if (!body.IsPhysicsEnabled)
+            {
+                player.Stop(deltaTime * 0.25f);
+            }
+
+            var behaviours = player.Behaviours;
+            for (var b = 0; b < behaviours.Count; b++)
+            {
+                behaviours[b].SetBehaviour(player, false, time, deltaTime, fieldEndX, fieldEndY, matchStatus,
+                    tactics, offsideLine, ourOffsideLine, ball, goalNet, targetGoalNet, GamePlayers, opponents);
+            }
+
+            player.Behave(false, time, deltaTime, fieldEndX, fieldEndY, matchStatus, tactics, offsideLine, ball,
+                goalNet, targetGoalNet, GamePlayers, opponents);
+            if (!body.IsPhysicsEnabled || player.ballHitAnimationEvent != BallHitAnimationEvent.None)
+            {
+                continue;
+            }
+
+            if (matchStatus == MatchStatus.Freeze)
+            {
+                player.Stop(deltaTime);
+            }
+            else if (player.IsHoldingBall || MatchManager.CanIMove(tactics))
+            {
+                player.ProcessBehaviours(time);
+            }
+            else
+            {
+                player.Stop(deltaTime);
+            }
+        }
+    }
+
+    private readonly List<PlayerBase> markOrder = new(11);
+    private readonly List<PlayerBase> bestOptions = new(4);
+
+    private void RefreshMarkings(PlayerBase[] opponents)
+    {
+        foreach (var player in GamePlayers)
+        {
+            player.MarkingTarget = null;
+        }
+
+        markOrder.Clear();
+        foreach (var opponent in opponents)
+        {
+            opponent.Markers.Clear();
+            if (opponent.IsGK || !opponent.PlayerController.IsPhysicsEnabled)
+            {
+                continue;
+            }
+
+            var at = markOrder.Count;
+            while (at > 0 && markOrder[at - 1].PlayerFieldProgress < opponent.PlayerFieldProgress)
+            {
+                at--;
+            }
+
+            markOrder.Insert(at, opponent);
+        }
+
+        foreach (var opponent in markOrder)
+        {
+            PlayerBase.BestOptionsToTargetPlayer(GamePlayers, opponent, 4, bestOptions);
+            foreach (var candidate in bestOptions)
+            {
+                opponent.Markers.Add(candidate);
+            }
+
+            foreach (var candidate in bestOptions)
+            {
+                if (candidate.MarkingTarget is null)
+                {
+                    candidate.MarkingTarget = opponent;
+                    break;
+                }
+            }
+        }
+    }
+}

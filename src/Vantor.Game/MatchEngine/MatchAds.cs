@@ -1,0 +1,18 @@
+using Vantor.Ads;
+
+namespace Vantor.MatchEngine;
+
+/// <summary>The match's fixed points for an interstitial: the final whistle and a goal.</summary>
+public static class MatchAds
+{
+    public static void ShowInterstitial(string note)
+    {
+        if (AnalyticsManager.Instance.GameData.showInterstitialAd && AdsManager.Instance.IsInterstitialAvailable())
+        {
+            AdCounterManager.Instance.OnAdEnd();
+            AdsManager.Instance.ShowInterstitialAd();
+        }
+
+        Log.Info($"{note}");
+    }
+}

@@ -1,0 +1,165 @@
+using Vantor.Events;
+using Vantor.MatchEngine.Camera;
+using Vantor.MatchEngine.Enums;
+using Vantor.MatchEngine.Events;
+using Vantor.MatchEngine.Players;
+using Vantor.MatchEngine.Players.PlayerController;
+
+namespace Vantor.MatchEngine.MatchScenes;
+
+/// <summary>
+/// The goal celebration, the one place where goals are counted: it freezes the match, sends the scorer and a few
+/// team-mates to celebrate, then lines both sides up for the conceding side's kick-off.
+/// </summary>
+public sealed class GoalCelebrationScene : IMatchScene
+{
+    public const float CELEBRATION_ZOOM_MULTIPLIER = 0.1f;
+
+    /// <summary>Game seconds after which the celebration ends even if the scorer has not arrived.</summary>
+    public const float CELEBRATION_TIME = 6.0f;
+
+    private readonly List<PlayerBase> celebrators = [];
+    private Vector3 celebrationPoint;
+    private GameTeam? scorerTeam;
+    private GameTeam? concedeTeam;
+    private PlayerBase? celebrator;
+    private bool isCelebrating;
+    private bool taskDone;
+    private bool goalSide;
+    private int minute;
+    private float celebrationStartTime;
+    private int followers;
+
+    public GoalCelebrationScene() => EventManager.Subscribe<GoalEvent>(OnGoal);
+
+    public ESceneResult Update()
+    {
+        if (!isCelebrating)
+        {
+            return ESceneResult.Failed;
+        }
+
+        UpdateCelebration();
+        return ESceneResult.FreeLogic;
+    }
+
+    private void OnGoal(GoalEvent goal)
+    {
+        var manager = MatchManager.Current!;
+        isCelebrating = true;
+        taskDone = false;
+        (scorerTeam, concedeTeam) = goal.HomeOrAway
+            ? (manager.GameTeam2, manager.GameTeam1)
+            : (manager.GameTeam1, manager.GameTeam2);
+        if (goal.HomeOrAway)
+        {
+            manager.awayTeamScore++;
+        }
+        else
+        {
+            manager.homeTeamScore++;
+        }
+
+        var scorer = manager.GoalScorer(scorerTeam.TeamId);
+        manager.SetGoalColliders(true);
+        celebrator = scorer?.GameTeam == scorerTeam ? scorer : scorerTeam.GamePlayers
+            .OrderBy(p => Vector3.Distance(p.Position, manager.ball.Position)).FirstOrDefault();
+        manager.MatchFlags = MatchStatus.Freeze | MatchStatus.Special;
+        Log.Info($"Match freezed.");
+        if (celebrator is not null)
+        {
+            var d = (celebrator.Position - manager.ball.Position).Flat().Normalized();
+            celebrationPoint = celebrator.Position + 10 * d;
+        }
+
+        followers = Dice.Play.Integer(3, 6);
+        RefreshFollowers();
+        foreach (var player in scorerTeam.GamePlayers)
+        {
+            if (player != celebrator && !celebrators.Contains(player))
+            {
+                player.PlayerController.IsPhysicsEnabled = false;
+            }
+        }
+
+        foreach (var player in concedeTeam.GamePlayers)
+        {
+            player.PlayerController.IsPhysicsEnabled = false;
+        }
+
+        Log.Info($"[MatchManager] OnGoal {goal.HomeOrAway}");
+        goalSide = goal.HomeOrAway;
+        minute = (int)MathF.Ceiling(manager.minutes);
+        celebrationStartTime = Clock.Time;
+        MatchAds.ShowInterstitial("Show Ad on Goal");
+        EventManager.Trigger(new GoalScoredEvent(goalSide, scorer?.MatchPlayer.Player, minute));
+    }
+
+    private void RefreshFollowers()
+    {
+        celebrators.Clear();
+        if (scorerTeam is null)
+        {
+            return;
+        }
+
+        celebrators.AddRange(scorerTeam.GamePlayers.Where(p => p != celebrator)
+            .OrderBy(p => Vector3.Distance(p.Position, celebrationPoint)).Take(followers));
+    }
+
+    private void UpdateCelebration()
+    {
+        if (taskDone || celebrator is null)
+        {
+            if (!taskDone)
+            {
+                EndCelebration();
+            }
+
+            return;
+        }
+
+        celebrator.MoveTo(celebrationPoint, MovementType.BestHeCanDo);
+        var arrived = (celebrationPoint - celebrator.Position).Flat().Length() < 0.4f;
+        if (arrived || Clock.Time - celebrationStartTime > CELEBRATION_TIME)
+        {
+            EndCelebration();
+            return;
+        }
+
+        foreach (var follower in celebrators)
+        {
+            if (follower.PlayerController.IsPhysicsEnabled)
+            {
+                follower.MoveTo(celebrator.Position, MovementType.BestHeCanDo);
+            }
+        }
+    }
+
+    private void EndCelebration()
+    {
+        taskDone = true;
+        MatchManager.Current!.WaitForMoment(1, RestoreCelebration);
+    }
+
+    private void RestoreCelebration()
+    {
+        var manager = MatchManager.Current!;
+        CameraSystem.Current?.FocusToBall();
+        manager.MatchFlags &= ~MatchStatus.Special;
+        manager.whichTeamStarted = concedeTeam == manager.GameTeam1 ? 1 : 2;
+        manager.SetGoalColliders(false);
+        foreach (var player in MatchManager.AllPlayers)
+        {
+            player.PlayerController.IsPhysicsEnabled = true;
+        }
+
+        manager.ball.ResetBall(manager.CentreSpot);
+        manager.PrePositionTeamsForKickOff();
+        MatchManager.Statistics?.ResetPositions();
+        isCelebrating = false;
+        manager.WaitForMoment(1, static () => EventManager.Trigger(new RefereeShortWhistleEvent()));
+    }
+
+    public void Dispose() => EventManager.UnSubscribe<GoalEvent>(OnGoal);
+}

@@ -1,0 +1,88 @@
+using Vantor.MatchEngine.Enums;
+using Vantor.MatchEngine.Tactics;
+
+namespace Vantor.MatchEngine.Players.Behaviours;
+
+/// <summary>
+/// One way a footballer may act. Each frame it is handed the frame's context; asked, it says whether it applies
+/// now and, if so, acts (moves or turns the body, asks for a kick).
+/// </summary>
+public abstract class BaseBehaviour
+{
+    public PlayerBase Player { get; private set; } = null!;
+    protected bool isInputControlled;
+    protected float time;
+    protected float deltaTime;
+    protected int fieldEndX;
+    protected int fieldEndY;
+    protected MatchStatus matchStatus;
+    protected TeamBehaviour teamBehaviour;
+    protected float offsideLine;
+    protected float ourOffsideLine;
+    protected Ball ball = null!;
+    protected GoalNet goalNet = null!;
+    protected GoalNet targetGoalNet = null!;
+    protected PlayerBase[] teammates = [];
+    protected PlayerBase[] opponents = [];
+
+    /// <summary>A forced behaviour runs alone until it clears this.</summary>
+    public bool ForceBehaviour;
+
+    /// <summary>True when the behaviour applies now and has acted in this frame.</summary>
+    public abstract bool Behave(bool isAlreadyActive);
+
+    public void SetBehaviour(PlayerBase player, bool isInputControlled, float time, float deltaTime, int fieldEndX,
+        int fieldEndY, MatchStatus matchStatus, TeamBehaviour teamBehaviour, float offsideLine, float ourOffsideLine,
+        Ball ball, GoalNet goalNet, GoalNet targetGoalNet, PlayerBase[] teammates, PlayerBase[] opponents)
+    {
+        Player = player;
+        this.isInputControlled = isInputControlled;
+        this.time = time;
+        this.deltaTime = deltaTime;
+        this.fieldEndX = fieldEndX;
+        this.fieldEndY = fieldEndY;
+        this.matchStatus = matchStatus;
+        this.teamBehaviour = teamBehaviour;
+        this.offsideLine = offsideLine;
+        this.ourOffsideLine = ourOffsideLine;
+        this.ball = ball;
+        this.goalNet = goalNet;
+        this.targetGoalNet = targetGoalNet;
+        this.teammates = teammates;
+        this.opponents = opponents;
+    }
+
+    /// <summary>The side's situation is an open-play one.</summary>
+    protected bool IsRoughValidated() => teamBehaviour < TeamBehaviour.WaitingForTeamGK;
+
+    protected bool IsPositionInField(Vector3 position, float offset) =>
+        position.X >= -offset && position.X <= fieldEndX + offset && position.Z >= -offset &&
+        position.Z <= fieldEndY + offset;
+
+    protected void KeepInField(ref Vector3 position)
+    {
+        position.X = Math.Clamp(position.X, 0, fieldEndX);
+        position.Z = Math.Clamp(position.Z, 0, fieldEndY);
+    }
+
+    /// <summary>The ball holder is free to play on: it is open play and he holds it.</summary>
+    protected bool HoldsInPlay() => Player.IsHoldingBall && matchStatus == MatchStatus.Playing;
+
+    /// <summary>Share of the pitch from the own goal to the ball.</summary>
+    protected float BallProgress => Player.GameTeam.BallProgress;
+
+    protected float DistanceToTargetGoal => (targetGoalNet.Position - Player.Position).Flat().Length();
+
+    /// <summary>Turns toward a point; true once he faces it within the given degrees.</summary>
+    protected bool TurnTo(Vector3 point, float withinDegrees = 35)
+    {
+        var to = (point - Player.Position).Flat();
+        Player.LookTo(to);
+        return Vectors.Angle(Player.PlayerController.Forward.Flat(), to) <= withinDegrees;
+    }
+
+    /// <summary>The nearest opponent to the owner and his distance.</summary>
+    protected (PlayerBase? Opponent, float Distance) NearestOpponent() => Player.NearestOf(opponents, Player.Position);
+
+    public override string ToString() => GetType().Name;
+}

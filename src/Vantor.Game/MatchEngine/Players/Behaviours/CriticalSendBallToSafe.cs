@@ -1,0 +1,96 @@
+namespace Vantor.MatchEngine.Players.Behaviours;
+
+/// <summary>
+/// Deep in his own half with an opponent at his heels, a holder lofts the ball long, between the way he runs and
+/// straight up the pitch.
+/// </summary>
+public sealed class CriticalSendBallToSafe : BaseBehaviour
+{
+    public const float RISK_AREA = 3;
+    private readonly float maxBallProgress = 0.2f;
+    private readonly float sendAwayPowerMin = 26;
+    private readonly float sendAwayPowerMax = 38;
+    private Vector3 targetSendAwayPosition;
+
+    public override bool Behave(bool isAlreadyActive)
+    {
+        if (!Player.IsHoldingBall || BallProgress > maxBallProgress)
+        {
+            return false;
+        }
+
+        if (!isAlreadyActive)
+        {
+            var pressed = false;
+            foreach (var opponent in opponents)
+            {
+                pressed |= opponent.PlayerController.IsPhysicsEnabled &&
+                    Vector3.Distance(opponent.Position, Player.Position) < RISK_AREA;
+            }
+
+            if (!pressed)
+            {
+                return false;
+            }
+
+            var run = Rotations.Look(Player.Direction.Flat().Normalized() is { } d && d != Vector3.Zero
+                ? d : Player.GoalDirection);
+            var up = Rotations.Look(Player.GoalDirection);
+            var direction = Rotations.Slerp(run, up, 0.5f).Rotate(Vector3.UnitZ);
+            targetSendAwayPosition = Player.Position + direction * Dice.Play.Between(sendAwayPowerMin,
+                sendAwayPowerMax);
+        }
+
+        if (TurnTo(targetSendAwayPosition, 30))
+        {
+            Player.Cross(targetSendAwayPosition, null);
+        }
+
+        return true;
+    }
+}
+
+/// <summary>In the central band deep in his own half, a holder lofts the ball away up the pitch.</summary>
+public sealed class SendBallToSafe : BaseBehaviour
+{
+    public const float ANGLE_MIN = -80;
+    public const float ANGLE_MAX = 80;
+    private readonly float maxBallProgress = 0.3f;
+    private readonly float sendAwayPowerMin = 20;
+    private readonly float sendAwayPowerMax = 30;
+    private readonly float X_SIZE = 22;
+    private Vector3 targetSendAwayPosition;
+
+    /// <summary>Percent chance at one look that he clears rather than plays on.</summary>
+    public static float Chance { get; set; } = 12;
+
+    public override bool Behave(bool isAlreadyActive)
+    {
+        if (!HoldsInPlay() || BallProgress > maxBallProgress)
+        {
+            return false;
+        }
+
+        if (!isAlreadyActive)
+        {
+            var middle = fieldEndY / 2;
+            var z = Player.Position.Z;
+            if (z < middle - X_SIZE || z > middle + X_SIZE || Dice.Play.Between(0, 100) >= Chance)
+            {
+                return false;
+            }
+
+            var direction = Rotations.About(Vector3.UnitY, Dice.Play.Between(ANGLE_MIN, ANGLE_MAX))
+                .Rotate(Player.GoalDirection);
+            targetSendAwayPosition = Player.Position + direction * Dice.Play.Between(sendAwayPowerMin,
+                sendAwayPowerMax);
+        }
+
+        if (TurnTo(targetSendAwayPosition, 30))
+        {
+            Player.Cross(targetSendAwayPosition, null);
+        }
+
+        return true;
+    }
+}

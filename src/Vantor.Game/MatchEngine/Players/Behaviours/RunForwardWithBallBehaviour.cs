@@ -1,0 +1,97 @@
+using Vantor.MatchEngine.Players.PlayerController;
+
+namespace Vantor.MatchEngine.Players.Behaviours;
+
+/// <summary>
+/// Running with the ball toward goal while there is room ahead, bending away from opponents in the way.
+/// </summary>
+public class RunForwardWithBallBehaviour(float minBallProgress, RunForwardWithBallBehaviour.ForwardCurve forwardCurve,
+    RunForwardWithBallBehaviour.BewareMod bewareMod, bool ignoreChasing, float minBallHeight, float maxBallProgress,
+    MovementType movementType) : BaseBehaviour
+{
+    public enum ForwardCurve
+    {
+        EarlyToGoal = 0,
+        Wingman = 1,
+        MostlyStraight = 2,
+    }
+
+    public enum BewareMod
+    {
+        SuperCareful = 0,
+        Careful = 1,
+        Normal = 2,
+        Risky = 3,
+    }
+
+    /// <summary>Metres of room ahead that he wants, by how careful he is.</summary>
+    private static readonly float[] RoomNeeded = [9, 7, 5, 3];
+
+    public override bool Behave(bool isAlreadyActive)
+    {
+        if (!HoldsInPlay() || BallProgress < minBallProgress || BallProgress > maxBallProgress ||
+            ball.Height < minBallHeight - 0.5f)
+        {
+            return false;
+        }
+
+        var ahead = Player.Position + Player.GoalDirection * 6;
+        var room = Player.NearestOf(opponents, ahead).Distance;
+        if (!ignoreChasing && room < RoomNeeded[(int)bewareMod])
+        {
+            return false;
+        }
+
+        Run(Player, opponents, targetGoalNet, forwardCurve, movementType, fieldEndX, fieldEndY);
+        Player.CurrentAct = Acts.Dribbling;
+        return true;
+    }
+
+    /// <summary>Runs toward goal: wide players hold their width longer, others bend in early.</summary>
+    public static void Run(PlayerBase player, PlayerBase[] opponents, GoalNet targetGoal, ForwardCurve curve,
+        MovementType movementType, int fieldEndX, int fieldEndY)
+    {
+        var p = player.Position;
+        var toGoal = (targetGoal.Position - p).Flat();
+        var distance = toGoal.Length();
+        var bendIn = curve switch
+        {
+            ForwardCurve.EarlyToGoal => 1f,
+            ForwardCurve.Wingman => Scalar.Clamp01(1 - (distance - 20) / 30),
+            _ => Scalar.Clamp01(1 - (distance - 12) / 25),
+        };
+        var straight = player.GoalDirection;
+        var direction = Vector3.Normalize(Vector3.Lerp(straight, toGoal / MathF.Max(distance, 0.01f), bendIn));
+
+        // Bends away from the nearest opponent in front.
+        var (opponent, gap) = player.NearestOf(opponents, p + direction * 3);
+        if (opponent is not null && gap < 5)
+        {
+            var away = (p + direction * 3 - opponent.Position).Flat().Normalized();
+            direction = Vector3.Normalize(direction + away * (1.2f - gap / 5));
+        }
+
+        var target = p + direction * 5;
+        target.X = Math.Clamp(target.X, 1, fieldEndX - 1);
+        target.Z = Math.Clamp(target.Z, 1.5f, fieldEndY - 1.5f);
+        player.MoveTo(target, movementType);
+    }
+}
+
+/// <summary>Keeps the ball and runs on when nothing better offers: the last resort of a holder.</summary>
+public sealed class DribblingBehaviour(RunForwardWithBallBehaviour.ForwardCurve forwardCurve) : BaseBehaviour
+{
+    public override bool Behave(bool isAlreadyActive)
+    {
+        if (!HoldsInPlay())
+        {
+            return false;
+        }
+
+        // With nobody close he runs; pressed, he shields the ball at a walk.
+        var pace = NearestOpponent().Distance > 4 ? MovementType.BestHeCanDo : MovementType.Normal;
+        RunForwardWithBallBehaviour.Run(Player, opponents, targetGoalNet, forwardCurve, pace, fieldEndX, fieldEndY);
+        Player.CurrentAct = Acts.Dribbling;
+        return true;
+    }
+}

@@ -1,0 +1,161 @@
+using Vantor.MatchEngine.Enums;
+using Vantor.MatchEngine.Players.Behaviours;
+using Vantor.MatchEngine.Players.PlayerController;
+using Vantor.MatchEngine.Tactics;
+
+namespace Vantor.MatchEngine.Players;
+
+// The frame step before arbitration, and the arbiter: the difficulty skip, forced behaviours, the lease and the
+// scan of the decision list.
+public abstract partial class PlayerBase
+{
+    private float disabledUntil = -1;
+
+    /// <summary>Percent chance that an arbitration is skipped, by the side's level.</summary>
+    private static readonly float[] DifficultySkipRate = [80, 45, 25, 5, 0];
+
+    public virtual void Behave(bool isInputControlled, float time, float deltaTime, int fieldEndX, int fieldEndY,
+        MatchStatus matchStatus, TeamBehaviour tactics, float offsideLine, Ball ball, GoalNet goalNet,
+        GoalNet targetGoalNet, PlayerBase[] teammates, PlayerBase[] opponents)
+    {
+        if (disabledUntil >= 0 && time >= disabledUntil)
+        {
+            disabledUntil = -1;
+            PlayerController.IsPhysicsEnabled = true;
+        }
+
+        IsInOffside = IsPositionOffside(Position, offsideLine, targetGoalNet);
+        if (!IsHoldingBall)
+        {
+            RandomizePositioningMistake(time);
+        }
+
+        TargetGoalNet = targetGoalNet.Position;
+        toGoalXDirection = goalNet.Direction.X;
+        PlayerFieldProgress = toGoalXDirection > 0 ? Position.X / fieldEndX : (fieldEndX - Position.X) / fieldEndX;
+        CurrentAct = Acts.Nothing;
+        this.isInputControlled = isInputControlled;
+        var carries = IsHoldingBall && (matchStatus == MatchStatus.Playing || IsThrowHolder);
+        PlayerController.Up(deltaTime, carries);
+    }
+
+    private void RandomizePositioningMistake(float time)
+    {
+        if (nextPositionMistakeCalculation > time)
+        {
+            return;
+        }
+
+        var settings = EngineSettings.Current!;
+        nextPositionMistakeCalculation = time + settings.PositioningMistakeUpdateInPerSeconds;
+        var b = Dice.Play.Integer(Math.Min(MatchPlayer.ActualPositioning, 99), 100);
+        var spread = 101 - b;
+        PositioningMistake = new Vector3(settings.PositioningMistakeModifier * Dice.Play.Integer(-spread, spread), 0,
+            settings.PositioningMistakeModifier * Dice.Play.Integer(-spread, spread));
+    }
+
+    /// <summary>Chooses and runs this frame's behaviour.</summary>
+    public void ProcessBehaviours(float time)
+    {
+        if (PlayerController.Animator.IsPlaying(PlayerAnimatorVariable.Tackle))
+        {
+            return;
+        }
+
+        var level = (int)GameTeam.Team.AILevel;
+        if (DifficultySkipRate[Math.Clamp(level, 0, 4)] > Dice.Play.Integer(0, 100))
+        {
+            return;
+        }
+
+        var behaviours = Behaviours;
+        var anyForced = false;
+        for (var i = 0; i < behaviours.Count && !anyForced; i++)
+        {
+            anyForced = behaviours[i].ForceBehaviour;
+        }
+
+        if (anyForced)
+        {
+            for (var i = 0; i < behaviours.Count; i++)
+            {
+                if (behaviours[i].ForceBehaviour)
+                {
+                    behaviours[i].Behave(behaviours[i] == ActiveBehaviour);
+                }
+            }
+
+            return;
+        }
+
+        if (NextBehaviour >= 0 && NextBehaviour < time)
+        {
+            ActiveBehaviour = null;
+        }
+        else if (ActiveBehaviour is { } active)
+        {
+            if (!active.Behave(true))
+            {
+                ActiveBehaviour = null;
+            }
+
+            return;
+        }
+
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            var behaviour = behaviours[i];
+            if (behaviour.Behave(behaviour == ActiveBehaviour))
+            {
+                ActiveBehaviour = behaviour;
+                NextBehaviour = time + BEHAVIOUR_CHANGE_OFFSET_AS_SECONDS;
+                return;
+            }
+
+            if (behaviour == ActiveBehaviour)
+            {
+                Log.Info($"[ProcessBehaviours] Active behaviour reset (was => {behaviour.GetType().Name})");
+                ActiveBehaviour = null;
+            }
+        }
+    }
+
+    /// <summary>Makes the named behaviour active without a lease: it runs alone until it declines.</summary>
+    public void ActivateBehaviour(string behaviourName)
+    {
+        var behaviours = Behaviours;
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i].GetType().Name == behaviourName)
+            {
+                ActiveBehaviour = behaviours[i];
+                NextBehaviour = -1;
+                return;
+            }
+        }
+
+        Log.Info($"Activate behaviour {behaviourName} but not found in behaviour list.");
+    }
+
+    public void ResetBehaviours()
+    {
+        foreach (var behaviour in Behaviours)
+        {
+            behaviour.ForceBehaviour = false;
+        }
+
+        ActiveBehaviour = null;
+        NextBehaviour = 0;
+    }
+
+    /// <summary>Switches his body off for some game seconds; the ball ignores him and he does not decide.</summary>
+    public void DisableFor(float seconds)
+    {
+        PlayerController.IsPhysicsEnabled = false;
+        disabledUntil = MathF.Max(disabledUntil, Clock.Time + seconds);
+        if (IsHoldingBall)
+        {
+            Ball.Current?.Release();
+        }
+    }
+}

@@ -1,0 +1,186 @@
+using Vantor.Platform.Physics;
+
+namespace Vantor.MatchEngine.Players.PlayerController;
+
+/// <summary>
+/// The footballer's body: turns the last order (run to a point, look a way, stop) into speed and facing, and moves
+/// the capsule through the physics by velocity, so that bodies push rather than pass through each other.
+/// </summary>
+public sealed class CodeBasedController : Component, IPlayerController
+{
+    private RigidBody body = null!;
+    private Collider capsule = null!;
+    private Vector3 target;
+    private bool hasTarget;
+    private MovementType movementType;
+    private Vector3 lookDirection;
+    private bool physicsEnabled = true;
+
+    /// <summary>Metres per second of top running speed, and per second squared of acceleration.</summary>
+    public float TopSpeed { get; set; } = 7;
+
+    public float Acceleration { get; set; } = 5;
+
+    /// <summary>Degrees per second of turning.</summary>
+    public float TurnRate { get; set; } = 540;
+
+    /// <summary>Speed factor while holding the ball.</summary>
+    public float DribbleFactor { get; set; } = 0.85f;
+
+    public PlayerAnimator Animator { get; private set; } = null!;
+
+    public SceneObject Object => Owner;
+
+    public Vector3 Position => Owner.Position;
+
+    public Quaternion Rotation => Owner.Rotation;
+
+    public Vector3 Forward => Owner.Forward;
+
+    public Vector3 Direction { get; private set; } = Vector3.UnitZ;
+
+    public float MoveSpeed { get; private set; }
+
+    public float TargetMoveSpeed { get; private set; }
+
+    public bool IsPhysicsEnabled
+    {
+        get => physicsEnabled;
+        set
+        {
+            physicsEnabled = value;
+            capsule.Enabled = value;
+            if (!value)
+            {
+                body.Velocity = Vector3.Zero;
+            }
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        body = Owner.Get<RigidBody>();
+        capsule = Owner.Get<CapsuleCollider>();
+        Animator = Owner.Get<PlayerAnimator>();
+    }
+
+    public void MoveTo(Vector3 position, MovementType type)
+    {
+        (target, hasTarget, movementType) = (position with { Y = 0 }, true, type);
+    }
+
+    public void LookTo(Vector3 direction)
+    {
+        var flat = direction.Flat();
+        if (flat.LengthSquared() > 1e-6f)
+        {
+            lookDirection = Vector3.Normalize(flat);
+        }
+    }
+
+    public void Stop(float deltaTime)
+    {
+        hasTarget = false;
+        MoveSpeed = MathF.Max(0, MoveSpeed - Acceleration * 2 * deltaTime);
+        TargetMoveSpeed = 0;
+    }
+
+    public void InstantStop()
+    {
+        hasTarget = false;
+        MoveSpeed = 0;
+        TargetMoveSpeed = 0;
+        body.Velocity = Vector3.Zero;
+    }
+
+    public void SetInstantPosition(Vector3 position)
+    {
+        body.Teleport(position with { Y = 0 }, Owner.Rotation);
+        body.Velocity = Vector3.Zero;
+    }
+
+    public void SetInstantRotation(Quaternion rotation)
+    {
+        body.Teleport(Owner.Position, rotation);
+        Direction = rotation.Rotate(Vector3.UnitZ).Flat().Normalized();
+        lookDirection = Direction;
+    }
+
+    public void Up(float deltaTime, bool holdingBall)
+    {
+        if (!physicsEnabled)
+        {
+            body.Velocity = Vector3.Zero;
+            MoveSpeed = 0;
+            return;
+        }
+
+        var wanted = Direction;
+        if (hasTarget)
+        {
+            var to = (target - Owner.Position).Flat();
+            var distance = to.Length();
+            var factor = movementType switch
+            {
+                MovementType.Relax => 0.45f,
+                MovementType.Normal => 0.75f,
+                _ => 1f,
+            };
+            var top = TopSpeed * factor * (holdingBall ? DribbleFactor : 1);
+
+            // Slows down to arrive rather than overshoot: the speed from which he can still stop in the distance.
+            TargetMoveSpeed = MathF.Min(top, MathF.Sqrt(2 * Acceleration * 1.5f * MathF.Max(distance - 0.2f, 0)));
+            if (distance > 0.05f)
+            {
+                wanted = to / distance;
+            }
+        }
+        else
+        {
+            TargetMoveSpeed = 0;
+        }
+
+        var turn = TurnRate * deltaTime * (holdingBall ? 0.6f : 1) * (1.3f - 0.6f * Scalar.Clamp01(MoveSpeed / 9));
+        Direction = TurnToward(Direction, wanted, turn);
+        var change = Acceleration * deltaTime * (TargetMoveSpeed < MoveSpeed ? 1.5f : 1);
+        MoveSpeed = Scalar.Approach(MoveSpeed, TargetMoveSpeed, change);
+
+        // Running a way he does not face costs speed.
+        var along = Vector3.Dot(Direction, wanted);
+        var velocity = Direction * MoveSpeed * (0.6f + 0.4f * MathF.Max(along, 0));
+        body.Velocity = velocity;
+        var face = MoveSpeed > 1.5f && !holdingBall ? Direction : lookDirection == Vector3.Zero ? Direction : lookDirection;
+        if (holdingBall && MoveSpeed > 0.5f)
+        {
+            face = Direction;
+        }
+
+        var facing = TurnToward(Owner.Forward.Flat().Normalized(), face, TurnRate * deltaTime);
+        if (facing != Vector3.Zero)
+        {
+            Owner.Rotation = Rotations.Look(facing);
+        }
+
+        var local = Owner.Rotation.Unrotate(velocity);
+        Animator.SetMovement(local.X, local.Z, MoveSpeed);
+    }
+
+    private static Vector3 TurnToward(Vector3 from, Vector3 to, float maxDegrees)
+    {
+        if (from == Vector3.Zero)
+        {
+            return to;
+        }
+
+        var angle = Vectors.SignedAngle(from, to);
+        if (MathF.Abs(angle) <= maxDegrees)
+        {
+            return to;
+        }
+
+        // Turns the same way as the signed angle counts: from forward (z) toward right (x) is positive.
+        var step = MathF.Sign(angle) * maxDegrees * Scalar.DegreesToRadians;
+        var (sin, cos) = MathF.SinCos(step);
+        return new Vector3(from.X * cos + from.Z * sin, 0, -from.X * sin + from.Z * cos).Normalized();
+    }
+}

@@ -1,0 +1,129 @@
+using Vantor.Data;
+using Vantor.MatchEngine;
+using Vantor.MatchEngine.AIManager;
+using Vantor.MatchEngine.Enums;
+using Vantor.MatchEngine.Events;
+using Vantor.MatchEngine.Players.Behaviours;
+using Vantor.MatchEngine.Tactics;
+
+namespace Vantor.Tests.MatchEngine;
+
+/// <summary>The match's small rules: skills, offside lines, the tactic manager, shot and chip speeds, statistics.</summary>
+public sealed class RulesTests
+{
+    [Theory]
+    [InlineData(0.625f, 62)]
+    [InlineData(0.635f, 64)]
+    [InlineData(0.5f, 50)]
+    public void AnEffectiveSkillRoundsHalvesToEven(float curveValue, int expected) =>
+        Assert.Equal(expected, MatchPlayer.ModifySkill(50, KeyframeCurve.Constant(curveValue)));
+
+    [Theory]
+    [InlineData(40f, 20f, 20f)]
+    [InlineData(15f, 20f, 15f)]
+    [InlineData(70f, 60f, 52.5f)]
+    public void TheHomeLineIsTheNearestOfSecondDefenderBallAndHalfway(float ballX, float defenderX, float expected)
+    {
+        using var match = TestMatch.KickedOff();
+        var players = match.Home.GamePlayers;
+        for (var i = 0; i < players.Length; i++)
+        {
+            var x = players[i].IsGK ? 1 : i == 1 ? defenderX : defenderX + 10;
+            players[i].PlayerController.SetInstantPosition(new Vector3(x, 0, 10 + i * 4));
+        }
+
+        var line = match.Manager.offsideLine1;
+        match.Manager.CalculateOffsideLine(52.5f, ballX, line, match.Manager.goalNet1, players);
+
+        Assert.Equal(expected, line.Position.X, 3);
+    }
+
+    [Fact]
+    public void AManagerRatingBeyondTheBoldestPresetIsTheBoldestPreset()
+    {
+        using var match = TestMatch.KickedOff();
+        match.Manager.homeTeamScore = 0;
+        match.Manager.awayTeamScore = 9;
+        var handler = new AIManagerHandler(false, match.Home, match.Away);
+
+        // All the ball and nine down: the mean rating rounds to 6, one past the boldest preset.
+        MatchManager.Statistics!.possesioning.TeamPositioning[0] = 100;
+
+        handler.Run();
+
+        Assert.Equal(TacticPresetTypes.Offensive, match.Home.Team.TacticPresetType);
+        Assert.True(match.Home.Team.TacticPresetType < TacticPresetTypes.ParameterCount);
+    }
+
+    [Theory]
+    [InlineData(10f)]
+    [InlineData(20f)]
+    [InlineData(30f)]
+    public void TheCapSetsTheSpeedOfEveryShot(float distance)
+    {
+        using var match = TestMatch.KickedOff();
+        var shooter = match.Outfielder(match.Home);
+        var goal = match.Manager.goalNet2;
+        shooter.PlayerController.SetInstantPosition(goal.Position - new Vector3(distance, 0, 0));
+
+        var v = ShootingBehaviour.ShotVelocity(shooter, goal, goal.goalPoints[2].Position);
+
+        var cap = EngineSettings.Current!.ShootMaxVelocity;
+        Assert.InRange(v.Length(), cap * 0.85f, cap);
+        Assert.True(v.X > 0 && v.Y > 0);
+    }
+
+    [Fact]
+    public void AChipComesDownAtTheGoal()
+    {
+        using var match = TestMatch.Playing();
+        var goal = match.Manager.goalNet2;
+        var start = goal.Position - new Vector3(22, 0, 0);
+        var aim = goal.Position + new Vector3(0.5f, 0, 0);
+        var v = Ball.calcBallisticVelocityVector(start with { Y = Ball.Radius }, aim, 38);
+
+        // Flight time to the line, then the height there: under the bar and above the grass.
+        var t = 22 / v.X;
+        var height = Ball.Radius + v.Y * t - 0.5f * 9.81f * t * t;
+        Assert.InRange(height, 0, 2.44f);
+    }
+
+    [Fact]
+    public void AMissThatGoesOutIsNeverCountedOnTargetLater()
+    {
+        using var match = TestMatch.Playing();
+        var shooting = MatchManager.Statistics!.shooting;
+        var shooter = match.Outfielder(match.Home);
+        Vantor.Events.EventManager.Trigger(new PlayerShootEvent(shooter, 20));
+        Vantor.Events.EventManager.Trigger(new OutEvent(2));
+        Vantor.Events.EventManager.Trigger(new KeeperSavesTheBallEvent(match.Keeper(match.Away), 1));
+
+        Assert.Equal(1, shooting.Attempts[0]);
+        Assert.Equal(0, shooting.AttemptsOnTarget[0]);
+
+        Vantor.Events.EventManager.Trigger(new PlayerShootEvent(shooter, 20));
+        Vantor.Events.EventManager.Trigger(new PlayerControlBallEvent(match.Outfielder(match.Away), 1));
+        Vantor.Events.EventManager.Trigger(new KeeperSavesTheBallEvent(match.Keeper(match.Away), 1));
+        Assert.Equal(0, shooting.AttemptsOnTarget[0]);
+
+        Vantor.Events.EventManager.Trigger(new PlayerShootEvent(shooter, 20));
+        Vantor.Events.EventManager.Trigger(new KeeperSavesTheBallEvent(match.Keeper(match.Away), 1));
+        Assert.Equal(1, shooting.AttemptsOnTarget[0]);
+    }
+
+    [Fact]
+    public void AGoalIsCountedFrozenCelebratedAndFollowedByTheConcedingSidesKickOff()
+    {
+        using var match = TestMatch.Playing();
+        match.Listen<GoalScoredEvent>();
+        match.SendBall(new Vector3(-1, 1, 34), match.Outfielder(match.Away));
+        match.Step(2);
+
+        Assert.Equal(1, match.Manager.awayTeamScore);
+        Assert.Equal(MatchStatus.Freeze | MatchStatus.Special, match.Manager.MatchFlags);
+        Assert.Equal(["GoalScoredEvent"], match.Heard);
+        match.RunUntil(() => match.Manager.MatchFlags == MatchStatus.WaitingForKickOff, withinSeconds: 12);
+        Assert.Equal(match.Home, match.Ball.HolderPlayer!.GameTeam);
+        Assert.Equal(1, match.Manager.awayTeamScore);
+    }
+}
