@@ -1,7 +1,7 @@
+using Vantor.Content.Footballer;
 using Vantor.Content.Scenes;
 using Vantor.Data;
 using Vantor.Database;
-using Vantor.Content.Footballer;
 using Vantor.Loaders;
 using Vantor.MatchEngine;
 using Vantor.MatchEngine.FieldPositions;
@@ -19,6 +19,7 @@ public static class GameContent
         InstallFoundations();
         InputContent.Install();
         InstallMatchEngine();
+        InstallHumanControl();
     }
 
     // The team database, the rating templates, the set-up scenes and the two sets of screens.
@@ -52,6 +53,24 @@ public static class GameContent
     }
 
     // ---- End of the match engine. ----
+
+    // ---- The person at the controls: the ring and arrow of his footballer, and the touch overlay. ----
+    private static void InstallHumanControl()
+    {
+        Match.InputMarks.Register();
+        Screens.Match.TouchOverlay.Register();
+
+        // The overlay is made once, when the first scene is in, and stays for the whole run.
+        void MakeOverlay(string scene)
+        {
+            SceneDirector.Loaded -= MakeOverlay;
+            Input.InputMobile.Load();
+        }
+
+        SceneDirector.Loaded += MakeOverlay;
+    }
+
+    // ---- End of the person at the controls. ----
     private static SceneObject KeptRoot(string name)
     {
         var root = new SceneObject(name);
