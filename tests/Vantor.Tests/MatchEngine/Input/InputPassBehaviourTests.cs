@@ -2,6 +2,7 @@ using Vantor.MatchEngine;
 using Vantor.MatchEngine.Enums;
 using Vantor.MatchEngine.Input;
 using Vantor.MatchEngine.Players;
+using Vantor.MatchEngine.Players.Behaviours;
 using Vantor.MatchEngine.Players.InputBehaviours;
 using Vantor.MatchEngine.Tactics;
 using static Vantor.MatchEngine.Players.PlayerBase;
@@ -44,7 +45,7 @@ public sealed class InputPassBehaviourTests
         using var match = ControlledMatch.KickedOff();
         var (passer, first) = Pair(match);
         var second = match.User.GamePlayers.First(p => !p.IsGK && p != passer && p != first);
-        var pass = passer.Behaviours.OfType<InputShortPassBehaviour>().FirstOrDefault() ?? new InputShortPassBehaviour();
+        var pass = new InputShortPassBehaviour();
         match.Ball.ResetBall(passer.Position);
         match.Ball.Hold(passer);
         Context(match, pass, passer);
@@ -81,7 +82,7 @@ public sealed class InputPassBehaviourTests
         return (outfield[0], outfield[^1]);
     }
 
-    private static void Context(ControlledMatch match, Vantor.MatchEngine.Players.Behaviours.BaseBehaviour pass, PlayerBase player)
+    private static void Context(ControlledMatch match, BaseBehaviour pass, PlayerBase player)
     {
         var m = match.Manager;
         var own = match.User.TeamId == 0 ? m.goalNet1 : m.goalNet2;
