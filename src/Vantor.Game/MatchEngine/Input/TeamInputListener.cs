@@ -64,6 +64,12 @@ public sealed partial class TeamInputListener : InputListener, IDisposable
         get => m_ActivePlayer;
         set
         {
+            // Another footballer aims by his own facing until the stick says otherwise.
+            if (value != m_ActivePlayer)
+            {
+                m_lastValidDirection = Vector3.Zero;
+            }
+
             m_ActivePlayer = value;
             Log.Info($"Assigned active player: {value}");
         }

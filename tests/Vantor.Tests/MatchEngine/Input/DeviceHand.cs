@@ -103,7 +103,8 @@ public sealed class GamepadHand : DeviceHand
     public override void Up(MatchButton button) =>
         Post(new InputEvent(InputEventKind.GamepadButtonUp, Pad, (int)ButtonOf(button)));
 
-    private void Plug()
+    /// <summary>Plugs the pad in; its first use does this too.</summary>
+    public void Plug()
     {
         if (!added)
         {

@@ -1,4 +1,5 @@
 using Vantor.Events;
+using Vantor.MatchEngine.Camera;
 using Vantor.MatchEngine.Events;
 using Vantor.MatchEngine.Players;
 using Vantor.Platform.Input;
@@ -6,7 +7,7 @@ using Vantor.Platform.Input;
 namespace Vantor.Tests.MatchEngine.Input;
 
 /// <summary>A press of a kicking button, by a footballer who faces his target, sends the ball soon.</summary>
-public sealed class PressToKickTests
+public sealed class PressToKickTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     public static TheoryData<MatchButton, string> Kicks => new()
     {
@@ -29,7 +30,15 @@ public sealed class PressToKickTests
         var heard = new List<string>();
         EventManager.Subscribe<PlayerShootEvent>(_ => heard.Add(nameof(PlayerShootEvent)));
         EventManager.Subscribe<PlayerPassEvent>(_ => heard.Add(nameof(PlayerPassEvent)));
-        var hand = new KeyboardHand();
+        // He faces the target, and the stick, let go just before, last pointed at it.
+        var hand = new GamepadHand();
+        hand.Plug();
+        match.Step();
+        var yaw = CameraSystem.Current!.Owner.Rotation.ToAngles().Y;
+        var screen = Rotations.About(Vectors.Up, -yaw).Rotate(Vector3.Normalize(facing.Flat()));
+        hand.Stick(new Vector2(screen.X, screen.Z) * 0.6f);
+        match.Step();
+        hand.Stick(Vector2.Zero);
         match.Step();
         Assert.Same(player, match.Controlled);
         hand.Down(button);
@@ -44,6 +53,7 @@ public sealed class PressToKickTests
             match.Step();
         }
 
+        output.WriteLine($"{button}: {frames} frames from the press to the kick");
         Assert.Equal([kick], heard);
         Assert.True(frames <= 24, $"{frames} frames from the press to the kick.");
     }

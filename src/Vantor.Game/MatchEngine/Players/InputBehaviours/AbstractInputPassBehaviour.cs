@@ -1,3 +1,5 @@
+using Vantor.Events;
+using Vantor.MatchEngine.Events;
 using Vantor.MatchEngine.Input;
 using Vantor.MatchEngine.Players.Behaviours;
 using Vantor.MatchEngine.Players.PlayerController;
@@ -123,6 +125,11 @@ public abstract partial class AbstractInputPassBehaviour : BaseBehaviour, IInput
 
     private void Kick(PassTarget target)
     {
+        if (Player.IsThrowHolder)
+        {
+            EventManager.Trigger(new PlayerThrowInEvent(Player));
+        }
+
         if (target.PassType == PassType.LongPass)
         {
             var offset = (target.Position - Player.Position).Flat();
