@@ -12,6 +12,12 @@ namespace Vantor.MatchEngine.Input;
 // arrow and the ring.
 public sealed partial class TeamInputListener
 {
+    /// <summary>
+    /// Metres ahead along the stick that he is sent each frame: far enough that the body's braking for arrival
+    /// never bites, so that a full stick is a full sprint.
+    /// </summary>
+    public const float MOVE_LOOKAHEAD = 6;
+
     /// <summary>Pixels kept clear at every screen edge for the arrow.</summary>
     public const float EDGE_INSET = 50;
 
@@ -85,7 +91,7 @@ public sealed partial class TeamInputListener
             {
                 var effort = deflection < 0.5f ? MovementType.Relax
                     : deflection < 0.75f ? MovementType.Normal : MovementType.BestHeCanDo;
-                player.MoveTo(player.Position + direction.Normalized() * 2, effort);
+                player.MoveTo(player.Position + direction.Normalized() * MOVE_LOOKAHEAD, effort);
                 player.LookTo(direction);
             }
         }
