@@ -8,7 +8,7 @@ using Vantor.UI.Events;
 
 namespace Vantor.Desktop.Tests.Control;
 
-/// <summary>The touch overlay drawn over a match in a real window: the stick on the left, the lime shot button.</summary>
+/// <summary>The touch overlay over a match in a real window: the stick on the left, the lime shot button.</summary>
 public sealed class TouchOverlayPictureTests
 {
     [Fact]
