@@ -13,7 +13,7 @@ namespace Vantor.Tests.MatchEngine.Input;
 public sealed class ScriptedPlayer(ControlledMatch match, DeviceHand hand)
 {
     /// <summary>Metres from the goal within which he shoots.</summary>
-    public const float ShootRange = 24;
+    public const float ShootRange = 18;
 
     /// <summary>Frames between looks at the pitch, a person's reaction.</summary>
     private const int LookEvery = 6;
@@ -91,7 +91,7 @@ public sealed class ScriptedPlayer(ControlledMatch match, DeviceHand hand)
             }
 
             var (opponent, distance) = me.NearestOf(match.Opponent.GamePlayers, me.Position);
-            if (opponent is not null && distance < 4.5f && BestMate(me) is { } mate)
+            if (opponent is not null && distance < 3 && me.IsFrontOfMe(opponent.Position) && BestMate(me) is { } mate)
             {
                 Aim(mate.Position - me.Position);
                 Press(MatchButton.Pass);

@@ -1,5 +1,6 @@
 using Vantor.MatchEngine.Input;
 using Vantor.MatchEngine.Players.Behaviours;
+using Vantor.Platform.Physics;
 
 namespace Vantor.MatchEngine.Players.InputBehaviours;
 
@@ -81,8 +82,16 @@ public sealed class InputShootBehaviour : BaseBehaviour, IInputBehaviour
     {
         var a = InputPassSettings.Current.shootPowerModByAngleFree.Evaluate(clearance);
         var c = Scalar.Clamp01(shooter.MatchPlayer.ActualShootPower / 100f);
-        var raw = a * c * 3;
-        var v = goal.GetShootingVectorFromPoint(shooter, point).Normalized() * raw * 6;
+        var speed = MathF.Min(a * c * 3 * 6, MAX_SHOT_SPEED);
+
+        // The goal's vector gives the line, with the shooter's error; its lift suits the computer's slower shots,
+        // so the lift is worked out afresh for this speed, to arrive at the aim point's height.
+        var line = goal.GetShootingVectorFromPoint(shooter, point).Flat().Normalized();
+        var start = Ball.Current?.Position ?? shooter.Position;
+        var distance = (point - start).Flat().Length();
+        var flight = distance / MathF.Max(speed, 1);
+        var lift = (point.Y - start.Y) / MathF.Max(flight, 0.05f) - 0.5f * PhysicsWorld.Gravity.Y * flight;
+        var v = line * speed + Vectors.Up * lift;
         return v.LengthSquared() > MAX_SHOT_SPEED * MAX_SHOT_SPEED ? v.Normalized() * MAX_SHOT_SPEED : v;
     }
 }
