@@ -1,4 +1,7 @@
+using Vantor.Events;
+using Vantor.Input;
 using Vantor.MatchEngine.Enums;
+using Vantor.MatchEngine.Events;
 
 namespace Vantor.Tests.MatchEngine.Input;
 
@@ -9,6 +12,8 @@ public sealed class ScriptedMatchTests
     {
         { "keyboard", false },
         { "gamepad", true },
+        { "touch", false },
+        { "touch", true },
     };
 
     [ControlTheory]
@@ -16,7 +21,11 @@ public sealed class ScriptedMatchTests
     public void A_scripted_player_finishes_a_match(string device, bool away)
     {
         using var match = ControlledMatch.Created(seed: 11, away: away);
-        var player = new ScriptedPlayer(match, Hand(device));
+        var hand = Hand(device);
+        var player = new ScriptedPlayer(match, hand);
+        var kicks = 0;
+        EventManager.Subscribe<PlayerPassEvent>(pass => kicks += pass.Player.GameTeam == match.User ? 1 : 0);
+        EventManager.Subscribe<PlayerShootEvent>(shot => kicks += shot.Player.GameTeam == match.User ? 1 : 0);
         for (var frames = 0; match.Manager.MatchFlags != MatchStatus.Special; frames++)
         {
             Assert.True(frames < ScriptedSeasonTests.MatchFrameCap, $"Going at minute {match.Manager.minutes:0.#}");
@@ -24,11 +33,14 @@ public sealed class ScriptedMatchTests
         }
 
         Assert.True(player.Presses > 20);
+        Assert.True(kicks > 10, $"His side kicked {kicks} times.");
+        Assert.Equal(hand.Scheme, GameInput.ActiveSchema);
     }
 
     private static DeviceHand Hand(string device) => device switch
     {
         "gamepad" => new GamepadHand(),
+        "touch" => new TouchHand(),
         _ => new KeyboardHand(),
     };
 }

@@ -7,8 +7,8 @@ namespace Vantor.Tests.MatchEngine.Input;
 
 /// <summary>
 /// Thirty matches of the scripted person against the weakest computer, alternating home and away and the
-/// keyboard and the pad: he should score in most and win more than he loses. Slow, so the ordinary run plays
-/// two and only checks that they end; SEASON_MATCHES=30 plays the season and judges it.
+/// keyboard, the pad and the touch screen: he should score in most and win more than he loses. Slow, so the
+/// ordinary run plays two and only checks that they end; SEASON_MATCHES=30 plays the season and judges it.
 /// </summary>
 public sealed class ScriptedSeasonTests(ITestOutputHelper output)
 {
@@ -28,7 +28,12 @@ public sealed class ScriptedSeasonTests(ITestOutputHelper output)
         {
             var away = i % 2 == 1;
             using var match = ControlledMatch.Created(seed: (ulong)(100 + i), away: away);
-            DeviceHand hand = i % 4 < 2 ? new KeyboardHand() : new GamepadHand();
+            DeviceHand hand = (i / 2 % 3) switch
+            {
+                0 => new KeyboardHand(),
+                1 => new GamepadHand(),
+                _ => new TouchHand(),
+            };
             var player = new ScriptedPlayer(match, hand);
             var shots = new List<float>();
             var passes = 0;
