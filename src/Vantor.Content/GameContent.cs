@@ -29,6 +29,7 @@ public static class GameContent
         InstallAdverts();
         InstallMatchEngine();
         InstallSound();
+        InstallHumanControl();
         InstallPenalty();
     }
 
@@ -61,7 +62,7 @@ public static class GameContent
         AssetStore.RegisterTemplate(UILoader.MatchSetPath, static () => KeptRoot("MatchUI"));
     }
 
-    // ---- The match engine: its tuning, tactics and field positions, the footballer's body and the match scene. ----
+    // The match engine: its tuning, tactics and field positions, the footballer's body and the match scene.
     private static void InstallMatchEngine()
     {
         const string folder = "MatchEngine";
@@ -79,12 +80,28 @@ public static class GameContent
         MatchScene.Register();
     }
 
-    // ---- End of the match engine. ----
 
-    // ---- Sound: every cue, the stands, the music and the commentary, and the players that play them. ----
+    // Sound: every cue, the stands, the music and the commentary, and the players that play them.
     private static void InstallSound() => SoundContent.Install();
 
-    // ---- End of sound. ----
+
+    // The person at the controls: the ring and arrow of his footballer, and the touch overlay.
+    private static void InstallHumanControl()
+    {
+        Match.InputMarks.Register();
+        Screens.Match.TouchOverlay.Register();
+
+        // The overlay is made once, when the first scene is in, and stays for the whole run.
+        void MakeOverlay(string scene)
+        {
+            SceneDirector.Loaded -= MakeOverlay;
+            Input.InputMobile.Load();
+        }
+
+        SceneDirector.Loaded += MakeOverlay;
+    }
+
+
     private static SceneObject KeptRoot(string name)
     {
         var root = new SceneObject(name);

@@ -82,6 +82,7 @@ public sealed partial class GameTeam : Component
     {
         TeamDensity = teamDensityX;
         tacticManager.Run();
+        Input.HumanControl.Update(this, deltaTime);
         BallProgress = MathF.Abs(goalNet.Position.X - ball.Position.X) / fieldEndX;
         if (m_nextName < time)
         {
@@ -98,14 +99,15 @@ public sealed partial class GameTeam : Component
                 player.Stop(deltaTime * 0.25f);
             }
 
+            var controlled = Input.HumanControl.IsControlled(player);
             var behaviours = player.Behaviours;
             for (var b = 0; b < behaviours.Count; b++)
             {
-                behaviours[b].SetBehaviour(player, false, time, deltaTime, fieldEndX, fieldEndY, matchStatus,
+                behaviours[b].SetBehaviour(player, controlled, time, deltaTime, fieldEndX, fieldEndY, matchStatus,
                     tactics, offsideLine, ourOffsideLine, ball, goalNet, targetGoalNet, GamePlayers, opponents);
             }
 
-            player.Behave(false, time, deltaTime, fieldEndX, fieldEndY, matchStatus, tactics, offsideLine, ball,
+            player.Behave(controlled, time, deltaTime, fieldEndX, fieldEndY, matchStatus, tactics, offsideLine, ball,
                 goalNet, targetGoalNet, GamePlayers, opponents);
             if (!body.IsPhysicsEnabled || player.ballHitAnimationEvent != BallHitAnimationEvent.None)
             {

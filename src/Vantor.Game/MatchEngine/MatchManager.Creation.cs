@@ -34,6 +34,7 @@ public sealed partial class MatchManager
             _ => null,
         };
         await manager.CreateMatch(home, away);
+        Input.HumanControl.Attach(manager);
         if (manager.UserTeam is { } user)
         {
             user.Team.TacticPresetType = TacticPresetTypes.Balanced;
@@ -201,6 +202,7 @@ public sealed partial class MatchManager
     public void ClearMatch()
     {
         matchGeneration++;
+        Input.HumanControl.Detach();
         MatchFlags = 0;
         if (Referees is { } referees)
         {

@@ -63,7 +63,7 @@ public abstract partial class PlayerBase
         }
 
         var level = (int)GameTeam.Team.AILevel;
-        if (DifficultySkipRate[Math.Clamp(level, 0, 4)] > Dice.Play.Integer(0, 100))
+        if (!isInputControlled && DifficultySkipRate[Math.Clamp(level, 0, 4)] > Dice.Play.Integer(0, 100))
         {
             return;
         }

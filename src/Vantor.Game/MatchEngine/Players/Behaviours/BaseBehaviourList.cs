@@ -7,6 +7,12 @@ public static class BaseBehaviourList
 {
     public static BaseBehaviour[] Create() =>
     [
+        new InputBehaviours.InputTackleBehaviour(),
+        new InputBehaviours.InputCrossBehaviour(),
+        new InputBehaviours.InputShortPassBehaviour(),
+        new InputBehaviours.InputThroughtPassBehaviour(),
+        new InputBehaviours.InputShootBehaviour(),
+        new InputBehaviours.InputBlockRestBehaviour(),
         new ThrowInBehaviour(),
         new CornerBehaviour(),
         new KickOffBehaviour(),
