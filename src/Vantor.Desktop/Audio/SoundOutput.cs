@@ -69,13 +69,13 @@ public sealed unsafe class SoundOutput : IDisposable
 
     private static SDL_AudioStream* OpenStream()
     {
-        var spec = new SDL_AudioSpec
+        var wanted = new SDL_AudioSpec
         {
             format = SDL_AudioFormat.SDL_AUDIO_F32LE,
             channels = Channels,
             freq = Mixer.SampleRate,
         };
-        return SDL3.SDL_OpenAudioDeviceStream(SDL3.SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Pull, IntPtr.Zero);
+        return SDL3.SDL_OpenAudioDeviceStream(SDL3.SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Pull, IntPtr.Zero);
     }
 
     /// <summary>Called by SDL on its audio thread whenever the device needs more.</summary>
