@@ -1,101 +1,93 @@
 namespace Vantor.MatchEngine.Statistics;
 
-/// <summary>Distance run, per side and player, metres.</summary>
-public sealed class RunningDistance : AbstractPlayerStatistics
+/// <summary>
+/// Base of the collectors that add up how far footballers move: each frame the step from where each was last seen.
+/// </summary>
+public abstract class TrackedDistance : AbstractPlayerStatistics
 {
     public readonly int[] players;
     public readonly Vector3[] lastPositions;
     public readonly int length;
-    public readonly float[] TeamDistances = new float[2];
-    public readonly Dictionary<int, float> PlayerDistances;
 
     // The footballers of the ids, found once: they stay the same for the whole match.
     private readonly Players.PlayerBase?[] found;
 
-    public RunningDistance(int[] ids)
+    protected TrackedDistance(int[] ids)
     {
         players = ids;
         length = ids.Length;
         found = Array.ConvertAll(ids, GetPlayer);
         lastPositions = new Vector3[length];
+    }
+
+    public void Update()
+    {
+        for (var i = 0; i < length; i++)
+        {
+            if (found[i] is not { IsAlive: true } player)
+            {
+                continue;
+            }
+
+            var metres = Vector3.Distance(lastPositions[i], player.Position);
+            lastPositions[i] = player.Position;
+            Count(player, players[i], metres);
+        }
+    }
+
+    /// <summary>Starts every footballer afresh from where he stands, so that a jump is not counted as a move.</summary>
+    public void ResetPositions()
+    {
+        for (var i = 0; i < length; i++)
+        {
+            if (found[i] is { IsAlive: true } player)
+            {
+                lastPositions[i] = player.Position;
+            }
+        }
+    }
+
+    /// <summary>Books one footballer's step of this frame.</summary>
+    protected abstract void Count(Players.PlayerBase player, int id, float metres);
+}
+
+/// <summary>Distance run, per side and player, metres.</summary>
+public sealed class RunningDistance : TrackedDistance
+{
+    public readonly float[] TeamDistances = new float[2];
+    public readonly Dictionary<int, float> PlayerDistances;
+
+    public RunningDistance(int[] ids)
+        : base(ids)
+    {
         PlayerDistances = InitList<float>(ids);
         ResetPositions();
     }
 
-    public void Update()
+    protected override void Count(Players.PlayerBase player, int id, float metres)
     {
-        for (var i = 0; i < length; i++)
-        {
-            if (found[i] is not { IsAlive: true } player)
-            {
-                continue;
-            }
-
-            var d = Vector3.Distance(lastPositions[i], player.Position);
-            TeamDistances[Side(player)] += d;
-            PlayerDistances[players[i]] += d;
-            lastPositions[i] = player.Position;
-        }
-    }
-
-    public void ResetPositions()
-    {
-        for (var i = 0; i < length; i++)
-        {
-            if (found[i] is { IsAlive: true } player)
-            {
-                lastPositions[i] = player.Position;
-            }
-        }
+        TeamDistances[Side(player)] += metres;
+        PlayerDistances[id] += metres;
     }
 }
 
 /// <summary>Distance carried with the ball, per player, metres.</summary>
-public sealed class Dribbling : AbstractPlayerStatistics
+public sealed class Dribbling : TrackedDistance
 {
-    public readonly int[] players;
-    public readonly Vector3[] lastPositions;
-    public readonly int length;
     public readonly Dictionary<int, float> PlayerDribbling;
 
-    private readonly Players.PlayerBase?[] found;
-
     public Dribbling(int[] ids)
+        : base(ids)
     {
-        players = ids;
-        length = ids.Length;
-        found = Array.ConvertAll(ids, GetPlayer);
-        lastPositions = new Vector3[length];
         PlayerDribbling = InitList<float>(ids);
         ResetPositions();
     }
 
-    public void Update()
+    protected override void Count(Players.PlayerBase player, int id, float metres)
     {
-        for (var i = 0; i < length; i++)
+        if (player.IsHoldingBall && !player.IsGKUntouchable)
         {
-            if (found[i] is not { IsAlive: true } player)
-            {
-                continue;
-            }
-
-            var d = Vector3.Distance(lastPositions[i], player.Position);
-            lastPositions[i] = player.Position;
-            if (player.IsHoldingBall && !player.IsGKUntouchable)
-            {
-                PlayerDribbling[players[i]] += d;
-            }
-        }
-    }
-
-    public void ResetPositions()
-    {
-        for (var i = 0; i < length; i++)
-        {
-            if (found[i] is { IsAlive: true } player)
-            {
-                lastPositions[i] = player.Position;
-            }
+            PlayerDribbling[id] += metres;
         }
     }
 }
