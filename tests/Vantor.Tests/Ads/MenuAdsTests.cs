@@ -6,7 +6,7 @@ using static Vantor.Tests.Ads.AdsTest;
 
 namespace Vantor.Tests.Ads;
 
-/// <summary>The adverts of the real menu: the shop's rewarded coins, the banner it hides and its app-open ask.</summary>
+/// <summary>The adverts of the real menu: the shop's rewarded coins, the banner it hides, its app-open ask.</summary>
 public class MenuAdsTests
 {
     [Fact]
@@ -45,8 +45,8 @@ public class MenuAdsTests
     [Fact]
     public void The_menu_hides_the_banner_and_asks_for_an_app_open_advert_once_a_process_when_the_record_asks()
     {
-        using var game = new AdsTest(ServicesFile(record: "\"adType\": 1, \"isTimerAd\": false, \"showAppOpenAds\": true"))
-            .Started();
+        const string record = "\"adType\": 1, \"isTimerAd\": false, \"showAppOpenAds\": true";
+        using var game = new AdsTest(ServicesFile(record: record)).Started();
         game.WaitUntil(game.Facade.IsAppOpenAvailable);
         game.Facade.ShowBannerAd();
         game.Step(5);
