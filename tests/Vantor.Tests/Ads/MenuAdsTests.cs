@@ -1,6 +1,7 @@
 using Vantor.Ads;
 using Vantor.Ads.House;
 using Vantor.Menu;
+using Vantor.Platform.Input;
 using Vantor.UI;
 using static Vantor.Tests.Ads.AdsTest;
 
@@ -15,21 +16,29 @@ public class MenuAdsTests
         // No services file: the shipped record.
         using var game = new AdsTest().Started();
         SceneDirector.Load("Menu");
-        game.Step();
+        game.Step(5);
         var start = PlayerMoney.GetCurrentCoins();
+        var menu = World.Find<UiManager>()!;
+        menu.Show(MenuScreens.Shop);
+        game.Run(1);
         game.WaitUntil(game.Facade.IsRewardedVideoAvailable);
         var button = World.FindAll<InteractiveUIElement>(includeInactive: true)
             .Single(element => element.Owner.Name == "WatchForCoins");
 
         // A second press while the advert is up reaches nothing: the advert holds all input.
         button.Click();
-        game.Step(2);
+        game.Run(0.5f);
         Assert.Equal(AdFormat.Rewarded, Screens.Showing?.Format);
         button.Click();
         game.Run(MediationSdk.RewardSeconds + 0.5f);
-        game.PressAnyKey();
+
+        // Escape closes the advert and goes no further: the shop beneath stays.
+        game.KeyDown(Key.Escape);
+        game.Step();
+        game.KeyUp(Key.Escape);
         game.Step(2);
         Assert.Null(Screens.Showing);
+        Assert.Equal(MenuScreens.Shop, menu.Showing);
         Assert.Equal(start + RewardedCoins.Reward, PlayerMoney.GetCurrentCoins());
         Assert.True(game.Logged("500 coins added"));
 
