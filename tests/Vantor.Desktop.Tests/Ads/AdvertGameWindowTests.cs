@@ -73,8 +73,7 @@ public sealed class AdvertGameWindowTests
         game.RunUntil(() => (manager.MatchFlags & MatchStatus.Playing) != 0, withinSeconds: 10);
         game.Step(60);
         Shoot(game, "07-match-banner-and-offline-notice");
-        var banner = ScreenBox(World.FindAll<Widget>().Single(w => w.Owner is { Name: "Banner", Parent.Name: "HouseBanner" }
-            && w.Owner.IsActiveInScene));
+        var banner = BannerBox();
         Assert.True(banner.Max.Y > 720 - 20 && banner.Height < 100, $"The banner is at {banner}.");
         foreach (var control in new[] { "Pause", "TacticDown", "TacticUp", "StickPad" })
         {
@@ -149,6 +148,39 @@ public sealed class AdvertGameWindowTests
         Assert.Null(screens.Showing);
     }
 
+    [Fact]
+    public void Out_of_the_box_a_match_shows_only_a_small_banner_at_the_top_and_nothing_interrupts_it()
+    {
+        using var profile = new ThrowAwayProfile();
+        using var game = new TestWindow(width: 960, height: 540);
+        Assert.False(File.Exists(profile.PathOf(ServiceSettings.FileName)));
+        SceneDirector.Load("DefaultScene");
+        game.Step(2);
+        var ads = AdsRoot.Ensure();
+        var screens = (HouseAdScreens)HouseAdServer.Screens!;
+        var manager = StartMatch(game);
+        game.RunUntil(() => World.FindNamed("HouseBanner") is { Active: true }, withinSeconds: 10);
+        game.RunUntil(() => (manager.MatchFlags & MatchStatus.Playing) != 0, withinSeconds: 10);
+        game.Run(4);
+        Shoot(game, "15-shipped-record-match-960x540");
+
+        var banner = BannerBox();
+        Assert.True(banner.Max.Y > 540 - 20 && banner.Height < 100 && banner.Width < 960 / 2 + 1, $"{banner}");
+        Assert.False(ads.Probe.InternetPanel!.Active);
+        Assert.Equal(0, ads.Probe.Probes);
+
+        // The final whistle brings no advert: the walk-off goes straight on.
+        var whistled = false;
+        manager.FinalWhistle += () => whistled = true;
+        manager.minutes = 89.9f;
+        manager.ball.ResetBall(new Vector3(manager.fieldEndX / 2f, 0.1f, manager.fieldEndY / 2f));
+        game.RunUntil(() => whistled, withinSeconds: 10);
+        game.Run(2);
+        Assert.Null(screens.Showing);
+        Assert.Equal(1, Clock.Scale);
+        Assert.False(ads.Counter.ViewAdMenuWithCounter!.Active);
+    }
+
     private static MatchManager StartMatch(TestWindow game)
     {
         var teams = DatabaseService.LoadTeams();
@@ -179,6 +211,9 @@ public sealed class AdvertGameWindowTests
         front.Game.Run(1);
         Assert.True(manager.minutes > still, "The match did not go on after the advert.");
     }
+
+    private static Box BannerBox() => ScreenBox(World.FindAll<Widget>()
+        .Single(w => w.Owner is { Name: "Banner", Parent.Name: "HouseBanner" } && w.Owner.IsActiveInScene));
 
     // A widget's rectangle in window pixels, y up.
     private static Box ScreenBox(Widget widget)
