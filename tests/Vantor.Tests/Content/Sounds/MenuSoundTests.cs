@@ -1,9 +1,9 @@
 using Vantor.Audio;
 using Vantor.Content.Sounds;
 using Vantor.Events;
+using Vantor.Menu;
 using Vantor.Platform.Sound;
 using Vantor.Platform.Widgets;
-using Vantor.UI;
 using Vantor.UI.Events;
 
 namespace Vantor.Tests.Content.Sounds;
@@ -58,17 +58,24 @@ public class MenuSoundTests
     }
 
     [Fact]
-    public void Panels_play_their_cues_through_the_screens_player()
+    public void A_screen_that_opens_plays_its_sweep_and_a_tab_its_cue_through_the_screens_player()
     {
         using var game = new TestRuntime();
-        SceneDirector.Register("First", static () => { });
-        SceneDirector.Load("First");
+        SceneDirector.Load("Splash");
         game.RunUntil(() => UINavigationAudio.Current is { isInitialized: true });
-        var bucket = UINavigationAudio.Current!.audioManager!.FindInCollection(GameSounds.PanelAppearCue)!;
+        SceneDirector.Load("Menu");
+        game.Step(5);
+        var cues = UINavigationAudio.Current!.audioManager!;
+        var sweep = cues.FindInCollection(GameSounds.PanelAppearCue)!;
+        var tab = cues.FindInCollection(GameSounds.TabSelectCue)!;
+        game.Run(0.3f);
+        var (sweepGate, tabGate) = (sweep.nextPlay, tab.nextPlay);
 
-        Panel.SoundPlayer!(GameSounds.PanelAppearCue, 1);
+        World.Find<UiManager>()!.Show(MenuScreens.Shop);
+        game.Step();
 
-        Assert.True(bucket.nextPlay > 0);
+        Assert.True(sweep.nextPlay > sweepGate);
+        Assert.True(tab.nextPlay > tabGate);
     }
 
     private static Slider Slider(string row) =>
