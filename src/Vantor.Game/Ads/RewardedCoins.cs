@@ -1,3 +1,4 @@
+using Vantor.Ads.House;
 using Vantor.Menu;
 
 namespace Vantor.Ads;
@@ -10,8 +11,16 @@ public static class RewardedCoins
 {
     public const int Reward = 500;
 
-    public static void on500coinsButton() =>
+    public static void on500coinsButton()
+    {
+        // A second ask while an advert covers the screen (two presses in one frame) would queue a second one.
+        if (AdInputHold.IsHeld)
+        {
+            return;
+        }
+
         AdsManager.Instance.ShowRewardedAd(OnCallback_Commplete, OnCallback_Failed);
+    }
 
     public static void OnCallback_Commplete()
     {

@@ -51,6 +51,26 @@ public class MenuAdsTests
         Assert.True(game.Logged("Coins not added "));
     }
 
+    [Theory]
+    [InlineData(AdNetwork.Mediation)]
+    [InlineData(AdNetwork.Direct)]
+    public void Two_asks_in_one_frame_show_one_advert_and_pay_once(AdNetwork network)
+    {
+        using var game = new AdsTest(ServicesFile(record: $"\"adType\": {(int)network}, \"isTimerAd\": false"))
+            .Started();
+        var start = PlayerMoney.GetCurrentCoins();
+        game.WaitUntil(game.Facade.IsRewardedVideoAvailable);
+
+        RewardedCoins.on500coinsButton();
+        RewardedCoins.on500coinsButton();
+        game.Run(DirectFullScreenAd.RewardSeconds + 0.5f);
+        game.PressAnyKey();
+        game.Step(2);
+
+        Assert.Null(Screens.Showing);
+        Assert.Equal(start + RewardedCoins.Reward, PlayerMoney.GetCurrentCoins());
+    }
+
     [Fact]
     public void The_menu_hides_the_banner_and_asks_for_an_app_open_advert_once_a_process_when_the_record_asks()
     {
