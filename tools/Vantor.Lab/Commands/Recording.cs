@@ -93,8 +93,9 @@ public sealed class Recording
             counts[1] += rise > 3.5f ? 1 : 0;
             if (rise <= 3.5f)
             {
+                var decibels = 20 * MathF.Log10(rise);
                 missed.Add(string.Create(CultureInfo.InvariantCulture,
-                    $"{seconds:0.000} {name} power {power:0.##}: {20 * MathF.Log10(rise):0.#} dB over the 300 ms before"));
+                    $"{seconds:0.000} {name} power {power:0.##}: {decibels:0.#} dB over the 300 ms before"));
             }
         }
 
