@@ -1,7 +1,7 @@
 using Vantor.Content.Data.Penalty;
 using Vantor.Penalty.Flow;
 using Vantor.Platform.Physics;
-using Vantor.Platform.Sound;
+using Vantor.Content.Sounds;
 
 namespace Vantor.Content.Scenes;
 
@@ -82,14 +82,8 @@ public static class PenaltyPitch
     public static SceneObject Kicker(PenaltySceneValues values) =>
         new("Player") { Position = values.kickerStart };
 
-    public static void Sounds()
-    {
-        var sounds = new SceneObject("Sounds");
-        foreach (var name in (ReadOnlySpan<string>)["kick", "cheer3", "whistle", "nearmiss", "explosion", "fireworks"])
-        {
-            sounds.AddChild(name).Add(new SoundSource { FollowsGameTime = true });
-        }
-    }
+    /// <summary>The mode's six sounds under the scene's "Sounds" object, where the kickers look for them.</summary>
+    public static void Sounds() => GameSounds.Penalty.AddTo(new SceneObject("Audio"));
 
     private static void Net(SceneObject goal, GoalMouth mouth, string netName)
     {

@@ -34,11 +34,12 @@ public sealed record PenaltyHalfScreen(
         var shotsLeft = PenaltyHud.Text(shotsCard, "Count", "5", 34, Alignment.Bottom, new Vector2(140, 48),
             new Vector2(0, 6), headline: true);
 
+        // Both captions stand over the stand behind the goal, clear of the goal mouth and the ball's flight.
         var goal = PenaltyHud.Text(root, "GoalCaption", "GOAL!", 80, Alignment.Center, new Vector2(900, 240),
-            new Vector2(0, 120), headline: true);
+            new Vector2(0, 250), headline: true);
         goal.Color = PenaltyHud.Lime.WithAlpha(0);
         var saved = PenaltyHud.Text(root, "SavedCaption", "SAVED!", 72, Alignment.Center, new Vector2(700, 140),
-            new Vector2(0, 140), headline: true);
+            new Vector2(0, 250), headline: true);
         saved.Color = Color.White;
 
         var flash = root.AddChild("ResultFlash").Stretch().Owner.Add(new Image
