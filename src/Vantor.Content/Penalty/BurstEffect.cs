@@ -46,11 +46,11 @@ public sealed class BurstEffect : Component, IEffect
         Radius = 0.4f,
         Gravity = 0.35f,
         Drag = 1.2f,
-        Size = (0.05f, 0.09f),
+        Size = (0.025f, 0.045f),
         Spin = (-400, 400),
-        ColorOverLife = new Gradient(new GradientStop(0, Color.FromRgb(0xFFD23A)), new GradientStop(0.3f,
-            Color.FromRgb(0xD4FF3A)), new GradientStop(0.6f, Color.White), new GradientStop(1,
-            Color.FromRgb(0x2CC5FF).WithAlpha(0))),
+        ColorOverLife = new Gradient(new GradientStop(0, Color.FromRgb(0xFFD23A)), new GradientStop(0.25f,
+            Color.FromRgb(0xFF4D6A)), new GradientStop(0.5f, Color.FromRgb(0x58E1FF)), new GradientStop(0.75f,
+            Color.FromRgb(0xD4FF3A)), new GradientStop(1, Color.White.WithAlpha(0))),
     }, Vector3.UnitY);
 
     private static BurstEffect Make(string name, int count, ParticleEmitter emitter, Vector3 up)

@@ -64,8 +64,9 @@ public static class PenaltyKeepingScene
             countingNetName = "Net",
         });
         keeper.ball = ball;
+        keeper.Owner.Get<KeeperHands>().ball = ball;
         keeper.animator = keeper.Owner.Add(new Animator(PenaltyAnimators.Keeper()));
-        kicker.Owner.Add(new PenaltyFigure()).ApplySkin(PenaltyKits.Computer);
+        kicker.Owner.Add(new PenaltyFigure()).ApplySkin(PenaltyKits.ComputerAgainst(PlayerSkinManager.SelectedSkin?.characterTexture));
         keeper.Owner.Add(new PlayerTextureLoader
         {
             targetRenderer = keeper.Owner.Add(new PenaltyFigure { keeper = true, yaw = 180 }),

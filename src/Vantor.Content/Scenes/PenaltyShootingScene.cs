@@ -55,6 +55,7 @@ public static class PenaltyShootingScene
         });
 
         keeper.ball = ball;
+        keeper.Owner.Get<KeeperHands>().ball = ball;
         keeper.animator = keeper.Owner.Add(new Animator(PenaltyAnimators.Keeper()));
         keeper.Owner.Add(new PenaltyFigure { keeper = true, yaw = 180 }).ApplySkin(PenaltyKits.Keeper);
         var line = script.Add(new FlightPreview());
