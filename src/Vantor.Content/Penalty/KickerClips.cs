@@ -26,7 +26,9 @@ public static class KickerClips
         .Pose(0.32f, Stride(-1))
         .Pose(0.46f, Stride(1))
         .Pose(0.58f, Plant())
-        .Pose(StrikeTime, Contact())
+        // The foot goes through the ball over a few frames, so a frame early or late still meets it.
+        .Pose(StrikeTime - 0.025f, Contact())
+        .Pose(StrikeTime + 0.025f, Contact())
         .Pose(0.88f, FollowThrough())
         .Pose(1.1f, Landing())
         .Pose(PlentyLength, Stand(0).ToClipPose())
