@@ -3,7 +3,7 @@ using Vantor.Platform.Rendering;
 
 namespace Vantor.Content.Penalty;
 
-/// <summary>A burst of particles released at a point: the spray where a goal hits the net, the kicker's confetti.</summary>
+/// <summary>A burst of particles let go at a point: the spray of a goal in the net, the kicker's confetti.</summary>
 public sealed class BurstEffect : Component, IEffect
 {
     public int count { get; set; } = 60;

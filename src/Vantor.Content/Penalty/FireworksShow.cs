@@ -28,7 +28,7 @@ public sealed class FireworksShow : Component
 
     public int sparks { get; set; } = 130;
 
-    /// <summary>Builds the show, switched off, with one emitter per colour living on after it is switched off.</summary>
+    /// <summary>Builds the show switched off, with one emitter per colour that outlives the show.</summary>
     public static FireworksShow Build(Vector3 centre, Vector3 halfSize)
     {
         var show = new SceneObject("Fireworks").Add(new FireworksShow { centre = centre, halfSize = halfSize });

@@ -22,6 +22,7 @@ public static class PenaltyKeepingScene
 
         var script = new SceneObject("Script");
         var screen = PenaltyHalfScreen.Build("THEIR SHOTS", script);
+        PenaltyPitch.GoalText(mouth, screen.GoalText);
         var kicker = PenaltyPitch.Kicker(values).Add(new PlayerAi1
         {
             kickTarget = KickerStrike.Spot(new Vector3(0, values.ballRadius, 0), values.ballRadius),
@@ -66,7 +67,8 @@ public static class PenaltyKeepingScene
         keeper.ball = ball;
         keeper.Owner.Get<KeeperHands>().ball = ball;
         keeper.animator = keeper.Owner.Add(new Animator(PenaltyAnimators.Keeper()));
-        kicker.Owner.Add(new PenaltyFigure()).ApplySkin(PenaltyKits.ComputerAgainst(PlayerSkinManager.SelectedSkin?.characterTexture));
+        var userSkin = PlayerSkinManager.SelectedSkin?.characterTexture;
+        kicker.Owner.Add(new PenaltyFigure()).ApplySkin(PenaltyKits.ComputerAgainst(userSkin));
         keeper.Owner.Add(new PlayerTextureLoader
         {
             targetRenderer = keeper.Owner.Add(new PenaltyFigure { keeper = true, yaw = 180 }),

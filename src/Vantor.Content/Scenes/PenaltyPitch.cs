@@ -1,7 +1,7 @@
 using Vantor.Content.Data.Penalty;
+using Vantor.Content.Sounds;
 using Vantor.Penalty.Flow;
 using Vantor.Platform.Physics;
-using Vantor.Content.Sounds;
 
 namespace Vantor.Content.Scenes;
 
@@ -111,6 +111,21 @@ public static class PenaltyPitch
             IsTrigger = true,
             Size = new Vector3(2 * mouth.HalfWidth, mouth.BarHeight, mouth.Depth - 0.22f),
         });
+    }
+
+    /// <summary>The goal text's trigger: the inside of the net, where only a ball over the line reaches.</summary>
+    public static GoalDetector GoalText(GoalMouth mouth, SceneObject text)
+    {
+        var inside = new SceneObject("GoalDetector")
+        {
+            Position = new Vector3(0, mouth.BarHeight / 2, mouth.LineZ + 0.11f + (mouth.Depth / 2)),
+        };
+        var box = inside.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new Vector3(2 * mouth.HalfWidth, mouth.BarHeight, mouth.Depth - 0.22f),
+        });
+        return inside.Add(new GoalDetector { textGoal = text, boxCollider = box });
     }
 
     // The mouth and a margin round it, where a release counts as a shot: a miss is the user's, not the screen's.

@@ -23,6 +23,7 @@ public static class PenaltyShootingScene
 
         var script = new SceneObject("Script");
         var screen = PenaltyHalfScreen.Build("YOUR SHOTS", script);
+        PenaltyPitch.GoalText(mouth, screen.GoalText);
         var kicker = PenaltyPitch.Kicker(values).Add(new PlayerController1
         {
             kickTarget = KickerStrike.Spot(new Vector3(0, values.ballRadius, 0), values.ballRadius),

@@ -8,7 +8,7 @@ using Vantor.Platform.Sound;
 
 namespace Vantor.Tests.Penalty;
 
-/// <summary>The shooting half as it is seen and heard: the stadium round it, the clips, the hold and the effects.</summary>
+/// <summary>The shooting half as seen and heard: the stadium round it, the clips, the hold and the effects.</summary>
 public class PenaltyLookTests
 {
     private readonly TestRuntime game = new();
@@ -61,6 +61,8 @@ public class PenaltyLookTests
 
         game.RunUntil(() => ball.Phase != ShotPhase.InFlight, withinSeconds: 3);
         Assert.Equal(ShotOutcome.Goal, ball.Outcome);
+        var goalText = World.Find<GoalDetector>()!;
+        Assert.True(goalText.textGoal!.Active);
         game.Run(1.2f);
         Assert.Equal("Win", kicker.animator.CurrentStateName());
         Assert.True(kicker.soundCheer!.IsPlaying || kicker.soundExplosion!.IsPlaying);
@@ -68,6 +70,7 @@ public class PenaltyLookTests
         Assert.Contains(World.FindAll<BurstEffect>(), effect => effect.emitter!.Count > 0);
         game.Run(3.5f);
         Assert.False(kicker.CelebrationParticles.Active);
+        Assert.False(goalText.textGoal.Active);
     }
 
     [Theory]

@@ -54,7 +54,7 @@ public sealed class KeeperBody : Component
         return keeper.Add(new KeeperBody { arms = arms, spread = spread });
     }
 
-    /// <summary>Degrees a second the body turns at most, so that he gets up from a dive rather than springs up.</summary>
+    /// <summary>Degrees a second the body turns at most, so that he gets up from a dive, not springs up.</summary>
     public const float TurnSpeed = 450;
 
     /// <summary>Poses the body for this frame: feet, lean towards +x in degrees, lift in metres, arms.</summary>

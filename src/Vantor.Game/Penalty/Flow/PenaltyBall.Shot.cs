@@ -122,7 +122,7 @@ public abstract partial class PenaltyBall
         }
     }
 
-    /// <summary>The keeper has the ball in his hands: the shot is saved, and the ball goes where he carries it.</summary>
+    /// <summary>The keeper has the ball in his hands: the shot is saved and the ball goes where he takes it.</summary>
     public bool Catch()
     {
         if (Phase != ShotPhase.InFlight)
