@@ -42,8 +42,8 @@ public static class PenaltyDressing
         ball.goalHitParticles = BurstEffect.NetSpray();
         kicker.winParticles = BurstEffect.Confetti();
         kicker.position = kicker.kickTarget + new Vector3(0.3f, 0.2f, 1.2f);
-        kicker.CelebrationParticles = FireworksShow.Build(new Vector3(0, 5.4f, mouth.LineZ + 4),
-            new Vector3(6.5f, 1.1f, 1.5f)).Owner;
+        kicker.CelebrationParticles = FireworksShow.Build(new Vector3(0, 4.6f, mouth.LineZ + 4),
+            new Vector3(6.5f, 0.8f, 1.5f)).Owner;
     }
 
     private static int ChosenBall()
