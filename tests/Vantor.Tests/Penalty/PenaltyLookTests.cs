@@ -120,6 +120,13 @@ public class PenaltyLookTests
     }
 
     [Fact]
+    public void The_hand_guide_lies_under_the_pause_panel()
+    {
+        var guide = World.Find<HandGuide>()!.handCanvas!;
+        Assert.True(guide.SiblingIndex < guide.Parent!.FindChild("PausePanel")!.SiblingIndex);
+    }
+
+    [Fact]
     public void The_six_sounds_carry_their_clips()
     {
         foreach (var name in (ReadOnlySpan<string>)["kick", "cheer3", "whistle", "nearmiss", "explosion", "fireworks"])
