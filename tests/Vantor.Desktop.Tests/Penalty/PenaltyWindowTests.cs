@@ -22,7 +22,7 @@ public sealed class PenaltyWindowTests
     [Fact]
     public void A_shoot_out_plays_through_by_mouse_and_keys()
     {
-        using var window = new TestWindow(seed: 6);
+        using var window = new TestWindow(seed: 5);
         SceneDirector.Load(PenaltyScenes.Selection);
         window.Step(30);
         Shot(window, "01-selection.png");
