@@ -28,6 +28,9 @@ public sealed class BecomeAPassOptionBehaviour : BaseBehaviour
     private float nextPassOption;
     private Vector3 targetPosition;
 
+    /// <summary>The spot he is making for.</summary>
+    public Vector3 Target => targetPosition;
+
     public bool IsInBounds(Vector3 position) =>
         position.X > 0 && position.X < fieldEndX && position.Z >= 0 && position.Z < fieldEndY;
 
