@@ -35,10 +35,10 @@ public sealed class BehaviourFixture : IDisposable
     /// <summary>The i-th outfield footballer of a side.</summary>
     public PlayerBase Outfield(GameTeam side, int i) => side.GamePlayers.Where(p => !p.IsGK).ElementAt(i);
 
-    /// <summary>Puts a footballer on a spot facing the attacked goal; far sends him out of the way along z.</summary>
+    /// <summary>Puts a footballer on a spot facing the attacked goal; far sends him to the halfway line, out of the way along a touchline.</summary>
     public void Place(PlayerBase player, Vector3 at, bool far = false)
     {
-        var spot = far && !player.IsGK ? new Vector3(player.GameTeam == Home ? 10 : 95, 0,
+        var spot = far && !player.IsGK ? new Vector3(player.GameTeam == Home ? 51 : 54, 0,
             Array.IndexOf(player.GameTeam.GamePlayers, player) * 0.5f) : at;
         player.PlayerController.SetInstantPosition(spot);
         player.PlayerController.SetInstantRotation(Rotations.FromAngles(0, player.GameTeam == Home ? 90 : -90, 0));
