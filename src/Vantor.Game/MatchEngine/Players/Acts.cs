@@ -14,4 +14,12 @@ public enum Acts
     Tackling,
     Keeping,
     SetPiece,
+    RunningBehindTheDefenseLine,
+    StrikerTacticalBehaviour,
+    TacticalPositioning,
+    DefensiveTacticalPositioningBehaviour,
+    BecomeAPassOption,
+    JoinTheAttack,
+    MarkTheLastGuy,
+    PassAndRun,
 }

@@ -75,5 +75,11 @@ public abstract partial class PlayerBase
         {
             receiver.ActivateBehaviour(nameof(Players.Behaviours.BallChasingWithoutCondition));
         }
+
+        if (kind != BallHitAnimationEvent.Shoot && !throwIn &&
+            GameTeam.Team.TeamTactics.RollPassAndRunChance(GameTeam.BallProgress))
+        {
+            ActivateBehaviour(nameof(Players.Behaviours.PassAndRunBehaviour));
+        }
     }
 }

@@ -30,17 +30,16 @@ public abstract partial class PlayerBase
         var progress = MathF.Abs(goalNet.Position.X - ballPosition.X) / fieldEndX;
         var spot = team.TeamTactics.GetFieldPosition(MatchPlayer.Position, team.TacticPresetType, teamBehaviour,
             progress, fieldEndX, fieldEndY, ballPosition, markingTarget, goalNet);
+        // A metre short of the line, so that a run does not end offside.
         var attack = MathF.Sign(goalNet.Direction.X);
-        if (teammateHasTheBall || teamBehaviour == TeamBehaviour.Attacking)
+        if (IsPositionOffside(spot + new Vector3(attack, 0, 0), offsideLine, targetGoalNet))
         {
-            // A metre short of the line, so that a run does not end offside.
-            var limit = offsideLine - attack;
-            spot.X = attack > 0 ? MathF.Min(spot.X, limit) : MathF.Max(spot.X, limit);
+            spot.X = offsideLine - attack;
         }
 
         spot += PositioningMistake;
-        spot.X = Math.Clamp(spot.X, 0.5f, fieldEndX - 0.5f);
-        spot.Z = Math.Clamp(spot.Z, 0.5f, fieldEndY - 0.5f);
+        spot.X = Math.Clamp(spot.X, 0, fieldEndX);
+        spot.Z = Math.Clamp(spot.Z, 0, fieldEndY);
         spot.Y = 0;
         return spot;
     }
@@ -84,7 +83,7 @@ public abstract partial class PlayerBase
 
     /// <summary>Whether a point lies ahead of him toward the goal he attacks, by at least a threshold.</summary>
     public bool IsFrontOfMe(Vector3 point, float threshold = 0) =>
-        (point.X - Position.X) * toGoalXDirection > threshold;
+        (point.X - Position.X) * toGoalXDirection >= threshold;
 
     /// <summary>The nearest opponent and his distance.</summary>
     public (PlayerBase? Opponent, float Distance) NearestOf(PlayerBase[] players, Vector3 from)

@@ -65,6 +65,47 @@ public abstract class BaseBehaviour
         position.Z = Math.Clamp(position.Z, 0, fieldEndY);
     }
 
+    /// <summary>True when the ball, rolling on for 3 s, leaves the pitch somewhere he cannot get to first.</summary>
+    protected bool IsTheBallGoingOutside()
+    {
+        if (ball.Speed < 5)
+        {
+            return false;
+        }
+
+        var shift = ball.Velocity * 3;
+        var spot = ball.Position + shift;
+        if (spot.X >= 0 && spot.X <= fieldEndX && spot.Z >= 0 && spot.Z <= fieldEndY)
+        {
+            return false;
+        }
+
+        return Vector3.Distance(Player.Position, spot) > shift.Length() + 12;
+    }
+
+    /// <summary>His side has the ball, or it is loose and the last to hold it was not an opponent.</summary>
+    protected bool ShouldIAttackWhenNotHoldingTheBall()
+    {
+        var holder = ball.HolderPlayer;
+        if (holder == Player)
+        {
+            return false;
+        }
+
+        if (holder is not null)
+        {
+            return holder.GameTeam == Player.GameTeam;
+        }
+
+        return ball.LastHolder is null || ball.LastHolder.GameTeam == Player.GameTeam;
+    }
+
+    protected bool IsOurGoalKeeperHasTheBallWithProtection() =>
+        ball.HolderPlayer is { IsGK: true, IsGKUntouchable: true } keeper && keeper.GameTeam == Player.GameTeam;
+
+    protected bool IsOpponentGoalKeeperHasTheBallWithProtection() =>
+        ball.HolderPlayer is { IsGK: true, IsGKUntouchable: true } keeper && keeper.GameTeam != Player.GameTeam;
+
     /// <summary>The ball holder is free to play on: it is open play and he holds it.</summary>
     protected bool HoldsInPlay() => Player.IsHoldingBall && matchStatus == MatchStatus.Playing;
 

@@ -41,6 +41,10 @@ public sealed class CriticalSendBallToSafe : BaseBehaviour
                 sendAwayPowerMax);
         }
 
+        // He stands to turn: a body still carrying an earlier run faces that run and never the clearance, and his
+        // side holds its decisions meanwhile, so that no other choice takes turns with it.
+        Player.Stop(deltaTime);
+        Player.GameTeam.KeepPlayerBehavioursForAShortTime();
         if (TurnTo(targetSendAwayPosition, 30))
         {
             Player.Cross(targetSendAwayPosition, null);
@@ -86,6 +90,10 @@ public sealed class SendBallToSafe : BaseBehaviour
                 sendAwayPowerMax);
         }
 
+        // He stands to turn: a body still carrying an earlier run faces that run and never the clearance, and his
+        // side holds its decisions meanwhile, so that no other choice takes turns with it.
+        Player.Stop(deltaTime);
+        Player.GameTeam.KeepPlayerBehavioursForAShortTime();
         if (TurnTo(targetSendAwayPosition, 30))
         {
             Player.Cross(targetSendAwayPosition, null);

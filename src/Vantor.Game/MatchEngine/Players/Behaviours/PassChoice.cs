@@ -11,14 +11,22 @@ public static class PassChoice
     private const float LaneGrowth = 0.08f;
 
     public static PlayerBase.PassTarget Find(PlayerBase passer, PlayerBase[] mates, PlayerBase[] opponents, Ball ball,
-        int fieldEndX, int fieldEndY, float minDistance, float maxDistance, bool forwardOnly, float frontX = 0)
+        int fieldEndX, int fieldEndY, float minDistance, float maxDistance, bool forwardOnly, float frontX = 0,
+        bool onlyIfCloserToGoalNet = false)
     {
         var from = passer.Position;
         PlayerBase? best = null;
         var bestPoint = Vector3.Zero;
         var bestScore = float.MinValue;
+        var goal = passer.TargetGoalNet;
+        var passerToGoal = Vector3.Distance(from, goal);
         foreach (var mate in mates)
         {
+            if (onlyIfCloserToGoalNet && Vector3.Distance(mate.Position, goal) >= passerToGoal)
+            {
+                continue;
+            }
+
             if (mate == passer || mate.CaughtInOffside || mate.IsInOffside || !mate.PlayerController.IsPhysicsEnabled)
             {
                 continue;

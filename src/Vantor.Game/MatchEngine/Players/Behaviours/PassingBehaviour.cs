@@ -10,9 +10,16 @@ public sealed class PassingBehaviour : BaseBehaviour
     private readonly float maxBallProgress = 1;
     private readonly bool onlyIfFrontOfUs;
     private readonly float frontXThreshold;
+    private readonly bool onlyIfCloserToGoalNet;
     private PlayerBase.PassTarget target;
 
     public PassingBehaviour(float maxBallProgress) => this.maxBallProgress = maxBallProgress;
+
+    public PassingBehaviour(float minBallProgress, bool onlyIfCloserToGoalNet)
+    {
+        this.minBallProgress = minBallProgress;
+        this.onlyIfCloserToGoalNet = onlyIfCloserToGoalNet;
+    }
 
     public PassingBehaviour(float minBallProgress, bool onlyIfFrontOfUs, float frontXThreshold)
     {
@@ -47,7 +54,8 @@ public sealed class PassingBehaviour : BaseBehaviour
             }
 
             target = PassChoice.Find(Player, teammates, opponents, ball, fieldEndX, fieldEndY,
-                EngineSettings.Current!.MinimumPassDistance + 2, 38, onlyIfFrontOfUs, frontXThreshold);
+                EngineSettings.Current!.MinimumPassDistance + 2, 38, onlyIfFrontOfUs, frontXThreshold,
+                onlyIfCloserToGoalNet);
             if (target.ActualTarget is null)
             {
                 return false;

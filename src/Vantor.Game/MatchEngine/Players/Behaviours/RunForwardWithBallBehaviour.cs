@@ -30,7 +30,7 @@ public class RunForwardWithBallBehaviour(float minBallProgress, RunForwardWithBa
     public override bool Behave(bool isAlreadyActive)
     {
         if (!HoldsInPlay() || BallProgress < minBallProgress || BallProgress > maxBallProgress ||
-            ball.Height < minBallHeight - 0.5f)
+            ball.Height < minBallHeight)
         {
             return false;
         }
@@ -78,9 +78,18 @@ public class RunForwardWithBallBehaviour(float minBallProgress, RunForwardWithBa
     }
 }
 
-/// <summary>Keeps the ball and runs on when nothing better offers: the last resort of a holder.</summary>
+/// <summary>
+/// Now and then a skilled dribbler takes his man on: the chance grows with how far up he is and how good he is
+/// on the ball, and once he goes he does not look back at his markers.
+/// </summary>
 public sealed class DribblingBehaviour(RunForwardWithBallBehaviour.ForwardCurve forwardCurve) : BaseBehaviour
 {
+    private static readonly KeyframeCurve chanceCurveByFieldProgress = new(new CurveKey(0, 0),
+        new CurveKey(0.5f, 0.1f), new CurveKey(0.75f, 0.2f), new CurveKey(1, 0.3f));
+
+    private static readonly KeyframeCurve chanceMultiplyCurveBySkill = new(new CurveKey(50, 0), new CurveKey(70, 0.1f),
+        new CurveKey(80, 0.2f), new CurveKey(90, 0.3f), new CurveKey(100, 0.4f));
+
     public override bool Behave(bool isAlreadyActive)
     {
         if (!HoldsInPlay())
@@ -88,9 +97,20 @@ public sealed class DribblingBehaviour(RunForwardWithBallBehaviour.ForwardCurve 
             return false;
         }
 
-        // With nobody close he runs; pressed, he shields the ball at a walk.
-        var pace = NearestOpponent().Distance > 4 ? MovementType.BestHeCanDo : MovementType.Normal;
-        RunForwardWithBallBehaviour.Run(Player, opponents, targetGoalNet, forwardCurve, pace, fieldEndX, fieldEndY);
+        if (!isAlreadyActive)
+        {
+            var skills = Player.MatchPlayer;
+            var a = chanceMultiplyCurveBySkill.Evaluate(0.2f * skills.ActualTopSpeed + 0.2f * skills.ActualDribbleSpeed +
+                0.6f * skills.ActualBallKeeping);
+            var b = chanceCurveByFieldProgress.Evaluate(Player.PlayerFieldProgress);
+            if (Dice.Play.Between(0f, 1f) >= a * b)
+            {
+                return false;
+            }
+        }
+
+        RunForwardWithBallBehaviour.Run(Player, opponents, targetGoalNet, forwardCurve, MovementType.BestHeCanDo,
+            fieldEndX, fieldEndY);
         Player.CurrentAct = Acts.Dribbling;
         return true;
     }

@@ -1,6 +1,7 @@
 using Vantor.Events;
 using Vantor.MatchEngine.Enums;
 using Vantor.MatchEngine.Events;
+using Vantor.MatchEngine.Tactics;
 
 namespace Vantor.MatchEngine.Players.Behaviours;
 
@@ -97,16 +98,26 @@ public sealed class KickOffBehaviour : BaseBehaviour
     }
 }
 
-/// <summary>The goal kick: the taker sends the ball long, up the pitch toward a team-mate.</summary>
-public sealed class OurGKDegageBehaviour : BaseBehaviour
+/// <summary>
+/// The goal kick's taker sends the ball long; everyone else takes up his spot while his own keeper holds the ball.
+/// </summary>
+public sealed class OurGKDegageBehaviour : GoalkeeperWaitBehaviour
 {
     public override bool Behave(bool isAlreadyActive)
     {
-        if (!Player.IsGoalKickHolder || !Player.IsHoldingBall || matchStatus != MatchStatus.WaitingForKickOff)
+        if (Player.IsGoalKickHolder && Player.IsHoldingBall && matchStatus == MatchStatus.WaitingForKickOff)
         {
-            return false;
+            return GoalkeeperKicks.Clear(this, Player, teammates, opponents, ball, fieldEndX, fieldEndY);
         }
 
-        return GoalkeeperKicks.Clear(this, Player, teammates, opponents, ball, fieldEndX, fieldEndY);
+        return !Player.IsGK && IsOurGoalKeeperHasTheBallWithProtection() &&
+            Walk(TeamBehaviour.WaitingForTeamGK, 5, 10, 15);
     }
+}
+
+/// <summary>While the other keeper holds the ball, everyone takes up his spot, hurrying the further he has to go.</summary>
+public sealed class OpponentGKDegageBehaviour : GoalkeeperWaitBehaviour
+{
+    public override bool Behave(bool isAlreadyActive) => IsOpponentGoalKeeperHasTheBallWithProtection() &&
+        Walk(TeamBehaviour.WaitingForOpponentGK, 5, 15, 25);
 }

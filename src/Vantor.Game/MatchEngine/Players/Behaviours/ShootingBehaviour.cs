@@ -6,7 +6,79 @@ namespace Vantor.MatchEngine.Players.Behaviours;
 /// </summary>
 public sealed class ShootingBehaviour(float minBallProgress, float toleranceMulti) : BaseBehaviour
 {
+    public const float ONEONONE_GK_TO_GOALNET_X_DIST = 5;
+    public const float TO_GK_DIST = 10;
+    public const float ONEONEONE_TOLERANCE_BONUS = 20;
+
+    private static readonly KeyframeCurve shootingSkillToleranceMultiplierCurve = Linear(
+        (0, 0.5f), (0.5f, 0.9f), (0.6f, 1), (0.7f, 1.3f), (0.75f, 1.5f), (0.8f, 1.6f), (0.85f, 1.8f), (0.9f, 1.9f),
+        (1, 2));
+
+    private static readonly KeyframeCurve keepingToleranceCurve = Linear((0, 0), (0.5f, 0.25f), (0.6f, 0.5f),
+        (0.7f, 0.75f), (0.75f, 1), (0.8f, 1.25f), (0.85f, 1.5f), (0.9f, 1.75f), (1, 2));
+
+    private static readonly KeyframeCurve ballHeightToToleranceCurve = Linear((-10, 0), (0, 0), (0.4f, 15), (1, 40),
+        (2, 80), (20, 100));
+
+    private static readonly KeyframeCurve ballHeightToToleranceByBallProgressCurve = Linear((0, 0), (0.75f, 0.2f),
+        (0.85f, 0.7f), (0.9f, 1), (1, 100));
+
     private Vector3 velocity;
+    private PlayerBase? opponentGK;
+    private float adminMulti = 1;
+
+    /// <summary>How readily he shoots: his shooting against the keeper's, and a higher ball near the goal.</summary>
+    public float toleranceMod
+    {
+        get
+        {
+            opponentGK ??= Array.Find(opponents, o => o.IsGK);
+            var k = 0f;
+            if (opponentGK is { } gk)
+            {
+                var r = gk.MatchPlayer;
+                k = (r.ActualPositioning * 0.25f + r.ActualAcceleration * 0.125f + r.ActualBallControl * 0.125f +
+                    r.ActualReaction * 0.25f + r.ActualTopSpeed * 0.25f) / 100;
+            }
+
+            var me = Player.MatchPlayer;
+            var skill = (me.ActualShooting * 0.75f + me.ActualShootPower * 0.25f) / 100;
+            return MathF.Max(1, shootingSkillToleranceMultiplierCurve.Evaluate(skill) * toleranceMulti + 1 -
+                keepingToleranceCurve.Evaluate(k) + ballHeightToToleranceByBallProgressCurve.Evaluate(BallProgress) *
+                ballHeightToToleranceCurve.Evaluate(ball.Height));
+        }
+    }
+
+    /// <summary>The keeper has left his line and stands close to him.</summary>
+    public bool IsOneOnOneWithTheGoalKeeper()
+    {
+        opponentGK ??= Array.Find(opponents, o => o.IsGK);
+        return opponentGK is { } gk && MathF.Abs(targetGoalNet.Position.X - gk.Position.X) > ONEONONE_GK_TO_GOALNET_X_DIST &&
+            Vector3.Distance(gk.Position, Player.Position) < TO_GK_DIST;
+    }
+
+    /// <summary>Not from beside the goal on its line, where no angle is open.</summary>
+    private bool CanShoot()
+    {
+        var d = Player.Position - targetGoalNet.Position;
+        var left = Vectors.Angle(Player.GoalDirection, (targetGoalNet.leftLimit.Position - Player.Position).Flat());
+        var right = Vectors.Angle(Player.GoalDirection, (targetGoalNet.rightLimit.Position - Player.Position).Flat());
+        return !(MathF.Abs(d.Z) > 4 && MathF.Abs(d.X) <= 6 && MathF.Min(left, right) > 80);
+    }
+
+    private static KeyframeCurve Linear(params (float Time, float Value)[] points)
+    {
+        var keys = new CurveKey[points.Length];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var slopeIn = i == 0 ? 0 : (points[i].Value - points[i - 1].Value) / (points[i].Time - points[i - 1].Time);
+            var slopeOut = i == points.Length - 1 ? 0
+                : (points[i + 1].Value - points[i].Value) / (points[i + 1].Time - points[i].Time);
+            keys[i] = new CurveKey(points[i].Time, points[i].Value, slopeIn, slopeOut);
+        }
+
+        return new KeyframeCurve(keys);
+    }
 
     public override bool Behave(bool isAlreadyActive)
     {
@@ -17,17 +89,20 @@ public sealed class ShootingBehaviour(float minBallProgress, float toleranceMult
 
         if (!isAlreadyActive)
         {
-            if (BallProgress < minBallProgress)
+            if (BallProgress < minBallProgress || !CanShoot())
             {
                 return false;
             }
 
-            var distance = DistanceToTargetGoal;
+            var distance = Vector3.Distance(Player.Position, targetGoalNet.Position);
             var angle = AngleToGoal();
-            if (!EngineSettings.Current!.ShootRoll(angle, distance, toleranceMulti))
+            var tolerance = adminMulti * (toleranceMod + (IsOneOnOneWithTheGoalKeeper() ? ONEONEONE_TOLERANCE_BONUS : 0));
+            if (!EngineSettings.Current!.ShootRoll(angle, distance, tolerance))
             {
                 return false;
             }
+
+            adminMulti = 1;
 
             var (point, _) = targetGoalNet.GetShootingVector(Player, opponents);
             if (point is null)

@@ -1,35 +1,83 @@
-using Vantor.MatchEngine.Enums;
+using Vantor.MatchEngine.Players.PlayerController;
 
 namespace Vantor.MatchEngine.Players.Behaviours;
 
 /// <summary>
-/// Tackles an opponent who holds the ball close by: a standing tackle within a metre and a half, a slide within
-/// two. A keen tackler goes in often; a failed tackle leaves him down for a moment.
+/// The pressing: the few of the side best placed to reach the opponent who holds the ball run at him, a little
+/// goal-side of his path, and go in when they meet him face to face.
 /// </summary>
 public sealed class TryToTackleBehaviour : BaseBehaviour
 {
-    /// <summary>Percent chance per look at a full tackling skill.</summary>
-    public static float Eagerness { get; set; } = 6;
+    /// <summary>Share of his positioning error per metre of way.</summary>
+    public const float POSITIONING_MISTAKE_MOD = 0.05f;
+
+    /// <summary>Metres: a ball held higher is not pressed.</summary>
+    public const float MAX_BALL_HEIGHT = 0.5f;
+
+    /// <summary>Metres within which a presser facing the holder goes in.</summary>
+    public const float TackleReach = 4f / 3f;
+
+    private static readonly List<PlayerBase> pressers = new(11);
+    private readonly KeyframeCurve dotCurve = new(new CurveKey(-0.8f, 0), new CurveKey(-0.5f, 0.05f),
+        new CurveKey(0, 0.1f), new CurveKey(1, 0.3f));
+
+    private int index;
+
+    /// <summary>Full effort for the first presser, a run for the others; the human control reads it.</summary>
+    public MovementType MovementType { get; private set; } = MovementType.Normal;
 
     public override bool Behave(bool isAlreadyActive)
     {
         var holder = ball.HolderPlayer;
-        if (holder is null || holder.GameTeam == Player.GameTeam || holder.IsGKUntouchable ||
-            matchStatus != MatchStatus.Playing || holder.IsThrowHolder)
+        if (holder is null || holder.GameTeam == Player.GameTeam || !IsRoughValidated() ||
+            ball.Height > MAX_BALL_HEIGHT)
         {
             return false;
         }
 
-        var distance = (holder.Position - Player.Position).Flat().Length();
-        if (distance > PlayerBase.TACKLING_DISTANCE ||
-            Dice.Play.Between(0, 100) >= Eagerness * Player.MatchPlayer.ActualTackling / 100f)
+        if (!isAlreadyActive)
         {
-            return false;
+            var team = Player.GameTeam.Team;
+            var n = team.TeamTactics.GetTacticSettings(team.TacticPresetType, teamBehaviour)
+                .HowManyPlayersWillChaseTheBall(BallProgress);
+            if (n < 0)
+            {
+                return false;
+            }
+
+            PlayerBase.BestOptionsToTargetPlayer(holder, teammates, n, true, pressers);
+            index = pressers.IndexOf(Player);
+            if (index < 0 || Player.IsGK && index > 0)
+            {
+                return false;
+            }
+
+            MovementType = index == 0 ? MovementType.BestHeCanDo : MovementType.Normal;
         }
 
-        Player.LookTo(holder.Position - Player.Position);
-        Player.Tackle(holder, slide: distance > 1.5f);
+        var h = holder.Direction.Flat();
+        h = h.Length() <= 1e-5f ? Vector3.Zero : Vector3.Normalize(h);
+        var toGoal = Vector3.Dot(h, (goalNet.Position - holder.Position).Normalized());
+        var e = dotCurve.Evaluate(toGoal);
+        var facing = Vector3.Dot(h, (holder.Position - Player.Position).Normalized());
+        var m = dotCurve.Evaluate(facing);
+        var p = PlayerBase.Predicter(Player, holder);
+        var dist = Vector3.Distance(Player.Position, p);
+        p += Player.PositioningMistake * dist * POSITIONING_MISTAKE_MOD;
+        var target = p + (goalNet.Position - p) * Scalar.Clamp01(e * m);
         Player.CurrentAct = Acts.Tackling;
+        if (index > 0)
+        {
+            Player.AvoidMarkers(teammates, ref target, 3);
+        }
+
+        Player.MoveTo(deltaTime, target with { Y = 0 }, true, MovementType.BestHeCanDo);
+        if (facing < -0.25f && Vector3.Distance(Player.Position, holder.Position) < TackleReach)
+        {
+            Player.Tackle(holder, slide: true);
+            return false;
+        }
+
         return true;
     }
 }
