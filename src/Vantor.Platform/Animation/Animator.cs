@@ -24,6 +24,7 @@ public sealed partial class Animator : Component
     private Quaternion[] rotations = [];
     private Vector3[] positions = [];
     private bool warnedNoSkeleton;
+    private int searchedAt = -1;
 
     public Animator(AnimatorController controller)
     {
@@ -95,7 +96,13 @@ public sealed partial class Animator : Component
             return binding;
         }
 
-        Skeleton ??= Owner.Find<Skeleton>() ?? Owner.FindBelow<Skeleton>(includeInactive: true);
+        // A figure without bones, as in a match played unseen, is looked at again only once its tree has changed.
+        if (Skeleton is null && searchedAt != SceneObject.TreeChanges)
+        {
+            searchedAt = SceneObject.TreeChanges;
+            Skeleton = Owner.Find<Skeleton>() ?? Owner.FindBelow<Skeleton>(includeInactive: true);
+        }
+
         if (Skeleton is null || Skeleton.BoneCount == 0)
         {
             if (!warnedNoSkeleton)
