@@ -13,27 +13,27 @@ internal static class CelebrationClips
         var clip = new ClipBuilder("Joy", 1.2f, loops: true);
         var up = BodyPose.Stand with
         {
-            Spine = new(-8, 0, 0),
-            Chest = new(-8, 0, 0),
+            Spine = new(-4, 0, 0),
+            Chest = new(-6, 0, 0),
             Head = new(-20, 0, 0),
-            RightArm = new(160, 25, 60, Twist: 30),
-            LeftArm = new(160, 25, 60, Twist: 30),
+            RightArm = new(140, 38, 60, Twist: 30),
+            LeftArm = new(140, 38, 60, Twist: 30),
         };
         up.KeyOn(clip, 0);
         (up with
         {
             Spine = new(-4, 6, 0),
             Head = new(-28, 6, 0),
-            RightArm = new(175, 30, 25, Twist: 30),
-            LeftArm = new(140, 30, 80, Twist: 30),
+            RightArm = new(155, 40, 20, Twist: 30),
+            LeftArm = new(125, 35, 85, Twist: 30),
         }).KeyOn(clip, 0.3f);
         up.KeyOn(clip, 0.6f);
         (up with
         {
             Spine = new(-4, -6, 0),
             Head = new(-28, -6, 0),
-            RightArm = new(140, 30, 80, Twist: 30),
-            LeftArm = new(175, 30, 25, Twist: 30),
+            RightArm = new(125, 35, 85, Twist: 30),
+            LeftArm = new(155, 40, 20, Twist: 30),
         }).KeyOn(clip, 0.9f);
         return clip.Build();
     }

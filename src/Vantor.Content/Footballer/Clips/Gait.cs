@@ -1,3 +1,4 @@
+using Vantor.Content.Footballer.Model;
 using Vantor.Platform.Animation;
 
 namespace Vantor.Content.Footballer.Clips;
@@ -10,7 +11,11 @@ namespace Vantor.Content.Footballer.Clips;
 /// </summary>
 internal sealed record Gait(string Name)
 {
-    private const int Keys = 16;
+    private const int Keys = 24;
+
+    // Where the ankle stands from the toe joint in the bind pose, metres.
+    private static readonly Vector3 AnkleOverToes =
+        FootballerRig.JointOf(HumanBone.RightFoot) - FootballerRig.JointOf(HumanBone.RightToes);
     private const float LegLength = 0.845f;
 
     /// <summary>Metres the body travels in one cycle of two steps.</summary>
@@ -119,7 +124,7 @@ internal sealed record Gait(string Name)
     {
         var travel = new Vector3(Heading.X, 0, Heading.Y);
         var stride = MathF.Abs(Stride);
-        var landing = (stride * Duty / 2) + 0.03f;
+        var landing = (stride * Duty * 0.45f) + 0.02f;
         var backward = Heading.Y < -0.5f;
         var basePoint = new Vector3(x, 0.085f, 0);
         if (phase < Duty)
@@ -131,10 +136,16 @@ internal sealed record Gait(string Name)
             return (Rolled(basePoint + (travel * along), pitch), pitch, true);
         }
 
+        // The swing leaves and meets the ground at the ground's own pace (a Hermite curve with those slopes), so
+        // that the foot neither jerks at toe-off nor skids as it lands.
         var swing = (phase - Duty) / (1 - Duty);
         var eased = swing * swing * (3 - (2 * swing));
         var from = landing - (stride * Duty);
-        var ankle = basePoint + (travel * Scalar.Lerp(from, landing, eased));
+        var slope = -stride * (1 - Duty);
+        var (s2, s3) = (swing * swing, swing * swing * swing);
+        var place = (((2 * s3) - (3 * s2) + 1) * from) + ((s3 - (2 * s2) + swing) * slope) +
+            (((3 * s2) - (2 * s3)) * landing) + ((s3 - s2) * slope);
+        var ankle = basePoint + (travel * place);
         var arc = MathF.Sin(MathF.PI * MathF.Pow(swing, 0.8f));
         ankle.Y += (Lift * arc) + (HeelKick * Bump(swing, 0.3f, 0.3f));
         ankle -= travel * (HeelKick * 0.5f * Bump(swing, 0.25f, 0.25f));
@@ -144,11 +155,12 @@ internal sealed record Gait(string Name)
 
     private float WalkingContact => Duty > 0.5f ? -12 : -4;
 
-    // A raised heel turns the foot about the ball of the foot, which lifts the ankle.
+    // A raised heel turns the foot about the toe joint, which lifts the ankle and draws it back.
     private static Vector3 Rolled(Vector3 ankle, float pitch)
     {
-        var radians = MathF.Max(0, pitch) * Scalar.DegreesToRadians;
-        return ankle + new Vector3(0, 0.13f * MathF.Sin(radians), -0.13f * (1 - MathF.Cos(radians)));
+        var (sin, cos) = MathF.SinCos(MathF.Max(0, pitch) * Scalar.DegreesToRadians);
+        var (up, back) = (AnkleOverToes.Y, AnkleOverToes.Z);
+        return ankle + new Vector3(0, (up * cos) - (back * sin) - up, (up * sin) + (back * cos) - back);
     }
 
     private static float Bump(float at, float centre, float halfWidth)

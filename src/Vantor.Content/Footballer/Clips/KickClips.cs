@@ -20,22 +20,22 @@ internal static class KickClips
     /// <summary>A side-foot pass: a short swing, the inside of the foot square to the ball.</summary>
     public static AnimationClip Pass(string name, float length, float hit) => Kick(name, length, hit,
         back: new(0.16f, 0.26f, -0.22f), backPitch: 30, contact: new(0.03f, 0.1f, 0.41f), contactYaw: 62,
-        contactPitch: 0, through: new(-0.05f, 0.2f, 0.72f), plant: 0.38f, twist: 38, power: 0.5f);
+        contactPitch: 0, through: new(-0.08f, 0.25f, 0.9f), plant: 0.38f, twist: 38, power: 0.5f);
 
     /// <summary>A lofted long ball: a long swing, under the ball, and a high follow-through.</summary>
     public static AnimationClip LongBall(string name, float length, float hit) => Kick(name, length, hit,
         back: new(0.2f, 0.45f, -0.32f), backPitch: 55, contact: new(0.05f, 0.1f, 0.38f), contactYaw: 25,
-        contactPitch: 35, through: new(0.0f, 0.55f, 0.75f), plant: 0.36f, twist: 15, power: 0.9f, lean: -6);
+        contactPitch: 35, through: new(0.0f, 0.75f, 0.95f), plant: 0.36f, twist: 15, power: 0.9f, lean: -6);
 
     /// <summary>A driven shot: laces through the middle of the ball, knee over it, the trunk leaning on.</summary>
     public static AnimationClip Shoot(string name, float length, float hit) => Kick(name, length, hit,
         back: new(0.18f, 0.5f, -0.35f), backPitch: 60, contact: new(0.04f, 0.17f, 0.37f), contactYaw: 10,
-        contactPitch: 60, through: new(0.0f, 0.5f, 0.85f), plant: 0.40f, twist: 8, power: 1, lean: 10);
+        contactPitch: 60, through: new(-0.02f, 0.65f, 1.05f), plant: 0.40f, twist: 8, power: 1, lean: 10);
 
     /// <summary>A drop kick: the keeper lets the ball fall from his hands and strikes it before it lands.</summary>
     public static AnimationClip DropKick(string name, float length, float hit) => Kick(name, length, hit,
         back: new(0.16f, 0.45f, -0.3f), backPitch: 50, contact: new(0.04f, 0.28f, 0.42f), contactYaw: 8,
-        contactPitch: 55, through: new(0.0f, 0.85f, 0.7f), plant: 0.33f, twist: 5, power: 1, lean: -8,
+        contactPitch: 55, through: new(0.0f, 0.95f, 0.95f), plant: 0.33f, twist: 5, power: 1, lean: -8,
         dropHands: true);
 
     /// <summary>
@@ -97,7 +97,8 @@ internal static class KickClips
             RightLeg = new(through, contactPitch * 0.6f, contactYaw * 0.6f, Twist: twist * 0.5f),
             LeftLeg = jump > 0 ? planted.By(0, jump * 0.2f, 0) with { Pitch = 10 } : planted with
             {
-                Pitch = 25, Toes = -20,
+                Pitch = 25,
+                Toes = -20,
             },
         };
         follow.KeyOn(clip, hit + ((length - hit) * 0.35f));

@@ -11,20 +11,45 @@ internal static class LocomotionClips
 {
     private static readonly Gait Walk = new("Walk")
     {
-        Stride = 1.45f, Duty = 0.62f, Crouch = 0.015f, Bob = 0.018f, Lift = 0.07f, Lean = 3, ArmSwing = 16,
-        Elbow = 22, Turn = 5,
+        Stride = 1.35f,
+        Duty = 0.6f,
+        Crouch = 0.03f,
+        Bob = 0.015f,
+        Lift = 0.07f,
+        Lean = 3,
+        ArmSwing = 16,
+        Elbow = 22,
+        Turn = 5,
     };
 
     private static readonly Gait Jog = new("Jog")
     {
-        Stride = 2.3f, Duty = 0.42f, Crouch = 0.04f, Bob = 0.035f, Lift = 0.12f, HeelKick = 0.12f, Lean = 8,
-        ArmSwing = 30, Elbow = 80, ArmOut = 8, Turn = 8,
+        Stride = 2.3f,
+        Duty = 0.42f,
+        Crouch = 0.04f,
+        Bob = 0.035f,
+        Lift = 0.12f,
+        HeelKick = 0.12f,
+        Lean = 8,
+        ArmSwing = 30,
+        Elbow = 80,
+        ArmOut = 8,
+        Turn = 8,
     };
 
     private static readonly Gait Sprint = new("Sprint")
     {
-        Stride = 3.7f, Duty = 0.33f, Crouch = 0.05f, Bob = 0.045f, Lift = 0.2f, HeelKick = 0.28f, Lean = 15,
-        ArmSwing = 48, Elbow = 90, ArmOut = 10, Turn = 10,
+        Stride = 3.7f,
+        Duty = 0.33f,
+        Crouch = 0.05f,
+        Bob = 0.045f,
+        Lift = 0.2f,
+        HeelKick = 0.28f,
+        Lean = 15,
+        ArmSwing = 48,
+        Elbow = 90,
+        ArmOut = 10,
+        Turn = 10,
     };
 
     /// <summary>The idle: a slow breath, weight shifting a little from foot to foot.</summary>
@@ -56,7 +81,13 @@ internal static class LocomotionClips
         Jog with { Name = "Dribble jog", Stride = 1.8f, Lean = 10, ArmSwing = 24, ArmOut = 14, Watch = 16, Touch = true },
         Sprint with
         {
-            Name = "Dribble run", Stride = 2.8f, Lean = 13, ArmSwing = 36, ArmOut = 14, Watch = 14, Touch = true,
+            Name = "Dribble run",
+            Stride = 2.8f,
+            Lean = 13,
+            ArmSwing = 36,
+            ArmOut = 14,
+            Watch = 14,
+            Touch = true,
         },
         dribble: true);
 
@@ -71,17 +102,34 @@ internal static class LocomotionClips
         yield return (back.Build(), 0, -0.3f);
         yield return ((jog with
         {
-            Name = prefix + "Back-pedal", Stride = 1.7f, Heading = -Vector2.UnitY, Lean = 6, ArmSwing = 20,
+            Name = prefix + "Back-pedal",
+            Stride = 1.7f,
+            Heading = -Vector2.UnitY,
+            Lean = 6,
+            ArmSwing = 20,
             HeelKick = 0.05f,
         }).Build(), 0, -0.75f);
         var side = walk with
         {
-            Name = prefix + "Side-step right", Stride = 1.0f, Heading = Vector2.UnitX, Width = 0.16f, Crouch = 0.06f,
-            Duty = 0.6f, Lift = 0.06f, Lean = 6, ArmOut = 12, Elbow = 35,
+            Name = prefix + "Side-step right",
+            Stride = 1.0f,
+            Heading = Vector2.UnitX,
+            Width = 0.16f,
+            Crouch = 0.06f,
+            Duty = 0.6f,
+            Lift = 0.06f,
+            Lean = 6,
+            ArmOut = 12,
+            Elbow = 35,
         };
         var sideRun = side with
         {
-            Name = prefix + "Side-run right", Stride = 1.6f, Duty = 0.45f, Width = 0.2f, Lift = 0.1f, Bob = 0.03f,
+            Name = prefix + "Side-run right",
+            Stride = 1.6f,
+            Duty = 0.45f,
+            Width = 0.2f,
+            Lift = 0.1f,
+            Bob = 0.03f,
         };
         var (step, run) = (side.Build(), sideRun.Build());
         yield return (step, 0.3f, 0);
@@ -93,12 +141,15 @@ internal static class LocomotionClips
             var diagonal = new Vector2(x, 1) / MathF.Sqrt(2);
             var ahead = jog with
             {
-                Name = prefix + (x > 0 ? "Jog right" : "Jog left"), Heading = diagonal, Width = 0.12f,
+                Name = prefix + (x > 0 ? "Jog right" : "Jog left"),
+                Heading = diagonal,
+                Width = 0.12f,
             };
             yield return (ahead.Build(), 0.46f * x, 0.46f);
             var behind = back with
             {
-                Name = prefix + (x > 0 ? "Back right" : "Back left"), Heading = new Vector2(x, -1) / MathF.Sqrt(2),
+                Name = prefix + (x > 0 ? "Back right" : "Back left"),
+                Heading = new Vector2(x, -1) / MathF.Sqrt(2),
                 Width = 0.13f,
             };
             yield return (behind.Build(), 0.3f * x, -0.3f);
