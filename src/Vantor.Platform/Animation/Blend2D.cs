@@ -52,10 +52,21 @@ public sealed class Blend2D(string parameterX, string parameterY) : Motion
         var at = new Vector2(parameters[parameterIndex.X], parameters[parameterIndex.Y]);
         var total = 0f;
         var count = pointArray.Length;
+
+        // The band toward the clip nearest the parameters is the one that rules most others out, so it is tried
+        // first; a share that reaches 0 is 0 whatever the other bands say.
+        var nearest = 0;
+        for (var i = 1; i < count; i++)
+        {
+            nearest = Vector2.DistanceSquared(at, pointArray[i]) < Vector2.DistanceSquared(at, pointArray[nearest])
+                ? i
+                : nearest;
+        }
+
         for (var i = 0; i < count; i++)
         {
-            var share = 1f;
             var from = at - pointArray[i];
+            var share = 1 - Vector2.Dot(from, bands[(i * count) + nearest]);
             for (var j = 0; j < count && share > 0; j++)
             {
                 // The pair's own entry is zero, which leaves the share as it is.
@@ -69,14 +80,6 @@ public sealed class Blend2D(string parameterX, string parameterY) : Motion
         // Far outside the points every share can reach 0: the nearest clip plays then.
         if (total <= 0)
         {
-            var nearest = 0;
-            for (var i = 1; i < pointArray.Length; i++)
-            {
-                nearest = Vector2.DistanceSquared(at, pointArray[i]) < Vector2.DistanceSquared(at, pointArray[nearest])
-                    ? i
-                    : nearest;
-            }
-
             weights.Clear();
             weights[nearest] = 1;
             return;
