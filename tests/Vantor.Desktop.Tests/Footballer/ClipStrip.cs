@@ -9,7 +9,7 @@ namespace Vantor.Desktop.Tests.Footballer;
 
 /// <summary>
 /// Pictures of the footballer's clips for judging them: one figure on grass beside a ball, posed at eight moments of
-/// a clip and seen from the side (a keeper's dive from the front), the eight tiled into one strip. The tile of a
+/// a clip and seen from the side (dives, side-steps and the stagger from the front), the eight tiled into one strip. The tile of a
 /// kick's hit frame has a red edge.
 /// </summary>
 public sealed class ClipStrip
@@ -99,15 +99,16 @@ public sealed class ClipStrip
             times[nearest] = hit;
         }
 
-        var front = state.StartsWith("GKJump", StringComparison.Ordinal);
+        var front = state.StartsWith("GKJump", StringComparison.Ordinal) ||
+            clip.Name.Contains("Side", StringComparison.Ordinal) || state == "Struggle";
         var eye = front ? new Vector3(0.4f, 1.0f, 5.6f) : new Vector3(5.2f, 1.0f, 0.35f);
         camera.Owner.Position = eye;
         camera.Owner.LookAt(front ? new Vector3(0.4f, 0.85f, 0) : new Vector3(0, 0.85f, 0.35f));
         var strip = new byte[TileWidth / 2 * Frames * (TileHeight / 2) * 4];
         for (var i = 0; i < Frames; i++)
         {
-            Pose(clip, times[i]);
             PlaceBall(state, times[i], hit);
+            Pose(clip, times[i]);
             window.Step(1);
             Pose(clip, times[i]);
             var image = window.ReadPixels();
@@ -134,6 +135,14 @@ public sealed class ClipStrip
         };
         ball.Active = shown;
         ball.Position = at;
+
+        // A keeper's caught ball: his hands are placed on it, as the grip does in a match.
+        var grip = state == "GKHold" ? 1 : 0;
+        var palm = Rotations.FromAngles(-115, 0, 0);
+        animator.SetGoal(LimbGoal.RightHand, at + new Vector3(FootballerBody.GripHalfWidth, 0, -0.02f), grip);
+        animator.SetGoal(LimbGoal.LeftHand, at - new Vector3(FootballerBody.GripHalfWidth, 0, 0.02f), grip);
+        animator.SetGoalRotation(LimbGoal.RightHand, palm, grip);
+        animator.SetGoalRotation(LimbGoal.LeftHand, palm, grip);
     }
 
     // The window's middle, halved by averaging each square of four pixels.
