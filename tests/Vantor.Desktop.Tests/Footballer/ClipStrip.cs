@@ -101,9 +101,12 @@ public sealed class ClipStrip
 
         var front = state.StartsWith("GKJump", StringComparison.Ordinal) ||
             clip.Name.Contains("Side", StringComparison.Ordinal) || state == "Struggle";
-        var eye = front ? new Vector3(0.4f, 1.0f, 5.6f) : new Vector3(5.2f, 1.0f, 0.35f);
+        // A dive is watched from a little way over to the side he throws himself.
+        var across = !state.StartsWith("GKJump", StringComparison.Ordinal) ? 0
+            : state.Contains("Left", StringComparison.Ordinal) ? -0.6f : 0.6f;
+        var eye = front ? new Vector3(across, 1.2f, 6.2f) : new Vector3(5.2f, 1.2f, 0.35f);
         camera.Owner.Position = eye;
-        camera.Owner.LookAt(front ? new Vector3(0.4f, 0.85f, 0) : new Vector3(0, 0.85f, 0.35f));
+        camera.Owner.LookAt(front ? new Vector3(across, 1.15f, 0) : new Vector3(0, 1.15f, 0.35f));
         var strip = new byte[TileWidth / 2 * Frames * (TileHeight / 2) * 4];
         for (var i = 0; i < Frames; i++)
         {
