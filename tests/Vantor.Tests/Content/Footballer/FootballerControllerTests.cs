@@ -120,6 +120,61 @@ public sealed class FootballerControllerTests
         Assert.Equal(AnimationHash.Of(nameof(PlayerAnimatorVariable.Pass_R)), animator.NextState());
     }
 
+    [Fact]
+    public void A_figure_unseen_strikes_and_changes_state_in_the_same_frames_as_one_drawn()
+    {
+        using var runtime = new TestRuntime(withContent: false);
+        var drawn = FootballerModel.Create(new FootballerLook());
+        var unseen = new SceneObject("Unseen");
+        var frames = new[] { drawn, unseen }.Select(figure =>
+        {
+            var animator = figure.Add(new Animator(FootballerController.Controller));
+            var hits = figure.Add(new HitRecorder());
+            var states = new List<int>();
+            for (var frame = 0; frame < 300; frame++)
+            {
+                hits.Frame = frame;
+                animator.SetFloat(nameof(PlayerAnimatorVariable.Vertical), MathF.Sin(frame * 0.05f));
+                animator.SetFloat(nameof(PlayerAnimatorVariable.Horizontal), MathF.Cos(frame * 0.03f) * 0.5f);
+                animator.SetFloat(nameof(PlayerAnimatorVariable.MoveSpeed), 0.5f + (frame % 90 / 12f));
+                animator.SetBool(nameof(PlayerAnimatorVariable.IsHoldingBall), frame is > 100 and < 200);
+                var trigger = frame switch
+                {
+                    30 => nameof(PlayerAnimatorVariable.Pass_R),
+                    75 => nameof(PlayerAnimatorVariable.Tackling),
+                    150 => nameof(PlayerAnimatorVariable.Shoot_L),
+                    160 => nameof(PlayerAnimatorVariable.Header_R),
+                    _ => null,
+                };
+                if (trigger is not null)
+                {
+                    animator.SetTrigger(trigger);
+                }
+
+                animator.Advance(1 / 60f);
+                states.Add(animator.CurrentState() ^ (animator.NextState() * 31));
+            }
+
+            return (hits.Frames, states);
+        }).ToArray();
+
+        // The pass strikes 0.16 s after it is asked for; the shot, broken off by the header, still strikes as it
+        // fades out; the header 0.25 s after its own trigger.
+        Assert.Equal([30 + 10, 150 + 13, 160 + 15], frames[0].Frames);
+        Assert.Equal(frames[0].Frames, frames[1].Frames);
+        Assert.Equal(frames[0].states, frames[1].states);
+    }
+
+    /// <summary>Notes the frame of every hit-frame event.</summary>
+    private sealed class HitRecorder : Component
+    {
+        public int Frame { get; set; }
+
+        public List<int> Frames { get; } = [];
+
+        public void BallHitEvent() => Frames.Add(Frame);
+    }
+
     private static SceneObject Posed(string state, float seconds)
     {
         var figure = FootballerModel.Create(new FootballerLook());
