@@ -21,8 +21,15 @@ public static class NameBillboard
         var plate = new Material("Unlit", "Name tag") { Blend = BlendMode.Transparent, DoubleSided = true, RenderOrder = 10 };
         plate.Set("_Color", Color.White);
         tag.Add(new MeshRenderer { Mesh = Quad, Material = plate, CastsShadows = false });
-        tag.LocalScale = new Vector3(1.1f, 1, 0.22f);
+        tag.LocalScale = new Vector3(1.1f, 1, -0.22f);
         tag.LocalRotation = Facing;
+
+        // A dark plate just behind the lettering keeps it readable against the sky and the stands alike.
+        var backing = tag.AddChild("Plate", new Vector3(0, -0.01f, 0));
+        backing.LocalScale = new Vector3(1.08f, 1, 1.25f);
+        var dark = new Material("Unlit", "Name plate") { Blend = BlendMode.Transparent, DoubleSided = true, RenderOrder = 9 };
+        dark.Set("_Color", new Color(0.04f, 0.08f, 0.15f, 0.65f));
+        backing.Add(new MeshRenderer { Mesh = Quad, Material = dark, CastsShadows = false });
         var marker = billboard.AddChild("Offside marker", new Vector3(0, -0.25f, 0));
         var flag = new Material("Unlit", "Offside marker") { DoubleSided = true };
         flag.Set("_Color", Color.FromRgb(0xFF8A00));
