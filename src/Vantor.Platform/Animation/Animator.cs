@@ -24,6 +24,7 @@ public sealed partial class Animator : Component
     private Quaternion[] rotations = [];
     private Vector3[] positions = [];
     private bool warnedNoSkeleton;
+    private int searchedAt = -1;
 
     public Animator(AnimatorController controller)
     {
@@ -52,6 +53,9 @@ public sealed partial class Animator : Component
     /// <summary>Runs on real time, so that a pause of the game does not stop it.</summary>
     public bool UsesUnscaledTime { get; set; }
 
+    /// <summary>Whether it has bones to pose; without them a blend's shares are only weighed when it begins.</summary>
+    internal bool IsPosing => binding is not null;
+
     /// <summary>Parameter values by index; bools and triggers are 0 or 1.</summary>
     internal float[] Values { get; }
 
@@ -59,12 +63,17 @@ public sealed partial class Animator : Component
     public void Advance(float seconds)
     {
         var step = MathF.Max(0, seconds * Speed);
+        var bones = Bound();
         for (var i = 0; i < layers.Length; i++)
         {
-            layers[i].Advance(step);
+            // With no bones to pose, a layer that is weighed out and has no events to give shows nothing at all.
+            if (i == 0 || bones is not null || layers[i].Weight > 0 || layers[i].Layer.HasEvents)
+            {
+                layers[i].Advance(step);
+            }
         }
 
-        if (Bound() is { } bones)
+        if (bones is not null)
         {
             Pose(bones);
             Reach(bones);
@@ -95,7 +104,13 @@ public sealed partial class Animator : Component
             return binding;
         }
 
-        Skeleton ??= Owner.Find<Skeleton>() ?? Owner.FindBelow<Skeleton>(includeInactive: true);
+        // A figure without bones, as in a match played unseen, is looked at again only once its tree has changed.
+        if (Skeleton is null && searchedAt != SceneObject.TreeChanges)
+        {
+            searchedAt = SceneObject.TreeChanges;
+            Skeleton = Owner.Find<Skeleton>() ?? Owner.FindBelow<Skeleton>(includeInactive: true);
+        }
+
         if (Skeleton is null || Skeleton.BoneCount == 0)
         {
             if (!warnedNoSkeleton)

@@ -38,6 +38,9 @@ public sealed class AnimatorLayer
 
     internal StateTransition[] FromAnyArray { get; private set; } = [];
 
+    /// <summary>Whether a clip of any of its states has events.</summary>
+    internal bool HasEvents { get; private set; }
+
     /// <summary>The most clips that one state of the layer blends.</summary>
     internal int MostClips { get; private set; }
 
@@ -106,5 +109,6 @@ public sealed class AnimatorLayer
 
         FromAnyArray = [.. fromAny];
         MostClips = states.Max(static state => state.Motion.Clips.Count);
+        HasEvents = states.Exists(static state => state.Motion.HasEvents);
     }
 }

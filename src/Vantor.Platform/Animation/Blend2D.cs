@@ -9,6 +9,9 @@ public sealed class Blend2D(string parameterX, string parameterY) : Motion
 {
     private readonly List<Vector2> points = [];
     private Vector2[] pointArray = [];
+
+    // By pair (i, j): the band from clip i to clip j, divided by its squared length.
+    private Vector2[] bands = [];
     private (int X, int Y) parameterIndex;
 
     public string ParameterX => parameterX;
@@ -30,6 +33,15 @@ public sealed class Blend2D(string parameterX, string parameterY) : Motion
         }
 
         pointArray = [.. points];
+        bands = new Vector2[points.Count * points.Count];
+        for (var i = 0; i < points.Count; i++)
+        {
+            for (var j = 0; j < points.Count; j++)
+            {
+                var band = points[j] - points[i];
+                bands[(i * points.Count) + j] = i == j ? Vector2.Zero : band / band.LengthSquared();
+            }
+        }
         parameterIndex = (controller.FloatIndex(parameterX, nameof(Blend2D)),
             controller.FloatIndex(parameterY, nameof(Blend2D)));
         base.Freeze(controller);
@@ -39,16 +51,26 @@ public sealed class Blend2D(string parameterX, string parameterY) : Motion
     {
         var at = new Vector2(parameters[parameterIndex.X], parameters[parameterIndex.Y]);
         var total = 0f;
-        for (var i = 0; i < pointArray.Length; i++)
+        var count = pointArray.Length;
+
+        // The band toward the clip nearest the parameters is the one that rules most others out, so it is tried
+        // first; a share that reaches 0 is 0 whatever the other bands say.
+        var nearest = 0;
+        for (var i = 1; i < count; i++)
         {
-            var share = 1f;
-            for (var j = 0; j < pointArray.Length && share > 0; j++)
+            nearest = Vector2.DistanceSquared(at, pointArray[i]) < Vector2.DistanceSquared(at, pointArray[nearest])
+                ? i
+                : nearest;
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            var from = at - pointArray[i];
+            var share = 1 - Vector2.Dot(from, bands[(i * count) + nearest]);
+            for (var j = 0; j < count && share > 0; j++)
             {
-                if (j != i)
-                {
-                    var band = pointArray[j] - pointArray[i];
-                    share = MathF.Min(share, 1 - Vector2.Dot(at - pointArray[i], band) / band.LengthSquared());
-                }
+                // The pair's own entry is zero, which leaves the share as it is.
+                share = MathF.Min(share, 1 - Vector2.Dot(from, bands[(i * count) + j]));
             }
 
             weights[i] = MathF.Max(share, 0);
@@ -58,14 +80,6 @@ public sealed class Blend2D(string parameterX, string parameterY) : Motion
         // Far outside the points every share can reach 0: the nearest clip plays then.
         if (total <= 0)
         {
-            var nearest = 0;
-            for (var i = 1; i < pointArray.Length; i++)
-            {
-                nearest = Vector2.DistanceSquared(at, pointArray[i]) < Vector2.DistanceSquared(at, pointArray[nearest])
-                    ? i
-                    : nearest;
-            }
-
             weights.Clear();
             weights[nearest] = 1;
             return;

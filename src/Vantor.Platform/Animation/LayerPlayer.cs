@@ -63,6 +63,10 @@ internal sealed partial class LayerPlayer
         {
             TakeTransition();
         }
+        else if (Interruption() is { } cut)
+        {
+            Take(cut);
+        }
     }
 
     /// <summary>Starts a state at once, leaving whatever played.</summary>
@@ -113,11 +117,14 @@ internal sealed partial class LayerPlayer
     private void TakeTransition()
     {
         var chosen = First(Layer.FromAnyArray) ?? First(current.State!.TransitionArray);
-        if (chosen is null)
+        if (chosen is not null)
         {
-            return;
+            Take(chosen);
         }
+    }
 
+    private void Take(StateTransition chosen)
+    {
         // Triggers are spent by the transition that uses them, and by nothing else.
         foreach (var condition in chosen.ConditionArray)
         {
@@ -137,6 +144,22 @@ internal sealed partial class LayerPlayer
             var transition = transitions[i];
             if ((transition.From is not null || transition.To != current.State || transition.AllowsSelf) &&
                 (transition.ExitTime is not { } exit || current.HasPassed(exit)) && Holds(transition))
+            {
+                return transition;
+            }
+        }
+
+        return null;
+    }
+
+    // During a fade the state coming in counts as the one playing.
+    private StateTransition? Interruption()
+    {
+        var transitions = Layer.FromAnyArray;
+        for (var i = 0; i < transitions.Length; i++)
+        {
+            var transition = transitions[i];
+            if (transition.Interrupts && (transition.To != next.State || transition.AllowsSelf) && Holds(transition))
             {
                 return transition;
             }

@@ -26,7 +26,11 @@ public abstract class Motion
         }
 
         ClipArray = [.. clips];
+        HasEvents = clips.Exists(static clip => clip.EventArray.Length > 0);
     }
+
+    /// <summary>Whether any of its clips has events.</summary>
+    internal bool HasEvents { get; private set; }
 
     /// <summary>Writes each clip's share (together 1) for the animator's present parameter values.</summary>
     internal abstract void Weigh(float[] parameters, Span<float> weights);

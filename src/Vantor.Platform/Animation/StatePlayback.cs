@@ -33,7 +33,14 @@ internal sealed class StatePlayback(int mostClips)
     public void Advance(float seconds, float[] parameters, Animator animator, int layer)
     {
         var state = State!;
-        Weigh(parameters);
+
+        // A blend's shares matter for its events and its pose; a figure unseen with an eventless blend keeps the
+        // shares it began with, which leaves everything that the game can notice as it was.
+        if (animator.IsPosing || state.Motion.HasEvents || state.Motion.ClipArray.Length == 1)
+        {
+            Weigh(parameters);
+        }
+
         var clips = state.Motion.ClipArray;
         var length = 0f;
         for (var i = 0; i < clips.Length; i++)

@@ -38,6 +38,12 @@ public sealed class StateTransition
     /// <summary>Whether a transition from any state may restart the state that is already playing.</summary>
     public bool AllowsSelf { get; private set; }
 
+    /// <summary>
+    /// Whether a transition from any state is taken even while another fade runs, breaking it off, so that a
+    /// kick starts in the frame it is asked for whatever the legs were doing.
+    /// </summary>
+    public bool Interrupts { get; private set; }
+
     internal TransitionCondition[] ConditionArray { get; private set; } = [];
 
     /// <summary>Needs a bool to be true, or a trigger to be set (and then clears it).</summary>
@@ -72,6 +78,13 @@ public sealed class StateTransition
     public StateTransition ToSelf(bool allowed = true)
     {
         AllowsSelf = allowed;
+        return this;
+    }
+
+    /// <inheritdoc cref="Interrupts"/>
+    public StateTransition Interrupting(bool allowed = true)
+    {
+        Interrupts = allowed;
         return this;
     }
 

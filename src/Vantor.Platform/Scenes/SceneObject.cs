@@ -14,7 +14,14 @@ public sealed partial class SceneObject
         Layer = parent?.Layer ?? Layer.Default;
         IsActiveInScene = parent?.IsActiveInScene ?? true;
         Siblings.Add(this);
+        TreeChanges++;
     }
+
+    /// <summary>
+    /// Counts every object made, moved to another parent or given a component, so that a search that found
+    /// nothing need not be made again until something has changed.
+    /// </summary>
+    public static int TreeChanges { get; private set; }
 
     public string Name { get; set; }
 
@@ -75,6 +82,7 @@ public sealed partial class SceneObject
     {
         component.Owner = this;
         components.Add(component);
+        TreeChanges++;
         World.Refresh(component);
         return component;
     }
@@ -91,6 +99,7 @@ public sealed partial class SceneObject
         Siblings.Remove(this);
         Parent = parent;
         Siblings.Add(this);
+        TreeChanges++;
         MarkMoved();
         if (keepWorldPlacement)
         {

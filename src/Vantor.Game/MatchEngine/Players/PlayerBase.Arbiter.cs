@@ -57,7 +57,7 @@ public abstract partial class PlayerBase
     /// <summary>Chooses and runs this frame's behaviour.</summary>
     public void ProcessBehaviours(float time)
     {
-        if (PlayerController.Animator.IsPlaying(PlayerAnimatorVariable.Tackle))
+        if (PlayerController.Animator.IsPlaying(PlayerAnimatorVariable.Tackling))
         {
             return;
         }

@@ -53,7 +53,7 @@ public abstract partial class PlayerBase
         if (slide)
         {
             EventManager.Trigger(new PlayerSlideTackleEvent(this));
-            PlayerController.Animator.Play(PlayerAnimatorVariable.Tackle);
+            PlayerController.Animator.Play(PlayerAnimatorVariable.Tackling);
         }
 
         var settings = EngineSettings.Current!;

@@ -10,7 +10,7 @@ public abstract partial class PlayerBase
     {
         PassingTarget = receiver;
         RequestKick(BallHitAnimationEvent.Pass, target, speedMod,
-            IsThrowHolder ? PlayerAnimatorVariable.ThrowIn : PlayerAnimatorVariable.Pass_R);
+            IsThrowHolder ? PlayerAnimatorVariable.Throw_R : PlayerAnimatorVariable.Pass_R);
     }
 
     /// <summary>Asks for a cross or long ball that comes down at a point.</summary>
@@ -18,7 +18,7 @@ public abstract partial class PlayerBase
     {
         PassingTarget = receiver;
         RequestKick(BallHitAnimationEvent.LongBall, target, 1,
-            IsThrowHolder ? PlayerAnimatorVariable.ThrowIn : PlayerAnimatorVariable.LongBall_R);
+            IsThrowHolder ? PlayerAnimatorVariable.Throw_R : PlayerAnimatorVariable.LongBall_R);
     }
 
     /// <summary>Asks for a shot with a ready launch velocity.</summary>

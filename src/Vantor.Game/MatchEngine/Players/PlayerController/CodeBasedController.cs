@@ -163,6 +163,7 @@ public sealed class CodeBasedController : Component, IPlayerController
 
         var local = Owner.Rotation.Unrotate(velocity);
         Animator.SetMovement(local.X, local.Z, MoveSpeed);
+        Animator.SetBool(PlayerAnimatorVariable.IsHoldingBall, holdingBall);
     }
 
     private static Vector3 TurnToward(Vector3 from, Vector3 to, float maxDegrees)

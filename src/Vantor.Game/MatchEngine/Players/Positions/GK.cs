@@ -63,11 +63,16 @@ public sealed class GK(GameTeam team, MatchPlayer player, object? kit) : PlayerB
         base.OnBallHold();
         IsGKUntouchable = !IsGoalKickHolder;
         PlayerController.InstantStop();
+        if (IsGKUntouchable)
+        {
+            PlayerController.Animator.GKIKController?.LerpTo(1);
+        }
     }
 
     public override void OnBallRelease()
     {
         base.OnBallRelease();
         IsGKUntouchable = false;
+        PlayerController.Animator.GKIKController?.LerpTo(0);
     }
 }

@@ -1,0 +1,141 @@
+using Vantor.Platform.Animation;
+
+namespace Vantor.Content.Footballer.Clips;
+
+/// <summary>
+/// The goalkeeper's own: the dive to his right at full stretch, low along the grass or high to the top corner,
+/// landing and rising again (the dives to his left are their mirror images); the low save that scoops the ball up
+/// to his chest; the arms that hold a caught ball; and the lunge that misses it.
+/// </summary>
+internal static class KeeperClips
+{
+    private static readonly BodyPose Set = BodyPose.Stand with
+    {
+        Hips = BodyPose.StandingHips with { Y = 0.8f },
+        Spine = new(20, 0, 0),
+        Head = new(-18, 0, 0),
+        RightArm = new(30, 30, 40),
+        LeftArm = new(30, 30, 40),
+        RightLeg = new(new(0.2f, 0.085f, 0.02f), Yaw: 10),
+        LeftLeg = new(new(-0.2f, 0.085f, 0.02f), Yaw: 10),
+    };
+
+    public static AnimationClip Dive(string name, bool high)
+    {
+        const float Length = 1.7f;
+        var clip = new ClipBuilder(name, Length);
+        var stretch = high ? 0.95f : 0.3f;
+        Set.KeyOn(clip, 0);
+        (Set with
+        {
+            Hips = new(0.18f, high ? 0.78f : 0.7f, 0.02f),
+            HipsTurn = new(0, 0, -15),
+            Spine = new(10, 0, -15),
+            RightArm = new(70, 60, 30),
+            LeftArm = new(60, 40, 40),
+            RightLeg = new(new(0.32f, 0.085f, 0.02f), Yaw: 10),
+            LeftLeg = new(new(-0.12f, 0.085f, 0.0f), Pitch: 20, Toes: -20),
+        }).KeyOn(clip, 0.12f);
+        var flight = new BodyPose
+        {
+            Hips = new(0.75f, stretch + (high ? 0.1f : 0.1f), 0.1f),
+            HipsTurn = new(high ? -8 : -12, 0, high ? -70 : -84),
+            Spine = new(0, 0, -6),
+            Chest = new(0, 8, -4),
+            Neck = new(0, 0, 0),
+            Head = new(0, 12, 8),
+            RightArm = new(165, 10, 8),
+            LeftArm = new(160, -5, 12),
+            RightLeg = new(new(0.45f, stretch - 0.45f, 0.0f), Pitch: 10, Loose: true),
+            LeftLeg = new(new(0.3f, stretch - 0.65f, -0.1f), Pitch: 10, Loose: true),
+        };
+        flight.KeyOn(clip, 0.32f);
+        var landed = flight with
+        {
+            Hips = new(0.85f, 0.2f, 0.1f),
+            HipsTurn = new(-8, 0, -86),
+            RightArm = new(150, 20, 30),
+            LeftArm = new(140, 10, 40),
+            RightLeg = new(new(0.5f, 0.05f, 0.1f), Pitch: 10, Loose: true),
+            LeftLeg = new(new(0.65f, 0.05f, -0.15f), Pitch: 20, Twist: 20, Loose: true),
+        };
+        landed.KeyOn(clip, high ? 0.62f : 0.5f);
+        (landed with { Head = new(10, 20, 10), RightArm = new(90, 20, 70), LeftArm = new(80, 20, 80) })
+            .KeyOn(clip, 0.95f);
+        (BodyPose.Stand with
+        {
+            Hips = new(0.55f, 0.45f, 0.05f),
+            HipsTurn = new(20, 0, -30),
+            Spine = new(30, 0, -10),
+            Head = new(-30, 0, 0),
+            RightArm = new(60, 10, 20),
+            LeftArm = new(40, 20, 30),
+            RightLeg = new(new(0.65f, 0.1f, 0.1f), Pitch: 80, Loose: true),
+            LeftLeg = new(new(0.25f, 0.085f, 0.3f)),
+        }).KeyOn(clip, 1.25f);
+        (Set with
+        {
+            Hips = new(0.3f, 0.84f, 0.02f),
+            RightLeg = new(new(0.45f, 0.085f, 0.05f), Yaw: 10),
+            LeftLeg = new(new(0.12f, 0.085f, 0.0f), Yaw: 10),
+        }).KeyOn(clip, Length);
+        return clip.Build();
+    }
+
+    public static AnimationClip LowSave(string name)
+    {
+        var clip = new ClipBuilder(name, 1.1f);
+        Set.KeyOn(clip, 0);
+        var scoop = Set with
+        {
+            Hips = BodyPose.StandingHips with { Y = 0.62f, Z = -0.05f },
+            Spine = new(50, 0, 0),
+            Chest = new(15, 0, 0),
+            Head = new(-25, 0, 0),
+            RightArm = new(55, 5, 5, Twist: 60),
+            LeftArm = new(55, 5, 5, Twist: 60),
+            RightLeg = new(new(0.14f, 0.085f, 0.05f), Yaw: 6),
+            LeftLeg = new(new(-0.14f, 0.085f, 0.02f), Yaw: 6),
+        };
+        scoop.KeyOn(clip, 0.22f);
+        (scoop with { Spine = new(40, 0, 0), RightArm = new(45, 0, 50, Twist: 50), LeftArm = new(45, 0, 50, Twist: 50) })
+            .KeyOn(clip, 0.45f);
+        Hold(BodyPose.Stand.Drop(0.02f) with { Spine = new(10, 0, 0) }).KeyOn(clip, 0.8f);
+        Hold(BodyPose.Stand).KeyOn(clip, 1.1f);
+        return clip.Build();
+    }
+
+    /// <summary>A caught ball held at the chest; the hands' goals on the ball finish the grip.</summary>
+    public static AnimationClip Holding()
+    {
+        var clip = new ClipBuilder("GKHold", 2, loops: true);
+        Hold(BodyPose.Stand).KeyOn(clip, 0);
+        Hold(BodyPose.Stand with { Chest = new(-2, 0, 0) }).KeyOn(clip, 1);
+        return clip.Build();
+    }
+
+    public static AnimationClip Miss(string name)
+    {
+        var clip = new ClipBuilder(name, 0.9f);
+        Set.KeyOn(clip, 0);
+        (Set with
+        {
+            Hips = new(0, 0.72f, 0.2f),
+            Spine = new(45, 0, 0),
+            Head = new(-35, 0, 0),
+            RightArm = new(95, 10, 5),
+            LeftArm = new(95, 10, 5),
+            RightLeg = new(new(0.15f, 0.085f, 0.45f), Yaw: 10),
+            LeftLeg = new(new(-0.18f, 0.15f, -0.15f), Pitch: 30, Toes: -30),
+        }).KeyOn(clip, 0.3f);
+        (Set with { Hips = new(0, 0.82f, 0.12f), Head = new(10, 25, 0), Spine = new(15, 15, 0) }).KeyOn(clip, 0.65f);
+        Set.KeyOn(clip, 0.9f);
+        return clip.Build();
+    }
+
+    private static BodyPose Hold(BodyPose pose) => pose with
+    {
+        RightArm = new(40, -18, 80, Twist: -35),
+        LeftArm = new(40, -18, 80, Twist: -35),
+    };
+}

@@ -1,0 +1,51 @@
+using Vantor.Content.Footballer.Model;
+using Vantor.MatchEngine.Graphics;
+using Vantor.Platform.Animation;
+using Vantor.Platform.Rendering;
+
+namespace Vantor.Content.Footballer;
+
+/// <summary>
+/// The billboard over a footballer's head: a name tag with his name in white on a dark plate, and below it the
+/// offside marker, a small orange mark, each shown while the billboard's bool for it is set.
+/// </summary>
+public static class NameBillboard
+{
+    /// <summary>Metres above his feet where the tag hangs.</summary>
+    public const float Height = 2.25f;
+
+    public static PlayerUI Build(SceneObject body)
+    {
+        var billboard = body.AddChild("Billboard", new Vector3(0, Height, 0));
+        var tag = billboard.AddChild("Name tag");
+        var plate = new Material("Unlit", "Name tag") { Blend = BlendMode.Transparent, DoubleSided = true, RenderOrder = 10 };
+        plate.Set("_Color", Color.White);
+        tag.Add(new MeshRenderer { Mesh = Quad, Material = plate, CastsShadows = false });
+        tag.LocalScale = new Vector3(1.1f, 1, -0.22f);
+        tag.LocalRotation = Facing;
+
+        // A dark plate just behind the lettering keeps it readable against the sky and the stands alike.
+        var backing = tag.AddChild("Plate", new Vector3(0, -0.01f, 0));
+        backing.LocalScale = new Vector3(1.08f, 1, 1.25f);
+        var dark = new Material("Unlit", "Name plate") { Blend = BlendMode.Transparent, DoubleSided = true, RenderOrder = 9 };
+        dark.Set("_Color", new Color(0.04f, 0.08f, 0.15f, 0.65f));
+        backing.Add(new MeshRenderer { Mesh = Quad, Material = dark, CastsShadows = false });
+        var marker = billboard.AddChild("Offside marker", new Vector3(0, -0.25f, 0));
+        var flag = new Material("Unlit", "Offside marker") { DoubleSided = true };
+        flag.Set("_Color", Color.FromRgb(0xFF8A00));
+        marker.Add(new MeshRenderer { Mesh = Quad, Material = flag, CastsShadows = false });
+        marker.LocalScale = new Vector3(0.18f, 1, 0.18f);
+        marker.LocalRotation = Facing;
+        tag.Active = marker.Active = false;
+        var ui = billboard.Add(new PlayerUI { nameTag = tag, offsideMarker = marker });
+        ui.NameChanged = name => plate.Set("_MainTex", ShirtPrint.Name(name, Color.White));
+        return ui;
+    }
+
+    private static Mesh? quad;
+
+    // A flat plane stood up to face back along the billboard's forward axis, toward the camera.
+    private static readonly Quaternion Facing = Rotations.FromAngles(-90, 0, 0);
+
+    private static Mesh Quad => quad ??= Shapes.Plane(1, 1);
+}

@@ -1,0 +1,127 @@
+using Vantor.Platform.Animation;
+using Vantor.Utilities;
+using CameraView = Vantor.Platform.Rendering.Camera;
+
+namespace Vantor.MatchEngine.Graphics;
+
+/// <summary>
+/// The billboard over a footballer: his name tag and the offside marker, shown by the bools "ShowName" and
+/// "ShowOffside" (of its own animator when it has one), always upright and facing away from the match camera.
+/// </summary>
+public sealed class PlayerUI : Component
+{
+    /// <summary>The billboard animator's parameters.</summary>
+    public enum UIAnimatorVariable
+    {
+        ShowName = 0,
+        ShowOffside = 1,
+        ParameterCount = 2,
+    }
+
+    private static readonly List<PlayerUI> list = [];
+    private static readonly int[] Hashes = [AnimationHash.Of("ShowName"), AnimationHash.Of("ShowOffside")];
+
+    private readonly bool[] shown = new bool[(int)UIAnimatorVariable.ParameterCount];
+    private Dictionary<string, int> animatorVariableHashes = [];
+
+    static PlayerUI() => Runtime.OnReset(static () => list.Clear());
+
+    /// <summary>Every enabled billboard, in the order they were enabled.</summary>
+    public static IReadOnlyList<PlayerUI> Members => list;
+
+    /// <summary>The camera it faces away from: the screen's main camera unless set.</summary>
+    public CameraView? mainCamera { get; set; }
+
+    /// <summary>Drives the tag's parts by its bools; without one, the billboard keeps the bools itself.</summary>
+    public Animator? animator { get; set; }
+
+    /// <summary>The name on the tag.</summary>
+    public string nameText { get; private set; } = "";
+
+    /// <summary>The name tag and the offside marker, shown while their bools are set.</summary>
+    public SceneObject? nameTag { get; set; }
+
+    public SceneObject? offsideMarker { get; set; }
+
+    /// <summary>Told when the name changes, so that the tag can be drawn anew.</summary>
+    public Action<string>? NameChanged { get; set; }
+
+    protected override void OnCreated()
+    {
+        if (animator is not null)
+        {
+            animatorVariableHashes = AnimatorEnumHasher.GetHashes<UIAnimatorVariable>(animator);
+        }
+    }
+
+    protected override void OnEnabled() => list.Add(this);
+
+    protected override void OnDisabled() => list.Remove(this);
+
+    public void SetBool(UIAnimatorVariable variable, bool value)
+    {
+        if (animator is null)
+        {
+            shown[(int)variable] = value;
+        }
+        else if (animator.IsLive)
+        {
+            animator.SetBool(Hashes[(int)variable], value);
+        }
+    }
+
+    public void ShowName(bool value) => SetBool(UIAnimatorVariable.ShowName, value);
+
+    public void ShowOffside(bool value) => SetBool(UIAnimatorVariable.ShowOffside, value);
+
+    public void SetName(string name)
+    {
+        nameText = name;
+        NameChanged?.Invoke(name);
+    }
+
+    public bool IsShowing(UIAnimatorVariable variable) =>
+        animator?.GetBool(Hashes[(int)variable]) ?? shown[(int)variable];
+
+    protected override void OnLateFrame()
+    {
+        Show(nameTag, UIAnimatorVariable.ShowName);
+        Show(offsideMarker, UIAnimatorVariable.ShowOffside);
+        if (!IsShowing(UIAnimatorVariable.ShowName) && !IsShowing(UIAnimatorVariable.ShowOffside))
+        {
+            return;
+        }
+
+        mainCamera ??= MainCamera();
+        if (mainCamera is null || !mainCamera.IsAlive)
+        {
+            mainCamera = null;
+            return;
+        }
+
+        var look = Rotations.Look(Owner.Position - mainCamera.Owner.Position).ToAngles();
+        Owner.Rotation = Rotations.FromAngles(look.X, look.Y, 0);
+    }
+
+    private void Show(SceneObject? part, UIAnimatorVariable variable)
+    {
+        if (part is not null && part.Active != IsShowing(variable))
+        {
+            part.Active = !part.Active;
+        }
+    }
+
+    private static CameraView? MainCamera()
+    {
+        CameraView? main = null;
+        foreach (var camera in CameraView.Live)
+        {
+            if (camera.Target is null && camera.Enabled && (main is null || camera.Order < main.Order))
+            {
+                main = camera;
+            }
+        }
+
+        return main;
+    }
+}

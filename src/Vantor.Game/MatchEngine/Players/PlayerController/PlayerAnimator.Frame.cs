@@ -1,0 +1,66 @@
+using Vantor.MatchEngine.Graphics;
+using Vantor.Platform.Animation;
+using Vantor.Platform.Rendering;
+
+namespace Vantor.MatchEngine.Players.PlayerController;
+
+// Every frame: the dribble effect's pace; after the frame, the foot shadows under the feet, fading as a foot rises.
+public sealed partial class PlayerAnimator
+{
+    private SceneObject? footLShadow;
+    private SceneObject? footRShadow;
+    private Material? footLMaterial;
+    private Material? footRMaterial;
+
+    protected override void OnFrame() =>
+        ballDribbleAnimator?.SetFloat(DribbleSpeedHash, GetFloat(PlayerAnimatorVariable.MoveSpeed) - 0.5f);
+
+    protected override void OnLateFrame()
+    {
+        // Only a drawn body has feet to shade; a match played without a picture skips the search.
+        if (animator?.Skeleton is not { } skeleton)
+        {
+            return;
+        }
+
+        if (footLShadow is null && FootShadowRenderer.Current is { pool.Length: > 0 } shadows)
+        {
+            (footLShadow, footRShadow) = (shadows.Get(), shadows.Get());
+            footLMaterial = footLShadow.FindBelow<MeshRenderer>()?.Material;
+            footRMaterial = footRShadow.FindBelow<MeshRenderer>()?.Material;
+        }
+
+        if (footLShadow is null)
+        {
+            return;
+        }
+
+        PlaceShadow(skeleton.Find(HumanBone.LeftFoot), footLShadow, footLMaterial);
+        PlaceShadow(skeleton.Find(HumanBone.RightFoot), footRShadow!, footRMaterial);
+    }
+
+    protected override void OnDestroyed()
+    {
+        foreach (var shadow in new[] { footLShadow, footRShadow })
+        {
+            if (shadow is { IsAlive: true })
+            {
+                shadow.Active = false;
+            }
+        }
+    }
+
+    private void PlaceShadow(SceneObject? foot, SceneObject shadow, Material? material)
+    {
+        if (foot is null)
+        {
+            return;
+        }
+
+        var position = foot.Position;
+        shadow.Active = true;
+        shadow.Position = position + (foot.Forward * footShadowForwardOffset);
+        shadow.Rotation = Rotations.FromAngles(90, foot.Rotation.Yaw(), 0);
+        material?.Set("_Power", MathF.Max(0, 0.15f - position.Y));
+    }
+}

@@ -1,0 +1,187 @@
+using Vantor.Content.Footballer;
+using Vantor.Content.Footballer.Model;
+using Vantor.MatchEngine.Players.PlayerController;
+using Vantor.Platform.Animation;
+
+namespace Vantor.Tests.Content.Footballer;
+
+/// <summary>The footballer's animator as the match and the eye need it: its parameters, its ways in, and its clips.</summary>
+public sealed class FootballerControllerTests
+{
+    private static readonly Vector3 BallAtFeet = new(0, 0.11f, 0.55f);
+
+    [Fact]
+    public void It_has_the_parameters_in_order_and_a_state_behind_every_trigger()
+    {
+        using var runtime = new TestRuntime(withContent: false);
+        var controller = FootballerController.Controller;
+        var names = Enum.GetNames<PlayerAnimatorVariable>()[..^1];
+        Assert.Equal(names, controller.Parameters.Select(static parameter => parameter.Name));
+        var layer = controller.Layers[0];
+        foreach (var trigger in controller.Parameters.Where(static p => p.Kind == ParameterKind.Trigger))
+        {
+            var way = Assert.Single(layer.TransitionsFromAny, t => t.Conditions.Any(c => c.Parameter == trigger.Name));
+            Assert.Equal(trigger.Name, way.To.Name);
+            Assert.Equal(trigger.Name + "Transition", way.Name);
+            Assert.True(way.Interrupts, $"{trigger.Name} would wait for a fade");
+        }
+
+        Assert.Equal("Celebration", controller.Layers[FootballerController.CelebrationLayer].Name);
+        Assert.Equal(0, controller.Layers[FootballerController.CelebrationLayer].Weight);
+    }
+
+    [Fact]
+    public void Every_kick_keeps_its_length_and_strikes_once_at_its_hit_time()
+    {
+        using var runtime = new TestRuntime(withContent: false);
+        var layer = FootballerController.Controller.Layers[0];
+        var kicks = FootballerController.Kicks;
+        foreach (var name in Enum.GetNames<PlayerAnimatorVariable>().Where(static n => n.EndsWith("_R", StringComparison.Ordinal)))
+        {
+            Assert.Contains(kicks, kick => kick.Clip.ToString() == name);
+            Assert.Contains(kicks, kick => kick.Clip.ToString() == name[..^2] + "_L");
+        }
+
+        foreach (var (kick, length, hit) in kicks)
+        {
+            var clip = layer.FindState(kick.ToString())!.Motion.Clips[0];
+            Assert.Equal(length, clip.Length);
+            var strike = Assert.Single(clip.Events);
+            Assert.Equal((FootballerController.HitEvent, hit, true), (strike.Name, strike.Time, strike.MustFire));
+        }
+
+        // The match times the tackle by its clip: the tackler decides again a second after he went down.
+        Assert.Equal(1.0f, layer.FindState(nameof(PlayerAnimatorVariable.Tackling))!.Motion.Clips[0].Length);
+    }
+
+    [Theory]
+    [InlineData(PlayerAnimatorVariable.Pass_R, HumanBone.RightFoot)]
+    [InlineData(PlayerAnimatorVariable.Pass_L, HumanBone.LeftFoot)]
+    [InlineData(PlayerAnimatorVariable.LongBall_R, HumanBone.RightFoot)]
+    [InlineData(PlayerAnimatorVariable.Shoot_R, HumanBone.RightFoot)]
+    [InlineData(PlayerAnimatorVariable.Shoot_L, HumanBone.LeftFoot)]
+    public void At_the_hit_frame_the_kicking_foot_is_on_the_ball(PlayerAnimatorVariable kick, HumanBone foot)
+    {
+        using var runtime = new TestRuntime(withContent: false);
+        var figure = Posed(kick.ToString(), FootballerController.Kicks.First(k => k.Clip == kick).HitTime);
+        var skeleton = figure.Get<Skeleton>();
+        var boot = (skeleton.Find(foot)!.Position + skeleton.Find(foot + 1)!.Position) / 2;
+        Assert.True(Vector3.Distance(boot, BallAtFeet) < 0.2f, $"{kick}: the boot at {boot} misses the ball");
+        var other = foot == HumanBone.RightFoot ? HumanBone.LeftFoot : HumanBone.RightFoot;
+        Assert.True(skeleton.Find(other)!.Position.Y < 0.15f, $"{kick}: no foot stays planted");
+    }
+
+    [Theory]
+    [InlineData(0, 0.3f, 1.6f)]
+    [InlineData(0, 0.65f, 4)]
+    [InlineData(0, 1, 7.5f)]
+    public void A_planted_foot_goes_back_as_fast_as_the_ground_passes(float x, float y, float speed)
+    {
+        using var runtime = new TestRuntime(withContent: false);
+        var figure = FootballerModel.Create(new FootballerLook());
+        var animator = figure.Add(new Animator(FootballerController.Controller));
+        animator.SetFloat(nameof(PlayerAnimatorVariable.Horizontal), x);
+        animator.SetFloat(nameof(PlayerAnimatorVariable.Vertical), y);
+        animator.SetFloat(nameof(PlayerAnimatorVariable.MoveSpeed), speed);
+        animator.Play("Run");
+        var foot = figure.Get<Skeleton>().Find(HumanBone.RightFoot)!;
+        var (step, checkedFrames, off) = (1 / 60f, 0, 0f);
+        var last = Vector3.Zero;
+        for (var frame = 0; frame < 240; frame++)
+        {
+            animator.Advance(step);
+            var now = foot.Position;
+            if (frame > 0 && now.Y < 0.088f && last.Y < 0.088f)
+            {
+                // Flat on the grass (the ankle at its standing height): it keeps still while the body runs on.
+                var ground = (now.Z - last.Z) / step;
+                off = MathF.Max(off, MathF.Abs(ground + (speed * MathF.Sign(y))));
+                checkedFrames++;
+            }
+
+            last = now;
+        }
+
+        Assert.True(checkedFrames > 10, $"the foot was planted in only {checkedFrames} frames");
+        Assert.True(off < speed * 0.3f, $"a planted foot slides by up to {off:0.00} m/s at {speed} m/s");
+    }
+
+    [Fact]
+    public void A_trigger_mid_fade_starts_its_kick_in_that_very_frame()
+    {
+        using var runtime = new TestRuntime(withContent: false);
+        var figure = FootballerModel.Create(new FootballerLook());
+        var animator = figure.Add(new Animator(FootballerController.Controller));
+        animator.SetFloat(nameof(PlayerAnimatorVariable.Vertical), 0.6f);
+        animator.Advance(1 / 60f);
+        Assert.True(animator.IsInTransition(), "idle to run should fade");
+        animator.SetTrigger(nameof(PlayerAnimatorVariable.Pass_R));
+        animator.Advance(1 / 60f);
+        Assert.Equal(AnimationHash.Of(nameof(PlayerAnimatorVariable.Pass_R)), animator.NextState());
+    }
+
+    [Fact]
+    public void A_figure_unseen_strikes_and_changes_state_in_the_same_frames_as_one_drawn()
+    {
+        using var runtime = new TestRuntime(withContent: false);
+        var drawn = FootballerModel.Create(new FootballerLook());
+        var unseen = new SceneObject("Unseen");
+        var frames = new[] { drawn, unseen }.Select(figure =>
+        {
+            var animator = figure.Add(new Animator(FootballerController.Controller));
+            var hits = figure.Add(new HitRecorder());
+            var states = new List<int>();
+            for (var frame = 0; frame < 300; frame++)
+            {
+                hits.Frame = frame;
+                animator.SetFloat(nameof(PlayerAnimatorVariable.Vertical), MathF.Sin(frame * 0.05f));
+                animator.SetFloat(nameof(PlayerAnimatorVariable.Horizontal), MathF.Cos(frame * 0.03f) * 0.5f);
+                animator.SetFloat(nameof(PlayerAnimatorVariable.MoveSpeed), 0.5f + (frame % 90 / 12f));
+                animator.SetBool(nameof(PlayerAnimatorVariable.IsHoldingBall), frame is > 100 and < 200);
+                var trigger = frame switch
+                {
+                    30 => nameof(PlayerAnimatorVariable.Pass_R),
+                    75 => nameof(PlayerAnimatorVariable.Tackling),
+                    150 => nameof(PlayerAnimatorVariable.Shoot_L),
+                    160 => nameof(PlayerAnimatorVariable.Header_R),
+                    _ => null,
+                };
+                if (trigger is not null)
+                {
+                    animator.SetTrigger(trigger);
+                }
+
+                animator.Advance(1 / 60f);
+                states.Add(animator.CurrentState() ^ (animator.NextState() * 31));
+            }
+
+            return (hits.Frames, states);
+        }).ToArray();
+
+        // The pass strikes 0.16 s after it is asked for; the shot, broken off by the header, still strikes as it
+        // fades out; the header 0.25 s after its own trigger.
+        Assert.Equal([30 + 10, 150 + 13, 160 + 15], frames[0].Frames);
+        Assert.Equal(frames[0].Frames, frames[1].Frames);
+        Assert.Equal(frames[0].states, frames[1].states);
+    }
+
+    /// <summary>Notes the frame of every hit-frame event.</summary>
+    private sealed class HitRecorder : Component
+    {
+        public int Frame { get; set; }
+
+        public List<int> Frames { get; } = [];
+
+        public void BallHitEvent() => Frames.Add(Frame);
+    }
+
+    private static SceneObject Posed(string state, float seconds)
+    {
+        var figure = FootballerModel.Create(new FootballerLook());
+        var clip = FootballerController.Controller.Layers[0].FindState(state)!.Motion.Clips[0];
+        var animator = figure.Add(new Animator(FootballerController.Controller));
+        animator.Play(state, 0, seconds / clip.Length);
+        animator.Advance(0);
+        return figure;
+    }
+}
