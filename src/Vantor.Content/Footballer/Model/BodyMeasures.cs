@@ -43,11 +43,11 @@ internal static class BodyMeasures
     /// <summary>The head from the neck to the crown, as for the trunk.</summary>
     public static readonly Profile Head = new(
         (1.555f, new(0.060f, 0.060f, 0.062f, 2.0f)),
-        (1.57f, new(0.061f, 0.074f, 0.062f, 2.2f)),
-        (1.585f, new(0.068f, 0.088f, 0.066f, 2.4f)),
-        (1.60f, new(0.073f, 0.094f, 0.071f, 2.4f)),
-        (1.615f, new(0.076f, 0.096f, 0.077f, 2.4f)),
-        (1.63f, new(0.078f, 0.097f, 0.085f, 2.4f)),
+        (1.57f, new(0.064f, 0.076f, 0.062f, 2.3f)),
+        (1.585f, new(0.071f, 0.089f, 0.067f, 2.6f)),
+        (1.60f, new(0.075f, 0.094f, 0.072f, 2.6f)),
+        (1.615f, new(0.077f, 0.096f, 0.078f, 2.5f)),
+        (1.63f, new(0.079f, 0.097f, 0.085f, 2.4f)),
         (1.645f, new(0.079f, 0.097f, 0.092f, 2.4f)),
         (1.66f, new(0.080f, 0.095f, 0.098f, 2.3f)),
         (1.675f, new(0.079f, 0.093f, 0.102f, 2.3f)),
