@@ -38,6 +38,20 @@ public sealed class FootballerMeshTests
     }
 
     [Fact]
+    public void Every_hair_cut_and_beard_has_a_lighter_twin_for_distant_figures()
+    {
+        using var game = new TestRuntime(withContent: false);
+        var graphic = FootballerModel.Create(new FootballerLook()).Get<PlayerGraphic>();
+        foreach (var hair in graphic.HairRenderers.Concat(graphic.FacialHairRenderers))
+        {
+            // From the broadcast camera a figure's hair would otherwise outweigh his whole low-detail body.
+            var (full, low) = (hair.Mesh!.Data.TriangleCount, hair.LowDetailMesh!.Data.TriangleCount);
+            Assert.True(low * 3 < full && low <= 160, $"{hair.Owner.Name}: {low} triangles far off, {full} near");
+            Assert.Equal(FootballerModel.LowDetailDistance, hair.LowDetailDistance);
+        }
+    }
+
+    [Fact]
     public void Every_vertex_follows_up_to_four_named_bones_whose_shares_add_up_to_one()
     {
         using var game = new TestRuntime(withContent: false);

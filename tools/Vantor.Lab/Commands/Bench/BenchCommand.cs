@@ -11,7 +11,7 @@ public sealed class BenchCommand : LabCommand
 {
     private readonly Option<int> frames = new("--frames")
     {
-        DefaultValueFactory = _ => 900,
+        DefaultValueFactory = _ => 600,
         Description = "Frames measured at each level, after the warm-up.",
     };
 
