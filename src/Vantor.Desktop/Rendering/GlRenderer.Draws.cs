@@ -196,6 +196,12 @@ public sealed partial class GlRenderer
             return order;
         }
 
+        // The crowd's cards stand in front of the stands' steps: drawn first, they spare shading the steps behind.
+        if (a.Flattened != b.Flattened)
+        {
+            return a.Flattened ? -1 : 1;
+        }
+
         if (a.Program.Handle != b.Program.Handle)
         {
             return a.Program.Handle.CompareTo(b.Program.Handle);

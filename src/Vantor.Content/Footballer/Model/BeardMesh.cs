@@ -68,7 +68,8 @@ internal static class BeardMesh
             FacialHairStyles.Mustache => moustache * 0.005f,
             FacialHairStyles.Goatee => MathF.Max(moustache * 0.005f, chin * 0.007f * (1 - lips)),
             FacialHairStyles.LongBeard => MathF.Max(moustache * 0.006f,
-                Smooth(MathF.Abs(angle), 1.25f, 0.12f) * Below(y, 1.612f + 0.055f * Scalar.Clamp01(MathF.Abs(angle) / 1.2f))
+                Smooth(MathF.Abs(angle), 1.25f, 0.12f)
+                    * Below(y, 1.612f + 0.055f * Scalar.Clamp01(MathF.Abs(angle) / 1.2f))
                 * (1 - lips)
                 * (0.0035f + 0.011f * Smooth(ax, 0.028f, 0.02f) * Smooth(y - 1.56f, 0.03f, 0.015f))),
             _ => 0,

@@ -63,7 +63,8 @@ internal sealed partial class BodyMesh
         for (var i = 0; i < 20; i++)
         {
             var middle = (low + high) / 2;
-            (low, high) = HeadShape.Surface(middle, HeadShape.EyeHeight).X < HeadShape.EyeApart ? (middle, high) : (low, middle);
+            var inside = HeadShape.Surface(middle, HeadShape.EyeHeight).X < HeadShape.EyeApart;
+            (low, high) = inside ? (middle, high) : (low, middle);
         }
 
         var surface = HeadShape.Surface(low, HeadShape.EyeHeight);

@@ -4,7 +4,7 @@ using Vantor.Platform.Rendering;
 
 namespace Vantor.Tests.Content.Footballer;
 
-/// <summary>The body's surface: closed and welded, wound outward, skinned to real bones, and shaped by the build.</summary>
+/// <summary>The body's surface: closed, welded, wound outward, skinned to real bones and shaped by the build.</summary>
 public sealed class FootballerMeshTests
 {
     [Theory]

@@ -1,5 +1,5 @@
-using Vantor.Platform.Rendering;
 using System.CommandLine;
+using Vantor.Platform.Rendering;
 
 namespace Vantor.Lab.Commands.Bench;
 

@@ -1,4 +1,3 @@
-using Vantor.Platform.Rendering;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Vantor.Content;
@@ -6,6 +5,7 @@ using Vantor.Database;
 using Vantor.Desktop.Window;
 using Vantor.MatchEngine;
 using Vantor.MatchEngine.Events;
+using Vantor.Platform.Rendering;
 using Vantor.UI.Events;
 using static SDL.SDL3;
 
@@ -48,7 +48,7 @@ public static unsafe class BenchRun
         }
     }
 
-    /// <param name="around">Builds more around the loaded match before timing starts, for trying a ground's cost.</param>
+    /// <param name="around">Builds more round the loaded match before timing starts, to try a ground's cost.</param>
     public static BenchRecord Measure(LabOutput output, int level, ulong seed, int frames, string? pictures,
         Action? around = null)
     {
@@ -57,7 +57,8 @@ public static unsafe class BenchRun
         RenderSettings.Quality = level;
         var quality = RenderSettings.CurrentQuality;
         PeakMemory.Restart();
-        using var window = GameWindow.Open(new WindowOptions { Width = Width, Height = Height, Hidden = true, VSync = false });
+        using var window = GameWindow.Open(
+            new WindowOptions { Width = Width, Height = Height, Hidden = true, VSync = false });
         window.Draw(1);
         window.Present();
         window.Show();
