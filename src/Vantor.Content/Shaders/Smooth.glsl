@@ -21,13 +21,16 @@ float luma(vec3 c)
 
 void main()
 {
+    // Whole pixels are fetched without filtering, which a software driver does several times faster.
     vec2 uv = gl_FragCoord.xy * u_Texel;
-    vec3 middle = texture(u_Source, uv).rgb;
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    ivec2 last = textureSize(u_Source, 0) - 1;
+    vec3 middle = texelFetch(u_Source, at, 0).rgb;
     float m = luma(middle);
-    float n = luma(textureOffset(u_Source, uv, ivec2(0, 1)).rgb);
-    float s = luma(textureOffset(u_Source, uv, ivec2(0, -1)).rgb);
-    float e = luma(textureOffset(u_Source, uv, ivec2(1, 0)).rgb);
-    float w = luma(textureOffset(u_Source, uv, ivec2(-1, 0)).rgb);
+    float n = luma(texelFetch(u_Source, min(at + ivec2(0, 1), last), 0).rgb);
+    float s = luma(texelFetch(u_Source, max(at - ivec2(0, 1), ivec2(0)), 0).rgb);
+    float e = luma(texelFetch(u_Source, min(at + ivec2(1, 0), last), 0).rgb);
+    float w = luma(texelFetch(u_Source, max(at - ivec2(1, 0), ivec2(0)), 0).rgb);
     float lowest = min(m, min(min(n, s), min(e, w)));
     float highest = max(m, max(max(n, s), max(e, w)));
     float contrast = highest - lowest;
