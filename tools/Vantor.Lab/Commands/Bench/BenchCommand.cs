@@ -36,7 +36,6 @@ public sealed class BenchCommand : LabCommand
 
     public override int Run(ParseResult parsed, LabOutput output)
     {
-        BenchRun.PrepareProcess();
         var only = parsed.GetValue(quality);
         var count = RenderSettings.QualityLevels.Count;
         if (only is < 0 || only >= count)
@@ -44,6 +43,8 @@ public sealed class BenchCommand : LabCommand
             output.Progress($"bench: --quality must lie from 0 to {count - 1}.");
             return 2;
         }
+
+        BenchRun.PrepareProcess();
 
         for (var level = only ?? 0; level <= (only ?? count - 1); level++)
         {
