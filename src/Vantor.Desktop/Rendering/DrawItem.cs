@@ -25,6 +25,9 @@ internal struct DrawItem
 
     public int InstanceCount;
 
+    /// <summary>The copies' placements are per vertex of a flattened mesh, already bound with it.</summary>
+    public bool Flattened;
+
     /// <summary>Where this item's instance data starts in the shared buffer, once filled.</summary>
     public int InstanceStart;
 

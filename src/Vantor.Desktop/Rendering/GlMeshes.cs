@@ -91,6 +91,80 @@ internal sealed unsafe class GlMeshes : IDisposable
         }
     }
 
+    /// <summary>
+    /// One mesh holding <paramref name="count"/> copies of a small shape, for drawing without instancing. The
+    /// copies' placements (sixteen floats each, as in the instance buffer) go into <paramref name="placements"/>
+    /// once per vertex, read with no divisor. The caller frees the mesh with <see cref="Free"/>.
+    /// </summary>
+    public GlMesh Flatten(MeshData shape, float[] instances, int count, uint placements)
+    {
+        var vertices = shape.Positions.Length;
+        var copies = new MeshData
+        {
+            Positions = Repeat(shape.Positions, count),
+            Normals = Repeat(shape.Normals, count),
+            Uvs = Repeat(shape.Uvs, count),
+            Colors = Repeat(shape.Colors, count),
+            Tangents = Repeat(shape.Tangents, count),
+            Indices = new int[shape.Indices.Length * count],
+        };
+        for (var copy = 0; copy < count; copy++)
+        {
+            for (var i = 0; i < shape.Indices.Length; i++)
+            {
+                copies.Indices[copy * shape.Indices.Length + i] = shape.Indices[i] + copy * vertices;
+            }
+        }
+
+        var entry = new GlMesh { Array = gl.GenVertexArray(), Vertices = gl.GenBuffer(), Indices = gl.GenBuffer() };
+        Upload(copies, entry);
+        var perVertex = new float[count * vertices * 16];
+        for (var copy = 0; copy < count; copy++)
+        {
+            var source = instances.AsSpan(copy * 16, 16);
+            for (var v = 0; v < vertices; v++)
+            {
+                source.CopyTo(perVertex.AsSpan((copy * vertices + v) * 16));
+            }
+        }
+
+        gl.BindVertexArray(entry.Array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, placements);
+        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, perVertex, BufferUsageARB.StaticDraw);
+        for (uint i = 0; i < 4; i++)
+        {
+            gl.VertexAttribPointer(8 + i, 4, VertexAttribPointerType.Float, false, InstanceStride, (void*)(i * 16));
+            gl.VertexAttribDivisor(8 + i, 0);
+        }
+
+        gl.BindVertexArray(0);
+        entry.Version = 0;
+        return entry;
+    }
+
+    public void Free(GlMesh entry)
+    {
+        gl.DeleteVertexArray(entry.Array);
+        gl.DeleteBuffer(entry.Vertices);
+        gl.DeleteBuffer(entry.Indices);
+    }
+
+    private static T[] Repeat<T>(T[] values, int count)
+    {
+        if (values.Length == 0)
+        {
+            return values;
+        }
+
+        var copies = new T[values.Length * count];
+        for (var copy = 0; copy < count; copy++)
+        {
+            values.CopyTo(copies, copy * values.Length);
+        }
+
+        return copies;
+    }
+
     public void Sweep() => cache.Sweep();
 
     public void Dispose() => cache.Clear();
@@ -170,13 +244,6 @@ internal sealed unsafe class GlMeshes : IDisposable
     }
 
     private static byte ToByte(float value) => (byte)MathF.Round(Math.Clamp(value, 0, 1) * 255);
-
-    private void Free(GlMesh entry)
-    {
-        gl.DeleteVertexArray(entry.Array);
-        gl.DeleteBuffer(entry.Vertices);
-        gl.DeleteBuffer(entry.Indices);
-    }
 
     // Position, normal, uv and colour always; tangents and bones only when the mesh has them.
     private readonly struct Layout

@@ -196,6 +196,12 @@ public sealed partial class GlRenderer
             return order;
         }
 
+        // The crowd's cards stand in front of the stands' steps: drawn first, they spare shading the steps behind.
+        if (a.Flattened != b.Flattened)
+        {
+            return a.Flattened ? -1 : 1;
+        }
+
         if (a.Program.Handle != b.Program.Handle)
         {
             return a.Program.Handle.CompareTo(b.Program.Handle);
@@ -239,8 +245,12 @@ public sealed partial class GlRenderer
             SetInt(item.Program, "u_SkinBase", Math.Max(0, item.SkinBase));
             SetInt(item.Program, "u_ReceivesShadows", item.ReceivesShadows ? 1 : 0);
             gl.BindVertexArray(item.Mesh.Array);
-            meshes.PointInstances(item.OwnInstances != 0 ? item.OwnInstances : instanceBuffer,
-                item.OwnInstances != 0 ? 0 : item.InstanceStart * GlMeshes.InstanceStride);
+            if (!item.Flattened)
+            {
+                meshes.PointInstances(item.OwnInstances != 0 ? item.OwnInstances : instanceBuffer,
+                    item.OwnInstances != 0 ? 0 : item.InstanceStart * GlMeshes.InstanceStride);
+            }
+
             gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)item.Range.Count, DrawElementsType.UnsignedInt,
                 (void*)(item.Range.Start * sizeof(int)), (uint)count);
             report.DrawCalls++;

@@ -207,6 +207,14 @@ public sealed partial class GlRenderer
         }
     }
 
+    private void SetVector(GlProgram program, string name, Vector2 value)
+    {
+        if (program.Location(name) is >= 0 and var at)
+        {
+            gl.Uniform2(at, value.X, value.Y);
+        }
+    }
+
     private void SetVector(GlProgram program, string name, Vector3 value)
     {
         if (program.Location(name) is >= 0 and var at)

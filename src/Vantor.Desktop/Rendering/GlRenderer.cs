@@ -103,10 +103,18 @@ public sealed partial class GlRenderer : IDisposable
         }
 
         DrawScreen(scene, width, height, true);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, scene.ResolvedBuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest);
+        if (quality.SmoothEdges && scene.Samples == 0)
+        {
+            DrawSmoothed(width, height);
+        }
+        else
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, scene.ResolvedBuffer);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit,
+                BlitFramebufferFilter.Nearest);
+        }
+
         TakeScreenshots(width, height);
         textures.RefreshPaintCopies();
         RestoreState(width, height);
@@ -143,12 +151,7 @@ public sealed partial class GlRenderer : IDisposable
         gl.DeleteBuffer(skinBuffer);
         gl.DeleteTexture(skinTexture);
         gl.DeleteBuffer(instanceBuffer);
-        foreach (var state in instanceStates)
-        {
-            gl.DeleteBuffer(state.Buffer);
-        }
-
-        instanceStates.Clear();
+        FreeInstances();
     }
 
     /// <summary>Draws the screen's cameras into a scene target and resolves it.</summary>
@@ -173,6 +176,24 @@ public sealed partial class GlRenderer : IDisposable
         }
 
         target.Resolve();
+    }
+
+    // The screen's picture onto the window with its stair-stepped edges smoothed.
+    private void DrawSmoothed(int width, int height)
+    {
+        var program = shaders.Get("Smooth");
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        UseProgram(program);
+        gl.ActiveTexture(TextureUnit.Texture0 + GlTextures.SourceUnit);
+        gl.BindTexture(TextureTarget.Texture2D, scene.ResolvedColor);
+        SetVector(program, "u_Texel", new Vector2(1f / width, 1f / height));
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(emptyArray);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        report.DrawCalls++;
     }
 
     private void SortCameras()
@@ -225,6 +246,9 @@ public sealed partial class GlRenderer : IDisposable
         gl.FrontFace(FrontFaceDirection.Ccw);
         gl.BindVertexArray(0);
         gl.UseProgram(0);
+
+        // The next frame's first program must be bound again, even when it is the one this frame ended with.
+        current = null;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, 0);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, 0);

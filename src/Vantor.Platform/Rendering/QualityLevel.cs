@@ -22,4 +22,11 @@ public sealed record QualityLevel(
     bool FullDetailShadows,
     float DetailDistanceScale,
     int MaxLamps,
-    int Anisotropy);
+    int Anisotropy)
+{
+    /// <summary>
+    /// Whether a level without multisampling smooths the stair-steps along edges of the finished picture, which
+    /// costs a fraction of drawing every pixel several times.
+    /// </summary>
+    public bool SmoothEdges { get; init; }
+}

@@ -10,10 +10,10 @@ public static partial class RenderSettings
     public static IReadOnlyList<QualityLevel> QualityLevels { get; } =
     [
         new("Minimum", 512, 45, 1, 0, false, 0.25f, 2, 1),
-        new("Low", 1024, 60, 1, 0, false, 0.5f, 4, 1),
-        new("Medium", 2048, 70, 4, 0, false, 1, 8, 1),
-        new("High", 2048, 80, 9, 4, false, 1.5f, 8, 1),
-        new("Maximum", 4096, 90, 9, 4, true, 3, 8, 4),
+        new("Low", 1024, 55, 1, 0, false, 0.5f, 4, 1) { SmoothEdges = true },
+        new("Medium", 1024, 65, 4, 0, false, 1, 4, 1) { SmoothEdges = true },
+        new("High", 2048, 80, 9, 2, false, 1.5f, 8, 1),
+        new("Maximum", 2048, 90, 9, 4, false, 2, 8, 1),
     ];
 
     /// <summary>The index of the level in force, 0 to 4. A value outside is held to the nearest level.</summary>

@@ -66,6 +66,14 @@ public sealed class FootballerPictureTests
         scene.Face(90);
         scene.LookFrom(new Vector3(0, 1.3f, 16), new Vector3(0, 0.95f, 0));
         Shot(window, "line-up-side.png");
+
+        // Near enough to tell every look apart: the line in two halves, five footballers a picture.
+        scene.Face(0);
+        foreach (var x in (ReadOnlySpan<float>)[-2.25f * LineUpScene.Spacing, 2.25f * LineUpScene.Spacing])
+        {
+            scene.LookFrom(new Vector3(x, 1.35f, 7.5f), new Vector3(x, 1, 0));
+            Shot(window, x < 0 ? "line-up-close-left.png" : "line-up-close-right.png");
+        }
     }
 
     [Fact]

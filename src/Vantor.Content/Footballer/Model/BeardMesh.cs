@@ -12,21 +12,21 @@ internal static class BeardMesh
 {
     private const float Tucked = -0.006f;
 
-    public static MeshData Grow(FacialHairStyles style)
+    /// <param name="low">Fewer rows and columns, for the low-detail twin seen from afar.</param>
+    public static MeshData Grow(FacialHairStyles style, bool low = false)
     {
         var mesh = new SkinMeshBuilder();
-        const int Columns = 22;
-        const int Rows = 12;
+        var (columns, rows) = low ? (10, 5) : (22, 12);
         var bones = BoneShares.One(HumanBone.Head);
-        var points = new int[Rows + 1, Columns + 1];
-        var uvs = new Vector2[Rows + 1, Columns + 1];
-        for (var r = 0; r <= Rows; r++)
+        var points = new int[rows + 1, columns + 1];
+        var uvs = new Vector2[rows + 1, columns + 1];
+        for (var r = 0; r <= rows; r++)
         {
-            var y = (style == FacialHairStyles.LongBeard ? 1.552f : 1.568f) + (1.652f - 1.552f) * r / Rows;
-            for (var c = 0; c <= Columns; c++)
+            var y = (style == FacialHairStyles.LongBeard ? 1.552f : 1.568f) + (1.652f - 1.552f) * r / rows;
+            for (var c = 0; c <= columns; c++)
             {
-                var angle = (c / (float)Columns * 2 - 1) * 1.45f;
-                var edge = r == 0 || r == Rows || c == 0 || c == Columns;
+                var angle = (c / (float)columns * 2 - 1) * 1.45f;
+                var edge = r == 0 || r == rows || c == 0 || c == columns;
                 var thickness = edge ? Tucked : Thickness(style, angle, y);
                 var at = HeadShape.Surface(Wrapped(angle), y) + HeadShape.Normal(Wrapped(angle), y) * thickness;
                 if (style == FacialHairStyles.LongBeard && thickness > 0 && y < 1.58f)
@@ -36,15 +36,15 @@ internal static class BeardMesh
                 }
 
                 points[r, c] = mesh.Point(at, bones);
-                uvs[r, c] = SkinMeshBuilder.Uv(SkinRegion.Hair, c / (float)Columns, r / (float)Rows);
+                uvs[r, c] = SkinMeshBuilder.Uv(SkinRegion.Hair, c / (float)columns, r / (float)rows);
             }
         }
 
-        for (var r = 0; r < Rows; r++)
+        for (var r = 0; r < rows; r++)
         {
-            for (var c = 0; c < Columns; c++)
+            for (var c = 0; c < columns; c++)
             {
-                // Columns run from his left round the front to his right, rows upward; wound clockwise from outside.
+                // columns run from his left round the front to his right, rows upward; wound clockwise from outside.
                 var (a, b, cc, d) = (points[r + 1, c], points[r + 1, c + 1], points[r, c + 1], points[r, c]);
                 mesh.Triangle(a, cc, b, uvs[r + 1, c], uvs[r, c + 1], uvs[r + 1, c + 1]);
                 mesh.Triangle(a, d, cc, uvs[r + 1, c], uvs[r, c], uvs[r, c + 1]);
@@ -68,7 +68,8 @@ internal static class BeardMesh
             FacialHairStyles.Mustache => moustache * 0.005f,
             FacialHairStyles.Goatee => MathF.Max(moustache * 0.005f, chin * 0.007f * (1 - lips)),
             FacialHairStyles.LongBeard => MathF.Max(moustache * 0.006f,
-                Smooth(MathF.Abs(angle), 1.25f, 0.12f) * Below(y, 1.612f + 0.055f * Scalar.Clamp01(MathF.Abs(angle) / 1.2f))
+                Smooth(MathF.Abs(angle), 1.25f, 0.12f)
+                    * Below(y, 1.612f + 0.055f * Scalar.Clamp01(MathF.Abs(angle) / 1.2f))
                 * (1 - lips)
                 * (0.0035f + 0.011f * Smooth(ax, 0.028f, 0.02f) * Smooth(y - 1.56f, 0.03f, 0.015f))),
             _ => 0,

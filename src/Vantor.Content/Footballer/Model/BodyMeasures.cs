@@ -43,11 +43,11 @@ internal static class BodyMeasures
     /// <summary>The head from the neck to the crown, as for the trunk.</summary>
     public static readonly Profile Head = new(
         (1.555f, new(0.060f, 0.060f, 0.062f, 2.0f)),
-        (1.57f, new(0.061f, 0.074f, 0.062f, 2.2f)),
-        (1.585f, new(0.068f, 0.088f, 0.066f, 2.4f)),
-        (1.60f, new(0.073f, 0.094f, 0.071f, 2.4f)),
-        (1.615f, new(0.076f, 0.096f, 0.077f, 2.4f)),
-        (1.63f, new(0.078f, 0.097f, 0.085f, 2.4f)),
+        (1.57f, new(0.064f, 0.076f, 0.062f, 2.3f)),
+        (1.585f, new(0.071f, 0.089f, 0.067f, 2.6f)),
+        (1.60f, new(0.075f, 0.094f, 0.072f, 2.6f)),
+        (1.615f, new(0.077f, 0.096f, 0.078f, 2.5f)),
+        (1.63f, new(0.079f, 0.097f, 0.085f, 2.4f)),
         (1.645f, new(0.079f, 0.097f, 0.092f, 2.4f)),
         (1.66f, new(0.080f, 0.095f, 0.098f, 2.3f)),
         (1.675f, new(0.079f, 0.093f, 0.102f, 2.3f)),
@@ -60,7 +60,7 @@ internal static class BodyMeasures
         (1.79f, new(0.048f, 0.050f, 0.063f, 2.0f)),
         (1.80f, new(0.02f, 0.02f, 0.03f, 2.0f)));
 
-    /// <summary>Centre x and z, then the front-back and side radii of the right leg by height (skin, not cloth).</summary>
+    /// <summary>Centre x and z, then the front-back and side radii of the right leg by height (skin only).</summary>
     public static readonly Profile Leg = new(
         (0.835f, new(0.092f, 0.005f, 0.080f, 0.076f)),
         (0.77f, new(0.094f, 0.010f, 0.075f, 0.070f)),
@@ -135,14 +135,16 @@ internal static class BodyMeasures
     public static readonly Vector3 AnkleJoint = new(0.090f, 0.085f, 0);
     public static readonly Vector3 Toes = new(0.100f, 0.022f, 0.14f);
 
-    /// <summary>The angle around the trunk of point k of n: 0 in front, a quarter turn at his right, denser in front.</summary>
+    /// <summary>
+    /// The angle round the trunk of point k of n: 0 in front, a quarter turn at his right, denser in front.
+    /// </summary>
     public static float AngleAround(int k, int n)
     {
         var u = (float)k / n;
         return MathF.Tau * u - 0.42f * MathF.Sin(MathF.Tau * u);
     }
 
-    /// <summary>A point of a squared ellipse at an angle around: half-width, front and back depth, squareness.</summary>
+    /// <summary>A point of a squared ellipse at an angle round: half-width, front and back depth, squareness.</summary>
     public static Vector2 Section(Vector4 shape, float angle)
     {
         var (sin, cos) = MathF.SinCos(angle);

@@ -63,7 +63,8 @@ internal sealed partial class BodyMesh
         for (var i = 0; i < 20; i++)
         {
             var middle = (low + high) / 2;
-            (low, high) = HeadShape.Surface(middle, HeadShape.EyeHeight).X < HeadShape.EyeApart ? (middle, high) : (low, middle);
+            var inside = HeadShape.Surface(middle, HeadShape.EyeHeight).X < HeadShape.EyeApart;
+            (low, high) = inside ? (middle, high) : (low, middle);
         }
 
         var surface = HeadShape.Surface(low, HeadShape.EyeHeight);
@@ -82,20 +83,21 @@ internal sealed partial class BodyMesh
     {
         // The shell's thin axis points out from the head, turned a little forward, the top tipped back.
         var turn = Rotations.About(Vector3.UnitY, 72 * side) * Rotations.About(Vector3.UnitZ, 12 * side);
-        var centre = Mirror(new Vector3(0.085f, 1.666f, -0.012f), side);
-        Ellipsoid(centre, turn, new Vector3(0.019f, 0.031f, 0.0092f), 4, 9, BoneShares.One(HumanBone.Head),
+        var centre = Mirror(new Vector3(0.087f, 1.668f, -0.012f), side);
+        Ellipsoid(centre, turn, new Vector3(0.021f, 0.034f, 0.0105f), 4, 10, BoneShares.One(HumanBone.Head),
             static (_, _) => Uv(SkinRegion.Skin), cup: side);
     }
 
     private void AddThumb(int side)
     {
-        var start = Wrist + HandDirection * 0.028f + new Vector3(-0.006f, 0, 0.026f);
-        var end = Wrist + HandDirection * 0.092f + new Vector3(-0.02f, 0, 0.05f);
+        // Along the index finger's side and a little in front of it, as a hanging hand holds it.
+        var start = Wrist + HandDirection * 0.03f + new Vector3(-0.008f, 0, 0.024f);
+        var end = Wrist + HandDirection * 0.082f + new Vector3(-0.018f, 0, 0.04f);
         var axis = Vector3.Normalize(end - start);
         var length = Vector3.Distance(start, end);
         var turn = Rotations.Between(Vector3.UnitZ, axis);
         Ellipsoid(Mirror((start + end) / 2, side), side > 0 ? turn : Mirrored(turn),
-            new Vector3(0.0115f, 0.0105f, length / 2 + 0.006f), 4, 6, BoneShares.One(Sided(HumanBone.RightHand, side)),
+            new Vector3(0.0128f, 0.0118f, length / 2 + 0.004f), 5, 6, BoneShares.One(Sided(HumanBone.RightHand, side)),
             static (_, _) => Uv(SkinRegion.Hands));
     }
 
@@ -110,7 +112,7 @@ internal sealed partial class BodyMesh
             var axis = Vector3.Normalize(HandDirection + new Vector3(-0.22f, 0, across * 0.5f));
             var turn = Rotations.Between(Vector3.UnitZ, axis);
             Ellipsoid(Mirror(knuckle + axis * (length / 2), side), side > 0 ? turn : Mirrored(turn),
-                new Vector3(0.0094f, 0.0102f, length / 2 + 0.005f), 4, 5,
+                new Vector3(0.0098f, 0.0104f, length / 2 + 0.004f), 4, 5,
                 BoneShares.One(Sided(HumanBone.RightHand, side)), static (_, _) => Uv(SkinRegion.Hands));
         }
     }

@@ -19,8 +19,8 @@ public static class FootballerModel
     public const float TagHeight = 2.15f;
 
     private static readonly Dictionary<(BodyBuild, bool), Mesh> Bodies = [];
-    private static readonly Dictionary<int, Mesh> Cuts = [];
-    private static readonly Dictionary<int, Mesh> Beards = [];
+    private static readonly Dictionary<(int, bool), Mesh> Cuts = [];
+    private static readonly Dictionary<(int, bool), Mesh> Beards = [];
     private static Mesh? flagMesh;
 
     static FootballerModel() => Runtime.OnReset(static () =>
@@ -59,12 +59,14 @@ public static class FootballerModel
         });
         // Hair and beards move with the head alone, so they hang from its bone as plain meshes.
         var head = skeleton.Find(HumanBone.Head)!;
-        MeshRenderer OnHead(string title, Mesh mesh)
+        MeshRenderer OnHead(string title, Mesh mesh, Mesh low)
         {
             var holder = new SceneObject(title, head);
             var renderer = holder.Add(new MeshRenderer
             {
                 Mesh = mesh,
+                LowDetailMesh = low,
+                LowDetailDistance = LowDetailDistance,
                 Material = FootballerMaterials.Hair(Color.Black),
                 CastsShadows = false,
             });
@@ -75,13 +77,15 @@ public static class FootballerModel
         var cuts = new MeshRenderer[6];
         for (var style = 1; style <= cuts.Length; style++)
         {
-            cuts[style - 1] = OnHead($"Hair {(HairStyles)style}", CutOf((HairStyles)style));
+            cuts[style - 1] = OnHead($"Hair {(HairStyles)style}", CutOf((HairStyles)style, false),
+                CutOf((HairStyles)style, true));
         }
 
         var beards = new MeshRenderer[3];
         for (var style = 1; style <= beards.Length; style++)
         {
-            beards[style - 1] = OnHead($"Beard {(FacialHairStyles)style}", BeardOf((FacialHairStyles)style));
+            beards[style - 1] = OnHead($"Beard {(FacialHairStyles)style}", BeardOf((FacialHairStyles)style, false),
+                BeardOf((FacialHairStyles)style, true));
         }
 
         var flag = new SceneObject("Flag", skeleton.Find(HumanBone.RightHand)) { LocalPosition = new(0, -0.075f, 0) };
@@ -108,23 +112,23 @@ public static class FootballerModel
         return mesh;
     }
 
-    private static Mesh CutOf(HairStyles style)
+    private static Mesh CutOf(HairStyles style, bool low)
     {
-        if (!Cuts.TryGetValue((int)style, out var mesh))
+        if (!Cuts.TryGetValue(((int)style, low), out var mesh))
         {
-            mesh = new Mesh($"Hair {style}", () => HairMesh.Cut(style));
-            Cuts[(int)style] = mesh;
+            mesh = new Mesh(low ? $"Hair {style} low" : $"Hair {style}", () => HairMesh.Cut(style, low));
+            Cuts[((int)style, low)] = mesh;
         }
 
         return mesh;
     }
 
-    private static Mesh BeardOf(FacialHairStyles style)
+    private static Mesh BeardOf(FacialHairStyles style, bool low)
     {
-        if (!Beards.TryGetValue((int)style, out var mesh))
+        if (!Beards.TryGetValue(((int)style, low), out var mesh))
         {
-            mesh = new Mesh($"Beard {style}", () => BeardMesh.Grow(style));
-            Beards[(int)style] = mesh;
+            mesh = new Mesh(low ? $"Beard {style} low" : $"Beard {style}", () => BeardMesh.Grow(style, low));
+            Beards[((int)style, low)] = mesh;
         }
 
         return mesh;

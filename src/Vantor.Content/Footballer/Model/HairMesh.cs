@@ -17,7 +17,7 @@ internal static class HairMesh
     public static MeshData Cut(HairStyles style, bool low = false)
     {
         var mesh = new SkinMeshBuilder();
-        var (around, rows) = low ? (12, 5) : (28, 12);
+        var (around, rows) = low ? (12, 5) : (36, 12);
         var bones = BoneShares.One(HumanBone.Head);
         var rings = new int[rows][];
         var uvs = new Vector2[rows][];

@@ -40,18 +40,18 @@ internal static class HeadShape
 
         // The nose: a ridge from the brow to a rounded tip, wider at the wings.
         var along = Scalar.Clamp01((1.702f - y) / (1.702f - 1.638f));
-        var noseWidth = 0.006f + 0.008f * along * along;
-        var noseHeight = 0.003f + 0.019f * MathF.Pow(along, 1.6f);
+        var noseWidth = 0.0065f + 0.0095f * along * along;
+        var noseHeight = 0.004f + 0.024f * MathF.Pow(along, 1.5f);
         var underTip = y < 1.638f ? MathF.Exp(-MathF.Pow((1.638f - y) / 0.006f, 2)) : 1;
         var nose = noseHeight * Bump(x, noseWidth) * underTip * (y < 1.706f ? 1 : 0);
-        var wings = 0.006f * Bump(ax - 0.014f, 0.006f) * Bump(y - 1.638f, 0.007f);
+        var wings = 0.0075f * Bump(ax - 0.015f, 0.0065f) * Bump(y - 1.638f, 0.007f);
 
-        var sockets = -0.006f * Bump(ax - EyeApart, 0.016f) * Bump(y - EyeHeight, 0.011f);
-        var brow = 0.005f * Bump(ax - 0.03f, 0.03f) * Bump(y - 1.704f, 0.007f);
+        var sockets = -0.0075f * Bump(ax - EyeApart, 0.016f) * Bump(y - EyeHeight, 0.011f);
+        var brow = 0.0065f * Bump(ax - 0.03f, 0.03f) * Bump(y - 1.704f, 0.007f);
         var cheeks = 0.005f * Bump(ax - 0.047f, 0.016f) * Bump(y - 1.66f, 0.014f);
         var upperLip = 0.004f * Bump(x, 0.02f) * Bump(y - 1.611f, 0.005f);
         var lowerLip = 0.0035f * Bump(x, 0.016f) * Bump(y - 1.598f, 0.005f);
-        var chin = 0.006f * Bump(x, 0.022f) * Bump(y - 1.578f, 0.011f);
+        var chin = 0.0075f * Bump(x, 0.026f) * Bump(y - 1.578f, 0.012f);
         var philtrum = -0.0015f * Bump(ax - 0.022f, 0.01f) * Bump(y - 1.62f, 0.01f);
         return nose + wings + sockets + brow + cheeks + upperLip + lowerLip + chin + philtrum;
     }

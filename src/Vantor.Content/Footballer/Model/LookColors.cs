@@ -29,8 +29,8 @@ public static class LookColors
 
     /// <summary>From the lightest skin to the darkest.</summary>
     public static readonly Gradient Skin = new(
-        new GradientStop(0, Color.FromRgb(0xF3D2BC)),
-        new GradientStop(1 / 6f, Color.FromRgb(0xE2B594)),
+        new GradientStop(0, Color.FromRgb(0xEBC4A8)),
+        new GradientStop(1 / 6f, Color.FromRgb(0xDBAA86)),
         new GradientStop(2 / 6f, Color.FromRgb(0xC99468)),
         new GradientStop(3 / 6f, Color.FromRgb(0xA06E45)),
         new GradientStop(4 / 6f, Color.FromRgb(0x6E4528)),

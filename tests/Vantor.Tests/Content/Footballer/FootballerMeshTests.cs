@@ -4,7 +4,7 @@ using Vantor.Platform.Rendering;
 
 namespace Vantor.Tests.Content.Footballer;
 
-/// <summary>The body's surface: closed and welded, wound outward, skinned to real bones, and shaped by the build.</summary>
+/// <summary>The body's surface: closed, welded, wound outward, skinned to real bones and shaped by the build.</summary>
 public sealed class FootballerMeshTests
 {
     [Theory]
@@ -35,6 +35,20 @@ public sealed class FootballerMeshTests
         // Faces wound as the renderer takes them look out: the enclosed volume is positive and a man's.
         var volume = Volume(body);
         Assert.InRange(volume, 0.055f, 0.1f);
+    }
+
+    [Fact]
+    public void Every_hair_cut_and_beard_has_a_lighter_twin_for_distant_figures()
+    {
+        using var game = new TestRuntime(withContent: false);
+        var graphic = FootballerModel.Create(new FootballerLook()).Get<PlayerGraphic>();
+        foreach (var hair in graphic.HairRenderers.Concat(graphic.FacialHairRenderers))
+        {
+            // From the broadcast camera a figure's hair would otherwise outweigh his whole low-detail body.
+            var (full, low) = (hair.Mesh!.Data.TriangleCount, hair.LowDetailMesh!.Data.TriangleCount);
+            Assert.True(low * 3 < full && low <= 160, $"{hair.Owner.Name}: {low} triangles far off, {full} near");
+            Assert.Equal(FootballerModel.LowDetailDistance, hair.LowDetailDistance);
+        }
     }
 
     [Fact]

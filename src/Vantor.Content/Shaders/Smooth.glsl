@@ -1,0 +1,63 @@
+// Smooths the stair-steps along edges of a finished picture, for levels that spend nothing on multisampling: it
+// finds where brightness jumps across a pixel and blends along the edge rather than across it. Five reads where
+// the picture is flat, nine on an edge; on a software driver far cheaper than drawing every pixel four times.
+#ifdef VERTEX
+void main()
+{
+    vec2 corner = vec2(float((gl_VertexID << 1) & 2), float(gl_VertexID & 2));
+    gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
+}
+#endif
+
+#ifdef FRAGMENT
+uniform sampler2D u_Source;
+uniform vec2 u_Texel;  // 1 / the picture's size in pixels
+out vec4 o_Color;
+
+float luma(vec3 c)
+{
+    return dot(c, vec3(0.299, 0.587, 0.114));
+}
+
+void main()
+{
+    // Whole pixels are fetched without filtering, which a software driver does several times faster.
+    vec2 uv = gl_FragCoord.xy * u_Texel;
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    ivec2 last = textureSize(u_Source, 0) - 1;
+    vec3 middle = texelFetch(u_Source, at, 0).rgb;
+    float m = luma(middle);
+    float n = luma(texelFetch(u_Source, min(at + ivec2(0, 1), last), 0).rgb);
+    float s = luma(texelFetch(u_Source, max(at - ivec2(0, 1), ivec2(0)), 0).rgb);
+    float e = luma(texelFetch(u_Source, min(at + ivec2(1, 0), last), 0).rgb);
+    float w = luma(texelFetch(u_Source, max(at - ivec2(1, 0), ivec2(0)), 0).rgb);
+    float lowest = min(m, min(min(n, s), min(e, w)));
+    float highest = max(m, max(max(n, s), max(e, w)));
+    float contrast = highest - lowest;
+
+    // Flat areas and faint texture such as the grass's grain are left sharp.
+    if (contrast < max(0.06, highest * 0.16))
+    {
+        o_Color = vec4(middle, 1.0);
+        return;
+    }
+
+    // Brightness changes most across the edge: blend along it, at right angles to that.
+    vec2 tangent = vec2(s - n, e - w);
+    float rise = max(abs(tangent.x), abs(tangent.y));
+
+    // A line one pixel thin has no step across it, only a ridge: blending would break it into dashes.
+    if (rise < contrast * 0.5)
+    {
+        o_Color = vec4(middle, 1.0);
+        return;
+    }
+
+    vec2 direction = tangent / rise * u_Texel;
+    vec3 a = 0.5 * (texture(u_Source, uv - direction * 0.5).rgb + texture(u_Source, uv + direction * 0.5).rgb);
+    vec3 b = 0.5 * a + 0.25 * (texture(u_Source, uv - direction * 1.5).rgb
+        + texture(u_Source, uv + direction * 1.5).rgb);
+    float lb = luma(b);
+    o_Color = vec4(lb < lowest || lb > highest ? a : b, 1.0);
+}
+#endif

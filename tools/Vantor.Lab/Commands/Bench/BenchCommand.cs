@@ -1,0 +1,59 @@
+using System.CommandLine;
+using Vantor.Platform.Rendering;
+
+namespace Vantor.Lab.Commands.Bench;
+
+/// <summary>
+/// Draws a computer-against-computer match in a real 1280×720 window at every quality level, and writes one line a
+/// level: the median and 99th-percentile frame, the seconds the match took to load, and the process's peak memory.
+/// </summary>
+public sealed class BenchCommand : LabCommand
+{
+    private readonly Option<int> frames = new("--frames")
+    {
+        DefaultValueFactory = _ => 600,
+        Description = "Frames measured at each level, after the warm-up.",
+    };
+
+    private readonly Option<ulong> seed = new("--seed") { DefaultValueFactory = _ => 1, Description = "Match seed." };
+    private readonly Option<int?> quality = new("--quality") { Description = "Only this level, 0 to 4." };
+    private readonly Option<string?> pictures = new("--pictures")
+    {
+        Description = "Folder for a PNG of each level's last frame.",
+    };
+
+    public override string Name => "bench";
+
+    public override string Description => "A drawn match at 1280×720, one JSON line a quality level.";
+
+    public override void Define(Command command)
+    {
+        command.Add(frames);
+        command.Add(seed);
+        command.Add(quality);
+        command.Add(pictures);
+    }
+
+    public override int Run(ParseResult parsed, LabOutput output)
+    {
+        var only = parsed.GetValue(quality);
+        var count = RenderSettings.QualityLevels.Count;
+        if (only is < 0 || only >= count)
+        {
+            output.Progress($"bench: --quality must lie from 0 to {count - 1}.");
+            return 2;
+        }
+
+        BenchRun.PrepareProcess();
+
+        for (var level = only ?? 0; level <= (only ?? count - 1); level++)
+        {
+            output.Progress($"bench: {RenderSettings.QualityLevels[level].Name}");
+            var record = BenchRun.Measure(output, level, parsed.GetValue(seed), parsed.GetValue(frames),
+                parsed.GetValue(pictures));
+            output.Result(record);
+        }
+
+        return 0;
+    }
+}

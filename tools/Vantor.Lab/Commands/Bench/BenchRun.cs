@@ -1,0 +1,168 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Vantor.Content;
+using Vantor.Database;
+using Vantor.Desktop.Window;
+using Vantor.MatchEngine;
+using Vantor.MatchEngine.Events;
+using Vantor.Platform.Rendering;
+using Vantor.UI.Events;
+using static SDL.SDL3;
+
+namespace Vantor.Lab.Commands.Bench;
+
+/// <summary>
+/// One quality level's measurement: a fresh game, a real window, a match loaded through its loader as the front end
+/// loads it, a warm-up, then every frame timed from the end of the one before, as a player's loop runs them.
+/// </summary>
+public static unsafe class BenchRun
+{
+    public const int Width = 1280, Height = 720;
+
+    /// <summary>Frames run before timing starts: shaders compile and buffers fill on the first ones.</summary>
+    private const int WarmUpFrames = 120;
+
+    /// <summary>The cores the software rasteriser may use, as the budget is set for.</summary>
+    private const string RasteriserThreads = "8";
+
+    // Milliseconds of the last frame's game step, 3D picture, widgets and presenting.
+    private static readonly double[] parts = new double[4];
+
+    /// <summary>Heap tuning as the program has it; and the rasteriser's threads unless the caller chose.</summary>
+    public static void PrepareProcess()
+    {
+        HeapTuning.Apply();
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("LP_NUM_THREADS") is null
+            && NativeLibrary.TryLoad("libc.so.6", out var libc)
+            && NativeLibrary.TryGetExport(libc, "setenv", out var address))
+        {
+            // The driver reads the C library's environment, which the runtime's own setter does not reach.
+            var setenv = (delegate* unmanaged<byte*, byte*, int, int>)address;
+            fixed (byte* name = "LP_NUM_THREADS\0"u8)
+            fixed (byte* value = "8\0"u8)
+            {
+                setenv(name, value, 1);
+            }
+
+            Environment.SetEnvironmentVariable("LP_NUM_THREADS", RasteriserThreads);
+        }
+    }
+
+    /// <param name="around">Builds more round the loaded match before timing starts, to try a ground's cost.</param>
+    public static BenchRecord Measure(LabOutput output, int level, ulong seed, int frames, string? pictures,
+        Action? around = null)
+    {
+        Runtime.Reset(seed);
+        GameContent.Install();
+        RenderSettings.Quality = level;
+        var quality = RenderSettings.CurrentQuality;
+        PeakMemory.Restart();
+        using var window = GameWindow.Open(
+            new WindowOptions { Width = Width, Height = Height, Hidden = true, VSync = false });
+        window.Draw(1);
+        window.Present();
+        window.Show();
+        SDL_SyncWindow(SDL_GetWindowFromID(window.Id));
+
+        var loading = Stopwatch.StartNew();
+        var teams = DatabaseService.LoadTeams();
+        var request = new MatchCreateRequest(teams[0], teams[1]) { userTeam = MatchCreateRequest.UserTeam.None };
+        var loader = new SceneObject("MatchEngineLoader").Add(new MatchEngineLoader());
+        var start = loader.StartMatchEngine(new UpcomingMatchEvent(request), false, false);
+        for (var guard = 0; !start.IsCompleted; guard++)
+        {
+            if (guard > 60 * 60)
+            {
+                throw new TimeoutException("The match did not load within a minute of frames.");
+            }
+
+            Frame(window);
+        }
+
+        start.GetAwaiter().GetResult();
+        Frame(window);
+        var loadSeconds = loading.Elapsed.TotalSeconds;
+
+        around?.Invoke();
+        var view = BenchView.Attach(MatchManager.Current!);
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            view.Follow();
+            Frame(window);
+        }
+
+        var times = new double[frames];
+        var split = new double[4, frames];
+        using var process = Process.GetCurrentProcess();
+        var cpuBefore = process.TotalProcessorTime;
+        var last = Stopwatch.GetTimestamp();
+        for (var i = 0; i < frames; i++)
+        {
+            view.Follow();
+            Frame(window);
+            var now = Stopwatch.GetTimestamp();
+            times[i] = Stopwatch.GetElapsedTime(last, now).TotalMilliseconds;
+            for (var part = 0; part < 4; part++)
+            {
+                split[part, i] = parts[part];
+            }
+
+            last = now;
+        }
+
+        process.Refresh();
+        var cpu = (process.TotalProcessorTime - cpuBefore).TotalMilliseconds / Math.Max(1, frames);
+        var drawn = window.Renderer.LastFrame;
+        if (pictures is not null)
+        {
+            Directory.CreateDirectory(pictures);
+            window.Draw(1);
+            window.ReadPixels().SavePng(Path.Combine(pictures, $"bench-{level}-{quality.Name.ToLowerInvariant()}.png"));
+        }
+
+        Array.Sort(times);
+        output.Progress($"bench: {quality.Name}: median step {Median(split, 0):0.0} ms, 3D {Median(split, 1):0.0} ms, "
+            + $"widgets {Median(split, 2):0.0} ms, present {Median(split, 3):0.0} ms; "
+            + $"{cpu:0.0} ms of processor time a frame, all threads");
+        var record = new BenchRecord(quality.Name, Math.Round(Percentile(times, 0.5), 2),
+            Math.Round(Percentile(times, 0.99), 2), Math.Round(loadSeconds, 2), Math.Round(PeakMemory.MiB(), 1),
+            drawn.Triangles, drawn.ShadowTriangles, drawn.DrawCalls);
+        Runtime.Reset(0);
+        return record;
+    }
+
+    private static void Frame(GameWindow window)
+    {
+        window.PollEvents();
+        var begun = Stopwatch.GetTimestamp();
+        Runtime.Step();
+        var stepped = Stopwatch.GetTimestamp();
+
+        // The window's own drawing, taken apart: the 3D picture, then the widgets over it.
+        window.Renderer.Render(window.PixelWidth, window.PixelHeight, 1);
+        var rendered = Stopwatch.GetTimestamp();
+        window.Painter.Paint(window.PixelWidth, window.PixelHeight);
+        var painted = Stopwatch.GetTimestamp();
+        window.Present();
+        parts[0] = Stopwatch.GetElapsedTime(begun, stepped).TotalMilliseconds;
+        parts[1] = Stopwatch.GetElapsedTime(stepped, rendered).TotalMilliseconds;
+        parts[2] = Stopwatch.GetElapsedTime(rendered, painted).TotalMilliseconds;
+        parts[3] = Stopwatch.GetElapsedTime(painted).TotalMilliseconds;
+    }
+
+    private static double Median(double[,] split, int part)
+    {
+        var values = new double[split.GetLength(1)];
+        for (var i = 0; i < values.Length; i++)
+        {
+            values[i] = split[part, i];
+        }
+
+        Array.Sort(values);
+        return Percentile(values, 0.5);
+    }
+
+    // Of sorted values: the one below which the share lies, by the nearest rank.
+    private static double Percentile(double[] sorted, double share) =>
+        sorted.Length == 0 ? 0 : sorted[Math.Clamp((int)Math.Ceiling(share * sorted.Length) - 1, 0, sorted.Length - 1)];
+}
