@@ -89,7 +89,7 @@ public static class MatchScene
 
     private static void CameraRig(SceneObject root)
     {
-        var rig = root.AddChild("CameraRig", new Vector3(Length * 0.5f, 24, -30));
+        var rig = root.AddChild("CameraRig", new Vector3(Length * 0.5f, 17, -18));
         rig.LookAt(new Vector3(Length * 0.5f, 0, Width * 0.5f));
         rig.Add(new Camera { FieldOfView = 22, Near = 0.5f, Far = 1500, Clear = CameraClear.Sky });
         rig.Add(new MainCamera());

@@ -1,0 +1,80 @@
+using Vantor.Content.Stadium;
+using Vantor.Desktop.Tests.Rendering;
+using Vantor.Events;
+using Vantor.MatchEngine;
+using Vantor.MatchEngine.Enums;
+using Vantor.MatchEngine.Events;
+using Vantor.Platform.Rendering;
+
+namespace Vantor.Desktop.Tests.Match;
+
+/// <summary>
+/// A match as the player sees it: drawn in its ground, in every camera mode, at a corner and at a goal. The
+/// pictures are kept for looking at; the checks are what must hold in each.
+/// </summary>
+public sealed class MatchPictureTests
+{
+    [Fact]
+    public void Every_camera_mode_shows_the_ball_on_a_green_pitch_in_open_play()
+    {
+        using var window = new TestWindow(seed: 5);
+        var manager = DrawnMatch.Start(window, StadiumVariant.CrownPark, DayTimes.Afternoon, ball: 1);
+        DrawnMatch.KickOff(window, manager);
+        window.Run(4);
+        var rig = CameraSystem.Current!;
+        foreach (var mode in (ReadOnlySpan<string>)["Broadcast", "Stadium", "Tele", "StadiumHigh", "Corner"])
+        {
+            window.Finish(rig.SwitchCamera(mode));
+            window.Run(1.5f);
+            var image = window.ReadPixels();
+            image.SavePng(Path.Combine(DrawnMatch.Folder, $"mode-{mode}.png"));
+            var camera = MainCamera.Current!.Camera!;
+            var ball = camera.WorldToScreenPoint(manager.ball.Position);
+            Assert.True(ball.X > 0 && ball.X < image.Width && ball.Y > 0 && ball.Y < image.Height,
+                $"{mode}: the ball is off the screen at {ball}.");
+            var grass = Pixels.At(image, camera.WorldToScreenPoint(new Vector3(52.5f, 0, 20)));
+            Assert.True(grass.G > grass.R && grass.G > grass.B, $"{mode}: no grass at the halfway line, {grass}.");
+        }
+    }
+
+    [Fact]
+    public void A_corner_and_a_goal_with_its_celebration_are_drawn_and_cut_by_the_cross_fade()
+    {
+        using var window = new TestWindow(seed: 9);
+        var manager = DrawnMatch.Start(window, StadiumVariant.GrandBowl, DayTimes.Night, ball: 4);
+        DrawnMatch.KickOff(window, manager);
+        window.Run(2);
+        var home = manager.GameTeam1;
+        var away = manager.GameTeam2;
+
+        // Over the home goal line beside the goal, last touched by a home defender: a corner for the away side.
+        manager.ball.ResetBall(new Vector3(-0.6f, 0.3f, 20));
+        manager.ball.Touched(Array.Find(home.GamePlayers, p => !p.IsGK)!);
+        window.RunUntil(() => manager.MatchFlags == MatchStatus.WaitingForKickOff, withinSeconds: 4);
+        Assert.Equal("Corner", CameraSystem.Current!.CurrentCameraType);
+        window.Run(0.6f);
+        window.SavePng(Path.Combine(DrawnMatch.Folder, "corner.png"));
+        window.RunUntil(() => manager.MatchFlags == MatchStatus.Playing, withinSeconds: 4);
+        window.Run(1);
+
+        // A shot into the away goal.
+        var scorer = Array.Find(home.GamePlayers, p => !p.IsGK)!;
+        var goals = 0;
+        EventManager.Subscribe<GoalScoredEvent>(_ => goals++);
+        manager.ball.ResetBall(new Vector3(96, 0.4f, 33));
+        manager.ball.Shoot(new Vector3(24, 2, 0.5f), scorer);
+        window.RunUntil(() => goals == 1, withinSeconds: 2);
+        window.Run(0.2f);
+        window.SavePng(Path.Combine(DrawnMatch.Folder, "goal.png"));
+        window.Run(2.5f);
+        window.SavePng(Path.Combine(DrawnMatch.Folder, "celebration.png"));
+        Assert.True(CameraSystem.Current.ZoomMultiplier > 0, "The camera does not draw in for the celebration.");
+        var transition = CameraTransition.Current!;
+        window.RunUntil(() => transition.GetFloat() > 0.5f, withinSeconds: 10);
+        window.SavePng(Path.Combine(DrawnMatch.Folder, "goal-cut.png"));
+        window.RunUntil(() => manager.MatchFlags == MatchStatus.Playing, withinSeconds: 6);
+        Assert.Equal(0, transition.GetFloat());
+        window.SavePng(Path.Combine(DrawnMatch.Folder, "after-goal-kickoff.png"));
+        _ = away;
+    }
+}
