@@ -4,6 +4,7 @@ using Vantor.Events;
 using Vantor.MatchEngine;
 using Vantor.MatchEngine.Enums;
 using Vantor.MatchEngine.Events;
+using Vantor.Desktop.Window;
 using Vantor.Platform.Rendering;
 
 namespace Vantor.Desktop.Tests.Match;
@@ -32,9 +33,51 @@ public sealed class MatchPictureTests
             var ball = camera.WorldToScreenPoint(manager.ball.Position);
             Assert.True(ball.X > 0 && ball.X < image.Width && ball.Y > 0 && ball.Y < image.Height,
                 $"{mode}: the ball is off the screen at {ball}.");
-            var grass = Pixels.At(image, camera.WorldToScreenPoint(new Vector3(52.5f, 0, 20)));
-            Assert.True(grass.G > grass.R && grass.G > grass.B, $"{mode}: no grass at the halfway line, {grass}.");
+            Assert.True(GreenAround(image, camera, manager.ball.Position) >= 5, $"{mode}: little grass by the ball.");
         }
+    }
+
+    [Theory]
+    [InlineData(StadiumVariant.TownGround)]
+    [InlineData(StadiumVariant.Harbourside)]
+    [InlineData(StadiumVariant.Riverside)]
+    [InlineData(StadiumVariant.CrownPark)]
+    [InlineData(StadiumVariant.GrandBowl)]
+    public void Every_ground_at_every_time_of_day_frames_the_kick_off(StadiumVariant ground)
+    {
+        foreach (var time in Enum.GetValues<DayTimes>())
+        {
+            using var window = new TestWindow(seed: 2);
+            var manager = DrawnMatch.Start(window, ground, time, ball: (int)ground);
+            DrawnMatch.KickOff(window, manager);
+            window.Run(1);
+            var image = window.ReadPixels();
+            image.SavePng(Path.Combine(DrawnMatch.Folder, $"{ground}-{time}.png"));
+            var camera = MainCamera.Current!.Camera!;
+            Assert.True(GreenAround(image, camera, manager.ball.Position) >= 5, $"{ground} {time}: no grass.");
+            Assert.Equal(MatchStadium.SceneName, SceneDirector.CurrentName);
+            Assert.Equal(ground, MatchStadium.Current!.Scene.Variant);
+        }
+    }
+
+    // Points of grass on a ring of 4 m round a spot, of eight; a footballer or two may stand on some.
+    private static int GreenAround(FrameImage image, Camera camera, Vector3 spot)
+    {
+        var green = 0;
+        for (var i = 0; i < 8; i++)
+        {
+            var angle = i * MathF.PI / 4;
+            var at = camera.WorldToScreenPoint(spot with { Y = 0 } + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * 4);
+            if (at.X < 0 || at.Y < 0 || at.X >= image.Width || at.Y >= image.Height)
+            {
+                continue;
+            }
+
+            var (r, g, b) = Pixels.At(image, at);
+            green += g > r && g > b ? 1 : 0;
+        }
+
+        return green;
     }
 
     [Fact]
