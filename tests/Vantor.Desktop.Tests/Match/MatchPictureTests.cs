@@ -57,6 +57,11 @@ public sealed class MatchPictureTests
             Assert.True(GreenAround(image, camera, manager.ball.Position) >= 5, $"{ground} {time}: no grass.");
             Assert.Equal(MatchStadium.SceneName, SceneDirector.CurrentName);
             Assert.Equal(ground, MatchStadium.Current!.Scene.Variant);
+
+            // Across the pitch from the touchline: the far stand, its roof and the sky over it.
+            window.Finish(CameraSystem.Current!.SwitchCamera("Tele"));
+            window.Run(0.5f);
+            window.SavePng(Path.Combine(DrawnMatch.Folder, $"{ground}-{time}-across.png"));
         }
     }
 
