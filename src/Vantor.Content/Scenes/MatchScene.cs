@@ -105,8 +105,13 @@ public static class MatchScene
         var overlay = canvas.Widget.AddChild("Snapshot").Stretch();
         var group = overlay.Owner.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false });
         var picture = overlay.Owner.Add(new Image { Color = Color.White, CatchesPointer = false });
-        rig.Add(new CameraTransition { rawImage = picture, canvasGroup = group, fadeOutSpeed = 1.6f,
-            fadeOutCurve = KeyframeCurve.Eased(0, 0, 1, 1) });
+        rig.Add(new CameraTransition
+        {
+            rawImage = picture,
+            canvasGroup = group,
+            fadeOutSpeed = 1.6f,
+            fadeOutCurve = KeyframeCurve.Eased(0, 0, 1, 1)
+        });
     }
 
     private static void Ground(SceneObject root)

@@ -29,7 +29,7 @@ public sealed class MatchStadium : SceneObjectSingleton<MatchStadium>
         return chosen is >= 0 and <= (int)StadiumVariant.GrandBowl ? (StadiumVariant)chosen : 0;
     }
 
-    /// <summary>Names the scene, the match's look loaders, the ball models and the lighting of each time of day.</summary>
+    /// <summary>Names the scene, the match's look loaders, the ball models and each time of day's lighting.</summary>
     public static void Register()
     {
         SceneDirector.Register(SceneName, Build);

@@ -2,7 +2,7 @@ using Vantor.Utilities;
 
 namespace Vantor.Loaders;
 
-/// <summary>The match's look, as the match loader finds it: the stadium and ball loaders and what the camera sees.</summary>
+/// <summary>The match's look as the match loader finds it: stadium and ball loaders, what the camera sees.</summary>
 public sealed class GraphicLoaders : SerializedSingletonScriptable<GraphicLoaders>
 {
     public StadiumLoader stadiumLoader = new();

@@ -17,7 +17,7 @@ public sealed class DrawnHashTests
         {
             var manager = DrawnMatch.Start(runtime, StadiumVariant.Riverside, DayTimes.Night, ball: 3);
             headless = DrawnMatch.Hash(runtime, manager, Frames);
-            Assert.True(manager.ball.KickCount > 3, $"Only {manager.ball.KickCount} kicks: the match did not get going.");
+            Assert.True(manager.ball.KickCount > 3, $"Only {manager.ball.KickCount} kicks: the match never got going.");
         }
 
         ulong drawn;

@@ -1,10 +1,10 @@
 using Vantor.Content.Stadium;
 using Vantor.Desktop.Tests.Rendering;
+using Vantor.Desktop.Window;
 using Vantor.Events;
 using Vantor.MatchEngine;
 using Vantor.MatchEngine.Enums;
 using Vantor.MatchEngine.Events;
-using Vantor.Desktop.Window;
 using Vantor.Platform.Rendering;
 
 namespace Vantor.Desktop.Tests.Match;
@@ -72,7 +72,8 @@ public sealed class MatchPictureTests
         for (var i = 0; i < 8; i++)
         {
             var angle = i * MathF.PI / 4;
-            var at = camera.WorldToScreenPoint(spot with { Y = 0 } + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * 4);
+            var ring = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * 4;
+            var at = camera.WorldToScreenPoint(spot with { Y = 0 } + ring);
             if (at.X < 0 || at.Y < 0 || at.X >= image.Width || at.Y >= image.Height)
             {
                 continue;

@@ -1,6 +1,7 @@
 using Vantor.Events;
 using Vantor.MatchEngine.Events;
 using Vantor.Platform.Rendering;
+using Vantor.Platform.Storage;
 using Vantor.Utilities;
 
 namespace Vantor.MatchEngine;
@@ -12,8 +13,14 @@ namespace Vantor.MatchEngine;
 /// </summary>
 public sealed class CameraSystem : SceneObjectSingleton<CameraSystem>
 {
-    /// <summary>The mode the rig starts in.</summary>
+    /// <summary>The mode the rig starts in when the player has chosen none.</summary>
     public const string StartingMode = "Stadium";
+
+    /// <summary>The settings key of the player's mode: an index into <see cref="ChosenModes"/>.</summary>
+    public const string CameraSettingKey = "SETTING_CAMERA";
+
+    /// <summary>The modes a player may choose from, in the pause panel's order.</summary>
+    public static readonly string[] ChosenModes = ["Broadcast", "Stadium", "Tele", "StadiumHigh"];
 
     private Camera? camera;
 
@@ -46,7 +53,12 @@ public sealed class CameraSystem : SceneObjectSingleton<CameraSystem>
     /// <summary>The name the current mode was asked for by; kept even when no mode has that name.</summary>
     public string? CurrentCameraType { get; private set; }
 
-    protected override void OnStart() => SwitchCamera(StartingMode).Forget();
+    // The player's stored mode, which the pause panel wrote in an earlier match; else the starting mode.
+    protected override void OnStart()
+    {
+        var chosen = SettingsStore.GetInt(CameraSettingKey, -1);
+        SwitchCamera(chosen >= 0 && chosen < ChosenModes.Length ? ChosenModes[chosen] : StartingMode).Forget();
+    }
 
     /// <summary>Makes a camera mode active by name; the next update jumps to its pose.</summary>
     public async Task SwitchCamera(string cameraType)
@@ -102,7 +114,8 @@ public sealed class CameraSystem : SceneObjectSingleton<CameraSystem>
         }
 
         var p = Owner.Position;
-        var a = Scalar.Clamp01(positionDifferencePower * (Vector3.Distance(p, position) + 1) * dt * CameraPositionSpeed);
+        var gap = Vector3.Distance(p, position);
+        var a = Scalar.Clamp01(positionDifferencePower * (gap + 1) * dt * CameraPositionSpeed);
         Owner.Position = p + (position - p) * a;
         var current = Owner.Rotation;
         var dot = MathF.Abs(Quaternion.Dot(current, rotation));

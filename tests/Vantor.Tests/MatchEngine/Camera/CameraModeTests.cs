@@ -33,8 +33,15 @@ public sealed class CameraModeTests
     public void The_shipped_modes_turn_toward_the_ball_within_their_limits()
     {
         var dt = 1f / 60;
-        var broadcast = new StadiumCamera { MinXRotation = 5, MaxXRotation = 60, MinYRotation = -60, MaxYRotation = 60,
-            MinXPosition = 52.5f, MaxXPosition = 52.5f };
+        var broadcast = new StadiumCamera
+        {
+            MinXRotation = 5,
+            MaxXRotation = 60,
+            MinYRotation = -60,
+            MaxYRotation = 60,
+            MinXPosition = 52.5f,
+            MaxXPosition = 52.5f
+        };
         var ball = new Vector3(80, 0, 30);
         var (position, rotation, _) = broadcast.Behave(ref dt, ball);
         var toBall = Vector3.Normalize(ball - position);

@@ -13,8 +13,13 @@ public sealed class CameraTransitionTests
         var owner = new SceneObject("Cut");
         var group = owner.Add(new CanvasGroup { Alpha = 0 });
         var image = owner.Add(new Image());
-        var transition = owner.Add(new CameraTransition { rawImage = image, canvasGroup = group, fadeOutSpeed = 2,
-            fadeOutCurve = new KeyframeCurve(new CurveKey(0, -1), new CurveKey(1, 3)) });
+        var transition = owner.Add(new CameraTransition
+        {
+            rawImage = image,
+            canvasGroup = group,
+            fadeOutSpeed = 2,
+            fadeOutCurve = new KeyframeCurve(new CurveKey(0, -1), new CurveKey(1, 3))
+        });
         runtime.Step();
         Clock.Scale = 0;
         var done = 0;

@@ -28,7 +28,10 @@ public sealed class TimeOfDaySystemTests
     {
         using var runtime = new TestRuntime(withContent: false);
         var (system, sun, lamps, other) = Scene();
-        var night = new TimeOfDayTemplate { entries = [Entry(0, 1), Entry(2, 1.5f), Entry(2, 2), Entry(3, 2), Entry(4, 2)] };
+        var night = new TimeOfDayTemplate
+        {
+            entries = [Entry(0, 1), Entry(2, 1.5f), Entry(2, 2), Entry(3, 2), Entry(4, 2)],
+        };
         AssetStore.Register<TimeOfDayTemplate>("Lighting/Night", () => night);
         system.templates.Resize([DayTimes.Night]);
         system.templates.Entries![0].Val = new AssetLink<TimeOfDayTemplate>("Lighting/Night");

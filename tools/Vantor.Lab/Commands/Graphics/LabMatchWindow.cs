@@ -20,6 +20,9 @@ public sealed class LabMatchWindow : IDisposable
 
     public GameWindow Window { get; }
 
+    /// <summary>Wall seconds of the last match's load, from the request to the kick-off countdown.</summary>
+    public double LoadSeconds { get; private set; }
+
     public static LabMatchWindow Open(ulong seed, int width, int height)
     {
         Runtime.Reset(seed);
@@ -63,10 +66,13 @@ public sealed class LabMatchWindow : IDisposable
             dayTime = time,
         };
         var loader = new SceneObject("MatchEngineLoader").Add(new MatchEngineLoader());
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         if (!Finish(loader.StartMatchEngine(new UpcomingMatchEvent(request), false, false)))
         {
             return null;
         }
+
+        LoadSeconds = clock.Elapsed.TotalSeconds;
 
         var manager = MatchManager.Current!;
         for (var i = 0; i < 600 && manager.MatchFlags != MatchStatus.Playing; i++)

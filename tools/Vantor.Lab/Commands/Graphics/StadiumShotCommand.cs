@@ -70,7 +70,13 @@ public sealed class StadiumShotCommand : LabCommand
             return 1;
         }
 
-        output.Result(new { path = baker.PicturePath, stadium = variant.ToString(), time = light.ToString() });
+        output.Result(new
+        {
+            path = baker.PicturePath,
+            stadium = variant.ToString(),
+            time = light.ToString(),
+            loadSeconds = Math.Round(window.LoadSeconds, 3),
+        });
         return 0;
     }
 }
