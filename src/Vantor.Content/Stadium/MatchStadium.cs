@@ -11,7 +11,8 @@ namespace Vantor.Content.Stadium;
 
 /// <summary>
 /// The stadium scene of a match: the ground the player chose in the shop round the pitch, its light for the time
-/// of day, the decal rings for shadows and pitch marks, and the dressing of the footballers once they are made.
+/// of day, the decal rings for shadows and pitch marks, the cross marker, the nets' bulge, and the dressing of the
+/// footballers once they are made.
 /// </summary>
 public sealed class MatchStadium : SceneObjectSingleton<MatchStadium>
 {
@@ -87,5 +88,6 @@ public sealed class MatchStadium : SceneObjectSingleton<MatchStadium>
         PitchDecals.AddTo(root);
         root.Add(new MatchFigures());
         root.Add(new NetBulges());
+        root.Add(new CrossMarker());
     }
 }

@@ -1,3 +1,4 @@
+using Vantor.Ads;
 using Vantor.Content.Stadium;
 using Vantor.Database;
 using Vantor.Events;
@@ -39,9 +40,15 @@ public static class DrawnMatch
         return MatchManager.Current!;
     }
 
-    /// <summary>Runs until the first kick of open play.</summary>
-    public static void KickOff(TestRuntime runtime, MatchManager manager) =>
+    /// <summary>
+    /// Runs until the first kick of open play, and takes the advert banner away, which would hide the far stand in
+    /// the pictures.
+    /// </summary>
+    public static void KickOff(TestRuntime runtime, MatchManager manager)
+    {
         runtime.RunUntil(() => manager.MatchFlags == MatchStatus.Playing, withinSeconds: 5);
+        AdsManager.Instance.HideBannerAd();
+    }
 
     /// <summary>Steps frames and folds every frame's places into a hash.</summary>
     public static ulong Hash(TestRuntime runtime, MatchManager manager, int frames)

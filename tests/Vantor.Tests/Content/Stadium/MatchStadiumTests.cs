@@ -57,6 +57,23 @@ public sealed class MatchStadiumTests
     }
 
     [Fact]
+    public void A_cross_shows_its_marker_where_it_is_aimed_within_the_pitch_until_the_ball_is_met()
+    {
+        using var match = Vantor.Tests.MatchEngine.TestMatch.Playing();
+        var marker = MatchStadium.Current!.Owner.FindChild("Cross marker")!;
+        Assert.False(marker.Active);
+        var crosser = match.Outfielder(match.Home);
+        match.Ball.ResetBall(new Vector3(95, 0.2f, 3));
+        match.Ball.Cross(new Vector3(104.8f, 0, 36), crosser);
+        match.Step();
+        Assert.True(marker.Active);
+        Assert.InRange(marker.Position.X, 90, 104);
+        match.RunUntil(() => !match.Ball.CrossMode, withinSeconds: 6);
+        match.Step();
+        Assert.False(marker.Active);
+    }
+
+    [Fact]
     public void A_goal_draws_the_camera_in_and_the_cut_back_covers_the_line_up_and_raises_the_score_board()
     {
         using var match = Vantor.Tests.MatchEngine.TestMatch.Playing();
