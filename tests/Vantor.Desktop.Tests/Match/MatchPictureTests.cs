@@ -99,10 +99,13 @@ public sealed class MatchPictureTests
         // Over the home goal line beside the goal, last touched by a home defender: a corner for the away side.
         manager.ball.ResetBall(new Vector3(-0.6f, 0.3f, 20));
         manager.ball.Touched(Array.Find(home.GamePlayers, p => !p.IsGK)!);
-        window.RunUntil(() => manager.MatchFlags == MatchStatus.WaitingForKickOff, withinSeconds: 4);
+        // The corner camera holds from the cut until the taker is ready.
+        var cut = CameraTransition.Current!;
+        window.RunUntil(() => CameraSystem.Current!.CurrentCameraType == "Corner", withinSeconds: 4);
+        window.RunUntil(() => cut.GetFloat() < 0.02f, withinSeconds: 3);
         Assert.Equal("Corner", CameraSystem.Current!.CurrentCameraType);
-        window.Run(0.6f);
         window.SavePng(Path.Combine(DrawnMatch.Folder, "corner.png"));
+        window.RunUntil(() => manager.MatchFlags == MatchStatus.WaitingForKickOff, withinSeconds: 4);
         window.RunUntil(() => manager.MatchFlags == MatchStatus.Playing, withinSeconds: 4);
         window.Run(1);
 
@@ -110,8 +113,9 @@ public sealed class MatchPictureTests
         var scorer = Array.Find(home.GamePlayers, p => !p.IsGK)!;
         var goals = 0;
         EventManager.Subscribe<GoalScoredEvent>(_ => goals++);
-        manager.ball.ResetBall(new Vector3(96, 0.4f, 33));
-        manager.ball.Shoot(new Vector3(24, 2, 0.5f), scorer);
+        window.RunUntil(() => manager.MatchFlags == MatchStatus.Playing, withinSeconds: 10);
+        manager.ball.ResetBall(new Vector3(103.6f, 1.9f, 37));
+        manager.ball.Shoot(new Vector3(16, 1, 0), scorer);
         window.RunUntil(() => goals == 1, withinSeconds: 2);
         window.Run(0.2f);
         window.SavePng(Path.Combine(DrawnMatch.Folder, "goal.png"));
