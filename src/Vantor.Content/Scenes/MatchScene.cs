@@ -1,11 +1,15 @@
+using Vantor.Content.Stadium;
 using Vantor.MatchEngine;
 using Vantor.Platform.Physics;
+using Vantor.Platform.Rendering;
+using Vantor.Platform.Widgets;
 
 namespace Vantor.Content.Scenes;
 
 /// <summary>
 /// The match engine's content: a 105 × 68 m pitch along x, the two goals with their posts, nets and zones, the
-/// zones beyond the lines that tell the ball it is out, the restart spots, both sides, the ball and the camera.
+/// zones beyond the lines that tell the ball it is out, the restart spots, both sides, the ball, and the camera rig
+/// with its modes and the cross-fade that hides a cut. The ground around it is the stadium's scene.
 /// </summary>
 public static class MatchScene
 {
@@ -20,7 +24,24 @@ public static class MatchScene
     /// <summary>Metres: how far beyond a line the ball's middle must be to be out, its radius.</summary>
     private const float Over = Ball.Radius;
 
-    public static void Register() => AssetStore.RegisterTemplate(MatchEngineLoader.ContentPath, Build);
+    /// <summary>The camera modes by name, and which of the two kinds each is.</summary>
+    public static readonly string[] CameraModes = ["Broadcast", "Stadium", "Tele", "StadiumHigh", "Corner"];
+
+    public static void Register()
+    {
+        AssetStore.RegisterTemplate(MatchEngineLoader.ContentPath, Build);
+        foreach (var mode in CameraModes)
+        {
+            var file = $"Cameras/{mode}.json";
+            AssetStore.Register<MatchCamera>(CameraPath(mode), mode == "Tele"
+                ? () => ContentFiles.ReadData<TeleCamera>(file)
+                : () => ContentFiles.ReadData<StadiumCamera>(file));
+        }
+
+        MatchStadium.Register();
+    }
+
+    private static string CameraPath(string mode) => $"Cameras/{mode}";
 
     private static SceneObject Build()
     {
@@ -61,11 +82,36 @@ public static class MatchScene
             GameTeam1 = root.AddChild("Home").Add(new GameTeam { TeamId = 0 }),
             GameTeam2 = root.AddChild("Away").Add(new GameTeam { TeamId = 1 }),
         });
-        var camera = root.AddChild("CameraRig", new Vector3(Length * 0.5f, 18, -32));
-        camera.Add(new CameraSystem());
-        camera.Add(new CameraTransition());
+        CameraRig(root);
         _ = manager;
         return root;
+    }
+
+    private static void CameraRig(SceneObject root)
+    {
+        var rig = root.AddChild("CameraRig", new Vector3(Length * 0.5f, 17, -18));
+        rig.LookAt(new Vector3(Length * 0.5f, 0, Width * 0.5f));
+        rig.Add(new Camera { FieldOfView = 22, Near = 0.5f, Far = 1500, Clear = CameraClear.Sky });
+        rig.Add(new MainCamera());
+        var system = rig.Add(new CameraSystem());
+        system.matchCameras.Resize(CameraModes);
+        foreach (var entry in system.matchCameras.Entries!)
+        {
+            entry.Val = new AssetLink<MatchCamera>(CameraPath(entry.Id));
+        }
+
+        // The snapshot lies under every screen of the match: it stands for the match's picture alone.
+        var canvas = Canvas.Create("Cut", sortOrder: -100, parent: root);
+        var overlay = canvas.Widget.AddChild("Snapshot").Stretch();
+        var group = overlay.Owner.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false });
+        var picture = overlay.Owner.Add(new Image { Color = Color.White, CatchesPointer = false });
+        rig.Add(new CameraTransition
+        {
+            rawImage = picture,
+            canvasGroup = group,
+            fadeOutSpeed = 1.6f,
+            fadeOutCurve = KeyframeCurve.Eased(0, 0, 1, 1)
+        });
     }
 
     private static void Ground(SceneObject root)

@@ -47,14 +47,15 @@ public static class CrowdBuilder
             var fans = Noise.Smooth(x + 5000, z + 9000 + row * 3, 14, 1 << 20);
             var pick = Noise.Hash(x * 7 + row * 3, z * 11 + 1);
             Color shirt;
-            if (fans > 0.62f && pick < 0.75f)
+            // Fans in their club's colour gather in a few patches, and even there most wear dark coats over it.
+            if (fans > 0.7f && pick < 0.5f)
             {
                 var ours = seat.Position.X < pitchCentre.X + 20 ? home : away;
-                shirt = Vary(ours, pick);
+                shirt = Calm(ours, pick * 2);
             }
-            else if (pick < 0.06f)
+            else if (pick < 0.03f)
             {
-                shirt = Vary(pick < 0.03f ? home : away, pick * 10);
+                shirt = Calm(pick < 0.015f ? home : away, pick * 30);
             }
             else
             {
@@ -91,10 +92,13 @@ public static class CrowdBuilder
     /// <summary>Metres of ground a block of the crowd covers along each axis.</summary>
     public const float ChunkSize = 24;
 
-    private static Color Vary(Color c, float by)
+    // A club colour as cloth in the stands: a little darker and greyer than the kit, and varied from fan to fan.
+    private static Color Calm(Color c, float by)
     {
-        var f = 0.82f + by * 0.3f;
-        return new Color(Math.Min(1, c.R * f), Math.Min(1, c.G * f), Math.Min(1, c.B * f));
+        var grey = 0.2126f * c.R + 0.7152f * c.G + 0.0722f * c.B;
+        var f = 0.62f + by * 0.22f;
+        var muted = Color.Lerp(c, new Color(grey, grey, grey), 0.35f);
+        return new Color(Math.Min(1, muted.R * f), Math.Min(1, muted.G * f), Math.Min(1, muted.B * f));
     }
 
     private static Material Material()

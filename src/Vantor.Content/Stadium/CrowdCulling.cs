@@ -12,6 +12,9 @@ public sealed class CrowdCulling : Component
 
     public int Blocks => blocks.Count;
 
+    // The screen cameras' matrices of this frame, kept between frames.
+    private Matrix4x4[] viewProjections = new Matrix4x4[2];
+
     /// <summary>How many spectators there are in all.</summary>
     public int Spectators
     {
@@ -56,19 +59,33 @@ public sealed class CrowdCulling : Component
     /// <summary>Turns each block on or off for the cameras as they stand now.</summary>
     public void Refresh()
     {
+        var views = 0;
+        foreach (var camera in Camera.Live)
+        {
+            if (camera.Target is null)
+            {
+                if (views == viewProjections.Length)
+                {
+                    Array.Resize(ref viewProjections, views + 2);
+                }
+
+                viewProjections[views++] = camera.ViewProjection;
+            }
+        }
+
         foreach (var (block, box) in blocks)
         {
             var seen = false;
-            foreach (var camera in Camera.Live)
+            for (var i = 0; i < views && !seen; i++)
             {
-                if (camera.Target is null && Overlaps(camera.ViewProjection, box))
-                {
-                    seen = true;
-                    break;
-                }
+                seen = Overlaps(viewProjections[i], box);
             }
 
-            block.Enabled = seen;
+            // Switching a component costs the world a refresh even when nothing changes.
+            if (block.Enabled != seen)
+            {
+                block.Enabled = seen;
+            }
         }
     }
 

@@ -36,11 +36,18 @@ public static class PitchDecals
         var dirt = holder.Add(new DirtRenderer
         {
             poolSize = 24,
-            scuffTemplate = Decal("Ball scuff", new Vector2(0.18f, 0.7f), Mark(0.35f), 0.008f),
-            slideTemplate = Decal("Slide mark", new Vector2(0.45f, 2.4f), Mark(0.45f), 0.008f),
+            scuffTemplate = Scuff(),
+            slideTemplate = Slide(),
         });
         return (bodies, feet, dirt);
     }
+
+    /// <summary>The pitch marks, scuff then slide mark, for a tool that scatters them.</summary>
+    public static Template[] DirtTemplates() => [Scuff(), Slide()];
+
+    private static Template Scuff() => Decal("Ball scuff", new Vector2(0.18f, 0.7f), Mark(0.35f), 0.008f);
+
+    private static Template Slide() => Decal("Slide mark", new Vector2(0.45f, 2.4f), Mark(0.45f), 0.008f);
 
     /// <summary>Sets the shadows' darkness from the global value the lighting sets (1 is the usual strength).</summary>
     public static void SetShadowPower(float power) =>

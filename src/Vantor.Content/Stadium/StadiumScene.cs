@@ -47,21 +47,12 @@ public sealed class StadiumScene(
 
     public void Apply(LightingTemplate template)
     {
-        CurrentTemplate = template;
         var e = template.EntryFor(RenderSettings.Quality);
         RenderSettings.FogEnabled = true;
         RenderSettings.FogColor = e.FogColor;
         RenderSettings.FogStart = e.FogStart;
         RenderSettings.FogEnd = e.FogEnd;
         RenderSettings.AmbientColor = e.AmbientColor;
-        RenderSettings.AmbientIntensity = template.AmbientIntensity;
-        RenderSettings.SkyTop = template.SkyTop;
-        RenderSettings.SkyHorizon = template.SkyHorizon;
-        RenderSettings.SkyBelow = Color.Lerp(template.SkyHorizon, Color.Black, 0.6f);
-        RenderSettings.Exposure = template.Exposure;
-        RenderSettings.GroundColor = template.Time == MatchLight.Night
-            ? Color.FromRgb(0x2E4A2A)
-            : Color.FromRgb(0x6E8A4A);
         Sun.Intensity = e.LightIntensity;
         Sun.Color = e.LightColor;
         Sun.ShadowStrength = e.ShadowStrength;
@@ -72,7 +63,25 @@ public sealed class StadiumScene(
         }
 
         RenderSettings.SetGlobal(PlayerShadowValue, e.PlayerFakeShadowPower);
-        PitchDecals.SetShadowPower(e.PlayerFakeShadowPower);
+        ApplyLook(template, e.PlayerFakeShadowPower);
+    }
+
+    /// <summary>
+    /// What a time of day changes beyond the sun and the lamps: sky, exposure, the floodlights' wash and glow, the
+    /// boards and the blob shadows' darkness.
+    /// </summary>
+    public void ApplyLook(LightingTemplate template, float shadowPower)
+    {
+        CurrentTemplate = template;
+        RenderSettings.AmbientIntensity = template.AmbientIntensity;
+        RenderSettings.SkyTop = template.SkyTop;
+        RenderSettings.SkyHorizon = template.SkyHorizon;
+        RenderSettings.SkyBelow = Color.Lerp(template.SkyHorizon, Color.Black, 0.6f);
+        RenderSettings.Exposure = template.Exposure;
+        RenderSettings.GroundColor = template.Time == MatchLight.Night
+            ? Color.FromRgb(0x2E4A2A)
+            : Color.FromRgb(0x6E8A4A);
+        PitchDecals.SetShadowPower(shadowPower);
 
         // The floodlights' wash on grass and crowd, in linear light; the lamps light the footballers themselves.
         var wash = Color.FromRgb(0xF2F4FF).ToLinear() * template.Floodlit;

@@ -1,5 +1,7 @@
 using Vantor.Events;
 using Vantor.Loaders;
+using Vantor.MatchEngine.Graphics;
+using Vantor.Platform.Rendering;
 using Vantor.UI;
 using Vantor.UI.Events;
 using Vantor.Utilities;
@@ -7,8 +9,9 @@ using Vantor.Utilities;
 namespace Vantor.MatchEngine;
 
 /// <summary>
-/// Requests, loads, starts and unloads a match: swaps the screens, loads the match engine's content, has the match
-/// hub build the match, and releases it all afterwards.
+/// Requests, loads, starts and unloads a match: swaps the screens, loads the stadium, the match engine's content
+/// and the light of the time of day, has the match hub build the match, puts the chosen ball's model on the ball,
+/// and releases it all afterwards.
 /// </summary>
 public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
 {
@@ -18,6 +21,9 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
     public SingleAssetLoader loader = new(new AssetLink<Template>(ContentPath));
     public bool isLoading;
     public bool isLoaded;
+
+    // Whether the loader's object outlived scene loads before it first loaded a stadium, which replaces the scene.
+    private bool? survivedBefore;
 
     static MatchEngineLoader() => Runtime.OnReset(static () => LastMatchRequest = default);
 
@@ -58,10 +64,35 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
         {
             EventManager.Trigger(new CloseAllPanelsEvent());
             EventManager.Trigger(new BigLoadingEvent());
+            var looks = GraphicLoaders.Current;
+            if (looks is not null)
+            {
+                // The stadium's scene replaces the current one; the loader must outlive it to go on.
+                survivedBefore ??= RootObject.SurvivesSceneChange;
+                RootObject.SurvivesSceneChange = true;
+                await looks.stadiumLoader.LoadStadium(StadiumType.SmallStadium);
+            }
+
             await loader.Load();
+            if (TimeOfDaySystem.Current is { } light)
+            {
+                await light.LoadTemplate(request.dayTime);
+            }
+
+            if (MainCamera.Current?.Camera is { } camera && looks is not null)
+            {
+                camera.CullingLayers = looks.renderLayer;
+                camera.Clear = CameraClear.Sky;
+            }
+
             Log.Info($"Creating core match...");
             await MatchManager.CreateMatch(new MatchManager.MatchDetails(matchEvent, homeKit, awayKit));
             Log.Info($"Loading ball...");
+            if (looks is not null && Ball.Current is { } ball)
+            {
+                await looks.ballLoader.LoadUserSelectedBall(ball.Owner);
+            }
+
             isLoaded = true;
             Log.Info($"Done...");
         }
@@ -84,13 +115,65 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
 
         EventManager.Trigger(new CloseAllPanelsEvent());
         UILoader.Current?.MatchUILoader.Unload();
+        if (MainCamera.Current?.Camera is { } camera)
+        {
+            camera.Clear = CameraClear.SolidColor;
+        }
+
         manager.ClearMatch();
         loader.Unload();
+        if (GraphicLoaders.Current is { } looks)
+        {
+            looks.ballLoader.UnloadBall();
+            looks.stadiumLoader.Unload();
+            KeepUntilDefaultScene();
+        }
+
         if (UILoader.Current is { } ui)
         {
             await ui.GeneralUILoader.Load();
         }
 
         isLoaded = false;
+    }
+
+    private SceneObject RootObject
+    {
+        get
+        {
+            var root = Owner;
+            while (root.Parent is { } parent)
+            {
+                root = parent;
+            }
+
+            return root;
+        }
+    }
+
+    // Once the empty scene has replaced the stadium, the loader's object goes back to how it was kept before.
+    private void KeepUntilDefaultScene()
+    {
+        if (survivedBefore is not { } before)
+        {
+            return;
+        }
+
+        survivedBefore = null;
+        void Restore(string scene)
+        {
+            if (scene != SceneLoader.DEFAULT_SCENE_NAME)
+            {
+                return;
+            }
+
+            SceneDirector.Loaded -= Restore;
+            if (IsAlive)
+            {
+                RootObject.SurvivesSceneChange = before;
+            }
+        }
+
+        SceneDirector.Loaded += Restore;
     }
 }

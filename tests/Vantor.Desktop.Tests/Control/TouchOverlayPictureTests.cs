@@ -28,7 +28,7 @@ public sealed class TouchOverlayPictureTests
         player.FollowsLastDevice = false;
         player.SwitchScheme(player.Actions.FindControlScheme("Touch", throwIfNotFound: true));
         _ = World.Find<InputMobile>() ?? InputMobile.Load();
-        window.Step(90);
+        window.Run(InputMobile.StadiumDelay + 1);
         var image = window.ReadPixels();
         if (Environment.GetEnvironmentVariable("VANTOR_PICTURES") is { } folder)
         {

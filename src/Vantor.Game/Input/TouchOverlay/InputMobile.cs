@@ -61,7 +61,16 @@ public sealed class InputMobile : Component
 
     public void SetForceHidden(bool value) => forceHidden = value;
 
-    protected override void OnEnabled() => SceneDirector.Loaded += OnSceneLoaded;
+    protected override void OnEnabled()
+    {
+        SceneDirector.Loaded += OnSceneLoaded;
+
+        // Made while the stadium's own load is being announced, it would not hear of it.
+        if (SceneDirector.CurrentName == StadiumScene)
+        {
+            OnSceneLoaded(StadiumScene);
+        }
+    }
 
     protected override void OnDisabled() => SceneDirector.Loaded -= OnSceneLoaded;
 

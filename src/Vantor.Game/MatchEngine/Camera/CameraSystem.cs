@@ -1,53 +1,131 @@
+using Vantor.Events;
+using Vantor.MatchEngine.Events;
+using Vantor.Platform.Rendering;
+using Vantor.Platform.Storage;
 using Vantor.Utilities;
 
 namespace Vantor.MatchEngine;
 
 /// <summary>
-/// The match camera rig: follows its target (the ball) from the stand side, easing by frames, and zooms for a
-/// celebration. Its forward axis points the way the player looks at the pitch.
+/// The match camera rig: follows its target (the ball) and eases toward the pose that the current camera mode
+/// wants, by a fixed share of the way each frame, and narrows the view for a celebration. A switch of mode or of
+/// target jumps straight to the new pose.
 /// </summary>
 public sealed class CameraSystem : SceneObjectSingleton<CameraSystem>
 {
-    /// <summary>Share of the remaining way the rig closes each frame.</summary>
-    private const float Ease = 0.08f;
+    /// <summary>The mode the rig starts in when the player has chosen none.</summary>
+    public const string StartingMode = "Stadium";
 
-    private bool snap;
+    /// <summary>The settings key of the player's mode: an index into <see cref="ChosenModes"/>.</summary>
+    public const string CameraSettingKey = "SETTING_CAMERA";
 
-    /// <summary>The followed object; cleared at the final whistle.</summary>
+    /// <summary>The modes a player may choose from, in the pause panel's order.</summary>
+    public static readonly string[] ChosenModes = ["Broadcast", "Stadium", "Tele", "StadiumHigh"];
+
+    private Camera? camera;
+
+    /// <summary>The camera it drives; the one on its own object when unset.</summary>
+    public Camera? Camera
+    {
+        get => camera is { IsAlive: true } ? camera : camera = Owner.Find<Camera>();
+        set => camera = value;
+    }
+
+    /// <summary>Camera modes by name, loaded on demand.</summary>
+    public SerializableAssetCollection<string, MatchCamera> matchCameras = new();
+
+    /// <summary>The followed object; cleared at the final whistle, which leaves the camera where it is.</summary>
     public SceneObject? target;
 
-    /// <summary>Metres behind and above the target.</summary>
-    public Vector3 Offset { get; set; } = new(0, 18, -32);
+    public float positionDifferencePower = 0.25f;
+    public float rotationDifferencePower = 0.25f;
 
-    /// <summary>0 is the normal view; a celebration draws in.</summary>
+    /// <summary>The field of view is divided by this plus one; a celebration draws in.</summary>
     public float ZoomMultiplier { get; set; }
 
-    public string CurrentCameraType { get; private set; } = "Default";
+    public bool instantTransitionInNextFrame;
+    public float CameraPositionSpeed = 4;
+    public float CameraRotationSpeed = 20;
+    public float CameraZoomSpeed = 4;
 
+    public MatchCamera? CurrentCamera { get; private set; }
+
+    /// <summary>The name the current mode was asked for by; kept even when no mode has that name.</summary>
+    public string? CurrentCameraType { get; private set; }
+
+    // The player's stored mode, which the pause panel wrote in an earlier match; else the starting mode.
+    protected override void OnStart()
+    {
+        var chosen = SettingsStore.GetInt(CameraSettingKey, -1);
+        SwitchCamera(chosen >= 0 && chosen < ChosenModes.Length ? ChosenModes[chosen] : StartingMode).Forget();
+    }
+
+    /// <summary>Makes a camera mode active by name; the next update jumps to its pose.</summary>
+    public async Task SwitchCamera(string cameraType)
+    {
+        Log.Info($"[CameraSystem] Switch Camera: {cameraType}");
+        var mode = await matchCameras.FindAsync(cameraType);
+        CurrentCamera = mode;
+        CurrentCameraType = cameraType;
+        instantTransitionInNextFrame = true;
+        EventManager.Trigger(new MatchCameraActiveEvent());
+    }
+
+    /// <summary>Follows the ball again, jumping to the mode's pose at the next update.</summary>
     public void FocusToBall()
     {
-        target = Ball.Current?.Owner;
-        snap = true;
+        SetTarget(Ball.Current?.Owner);
+        instantTransitionInNextFrame = true;
     }
 
-    /// <summary>Makes a camera mode active by name.</summary>
-    public Task SwitchCamera(string cameraType)
+    public void SetTarget(SceneObject? newTarget)
     {
-        CurrentCameraType = cameraType;
-        return Task.CompletedTask;
+        Log.Info($"[SetTarget] {newTarget?.Name}");
+        target = newTarget;
+        EventManager.Trigger(newTarget is null ? null! : new MatchCameraActiveEvent());
     }
 
-    protected override void OnLateFrame()
+    protected override void OnLateFrame() => UpdateRig();
+
+    /// <summary>One step of the rig, as each frame takes it.</summary>
+    public void UpdateRig()
     {
-        if (target is null || !target.IsAlive)
+        if (target is null || !target.IsAlive || CurrentCamera is not { } mode)
         {
             return;
         }
 
-        var offset = Offset * (1 - ZoomMultiplier * 5);
-        var goal = target.Position with { Y = 0 } + offset;
-        Owner.Position = snap ? goal : Vector3.Lerp(Owner.Position, goal, Ease);
-        snap = false;
-        Owner.LookAt(target.Position);
+        // The fixed step, not the frame's time: the rig eases by the same share every frame, paused or not.
+        var dt = Clock.Step;
+        var (position, rotation, fov) = mode.Behave(ref dt, target.Position);
+        var wanted = fov / (ZoomMultiplier + 1);
+        var view = Camera;
+        if (instantTransitionInNextFrame)
+        {
+            instantTransitionInNextFrame = false;
+            Owner.Position = position;
+            Owner.Rotation = rotation;
+            if (view is not null)
+            {
+                view.FieldOfView = wanted;
+            }
+
+            return;
+        }
+
+        var p = Owner.Position;
+        var gap = Vector3.Distance(p, position);
+        var a = Scalar.Clamp01(positionDifferencePower * (gap + 1) * dt * CameraPositionSpeed);
+        Owner.Position = p + (position - p) * a;
+        var current = Owner.Rotation;
+        var dot = MathF.Abs(Quaternion.Dot(current, rotation));
+        var angle = dot > 0.999999f ? 0 : 2 * MathF.Acos(MathF.Min(dot, 1)) * Scalar.RadiansToDegrees;
+        var b = Scalar.Clamp01(rotationDifferencePower * (angle + 1) * dt * CameraRotationSpeed);
+        Owner.Rotation = Quaternion.Normalize(Quaternion.Lerp(current, rotation, b));
+        if (view is not null)
+        {
+            var f = view.FieldOfView;
+            view.FieldOfView = f + (wanted - f) * Scalar.Clamp01(dt * CameraZoomSpeed);
+        }
     }
 }

@@ -3,12 +3,15 @@ using Vantor.MatchEngine.Enums;
 using Vantor.MatchEngine.Events;
 using Vantor.MatchEngine.Players;
 using Vantor.MatchEngine.Players.PlayerController;
+using Vantor.Platform.Animation;
+using Vantor.UI.Events;
 
 namespace Vantor.MatchEngine.MatchScenes;
 
 /// <summary>
 /// The goal celebration, the one place where goals are counted: it freezes the match, sends the scorer and a few
-/// team-mates to celebrate, then lines both sides up for the conceding side's kick-off.
+/// team-mates to celebrate while the camera draws in, then cuts back behind a cross-fade and lines both sides up
+/// for the conceding side's kick-off, with the big score board after the whistle.
 /// </summary>
 public sealed class GoalCelebrationScene : IMatchScene
 {
@@ -16,6 +19,13 @@ public sealed class GoalCelebrationScene : IMatchScene
 
     /// <summary>Game seconds after which the celebration ends even if the scorer has not arrived.</summary>
     public const float CELEBRATION_TIME = 6.0f;
+
+    /// <summary>The animator's layer of the joy and dejection poses, and the parameter that picks joy.</summary>
+    private const int CelebrationLayer = 1;
+    private const string HappyParameter = "IsHappy";
+
+    /// <summary>Real seconds that the big score board stands after the whistle.</summary>
+    private const float InfoboardSeconds = 4;
 
     private readonly List<PlayerBase> celebrators = [];
     private Vector3 celebrationPoint;
@@ -86,6 +96,19 @@ public sealed class GoalCelebrationScene : IMatchScene
             player.PlayerController.IsPhysicsEnabled = false;
         }
 
+        Pose(celebrator, happy: true, weight: 1);
+        foreach (var player in concedeTeam.GamePlayers)
+        {
+            Pose(player, happy: false, weight: 1);
+        }
+
+        manager.WaitForMoment(1, static () =>
+        {
+            if (CameraSystem.Current is { } rig)
+            {
+                rig.ZoomMultiplier = CELEBRATION_ZOOM_MULTIPLIER;
+            }
+        });
         Log.Info($"[MatchManager] OnGoal {goal.HomeOrAway}");
         goalSide = goal.HomeOrAway;
         minute = (int)MathF.Ceiling(manager.minutes);
@@ -144,9 +167,32 @@ public sealed class GoalCelebrationScene : IMatchScene
     private void RestoreCelebration()
     {
         var manager = MatchManager.Current!;
-        CameraSystem.Current?.FocusToBall();
+        var rig = CameraSystem.Current;
+        rig?.FocusToBall();
+
+        // The still of the celebration covers the jump of everybody to the kick-off places.
+        if (CameraTransition.Current is { } transition)
+        {
+            transition.StartTransition(AfterCut);
+        }
+        else
+        {
+            AfterCut();
+        }
+
         manager.MatchFlags &= ~MatchStatus.Special;
         manager.whichTeamStarted = concedeTeam == manager.GameTeam1 ? 1 : 2;
+        if (rig is not null)
+        {
+            rig.ZoomMultiplier = 0;
+        }
+
+        Pose(celebrator, happy: true, weight: 0);
+        foreach (var player in concedeTeam?.GamePlayers ?? [])
+        {
+            Pose(player, happy: false, weight: 0);
+        }
+
         manager.SetGoalColliders(false);
         foreach (var player in MatchManager.AllPlayers)
         {
@@ -157,7 +203,33 @@ public sealed class GoalCelebrationScene : IMatchScene
         manager.PrePositionTeamsForKickOff();
         MatchManager.Statistics?.ResetPositions();
         isCelebrating = false;
-        manager.WaitForMoment(1, static () => EventManager.Trigger(new RefereeShortWhistleEvent()));
+    }
+
+    // A second after the fade: the whistle, and the big score board with the scorers for a while.
+    private static void AfterCut() => MatchManager.Current?.WaitForMoment(1, static () =>
+    {
+        EventManager.Trigger(new RefereeShortWhistleEvent());
+        EventManager.Trigger(new InfoboardEvent());
+        MatchManager.Current?.WaitForMoment(InfoboardSeconds, static () => EventManager.Trigger<InfoboardEvent>(null!));
+    });
+
+    // The joy or dejection layer of a footballer's animator, where his body has one.
+    private static void Pose(PlayerBase? player, bool happy, float weight)
+    {
+        if (player is null || ((Component)player.PlayerController).Owner.Find<Animator>() is not { } animator)
+        {
+            return;
+        }
+
+        if (animator.HasParameter(HappyParameter))
+        {
+            animator.SetBool(HappyParameter, happy && weight > 0);
+        }
+
+        if (animator.LayerCount > CelebrationLayer)
+        {
+            animator.SetLayerWeight(CelebrationLayer, weight);
+        }
     }
 
     public void Dispose() => EventManager.UnSubscribe<GoalEvent>(OnGoal);

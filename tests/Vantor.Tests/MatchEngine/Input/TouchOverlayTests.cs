@@ -12,7 +12,7 @@ public sealed class TouchOverlayTests
     [Fact]
     public void A_released_stick_counts_as_held_again_a_fifth_of_a_second_later_unless_touched_first()
     {
-        using var match = ControlledMatch.KickedOff();
+        using var match = KickedOffInStadium();
         Log.Level = LogLevel.Info;
         UseScheme("Touch");
         var detector = Overlay().canvas!.FindBelow<JoystickTouchDetector>(includeInactive: true)!;
@@ -36,22 +36,25 @@ public sealed class TouchOverlayTests
     [InlineData("Gamepad", false, true)]
     public void In_a_match_touch_gets_the_controls_and_keys_or_a_pad_the_strip(string scheme, bool canvas, bool strip)
     {
-        using var match = ControlledMatch.KickedOff();
+        using var match = KickedOffInStadium();
         UseScheme(scheme);
         var overlay = Overlay();
         match.Step();
         Assert.Equal(canvas, overlay.canvas!.Active);
         Assert.Equal(canvas, overlay.cancelButton!.Active);
         Assert.Equal(strip, overlay.strip!.Active);
+
+        // In the stadium the overlay keeps to its delay alone, whatever the map.
         GameInput.SwitchToUI();
         match.Step();
-        Assert.False(overlay.canvas.Active || overlay.cancelButton.Active || overlay.strip.Active);
+        Assert.Equal(canvas, overlay.canvas.Active);
+        Assert.Equal(strip, overlay.strip.Active);
     }
 
     [Fact]
     public void The_pause_button_pauses_hides_the_overlay_and_a_second_tap_does_not_resume()
     {
-        using var match = ControlledMatch.KickedOff();
+        using var match = KickedOffInStadium();
         UseScheme("Touch");
         var overlay = Overlay();
         match.Step();
@@ -70,7 +73,7 @@ public sealed class TouchOverlayTests
     [Fact]
     public void The_stick_and_a_button_work_with_two_thumbs_at_once()
     {
-        using var match = ControlledMatch.KickedOff();
+        using var match = KickedOffInStadium();
         UseScheme("Touch");
         var canvas = Overlay().canvas!;
         match.Step(2);
@@ -89,6 +92,14 @@ public sealed class TouchOverlayTests
         match.Step();
         Assert.False(pass.IsPressed);
         Assert.True(stick.IsHeld);
+    }
+
+    // The overlay holds back for a while after the stadium is in, as when a match starts.
+    private static ControlledMatch KickedOffInStadium()
+    {
+        var match = ControlledMatch.KickedOff();
+        match.Run(InputMobile.StadiumDelay);
+        return match;
     }
 
     // Made at the first scene load in the game; a match built straight into a test has none yet.

@@ -1,0 +1,67 @@
+using Vantor.MatchEngine;
+
+namespace Vantor.Tests.MatchEngine.Camera;
+
+/// <summary>The two kinds of camera mode: where each puts the camera and how it turns.</summary>
+public sealed class CameraModeTests
+{
+    [Fact]
+    public void A_stadium_camera_with_open_curves_holds_its_place_within_its_limits()
+    {
+        var dt = 1f / 60;
+        var (position, _, fov) = new StadiumCamera().Behave(ref dt, new Vector3(10, 0, 0));
+        Assert.Equal(new Vector3(22.5f, 20, -30), position);
+        Assert.Equal(10, fov, 4);
+
+        (position, _, _) = new StadiumCamera().Behave(ref dt, new Vector3(40, 0, 0));
+        Assert.Equal(40, position.X, 4);
+    }
+
+    [Theory]
+    [InlineData(0f, 5f)]
+    [InlineData(1f, 9f)]
+    [InlineData(0.5f, 7f)]
+    public void Clamping_with_a_curve_draws_the_held_value_toward_the_middle(float curve, float expected)
+    {
+        // 9 held to 1..9 is 9; the curve keeps all, half or none of its way from the middle, 5.
+        var (value, fraction) = MatchCamera.ClampWithCurve(12, 1, 9, KeyframeCurve.Constant(curve));
+        Assert.Equal(expected, value, 4);
+        Assert.Equal(1, fraction, 4);
+    }
+
+    [Fact]
+    public void The_shipped_modes_turn_toward_the_ball_within_their_limits()
+    {
+        var dt = 1f / 60;
+        var broadcast = new StadiumCamera
+        {
+            MinXRotation = 5,
+            MaxXRotation = 60,
+            MinYRotation = -60,
+            MaxYRotation = 60,
+            MinXPosition = 52.5f,
+            MaxXPosition = 52.5f
+        };
+        var ball = new Vector3(80, 0, 30);
+        var (position, rotation, _) = broadcast.Behave(ref dt, ball);
+        var toBall = Vector3.Normalize(ball - position);
+        Assert.True(Vector3.Dot(rotation.Rotate(Vectors.Forward), toBall) > 0.9999f);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void A_tele_camera_looks_straight_across_and_tilts_from_its_rest_toward_the_ball(float power)
+    {
+        var dt = 1f / 60;
+        var tele = new TeleCamera { DefaultCameraXRotation = 15, CameraXRotationTargetPower = power };
+        var ball = new Vector3(70, 0, 34);
+        var (position, rotation, fov) = tele.Behave(ref dt, ball);
+        Assert.Equal(new Vector3(70, 20, -30), position);
+        Assert.Equal(30, fov);
+        var angles = rotation.ToAngles();
+        Assert.Equal(0, MatchCamera.NormalizeAngle(angles.Y), 3);
+        var down = MathF.Atan2(20, 64) * Scalar.RadiansToDegrees;
+        Assert.Equal(power == 0 ? 15 : down, MatchCamera.NormalizeAngle(angles.X), 2);
+    }
+}

@@ -1,0 +1,57 @@
+using Vantor.MatchEngine.Graphics;
+using Vantor.Platform.Rendering;
+
+namespace Vantor.Tests.MatchEngine.Graphics;
+
+/// <summary>The artists' tools: the light bench's set-ups and the dirt baker's scatter.</summary>
+public sealed class GraphicsToolTests
+{
+    [Fact]
+    public void Each_light_set_up_switches_the_lamps_and_the_suns_shadows_and_others_change_nothing()
+    {
+        using var runtime = new TestRuntime(withContent: false);
+        var root = new SceneObject("Bench");
+        var sun = root.AddChild("Sun").Add(new Light { CastsShadows = true });
+        Light[] lamps = [root.AddChild("Lamp").Add(new Light { Kind = LightKind.Spot, CastsShadows = true })];
+        var bench = root.Add(new Benchmark { pointLights = lamps, directionalLight = sun });
+
+        bench.Set(1);
+        Assert.True(lamps[0].Enabled);
+        Assert.False(lamps[0].CastsShadows);
+        Assert.False(sun.CastsShadows);
+
+        bench.Set(0);
+        Assert.False(lamps[0].Enabled);
+        Assert.False(lamps[0].CastsShadows);
+        Assert.True(sun.CastsShadows);
+
+        bench.Set(3);
+        Assert.True(lamps[0].Enabled && lamps[0].CastsShadows && sun.CastsShadows);
+        bench.Set(7);
+        Assert.True(lamps[0].Enabled && lamps[0].CastsShadows && sun.CastsShadows);
+
+        bench.SetQ(0);
+        Assert.Equal(0, RenderSettings.Quality);
+    }
+
+    [Fact]
+    public void The_dirt_baker_scatters_its_marks_over_the_field_and_saves_nothing_without_a_screen()
+    {
+        using var runtime = new TestRuntime(withContent: false);
+        var mark = new Template(() => new SceneObject("Mark"));
+        var baker = new SceneObject("Baker").Add(new StaticDirtGenerator { templates = [mark, mark], poolSize = 30 });
+        runtime.Step();
+
+        Assert.Equal(2, baker.pool.Length);
+        foreach (var ring in baker.pool)
+        {
+            Assert.All(ring.Members, m => Assert.InRange(m.Position.X, 0, baker.fieldSize.X));
+            Assert.All(ring.Members, m => Assert.InRange(m.Position.Z, 0, baker.fieldSize.Z));
+        }
+
+        var spots = baker.pool.SelectMany(ring => ring.Members).Select(m => m.Position).Distinct().Count();
+        Assert.True(spots > 20, $"The marks lie on only {spots} spots.");
+        Assert.True(baker.Saving!.IsCompleted);
+        Assert.Null(baker.SavedPath);
+    }
+}
