@@ -1,6 +1,6 @@
 using Vantor.MatchEngine;
 
-namespace Vantor.Tests.MatchEngine.Camera;
+namespace Vantor.Tests.MatchEngine.Cameras;
 
 /// <summary>The two kinds of camera mode: where each puts the camera and how it turns.</summary>
 public sealed class CameraModeTests

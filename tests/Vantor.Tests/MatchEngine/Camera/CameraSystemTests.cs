@@ -2,7 +2,7 @@ using Vantor.MatchEngine;
 using Vantor.MatchEngine.Enums;
 using Vantor.Platform.Rendering;
 
-namespace Vantor.Tests.MatchEngine.Camera;
+namespace Vantor.Tests.MatchEngine.Cameras;
 
 /// <summary>The match camera rig: jumps after a switch, eases after, zooms for a goal, stops at the whistle.</summary>
 public sealed class CameraSystemTests
