@@ -157,7 +157,12 @@ public sealed class GoalCelebrationScene : IMatchScene
         manager.PrePositionTeamsForKickOff();
         MatchManager.Statistics?.ResetPositions();
         isCelebrating = false;
-        manager.WaitForMoment(1, static () => EventManager.Trigger(new RefereeShortWhistleEvent()));
+        manager.WaitForMoment(1, () =>
+        {
+            EventManager.Trigger(new RefereeShortWhistleEvent());
+            EventManager.Trigger(new UI.Events.InfoboardEvent());
+            manager.WaitForMoment(4, static () => EventManager.Trigger<UI.Events.InfoboardEvent>(null!));
+        });
     }
 
     public void Dispose() => EventManager.UnSubscribe<GoalEvent>(OnGoal);
