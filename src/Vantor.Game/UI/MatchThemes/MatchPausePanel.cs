@@ -24,6 +24,7 @@ public sealed partial class MatchPausePanel : EventPanel<MatchPauseEvent>
     public static readonly string[] cameraTypes = ["Broadcast", "Stadium", "Tele", "StadiumHigh"];
 
     private bool isLeaving;
+    private long openedFrame = -1;
 
     public Selector? QualitySelector { get; set; }
 
@@ -45,12 +46,22 @@ public sealed partial class MatchPausePanel : EventPanel<MatchPauseEvent>
             return;
         }
 
+        openedFrame = Clock.Frame;
         GameInput.SwitchToUI();
         Appear();
     }
 
-    /// <summary>The close control: the panel goes, and with it the pause.</summary>
-    public void OnClose() => Disappear();
+    /// <summary>
+    /// The close control: the panel goes, and with it the pause. The key that paused (Escape) is also the key that
+    /// resumes, so the frame that opened the panel cannot close it.
+    /// </summary>
+    public void OnClose()
+    {
+        if (Clock.Frame != openedFrame)
+        {
+            Disappear();
+        }
+    }
 
     // Before the first frame, once the screen has given the panel its selectors.
     protected override void OnStart()
