@@ -23,10 +23,12 @@ public static class MatchScreens
         Scoreboards.Live(hud);
         TacticsIndicators.Build(hud);
         LiveStatisticsCard.Build(hud);
-        Scoreboards.Big(hud);
+        var board = Scoreboards.Big(hud);
         var screens = Ui.Canvas("MatchScreens", 10, root).Widget;
         PreMatchScreen.Build(screens);
-        StatisticsScreen.Build(screens);
+
+        // The statistics take the big board's place: nothing of the match shows through them.
+        StatisticsScreen.Build(screens).OnAppearingEvent.Add(board.Disappear);
         PauseScreen.Build(screens);
         var overlay = Ui.Canvas("MatchOverlay", 40, root).Widget;
         ServicePanels.Loading(overlay);

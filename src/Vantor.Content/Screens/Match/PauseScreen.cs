@@ -15,7 +15,7 @@ public static class PauseScreen
         var screen = Screen.Popup(parent, "Pause", 20, new Vector2(640, 440), new MatchPausePanel());
         var panel = (MatchPausePanel)screen.Panel;
         Ui.Headline(screen.Area, "Title", "PAUSED", 40).Widget.Band(1, 52, 0);
-        var column = screen.Area.AddChild("Choices").Stretch(new Edges(0, 80, 0, 136));
+        var column = screen.Area.AddChild("Choices").Stretch(new Edges(0, 120, 0, 88));
         Ui.Stack(column, LayoutDirection.Column, 16);
         var qualityNames = RenderSettings.QualityLevels.Select(level => level.Name).ToArray();
         var quality = Ui.Choice(column, "Quality", "Picture", qualityNames, 0, static _ => { });

@@ -41,7 +41,8 @@ public static class PreMatchScreen
 
     private static TeamVisual Card(Widget area, string name, string heading, Alignment side, Action switchKit)
     {
-        var card = Ui.Card(area, name).Pin(side, new Vector2(500, 468), new Vector2(0, -72));
+        var card = Ui.Card(area, name).Pin(Alignment.Top, new Vector2(500, 468),
+            new Vector2(side == Alignment.TopLeft ? -296 : 296, -72));
         var kit = card.AddChild("Kit").Pin(Alignment.TopLeft, new Vector2(96, 96), new Vector2(20, -20));
         var kitImage = kit.Owner.Add(new Image { Color = Color.Clear, KeepsAspect = true });
         var crest = card.AddChild("Crest").Pin(Alignment.TopLeft, new Vector2(44, 44), new Vector2(124, -22));
@@ -54,8 +55,8 @@ public static class PreMatchScreen
         bar.Owner.Parent!.Get<Widget>().Pin(Alignment.TopLeft, new Vector2(236, 10), new Vector2(126, -118));
         var rating = Ui.Text(card, "Rating", "", Sizes.Body, FontWeight.Bold, Palette.Text, Alignment.Right);
         rating.Widget.Pin(Alignment.TopLeft, new Vector2(48, 32), new Vector2(366, -106));
-        var kitButton = Ui.Button(card, "Kit", "KIT", switchKit, ButtonKind.Plain);
-        kitButton.Widget.Pin(Alignment.TopRight, new Vector2(92, 48), new Vector2(-20, -20));
+        var kitButton = Ui.Button(card, "Kit", "CHANGE KIT", switchKit, ButtonKind.Plain);
+        kitButton.Widget.Pin(Alignment.TopRight, new Vector2(168, 48), new Vector2(-20, -20));
         var filler = bar.Owner.Add(new ImageFiller
         {
             Image = bar,
@@ -70,7 +71,7 @@ public static class PreMatchScreen
             OverallFiller = filler,
             OverallText = rating,
         });
-        var squad = card.AddChild("Squad").Stretch(new Edges(20, 144, 20, 16));
+        var squad = card.AddChild("Squad").Stretch(new Edges(20, 16, 20, 144));
         Ui.Stack(squad, LayoutDirection.Column, 0);
         for (var i = 0; i < 11; i++)
         {

@@ -44,12 +44,12 @@ public static class Scoreboards
     {
         var hud = MatchHud.Make(parent, "BigScoreboard", new BigScorePanel(), 0.3f);
         var board = (BigScorePanel)hud.Panel;
-        var card = MatchHud.Plate(hud.Visual, "Board", 0.94f).Pin(Alignment.Top, new Vector2(720, 236),
+        var card = MatchHud.Plate(hud.Visual, "Board", 0.94f).Pin(Alignment.Top, new Vector2(640, 132),
             new Vector2(0, -68));
         var top = card.AddChild("Accent").Band(1, 4, 0, new Edges(24, 0, 24, 0));
         top.Owner.Add(new Image { Color = Palette.Lime, CornerRadius = 2, CatchesPointer = false });
-        board.HomeTeamLogo = Crest(card, "HomeCrest", -288);
-        board.AwayTeamLogo = Crest(card, "AwayCrest", 288);
+        board.HomeTeamLogo = Crest(card, "HomeCrest", -256);
+        board.AwayTeamLogo = Crest(card, "AwayCrest", 256);
         board.HomeTeamName = MatchHud.Text(card, "HomeName", "", Sizes.Body, FontWeight.Bold, Palette.Text,
             Alignment.Right);
         board.HomeTeamName.Headline = true;
@@ -70,6 +70,7 @@ public static class Scoreboards
         var home = Scorers(card, "HomeScorers", Alignment.TopLeft);
         var away = Scorers(card, "AwayScorers", Alignment.TopRight);
         board.MakeRow = awaySide => Row(awaySide ? away : home, awaySide);
+        card.Owner.Add(new ScorerFit { Card = card, Home = home, Away = away, Rule = line.Owner });
         return board;
     }
 
@@ -110,7 +111,7 @@ public static class Scoreboards
 
     private static Widget Scorers(Widget card, string name, Alignment side)
     {
-        var column = card.AddChild(name).Pin(side, new Vector2(316, 104),
+        var column = card.AddChild(name).Pin(side, new Vector2(280, 312),
             new Vector2(side == Alignment.TopLeft ? 32 : -32, -126));
         Ui.Stack(column, LayoutDirection.Column, 2, side == Alignment.TopLeft ? Alignment.TopLeft : Alignment.TopRight);
         return column;
@@ -119,16 +120,51 @@ public static class Scoreboards
     private static ScoreboardScorerMember Row(Widget column, bool away)
     {
         var row = column.AddChild(away ? "AwayScorer" : "HomeScorer");
-        Ui.Sized(row, 316, 24);
+        Ui.Sized(row, 280, 24);
         var align = away ? Alignment.Right : Alignment.Left;
         var minute = MatchHud.Text(row, "Minute", "", Sizes.Small, FontWeight.Bold, Palette.Lime, align);
         minute.Widget.Pin(away ? Alignment.Right : Alignment.Left, new Vector2(44, 24));
         var scorer = MatchHud.Text(row, "Name", "", Sizes.Small, FontWeight.SemiBold, Palette.Text, align);
-        scorer.Widget.Pin(away ? Alignment.Right : Alignment.Left, new Vector2(260, 24),
+        scorer.Widget.Pin(away ? Alignment.Right : Alignment.Left, new Vector2(224, 24),
             new Vector2(away ? -52 : 52, 0));
         var icon = Ui.Icon(row, "Ball", Icons.CoinFace, Palette.Muted, 10);
         icon.CatchesPointer = false;
         icon.Widget.Pin(away ? Alignment.Right : Alignment.Left, new Vector2(10, 10), new Vector2(away ? -38 : 38, 0));
         return row.Owner.Add(new ScoreboardScorerMember { ScorerNameText = scorer, MinuteText = minute });
+    }
+
+    /// <summary>Grows the big board to the scorers it shows, and keeps it compact when there are none.</summary>
+    private sealed class ScorerFit : Component
+    {
+        public Widget? Card { get; init; }
+
+        public Widget? Home { get; init; }
+
+        public Widget? Away { get; init; }
+
+        public SceneObject? Rule { get; init; }
+
+        protected override void OnLateFrame()
+        {
+            if (Card is not { } card || Home is null || Away is null || Rule is null)
+            {
+                return;
+            }
+
+            var rows = Math.Max(Shown(Home), Shown(Away));
+            Rule.Active = rows > 0;
+            card.Size = card.Size with { Y = rows == 0 ? 116 : 136 + (rows * 26) };
+        }
+
+        private static int Shown(Widget column)
+        {
+            var count = 0;
+            foreach (var row in column.Owner.Children)
+            {
+                count += row.Active ? 1 : 0;
+            }
+
+            return count;
+        }
     }
 }

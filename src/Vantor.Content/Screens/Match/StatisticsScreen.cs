@@ -54,8 +54,9 @@ public static class StatisticsScreen
 
     private static MatchStatisticsTeam Header(Widget area, string name, Alignment side)
     {
-        var card = Ui.Card(area, name).Pin(side, new Vector2(400, 104), new Vector2(0, -72));
+        // Beside the result, however wide the screen: the two teams face each other across it.
         var left = side == Alignment.TopLeft;
+        var card = Ui.Card(area, name).Pin(Alignment.Top, new Vector2(400, 104), new Vector2(left ? -392 : 392, -72));
         var crest = card.AddChild("Crest").Pin(left ? Alignment.Left : Alignment.Right, new Vector2(64, 64),
             new Vector2(left ? 20 : -20, 0));
         var crestImage = crest.Owner.Add(new Image { Color = Color.Clear, KeepsAspect = true });

@@ -11,7 +11,7 @@ namespace Vantor.Content.Screens.Match;
 /// </summary>
 public static class TacticsIndicators
 {
-    private const float ScaleWidth = 220;
+    private const float ScaleWidth = 160;
 
     public static TeamTacticsUI Build(Widget parent)
     {
@@ -34,15 +34,14 @@ public static class TacticsIndicators
         var track = card.AddChild("Scale").Pin(Alignment.Bottom, new Vector2(ScaleWidth, 6), new Vector2(0, 14));
         track.Owner.Add(new Image
         {
-            Color = Palette.Danger.WithAlpha(0.5f),
-            GradientBottom = null,
+            Color = Palette.Track,
             CornerRadius = 3,
             CatchesPointer = false,
         });
         MatchHud.Text(card, "Defensive", "DEF", 11, FontWeight.Bold, Palette.Muted).Widget
-            .Pin(Alignment.BottomLeft, new Vector2(30, 18), new Vector2(4, 8));
+            .Pin(Alignment.BottomLeft, new Vector2(30, 18), new Vector2(12, 8));
         MatchHud.Text(card, "Offensive", "ATT", 11, FontWeight.Bold, Palette.Muted, Alignment.Right).Widget
-            .Pin(Alignment.BottomRight, new Vector2(30, 18), new Vector2(-4, 8));
+            .Pin(Alignment.BottomRight, new Vector2(30, 18), new Vector2(-12, 8));
         var marker = track.AddChild("Marker").Pin(Alignment.Left, new Vector2(16, 16));
         var image = marker.Owner.Add(new Image
         {
@@ -54,7 +53,7 @@ public static class TacticsIndicators
         });
         (presenter.TacticText, presenter.TacticTextPanel, presenter.ImageRect, presenter.Image) =
             (text, textPanel, marker, image);
-        presenter.XPoints = [0, 40.8f, 81.6f, 122.4f, 163.2f, 204];
+        presenter.XPoints = [0, 28.8f, 57.6f, 86.4f, 115.2f, 144];
         presenter.ColorGradient = new Gradient(new GradientStop(0, Palette.Danger),
             new GradientStop(0.5f, Palette.Gold), new GradientStop(1, Palette.Lime));
         return presenter;

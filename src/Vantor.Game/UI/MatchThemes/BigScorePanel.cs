@@ -101,6 +101,7 @@ public sealed class BigScorePanel : ScoreboardPanel
         base.OnEnabled();
         EventManager.Subscribe<InfoboardEvent>(OnInfoBoard);
         EventManager.Subscribe<KickOffEvent>(Kickoff);
+        EventManager.Subscribe<FinalWhistleEvent>(FullTime);
     }
 
     protected override void OnDisabled()
@@ -108,6 +109,7 @@ public sealed class BigScorePanel : ScoreboardPanel
         base.OnDisabled();
         EventManager.UnSubscribe<InfoboardEvent>(OnInfoBoard);
         EventManager.UnSubscribe<KickOffEvent>(Kickoff);
+        EventManager.UnSubscribe<FinalWhistleEvent>(FullTime);
     }
 
     private static void SetLogo(Image? image, TeamEntry team)
@@ -115,6 +117,15 @@ public sealed class BigScorePanel : ScoreboardPanel
         if (image is not null && team.TeamLogo is not null)
         {
             (image.Texture, image.Color) = (TintedMask.Crest(team), Color.White);
+        }
+    }
+
+    // The clock has just been set back to nought: the board says what the moment is instead.
+    private void FullTime(FinalWhistleEvent final)
+    {
+        if (TimeCounter is { } clock)
+        {
+            clock.Text = "FULL TIME";
         }
     }
 
