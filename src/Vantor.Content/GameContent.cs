@@ -101,12 +101,4 @@ public static class GameContent
 
         SceneDirector.Loaded += MakeOverlay;
     }
-
-
-    private static SceneObject KeptRoot(string name)
-    {
-        var root = new SceneObject(name);
-        root.Add(new DontDestroy());
-        return root;
-    }
 }

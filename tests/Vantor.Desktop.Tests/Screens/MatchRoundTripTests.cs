@@ -40,13 +40,13 @@ public class MatchRoundTripTests
         // Escape pauses, and Escape again resumes.
         front.Key(SDL_Scancode.SDL_SCANCODE_ESCAPE);
         Assert.True(MatchPause.IsPaused);
-        Assert.True(front.Shows("Pause"));
+        Assert.True(front.Shows("PauseMenu"));
         Assert.Equal("Resume", front.Focused);
         front.Key(SDL_Scancode.SDL_SCANCODE_ESCAPE);
         front.Game.Step(20);
         Assert.False(MatchPause.IsPaused);
         Assert.Equal(1, Clock.Scale);
-        Assert.False(front.Shows("Pause"));
+        Assert.False(front.Shows("PauseMenu"));
 
         manager.matchSpeed = FastClock;
         ToStatistics(front, manager, () => front.Key(SDL_Scancode.SDL_SCANCODE_S));
@@ -95,6 +95,39 @@ public class MatchRoundTripTests
         Assert.Equal(1, GameSession.NextOpponentIndex);
         Assert.True(GameSession.FIrstTournamentMatchCompleted);
         Assert.Equal(1, SettingsStore.GetInt(GameSession.NextOpponentKey, 0));
+    }
+
+    [Fact]
+    public void A_national_friendly_by_mouse_and_touch_pauses_from_the_overlay_and_returns_to_the_menu()
+    {
+        using var front = new FrontEnd();
+        front.ThroughSplash();
+        front.Click("NationalFriendly");
+        front.Game.RunUntil(() => front.Shows("MatchSetup"), 5);
+        front.Click("Play");
+        front.Game.RunUntil(() => front.Shows("PreMatch"), 5);
+        front.Game.Step(20);
+        front.Click("Kit");
+        front.Tap("KickOff");
+        var manager = KickedOff(front);
+
+        // The overlay's pause button pauses; Resume on the panel resumes and brings the overlay back.
+        Assert.Equal("Touch", Input.GameInput.ActiveSchema);
+        front.Game.RunUntil(() => front.Shows("TouchPause"), 10);
+        front.Tap("Pause");
+        front.Game.Step(20);
+        Assert.True(MatchPause.IsPaused);
+        Assert.True(front.Shows("PauseMenu"));
+        front.Tap("Resume");
+        front.Game.Step(20);
+        Assert.False(MatchPause.IsPaused);
+        Assert.False(World.Find<Input.InputMobile>()!.ForceHidden);
+
+        manager.matchSpeed = FastClock;
+        ToStatistics(front, manager, () => front.Tap("Pass"));
+        Assert.False(front.Shows("TouchPause"));
+        front.Tap("Continue");
+        BackInMenu(front);
     }
 
     private static string Label(FrontEnd front, string card, string name) =>

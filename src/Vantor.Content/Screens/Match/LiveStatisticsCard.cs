@@ -6,7 +6,7 @@ using Vantor.UI.MatchThemes;
 namespace Vantor.Content.Screens.Match;
 
 /// <summary>
-/// The live statistic card at the right edge: its title, and per side a figure and, when the card names one, the
+/// The live statistic card at the right edge, above the touch overlay's buttons: its title, and per side a figure and, when the card names one, the
 /// footballer with his number, position and rating.
 /// </summary>
 public static class LiveStatisticsCard
@@ -31,7 +31,7 @@ public static class LiveStatisticsCard
     {
         var hud = MatchHud.Make(parent, "LiveStatistics", new LiveStatistics());
         var card = (LiveStatistics)hud.Panel;
-        var plate = MatchHud.Plate(hud.Visual, "Card").Pin(Alignment.Right, new Vector2(360, 156),
+        var plate = MatchHud.Plate(hud.Visual, "Card").Pin(Alignment.Right, new Vector2(300, 156),
             new Vector2(0, -24));
         var accent = plate.AddChild("Accent").Pin(Alignment.Left, new Vector2(4, 124), new Vector2(0, 0));
         accent.Owner.Add(new Image { Color = Palette.Lime, CornerRadius = 2, CatchesPointer = false });
@@ -48,8 +48,8 @@ public static class LiveStatisticsCard
 
     private static LiveStatisticsSide Side(Widget plate, string name, Alignment side)
     {
-        var half = plate.AddChild(name).Pin(side, new Vector2(172, 112), new Vector2(0, -14));
-        var stats = MatchHud.Text(half, "Figure", "", 26, FontWeight.Bold, Palette.Text, Alignment.Center);
+        var half = plate.AddChild(name).Pin(side, new Vector2(146, 112), new Vector2(0, -14));
+        var stats = MatchHud.Text(half, "Figure", "", 24, FontWeight.Bold, Palette.Text, Alignment.Center);
         (stats.Headline, stats.FixedDigits) = (true, true);
         stats.Widget.Band(0, 40, 0, new Edges(8, 0, 8, 0));
         var face = half.AddChild("Face").Band(1, 64, 0, new Edges(10, 0, 10, 0));

@@ -12,7 +12,7 @@ public static class PauseScreen
 {
     public static MatchPausePanel Build(Widget parent)
     {
-        var screen = Screen.Popup(parent, "Pause", 20, new Vector2(640, 440), new MatchPausePanel());
+        var screen = Screen.Popup(parent, "PauseMenu", 20, new Vector2(640, 440), new MatchPausePanel());
         var panel = (MatchPausePanel)screen.Panel;
         Ui.Headline(screen.Area, "Title", "PAUSED", 40).Widget.Band(1, 52, 0);
         var column = screen.Area.AddChild("Choices").Stretch(new Edges(0, 120, 0, 88));

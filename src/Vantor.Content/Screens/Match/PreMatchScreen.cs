@@ -29,6 +29,9 @@ public static class PreMatchScreen
         panel.Teams[1] = Card(screen.Area, "AwayCard", "AWAY", Alignment.TopRight, () => panel.SwitchKit(1));
         Ui.Headline(screen.Area, "Versus", "VS", 48, Alignment.Center, Palette.Lime).Widget.Pin(Alignment.Top,
             new Vector2(120, 64), new Vector2(0, -200));
+        panel.DifficultyText = Ui.Text(screen.Area, "Settings", "", Sizes.Small, FontWeight.SemiBold, Palette.Muted,
+            Alignment.Right);
+        panel.DifficultyText.Widget.Pin(Alignment.TopRight, new Vector2(480, 32), new Vector2(0, -14));
         var actions = screen.Area.AddChild("Actions").Band(0, Sizes.Touch, 44);
         Ui.Stack(actions, LayoutDirection.Row, 16, Alignment.Right);
         var play = Ui.Button(actions, "KickOff", "KICK OFF", panel.StartMatch, ButtonKind.Main, Icons.Play);

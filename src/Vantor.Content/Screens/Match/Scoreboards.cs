@@ -44,19 +44,19 @@ public static class Scoreboards
     {
         var hud = MatchHud.Make(parent, "BigScoreboard", new BigScorePanel(), 0.3f);
         var board = (BigScorePanel)hud.Panel;
-        var card = MatchHud.Plate(hud.Visual, "Board", 0.94f).Pin(Alignment.Top, new Vector2(640, 132),
-            new Vector2(0, -68));
+        var card = MatchHud.Plate(hud.Visual, "Board", 0.94f).Pin(Alignment.Top, new Vector2(600, 132),
+            new Vector2(0, -150));
         var top = card.AddChild("Accent").Band(1, 4, 0, new Edges(24, 0, 24, 0));
         top.Owner.Add(new Image { Color = Palette.Lime, CornerRadius = 2, CatchesPointer = false });
-        board.HomeTeamLogo = Crest(card, "HomeCrest", -256);
-        board.AwayTeamLogo = Crest(card, "AwayCrest", 256);
+        board.HomeTeamLogo = Crest(card, "HomeCrest", -248);
+        board.AwayTeamLogo = Crest(card, "AwayCrest", 248);
         board.HomeTeamName = MatchHud.Text(card, "HomeName", "", Sizes.Body, FontWeight.Bold, Palette.Text,
             Alignment.Right);
         board.HomeTeamName.Headline = true;
-        board.HomeTeamName.Widget.Pin(Alignment.Top, new Vector2(180, 36), new Vector2(-154, -34));
+        board.HomeTeamName.Widget.Pin(Alignment.Top, new Vector2(130, 36), new Vector2(-148, -34));
         board.AwayTeamName = MatchHud.Text(card, "AwayName", "", Sizes.Body, FontWeight.Bold, Palette.Text);
         board.AwayTeamName.Headline = true;
-        board.AwayTeamName.Widget.Pin(Alignment.Top, new Vector2(180, 36), new Vector2(154, -34));
+        board.AwayTeamName.Widget.Pin(Alignment.Top, new Vector2(130, 36), new Vector2(148, -34));
         board.HomeScoreText = BigGoals(card, "HomeScore", -40, Alignment.Right);
         board.AwayScoreText = BigGoals(card, "AwayScore", 40, Alignment.Left);
         MatchHud.Text(card, "Dash", "-", 40, FontWeight.Bold, Palette.Muted, Alignment.Center).Widget
@@ -111,7 +111,7 @@ public static class Scoreboards
 
     private static Widget Scorers(Widget card, string name, Alignment side)
     {
-        var column = card.AddChild(name).Pin(side, new Vector2(280, 312),
+        var column = card.AddChild(name).Pin(side, new Vector2(260, 312),
             new Vector2(side == Alignment.TopLeft ? 32 : -32, -126));
         Ui.Stack(column, LayoutDirection.Column, 2, side == Alignment.TopLeft ? Alignment.TopLeft : Alignment.TopRight);
         return column;
@@ -120,12 +120,12 @@ public static class Scoreboards
     private static ScoreboardScorerMember Row(Widget column, bool away)
     {
         var row = column.AddChild(away ? "AwayScorer" : "HomeScorer");
-        Ui.Sized(row, 280, 24);
+        Ui.Sized(row, 260, 24);
         var align = away ? Alignment.Right : Alignment.Left;
         var minute = MatchHud.Text(row, "Minute", "", Sizes.Small, FontWeight.Bold, Palette.Lime, align);
         minute.Widget.Pin(away ? Alignment.Right : Alignment.Left, new Vector2(44, 24));
         var scorer = MatchHud.Text(row, "Name", "", Sizes.Small, FontWeight.SemiBold, Palette.Text, align);
-        scorer.Widget.Pin(away ? Alignment.Right : Alignment.Left, new Vector2(224, 24),
+        scorer.Widget.Pin(away ? Alignment.Right : Alignment.Left, new Vector2(204, 24),
             new Vector2(away ? -52 : 52, 0));
         var icon = Ui.Icon(row, "Ball", Icons.CoinFace, Palette.Muted, 10);
         icon.CatchesPointer = false;

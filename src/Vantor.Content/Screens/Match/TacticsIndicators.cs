@@ -6,19 +6,20 @@ using Vantor.UI.MatchThemes;
 namespace Vantor.Content.Screens.Match;
 
 /// <summary>
-/// Each side's tactics indicator, on its own side of the top edge: the preset's name over a scale from "DEF" to
-/// "ATT" along which a marker slides, red for the most defensive preset and lime for the most offensive.
+/// Each side's tactics indicator, on its own side of the top edge and clear of the touch overlay's tactic steps and
+/// pause button: the preset's name over a scale from "DEF" to "ATT" along which a marker slides, red for the most
+/// defensive preset and lime for the most offensive.
 /// </summary>
 public static class TacticsIndicators
 {
-    private const float ScaleWidth = 160;
+    private const float ScaleWidth = 150;
 
     public static TeamTacticsUI Build(Widget parent)
     {
         var hud = MatchHud.Make(parent, "Tactics", new TeamTacticsUI(), 0.01f);
         var tactics = (TeamTacticsUI)hud.Panel;
-        tactics.HomeTacticPresenter = Presenter(hud.Visual, "HomeTactic", Alignment.TopLeft, new Vector2(0, -60));
-        tactics.AwayTacticPresenter = Presenter(hud.Visual, "AwayTactic", Alignment.TopRight, Vector2.Zero);
+        tactics.HomeTacticPresenter = Presenter(hud.Visual, "HomeTactic", Alignment.TopLeft, new Vector2(136, -60));
+        tactics.AwayTacticPresenter = Presenter(hud.Visual, "AwayTactic", Alignment.TopRight, new Vector2(-84, 0));
         return tactics;
     }
 
@@ -27,7 +28,7 @@ public static class TacticsIndicators
         var hud = MatchHud.Make(parent, name, new TacticPresenter());
         hud.Visual.Stretch();
         var presenter = (TacticPresenter)hud.Panel;
-        var card = MatchHud.Plate(hud.Visual, "Card").Pin(corner, new Vector2(260, 64), offset);
+        var card = MatchHud.Plate(hud.Visual, "Card").Pin(corner, new Vector2(240, 64), offset);
         var text = MatchHud.Text(card, "Preset", "", Sizes.Small, FontWeight.Bold, Palette.Text, Alignment.Center);
         text.Widget.Band(1, 26, -4);
         var textPanel = card.Owner.Add(new Panel());
@@ -53,7 +54,7 @@ public static class TacticsIndicators
         });
         (presenter.TacticText, presenter.TacticTextPanel, presenter.ImageRect, presenter.Image) =
             (text, textPanel, marker, image);
-        presenter.XPoints = [0, 28.8f, 57.6f, 86.4f, 115.2f, 144];
+        presenter.XPoints = [0, 26.8f, 53.6f, 80.4f, 107.2f, 134];
         presenter.ColorGradient = new Gradient(new GradientStop(0, Palette.Danger),
             new GradientStop(0.5f, Palette.Gold), new GradientStop(1, Palette.Lime));
         return presenter;

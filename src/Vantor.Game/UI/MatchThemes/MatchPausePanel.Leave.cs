@@ -32,9 +32,16 @@ public sealed partial class MatchPausePanel
             EventManager.Trigger(new BigLoadingEvent());
         }
 
-        if (MatchEngineLoader.Current is { } loader)
+        try
         {
-            await loader.UnloadMatch();
+            if (MatchEngineLoader.Current is { } loader)
+            {
+                await loader.UnloadMatch();
+            }
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"[MatchPausePanel] The match could not be unloaded: {failure.Message}");
         }
 
         // The unload closed this panel, and with it the pause; a match without a loader is resumed here.

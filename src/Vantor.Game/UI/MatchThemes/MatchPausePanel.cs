@@ -111,7 +111,8 @@ public sealed partial class MatchPausePanel : EventPanel<MatchPauseEvent>
         }
 
         Clock.Scale = 1;
-        if (!isLeaving && MatchManager.Current is not null)
+        // Back to play, unless the match is being left or its statistics have taken the screen meanwhile.
+        if (!isLeaving && MatchManager.Current is not null && !MatchStatistics.IsVisible)
         {
             GameInput.SwitchToMatchEngine();
         }

@@ -61,9 +61,17 @@ public sealed partial class MatchStatistics
     {
         IsVisible = false;
         var result = Result;
-        if (MatchEngineLoader.Current is { } loader)
+        // A match that fails to unload must not keep the player from the menu: the menu's load clears it all.
+        try
         {
-            await loader.UnloadMatch();
+            if (MatchEngineLoader.Current is { } loader)
+            {
+                await loader.UnloadMatch();
+            }
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"[MatchStatistics] The match could not be unloaded: {failure.Message}");
         }
 
         if (GameSession.IsTournament && result is not null)

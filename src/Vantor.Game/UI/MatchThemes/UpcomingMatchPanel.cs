@@ -20,6 +20,9 @@ public sealed class UpcomingMatchPanel : EventPanel<UpcomingMatchEvent>
 
     public UpcomingMatchEvent? EventObject { get; private set; }
 
+    /// <summary>The settings the match will be played with: the light and the opponent's level.</summary>
+    public Platform.Widgets.Label? DifficultyText { get; set; }
+
     public override void OnEventCalled(UpcomingMatchEvent? eventObject)
     {
         EventObject = eventObject;
@@ -36,6 +39,12 @@ public sealed class UpcomingMatchPanel : EventPanel<UpcomingMatchEvent>
         Teams[1]?.SetTeam(request.awayTeam, request.awayTeam.Formation, request.awayTeam.Players);
         (Kits[0], Kits[1]) = (false, true);
         UpdateKits();
+        if (DifficultyText is { } settings)
+        {
+            settings.Text = $"{MatchSettings.DayTimeNames[MatchSettings.DAYTIMES]}  ·  "
+                + $"{MatchSettings.AILevelNames[MatchSettings.AILEVEL]} opponent";
+        }
+
         isStarting = false;
         Appear();
         EventManager.Trigger<LoadingEvent>(null!);
