@@ -42,6 +42,14 @@ public class MatchPictures
         Shot("kickoff", 80);
         front.Game.RunUntil(() => manager.MatchFlags == MatchStatus.Playing, 10);
         Shot("play", 150);
+
+        // A finger on the pitch brings the touch overlay up in the strip's place.
+        var middle = new System.Numerics.Vector2(width / 2f, height / 2f);
+        front.Game.FingerDown(7, middle);
+        front.Game.Step();
+        front.Game.FingerUp(7, middle);
+        Shot("play-touch", 30);
+        front.Key(SDL_Scancode.SDL_SCANCODE_LSHIFT);
         front.Key(SDL_Scancode.SDL_SCANCODE_ESCAPE);
         Shot("pause");
         front.Key(SDL_Scancode.SDL_SCANCODE_ESCAPE);
