@@ -158,10 +158,10 @@ public static class Scoreboards
 
         private static int Shown(Widget column)
         {
-            var count = 0;
-            foreach (var row in column.Owner.Children)
+            var (count, rows) = (0, column.Owner.Children);
+            for (var i = 0; i < rows.Count; i++)
             {
-                count += row.Active ? 1 : 0;
+                count += rows[i].Active ? 1 : 0;
             }
 
             return count;
