@@ -32,7 +32,7 @@ public static class LiveStatisticsCard
         var hud = MatchHud.Make(parent, "LiveStatistics", new LiveStatistics());
         var card = (LiveStatistics)hud.Panel;
         var plate = MatchHud.Plate(hud.Visual, "Card").Pin(Alignment.Right, new Vector2(300, 156),
-            new Vector2(0, -24));
+            new Vector2(0, 8));
         var accent = plate.AddChild("Accent").Pin(Alignment.Left, new Vector2(4, 124), new Vector2(0, 0));
         accent.Owner.Add(new Image { Color = Palette.Lime, CornerRadius = 2, CatchesPointer = false });
         card.InfoText = MatchHud.Text(plate, "Title", "", Sizes.Small, FontWeight.Bold, Palette.Lime,
