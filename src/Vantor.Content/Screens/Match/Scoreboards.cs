@@ -16,7 +16,7 @@ public static class Scoreboards
     {
         var hud = MatchHud.Make(parent, "LiveScoreboard", new LiveScoreboardPanel());
         var board = (LiveScoreboardPanel)hud.Panel;
-        var bar = MatchHud.Plate(hud.Visual, "Bar").Pin(Alignment.TopLeft, new Vector2(468, 48));
+        var bar = MatchHud.Plate(hud.Visual, "Bar").Pin(Alignment.TopLeft, new Vector2(528, 48));
         var clock = bar.AddChild("Clock").Pin(Alignment.Left, new Vector2(84, 48));
         clock.Owner.Add(new Image { Color = Palette.Lime, CornerRadius = 10, CatchesPointer = false });
         board.TimeCounter = MatchHud.Text(clock, "Time", "", Sizes.Body, FontWeight.Bold, Palette.Navy,
@@ -24,15 +24,15 @@ public static class Scoreboards
         board.TimeCounter.FixedDigits = true;
         board.TimeCounter.Widget.Stretch();
         board.HomeTeamColors = Strip(bar, "HomeColors", 92);
-        board.HomeTeamName = Name(bar, "HomeName", 104, Alignment.Right);
+        board.HomeTeamName = Name(bar, "HomeName", 106, Alignment.Right);
         var score = bar.AddChild("Score").Pin(Alignment.Left, new Vector2(88, 36), new Vector2(264, 0));
         score.Owner.Add(new Image { Color = Palette.CardRaised, CornerRadius = 6, CatchesPointer = false });
         board.HomeScoreText = Goals(score, "HomeScore", Alignment.Left);
         board.AwayScoreText = Goals(score, "AwayScore", Alignment.Right);
         MatchHud.Text(score, "Dash", "-", Sizes.Body, FontWeight.Bold, Palette.Muted, Alignment.Center)
             .Widget.Stretch();
-        board.AwayTeamName = Name(bar, "AwayName", 360, Alignment.Left);
-        board.AwayTeamColors = Strip(bar, "AwayColors", 456);
+        board.AwayTeamName = Name(bar, "AwayName", 362, Alignment.Left);
+        board.AwayTeamColors = Strip(bar, "AwayColors", 514);
 
         // This board alone carries the goal's sounds, so that each plays once.
         board.CheeringClip = AssetStore.Load<SoundClip>(GameSounds.GoalCheer);
@@ -83,7 +83,7 @@ public static class Scoreboards
     private static Label Name(Widget bar, string name, float x, Alignment align)
     {
         var label = MatchHud.Text(bar, name, "", Sizes.Small, FontWeight.Bold, Palette.Text, align);
-        label.Widget.Pin(Alignment.Left, new Vector2(148, 32), new Vector2(x, 0));
+        label.Widget.Pin(Alignment.Left, new Vector2(146, 32), new Vector2(x, 0));
         return label;
     }
 
