@@ -2,6 +2,7 @@ using System.Globalization;
 using Vantor.Events;
 using Vantor.MatchEngine;
 using Vantor.MatchEngine.Events;
+using Vantor.MatchEngine.Tactics;
 using Vantor.Menu;
 using Vantor.Platform.Storage;
 using Vantor.UI.MatchThemes;
@@ -130,6 +131,34 @@ public class MatchPanelTests
         EventManager.Trigger(new Vantor.UI.Events.InfoboardEvent());
         game.Run(0.5f);
         Assert.All(big.AwayRows, row => Assert.True(row.IsShown));
+    }
+
+    [Fact]
+    public void The_tactics_indicator_shows_the_users_preset_at_the_start_and_closes_four_seconds_after_a_change()
+    {
+        using var game = new MatchScreensRuntime();
+        game.Request();
+        var manager = game.KickOff();
+        var tactics = game.Find<TeamTacticsUI>();
+        var (home, away) = (tactics.HomeTacticPresenter!, tactics.AwayTacticPresenter!);
+        game.Run(1);
+        Assert.True(tactics.IsActive && home.IsActive);
+        Assert.Equal("BALANCED", home.TacticText!.Text);
+        Assert.Equal(home.XPoints[3], home.ImageRect!.Position.X, 0.5f);
+        Assert.Equal(4 / 6f, home.ColorPoint, 0.01f);
+
+        EventManager.Trigger(new TeamChangedTactic(manager.GameTeam2, TacticPresetTypes.ParkTheBus));
+        Assert.Equal("PARK THE BUS", away.TacticText!.Text);
+        Assert.Equal("BALANCED", home.TacticText.Text);
+
+        // Two changes a second apart: the marker ends at the second, four seconds of play after it.
+        EventManager.Trigger(new TeamChangedTactic(manager.GameTeam1, TacticPresetTypes.Offensive));
+        game.Run(1);
+        EventManager.Trigger(new TeamChangedTactic(manager.GameTeam1, TacticPresetTypes.Defensive));
+        var changed = Clock.Time;
+        game.RunUntil(() => !home.IsActive, 6);
+        Assert.InRange(Clock.Time - changed, 3.98f, 4.6f);
+        Assert.Equal(home.XPoints[1], home.ImageRect.Position.X, 0.5f);
     }
 
     [Theory]
