@@ -1,79 +1,54 @@
+using Vantor.Content.Balls;
+using Vantor.Content.Penalty;
 using Vantor.Content.Screens.Penalty;
+using Vantor.Content.Stadium;
+using Vantor.Menu;
 using Vantor.Penalty.Flow;
 using Vantor.Platform.Rendering;
+using Vantor.Platform.Storage;
 
 namespace Vantor.Content.Scenes;
 
 /// <summary>
-/// What a half looks like around its rules: the sun, the turf, white posts and bar, the net, the ball, the close
-/// camera placed from the half's view, and the flight line drawn from the rules' line.
+/// What a half looks like around its rules: the chosen stadium with its goal and net on the half's goal line, the
+/// chosen ball, the close camera placed from the half's view, and the flight line drawn from the rules' line.
 /// </summary>
 public static class PenaltyDressing
 {
-    public static void Dress(PenaltyView view, GoalMouth mouth, SceneObject ball, float ballRadius, FlightPreview line)
+    public static StadiumScene Dress(PenaltyView view, GoalMouth mouth, SceneObject ball, float ballRadius,
+        FlightPreview line)
     {
         RenderSettings.RimStrength = MathF.Max(RenderSettings.RimStrength, 0.5f);
-        var sun = new SceneObject("Sun") { Rotation = Rotations.FromAngles(45, 140, 0) };
-        sun.Add(new Light { Color = Color.FromRgb(0xFFF1DC), Intensity = 1.1f, ShadowStrength = 0.8f });
-        new SceneObject("Turf").Add(new MeshRenderer
+        var stadium = PenaltyStadium.Build(mouth);
+        ball.Add(new NetClothTouch { cloth = PenaltyStadium.Net(stadium), mouth = mouth });
+        ball.Add(new MeshRenderer
         {
-            Mesh = Shapes.Plane(80, 80, 8),
-            Material = Lit("Grass", Color.FromRgb(0x4E7A38), 0.05f),
-            CastsShadows = false,
+            Mesh = Shapes.Sphere(ballRadius, 20, 32),
+            Material = BallModels.MaterialOf(ChosenBall()),
         });
-
-        var white = Lit("Frame", Color.FromRgb(0xF4F4F0), 0.4f);
-        var goal = World.FindNamed("Goal")!;
-        foreach (var part in (ReadOnlySpan<string>)["LeftPost", "RightPost"])
-        {
-            goal.FindChild(part)!.Add(new MeshRenderer
-            {
-                Mesh = Shapes.Box(new Vector3(0.12f, mouth.BarHeight + 0.12f, 0.12f)),
-                Material = white,
-            });
-        }
-
-        goal.FindChild("Crossbar")!.Add(new MeshRenderer
-        {
-            Mesh = Shapes.Box(new Vector3((2 * mouth.HalfWidth) + 0.24f, 0.12f, 0.12f)),
-            Material = white,
-        });
-        Net(goal.FindChild("GoalNet")!, mouth);
-
-        ball.Add(new MeshRenderer { Mesh = Shapes.Sphere(ballRadius), Material = Lit("Ball", Color.White, 0.5f) });
         var eye = new SceneObject("Camera") { Position = view.Eye };
         eye.LookAt(view.LookAt);
-        eye.Add(new Camera { FieldOfView = view.FieldOfView, Near = 0.1f, Far = 400 });
+        eye.Add(new Camera { FieldOfView = view.FieldOfView, Near = 0.1f, Far = 500 });
         line.Owner.Add(new FlightLineDrawing { line = line });
+        return stadium;
     }
 
-    // A mesh of thin white cords over the back, sides and roof of the goal.
-    private static void Net(SceneObject net, GoalMouth mouth)
+    /// <summary>
+    /// The goal's effects: the spray where a goal meets the net, the kicker's confetti and the fireworks over the
+    /// goal, handed to the half's ball and kicker.
+    /// </summary>
+    public static void Effects(PenaltyBall ball, PenaltyKicker kicker, GoalMouth mouth)
     {
-        var cord = Lit("Net", Color.FromRgb(0xE8E8E8), 0.1f);
-        var across = Shapes.Box(new Vector3((2 * mouth.HalfWidth) + 0.2f, 0.015f, 0.015f));
-        var up = Shapes.Box(new Vector3(0.015f, mouth.BarHeight, 0.015f));
-        for (var y = 0.15f; y < mouth.BarHeight; y += 0.15f)
-        {
-            var row = net.AddChild("Cord", new Vector3(0, y, mouth.Depth));
-            row.Add(new MeshRenderer { Mesh = across, Material = cord });
-        }
-
-        for (var x = -mouth.HalfWidth; x <= mouth.HalfWidth; x += 0.15f)
-        {
-            net.AddChild("Cord", new Vector3(x, mouth.BarHeight / 2, mouth.Depth)).Add(new MeshRenderer
-            {
-                Mesh = up,
-                Material = cord,
-            });
-        }
+        ball.goalHitParticles = BurstEffect.NetSpray();
+        kicker.winParticles = BurstEffect.Confetti();
+        kicker.position = kicker.kickTarget + new Vector3(0.3f, 0.2f, 1.2f);
+        kicker.CelebrationParticles = FireworksShow.Build(new Vector3(0, 4.6f, mouth.LineZ + 4),
+            new Vector3(6.5f, 0.8f, 1.5f)).Owner;
     }
 
-    private static Material Lit(string name, Color color, float smoothness)
+    private static int ChosenBall()
     {
-        var material = new Material("Lit", name);
-        material.Set("_Color", color);
-        material.Set("_Smoothness", smoothness);
-        return material;
+        var chosen = SettingsStore.GetInt(Shop.SelectedBallKey, 0);
+        return chosen >= 0 && chosen < BallModels.Count && Shop.IsOwned(ShopKind.Ball, chosen + 1) ? chosen : 0;
     }
 }

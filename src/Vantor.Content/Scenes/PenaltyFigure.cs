@@ -1,6 +1,7 @@
 using Vantor.Content.Footballer.Model;
 using Vantor.Data;
 using Vantor.Penalty.Flow;
+using Vantor.Platform.Animation;
 
 namespace Vantor.Content.Scenes;
 
@@ -41,6 +42,12 @@ public sealed class PenaltyFigure : Component, ISkinTarget
         Figure.SetParent(Owner);
         Figure.LocalPosition = Vector3.Zero;
         Figure.LocalRotation = Rotations.FromAngles(0, yaw, 0);
+
+        // The object's animator moves the new figure's bones from now on.
+        if (Owner.Find<Animator>() is { } animator)
+        {
+            animator.Skeleton = Figure.Find<Skeleton>();
+        }
     }
 
     private static float Luma(Color c) => (0.2126f * c.R) + (0.7152f * c.G) + (0.0722f * c.B);

@@ -9,6 +9,13 @@ public static class PenaltyGuide
     public static HandGuide Add(Canvas canvas, SceneObject script, PenaltyView view, Vector3 from, Vector3 to)
     {
         var layer = canvas.Widget.AddChild("HandGuide").Stretch();
+
+        // Under the pause panel, which covers the hand when a pause stops it mid-sweep.
+        if (canvas.Widget.Owner.FindChild("PausePanel") is { } pause)
+        {
+            layer.Owner.SiblingIndex = pause.SiblingIndex;
+        }
+
         var hand = layer.AddChild("Hand", 72, 72);
         (hand.AnchorMin, hand.AnchorMax) = (Vector2.Zero, Vector2.Zero);
         hand.Owner.Add(new Image { Path = HandPath, PathViewSize = 24, Color = Color.White }).CatchesPointer = false;

@@ -1,7 +1,9 @@
 using Vantor.Content.Data.Penalty;
+using Vantor.Content.Penalty;
 using Vantor.Content.Screens.Penalty;
 using Vantor.Penalty.Flow;
 using Vantor.Penalty.Keeping;
+using Vantor.Platform.Animation;
 
 namespace Vantor.Content.Scenes;
 
@@ -20,12 +22,14 @@ public static class PenaltyKeepingScene
 
         var script = new SceneObject("Script");
         var screen = PenaltyHalfScreen.Build("THEIR SHOTS", script);
+        PenaltyPitch.GoalText(mouth, screen.GoalText);
         var kicker = PenaltyPitch.Kicker(values).Add(new PlayerAi1
         {
-            kickTarget = values.kickSpot,
+            kickTarget = KickerStrike.Spot(new Vector3(0, values.ballRadius, 0), values.ballRadius),
             moveDuration = values.runUpSeconds,
             resultPanel = screen.ResultFlash,
         });
+        kicker.animator = kicker.Owner.Add(new Animator(PenaltyAnimators.Kicker()));
 
         // Off until the first run-up, so that nothing moves him before the first shot is on its way.
         var keeper = PenaltyPitch.Keeper(mouth).Add(new GoalKeeperControl1
@@ -61,12 +65,16 @@ public static class PenaltyKeepingScene
             countingNetName = "Net",
         });
         keeper.ball = ball;
-        kicker.Owner.Add(new PenaltyFigure()).ApplySkin(PenaltyKits.Computer);
+        keeper.Owner.Get<KeeperHands>().ball = ball;
+        keeper.animator = keeper.Owner.Add(new Animator(PenaltyAnimators.Keeper()));
+        var userSkin = PlayerSkinManager.SelectedSkin?.characterTexture;
+        kicker.Owner.Add(new PenaltyFigure()).ApplySkin(PenaltyKits.ComputerAgainst(userSkin));
         keeper.Owner.Add(new PlayerTextureLoader
         {
             targetRenderer = keeper.Owner.Add(new PenaltyFigure { keeper = true, yaw = 180 }),
         });
         PenaltyDressing.Dress(view, mouth, parts.Object, values.ballRadius, ball.trajectoryLineRenderer!);
+        PenaltyDressing.Effects(ball, kicker, mouth);
         script.Add(new KeeperCatchDetector1
         {
             ball = ball,

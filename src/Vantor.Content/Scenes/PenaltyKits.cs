@@ -14,6 +14,20 @@ public static class PenaltyKits
         Color.FromRgb(0xE23B2E), Color.FromRgb(0xFFFFFF), Color.FromRgb(0x0B1426), Color.FromRgb(0xE23B2E),
         Color.FromRgb(0xFFFFFF), Color.FromRgb(0xEBC7A6), Color.FromRgb(0x4A2E1C), 9);
 
+    /// <summary>The computer's change kit, for when the user's kicker wears much the same colours.</summary>
+    public static readonly KickerSkin ComputerChange = new(
+        Color.FromRgb(0xF4F4F0), Color.FromRgb(0x0B6E4F), Color.FromRgb(0x0B6E4F), Color.FromRgb(0xF4F4F0),
+        Color.FromRgb(0x111111), Color.FromRgb(0xD9A57C), Color.FromRgb(0x2A1A10), 9);
+
+    /// <summary>The computer kicker's kit, told apart from the one the user wears in goal.</summary>
+    public static KickerSkin ComputerAgainst(KickerSkin? user) =>
+        user is not null && Distance(user.Shirt, Computer.Shirt) < Distance(user.Shirt, ComputerChange.Shirt)
+            ? ComputerChange
+            : Computer;
+
+    private static float Distance(Color a, Color b) =>
+        MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
+
     /// <summary>A camera, a key light and a dark floor for the turning kicker of the selection screen.</summary>
     public static void PreviewStage()
     {

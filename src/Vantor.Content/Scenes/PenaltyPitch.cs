@@ -1,7 +1,7 @@
 using Vantor.Content.Data.Penalty;
+using Vantor.Content.Sounds;
 using Vantor.Penalty.Flow;
 using Vantor.Platform.Physics;
-using Vantor.Platform.Sound;
 
 namespace Vantor.Content.Scenes;
 
@@ -82,14 +82,8 @@ public static class PenaltyPitch
     public static SceneObject Kicker(PenaltySceneValues values) =>
         new("Player") { Position = values.kickerStart };
 
-    public static void Sounds()
-    {
-        var sounds = new SceneObject("Sounds");
-        foreach (var name in (ReadOnlySpan<string>)["kick", "cheer3", "whistle", "nearmiss", "explosion", "fireworks"])
-        {
-            sounds.AddChild(name).Add(new SoundSource { FollowsGameTime = true });
-        }
-    }
+    /// <summary>The mode's six sounds under the scene's "Sounds" object, where the kickers look for them.</summary>
+    public static void Sounds() => GameSounds.Penalty.AddTo(new SceneObject("Audio"));
 
     private static void Net(SceneObject goal, GoalMouth mouth, string netName)
     {
@@ -117,6 +111,21 @@ public static class PenaltyPitch
             IsTrigger = true,
             Size = new Vector3(2 * mouth.HalfWidth, mouth.BarHeight, mouth.Depth - 0.22f),
         });
+    }
+
+    /// <summary>The goal text's trigger: the inside of the net, where only a ball over the line reaches.</summary>
+    public static GoalDetector GoalText(GoalMouth mouth, SceneObject text)
+    {
+        var inside = new SceneObject("GoalDetector")
+        {
+            Position = new Vector3(0, mouth.BarHeight / 2, mouth.LineZ + 0.11f + (mouth.Depth / 2)),
+        };
+        var box = inside.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new Vector3(2 * mouth.HalfWidth, mouth.BarHeight, mouth.Depth - 0.22f),
+        });
+        return inside.Add(new GoalDetector { textGoal = text, boxCollider = box });
     }
 
     // The mouth and a margin round it, where a release counts as a shot: a miss is the user's, not the screen's.

@@ -1,5 +1,7 @@
+using Vantor.Content.Penalty;
 using Vantor.Content.Screens.Penalty;
 using Vantor.Penalty.Flow;
+using Vantor.Platform.Animation;
 using Vantor.Platform.Widgets;
 
 namespace Vantor.Content.Scenes;
@@ -16,6 +18,7 @@ public static class PenaltySelectionScene
             -40), headline: true);
 
         var preview = new SceneObject("KickerPreview");
+        preview.Add(new Animator(PenaltyAnimators.Kicker()));
         var turn = preview.Add(new PenaltyPreviewTurn { Figure = preview.Add(new PenaltyFigure()) });
         var card = PenaltyHud.Panel(root, "NameCard", Alignment.Bottom, new Vector2(520, 88), new Vector2(0, 150));
         var name = PenaltyHud.Text(card, "Name", "", 32, Alignment.Center, new Vector2(400, 60), headline: true);

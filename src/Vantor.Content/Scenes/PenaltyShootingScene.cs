@@ -1,7 +1,9 @@
 using Vantor.Content.Data.Penalty;
+using Vantor.Content.Penalty;
 using Vantor.Content.Screens.Penalty;
 using Vantor.Penalty.Flow;
 using Vantor.Penalty.Shooting;
+using Vantor.Platform.Animation;
 using Vantor.Platform.Physics;
 
 namespace Vantor.Content.Scenes;
@@ -21,12 +23,14 @@ public static class PenaltyShootingScene
 
         var script = new SceneObject("Script");
         var screen = PenaltyHalfScreen.Build("YOUR SHOTS", script);
+        PenaltyPitch.GoalText(mouth, screen.GoalText);
         var kicker = PenaltyPitch.Kicker(values).Add(new PlayerController1
         {
-            kickTarget = values.kickSpot,
+            kickTarget = KickerStrike.Spot(new Vector3(0, values.ballRadius, 0), values.ballRadius),
             moveDuration = values.runUpSeconds,
             resultPanel = screen.ResultFlash,
         });
+        kicker.animator = kicker.Owner.Add(new Animator(PenaltyAnimators.Kicker()));
         kicker.Owner.Add(new PlayerTextureLoader { targetRenderer = kicker.Owner.Add(new PenaltyFigure()) });
 
         var keeper = PenaltyPitch.Keeper(mouth).Add(new KeeperTest1
@@ -52,9 +56,12 @@ public static class PenaltyShootingScene
         });
 
         keeper.ball = ball;
+        keeper.Owner.Get<KeeperHands>().ball = ball;
+        keeper.animator = keeper.Owner.Add(new Animator(PenaltyAnimators.Keeper()));
         keeper.Owner.Add(new PenaltyFigure { keeper = true, yaw = 180 }).ApplySkin(PenaltyKits.Keeper);
         var line = script.Add(new FlightPreview());
         PenaltyDressing.Dress(view, mouth, parts.Object, values.ballRadius, line);
+        PenaltyDressing.Effects(ball, kicker, mouth);
         var shooter = script.Add(new PenaltyShootOut1
         {
             mainCamera = view,

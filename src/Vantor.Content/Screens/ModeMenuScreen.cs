@@ -1,3 +1,4 @@
+using Vantor.Ads;
 using Vantor.Content.Theme;
 using Vantor.Data;
 using Vantor.Database;
@@ -56,6 +57,9 @@ public static class ModeMenuScreen
         Small(row, "RateUs", "RATE US", Icons.Star, () => menu.Show(MenuScreens.RateUs));
         Small(row, "Quit", "QUIT", Icons.Door, menu.onQuiteButton);
         screen.Hints(("Arrows / D-pad", "Move"), ("Enter / A", "Choose"));
+
+        // The menu's advert points: no banner here, and the one app-open ask of the process.
+        screen.Root.Add(new MenuAds());
         return screen;
     }
 

@@ -1,3 +1,4 @@
+using Vantor.Ads;
 using Vantor.Content.Theme;
 using Vantor.Menu;
 using Vantor.Platform.Widgets;
@@ -19,12 +20,21 @@ public static class ShopScreen
         screen.Title("SHOP");
         Ui.CoinBadge(screen.Area).Pin(Alignment.TopRight, new Vector2(220, 56));
 
+        // Rewarded coins: an advert watched to the end pays 500, once.
+        Ui.Sized(Ui.Button(screen.Area, "WatchForCoins", "WATCH AN ADVERT  +500", RewardedCoins.on500coinsButton,
+            ButtonKind.Plain, Icons.Play).Widget, 320, Sizes.Touch).Pin(Alignment.TopRight,
+            new Vector2(320, Sizes.Touch), new Vector2(0, -80));
+
         var strip = screen.Area.AddChild("Tabs").Pin(Alignment.TopLeft, new Vector2(420, Sizes.Touch),
             new Vector2(0, -80));
         Ui.Stack(strip, LayoutDirection.Row, 8, Alignment.Left);
         var balls = Tab(strip, "BALLS");
         Tab(strip, "STADIUMS");
-        var manager = strip.Owner.Add(new NavigationManager { SelectOnAwake = 0 });
+        var manager = strip.Owner.Add(new NavigationManager
+        {
+            SelectOnAwake = 0,
+            OnSelectSoundId = Sounds.GameSounds.TabSelectCue, // the tab strip's own cue
+        });
         strip.Owner.Add(new NavigationGamepadInput { Manager = manager });
         var hint = Ui.Text(screen.Area, "TabKeys", "Q / E   LB / RB", Sizes.Small, FontWeight.Bold, Palette.Muted);
         hint.Widget.Pin(Alignment.TopLeft, new Vector2(200, Sizes.Touch), new Vector2(436, -80));

@@ -69,9 +69,10 @@ internal static class BodySounds
             whoosh[i] = band.Next(whoosh[i]) * Synth.Window(Synth.Time(i), 0.25f, 0.12f, 0.12f);
         }
 
-        var all = new float[whoosh.Length + samples.Length];
-        Synth.AddInto(all, whoosh, 0, 0.3f);
-        Synth.AddInto(all, samples, Synth.Frames(0.16f));
+        // The event is the release: the ball leaves the hands on it, and the arms' whoosh follows through.
+        var all = new float[Math.Max(whoosh.Length, samples.Length) + Synth.Frames(0.01f)];
+        Synth.AddInto(all, samples, 0);
+        Synth.AddInto(all, whoosh, Synth.Frames(0.01f), 0.3f);
         return Synth.Edges(Synth.Normalize(all, 0.75f));
     }
 }

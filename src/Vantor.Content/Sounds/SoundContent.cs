@@ -1,13 +1,14 @@
 using Vantor.Audio;
 using Vantor.MatchEngine;
 using Vantor.Platform.Sound;
+using Vantor.UI;
 
 namespace Vantor.Content.Sounds;
 
 /// <summary>
 /// Tells the runtime about every sound: the takes, buckets and collections, the stands and the music, the
-/// commentator's lines; puts the match's sound players into the match's content; and makes the two players that
-/// live across scenes (the screens' cues and the commentary) with the first scene.
+/// commentator's lines; puts the match's sound players into the match's content; makes the two players that live
+/// across scenes (the screens' cues and the commentary) with the first scene, and the menu's music with the menu.
 /// </summary>
 public static class SoundContent
 {
@@ -20,7 +21,28 @@ public static class SoundContent
         RegisterCollection(GameSounds.ScreenCollection, GameSounds.ScreenBuckets);
         RegisterCommentary();
         AddToMatch();
-        SceneDirector.Loaded += _ => MakeKeptPlayers();
+        Panel.SoundPlayer = UINavigationAudio.PlayCue;
+        SceneDirector.Loaded += OnSceneLoaded;
+    }
+
+    /// <summary>The scene whose load starts the menu's music; it ends with that scene.</summary>
+    public const string MenuSceneName = "Menu";
+
+    private static void OnSceneLoaded(string scene)
+    {
+        MakeKeptPlayers();
+        if (scene == MenuSceneName)
+        {
+            new SceneObject("MenuMusic").Add(new MenuMusicPlayer
+            {
+                musicClip = AssetStore.Load<SoundClip>(GameSounds.MenuMusic),
+            });
+        }
+        else if (Mixer.IsHeard && AssetStore.Load<SoundClip>(GameSounds.MenuMusic) is { IsMade: false } music)
+        {
+            // Made on the way in (the splash's long seconds), so that the menu does not stall on its first frame.
+            music.Prepare();
+        }
     }
 
     /// <summary>The commentator's lines of the script, in its order, as clips.</summary>

@@ -44,6 +44,9 @@ public sealed class Screen
         panel.CanvasGroup = group;
         panel.AppearAnimation.Add(UIAnimation.Fade(group, 1, 0.18f, from: 0));
         panel.DisappearAnimation.Add(UIAnimation.Fade(group, 0, 0.12f));
+
+        // The screens' sweep as each one opens; the one closing beside it stays quiet, so a change sounds once.
+        panel.AppearSoundId ??= Sounds.GameSounds.PanelAppearCue;
         var snap = root.Owner.Add(new SnapLayer { Layer = layer });
         var cancel = root.Owner.Add(new CancelShortcut { Panel = panel, Layer = snap });
         var safe = visual.AddChild("Safe").Stretch();

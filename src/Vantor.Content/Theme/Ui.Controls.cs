@@ -123,7 +123,12 @@ public static partial class Ui
     {
         public Label? Label { get; init; }
 
-        protected override void OnEnabled() => PlayerMoney.Changed += Show;
+        // Shown afresh on every return: the balance may have changed while its screen was hidden.
+        protected override void OnEnabled()
+        {
+            PlayerMoney.Changed += Show;
+            Show(PlayerMoney.GetCurrentCoins());
+        }
 
         protected override void OnDisabled() => PlayerMoney.Changed -= Show;
 

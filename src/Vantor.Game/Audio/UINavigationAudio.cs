@@ -1,3 +1,6 @@
+using Vantor.Events;
+using Vantor.UI.Events;
+
 namespace Vantor.Audio;
 
 /// <summary>
@@ -21,4 +24,22 @@ public sealed class UINavigationAudio : AudioMaster<UINavigationAudio>
     public void PointerEnter() => audioManager?.Play(POINTER_ENTER, 1.0f);
 
     public void Click() => audioManager?.Play(POINTER_ENTER, 1.0f);
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        EventManager.Subscribe<UIPointerEnterEvent>(OnPointerEnter);
+        EventManager.Subscribe<UIClickEvent>(OnClick);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        EventManager.UnSubscribe<UIPointerEnterEvent>(OnPointerEnter);
+        EventManager.UnSubscribe<UIClickEvent>(OnClick);
+    }
+
+    private void OnPointerEnter(UIPointerEnterEvent _) => PointerEnter();
+
+    private void OnClick(UIClickEvent _) => Click();
 }

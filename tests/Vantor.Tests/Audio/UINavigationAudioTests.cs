@@ -1,4 +1,6 @@
 using Vantor.Audio;
+using Vantor.Events;
+using Vantor.UI.Events;
 
 namespace Vantor.Tests.Audio;
 
@@ -23,6 +25,27 @@ public class UINavigationAudioTests
 
         UINavigationAudio.PlayCue("PanelOpen", 1);
         Assert.True(screens.audioManager.FindInCollection("PanelOpen")!.nextPlay > 0);
+    }
+
+    [Fact]
+    public void Hover_and_click_events_sound_while_the_player_is_enabled_and_not_after()
+    {
+        using var rig = new AudioRig();
+        var screens = new SceneObject("ScreenSound").Add(new UINavigationAudio
+        {
+            audioCollection = new AudioCollection(AudioRig.Bucket(UINavigationAudio.POINTER_ENTER, "t/tick")),
+        });
+        rig.RunUntil(() => screens.isInitialized);
+
+        EventManager.Trigger(new UIPointerEnterEvent());
+        Assert.Equal(0.5f, rig.Play(0.6f), 2);
+        EventManager.Trigger(new UIClickEvent());
+        Assert.Equal(0.5f, rig.Play(0.6f), 2);
+
+        screens.Enabled = false;
+        EventManager.Trigger(new UIPointerEnterEvent());
+        EventManager.Trigger(new UIClickEvent());
+        Assert.Equal(0, rig.Play(0.6f));
     }
 
     [Fact]

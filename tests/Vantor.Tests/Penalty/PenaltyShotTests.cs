@@ -36,7 +36,7 @@ public class PenaltyShotTests
         game.RunUntil(() => ball.Phase == ShotPhase.InFlight, withinSeconds: 1);
         Assert.Equal(struckAt, Clock.Frame);
         Assert.Equal(kicker.kickTarget, kicker.Owner.Position);
-        Assert.True(World.FindNamed("Sounds/kick")!.Get<SoundSource>().IsPlaying || kicker.soundShoot!.Clip is null);
+        Assert.True(World.FindNamed("Sounds/kick")!.Get<SoundSource>().IsPlaying);
         var launch = ball.ballRigidbody.Velocity;
         Assert.True(launch.Y / launch.Length() < MathF.Sin(20 * MathF.PI / 180), $"lobbed at {launch}");
 

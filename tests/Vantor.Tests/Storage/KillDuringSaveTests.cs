@@ -39,7 +39,7 @@ public class KillDuringSaveTests
         Assert.True(last > 200, $"Only {last} saves were made.");
     }
 
-    /// <summary>The lab's saver, once it has read the store and begun saving.</summary>
+    /// <summary>The lab's saver, once it has made its first save and goes on saving.</summary>
     private static Process StartSaver(string folder)
     {
         var lab = Path.Combine(AppContext.BaseDirectory, "Vantor.Lab.dll");

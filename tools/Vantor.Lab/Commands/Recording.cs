@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vantor.Platform.Sound;
 
 namespace Vantor.Lab.Commands;
@@ -10,6 +11,9 @@ public sealed class Recording
 
     /// <summary>Each event: when, what, and its power where it has one (a kick's speed, a contact's impulse).</summary>
     public List<(double Seconds, string Name, float Power)> Events { get; } = [];
+
+    /// <summary>Seconds of a cue's gate: a second event of a kind within it is silent by design.</summary>
+    private const double GateSeconds = 0.2;
 
     /// <summary>Stereo frames recorded.</summary>
     public int Frames => mix.Count / 2;
@@ -41,7 +45,8 @@ public sealed class Recording
     /// For each kind of event, how many of them the mix shows: a peak within 60 ms of the event 11 dB above the
     /// loudness of the 300 ms before it (the limiter's 2 ms delay is well inside that window); for a goal, the
     /// loudness from half a second to two seconds on, 6 dB above the quietest second of the ten before it (the
-    /// stands' floor, with neither talk nor kicks in it).
+    /// stands' floor, with neither talk nor kicks in it). An event of a kind within its cue's gate of the one before
+    /// is counted as gated, not judged; each one the mix does not show is listed with its rise.
     /// </summary>
     public object Judge(int quietFrom, bool leftCleanly)
     {
@@ -53,12 +58,23 @@ public sealed class Recording
         }
 
         var kinds = new SortedDictionary<string, int[]>(StringComparer.Ordinal);
-        foreach (var (seconds, name, _) in Events)
+        var last = new Dictionary<string, double>(StringComparer.Ordinal);
+        var missed = new List<string>();
+        foreach (var (seconds, name, power) in Events)
         {
             var at = (int)(seconds * Mixer.SampleRate);
             var before = Rms(at - (Mixer.SampleRate * 3 / 10), at);
-            var counts = kinds.TryGetValue(name, out var found) ? found : kinds[name] = new int[2];
+            var counts = kinds.TryGetValue(name, out var found) ? found : kinds[name] = new int[3];
             counts[0]++;
+            var gated = last.TryGetValue(name, out var previous) && seconds - previous < GateSeconds;
+            last[name] = seconds;
+            if (gated)
+            {
+                // Its cue's gate was still shut from the one before: silent by design.
+                counts[2]++;
+                continue;
+            }
+
             if (name.StartsWith("Goal", StringComparison.Ordinal))
             {
                 // A goal is a swell, not a knock: the stands' loudness a second on against the moment before.
@@ -73,7 +89,14 @@ public sealed class Recording
                 continue;
             }
 
-            counts[1] += Peak(at, at + (Mixer.SampleRate * 6 / 100)) > before * 3.5f ? 1 : 0;
+            var rise = Peak(at, at + (Mixer.SampleRate * 6 / 100)) / MathF.Max(before, 1e-6f);
+            counts[1] += rise > 3.5f ? 1 : 0;
+            if (rise <= 3.5f)
+            {
+                var decibels = 20 * MathF.Log10(rise);
+                missed.Add(string.Create(CultureInfo.InvariantCulture,
+                    $"{seconds:0.000} {name} power {power:0.##}: {decibels:0.#} dB over the 300 ms before"));
+            }
         }
 
         return new
@@ -81,7 +104,9 @@ public sealed class Recording
             seconds = Math.Round((double)Frames / Mixer.SampleRate, 1),
             peak = MathF.Round(peak, 4),
             clipped,
-            events = kinds.ToDictionary(kind => kind.Key, kind => new { count = kind.Value[0], heard = kind.Value[1] }),
+            events = kinds.ToDictionary(kind => kind.Key,
+                kind => new { count = kind.Value[0], heard = kind.Value[1], gated = kind.Value[2] }),
+            missed,
             peakAfterLeaving = MathF.Round(Peak(quietFrom, Frames), 6),
             leftCleanly,
         };

@@ -9,7 +9,7 @@ namespace Vantor.Lab.Commands;
 /// </summary>
 public sealed class SaveStressCommand : LabCommand
 {
-    /// <summary>The result line that says the saving has begun.</summary>
+    /// <summary>The result line that says the first save is made and the saving goes on.</summary>
     public const string Ready = """{"saving":true}""";
 
     private readonly Option<string> folder = new("--folder") { Required = true, Description = "The profile folder." };
@@ -40,7 +40,9 @@ public sealed class SaveStressCommand : LabCommand
         Environment.SetEnvironmentVariable(Application.HomeVariable, parsed.GetValue(folder));
         Runtime.Reset(1);
         var count = SettingsStore.GetInt("count");
-        output.Result(new { saving = true });
+
+        // Said after the first save, so that every kill of a busy machine still falls among saves.
+        var said = false;
         while (Environment.TickCount64 < deadline)
         {
             count++;
@@ -48,6 +50,11 @@ public sealed class SaveStressCommand : LabCommand
             SettingsStore.SetString("payload", Payload(count));
             SettingsStore.SetFloat("half", count / 2f);
             SettingsStore.Save();
+            if (!said)
+            {
+                output.Result(new { saving = true });
+                said = true;
+            }
         }
 
         return 1;

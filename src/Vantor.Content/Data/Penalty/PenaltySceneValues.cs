@@ -18,9 +18,6 @@ public sealed record PenaltySceneValues
 
     public required Vector3 kickerStart { get; init; }
 
-    /// <summary>Where the kicker's body stands as his foot meets the ball.</summary>
-    public required Vector3 kickSpot { get; init; }
-
     public required float runUpSeconds { get; init; }
 
     public required float keeperDiveDistance { get; init; }

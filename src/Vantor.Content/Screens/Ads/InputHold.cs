@@ -1,3 +1,4 @@
+using Vantor.Ads.House;
 using Vantor.Platform.Input;
 using Vantor.Platform.Input.Actions;
 
@@ -20,6 +21,7 @@ internal sealed class InputHold
     {
         scale = Clock.Scale;
         Clock.Scale = 0;
+        AdInputHold.Take();
         foreach (var player in PlayerInput.All)
         {
             if (player.CurrentMap is { Enabled: true } map)
@@ -39,6 +41,7 @@ internal sealed class InputHold
 
         released = true;
         Clock.Scale = scale;
+        AdInputHold.Give();
         foreach (var map in disabled)
         {
             if (!map.Enabled && PlayerInput.All.Any(player => player.CurrentMap == map))

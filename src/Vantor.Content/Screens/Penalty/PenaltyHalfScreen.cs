@@ -12,6 +12,7 @@ public sealed record PenaltyHalfScreen(
     ScoreCollectorScript1 Score,
     Label ShotsLeft,
     Label GoalCaption,
+    SceneObject GoalText,
     SceneObject SavedCaption,
     Label SavedText,
     Image ResultFlash,
@@ -21,6 +22,10 @@ public sealed record PenaltyHalfScreen(
     {
         var canvas = PenaltyHud.Canvas("PenaltyHud");
         var root = canvas.Widget;
+        // A lime rim round the score card that glows up after each shot and fades again, drawn behind the card.
+        var flash = root.AddChild("ResultFlash").Pin(Alignment.TopLeft, new Vector2(312, 100), new Vector2(18, -18))
+            .Owner.Add(new Image { Color = PenaltyHud.Lime.WithAlpha(0), CornerRadius = 20 });
+        flash.CatchesPointer = false;
         var scoreCard = PenaltyHud.Panel(root, "ScoreCard", Alignment.TopLeft, new Vector2(300, 88), new Vector2(24,
             -24), 0.92f);
         PenaltyHud.Text(scoreCard, "Title", title, 16, Alignment.Top, new Vector2(280, 28), new Vector2(0,
@@ -34,22 +39,26 @@ public sealed record PenaltyHalfScreen(
         var shotsLeft = PenaltyHud.Text(shotsCard, "Count", "5", 34, Alignment.Bottom, new Vector2(140, 48),
             new Vector2(0, 6), headline: true);
 
+        // Both captions stand over the stand behind the goal, clear of the goal mouth and the ball's flight.
         var goal = PenaltyHud.Text(root, "GoalCaption", "GOAL!", 80, Alignment.Center, new Vector2(900, 240),
-            new Vector2(0, 120), headline: true);
+            new Vector2(0, 215), headline: true);
         goal.Color = PenaltyHud.Lime.WithAlpha(0);
+
+        // A lime ribbon low in the middle that stays for three seconds after the caption's burst has faded.
+        var ribbon = root.AddChild("GoalRibbon").Pin(Alignment.Bottom, new Vector2(340, 64), new Vector2(0, 150));
+        ribbon.Owner.Add(new Image { Color = PenaltyHud.Lime, CornerRadius = 32 }).CatchesPointer = false;
+        var word = PenaltyHud.Text(ribbon, "Text", "GOAL!", 40, Alignment.Center, new Vector2(320, 60),
+            headline: true);
+        word.Color = PenaltyHud.Navy;
+        ribbon.Owner.Active = false;
         var saved = PenaltyHud.Text(root, "SavedCaption", "SAVED!", 72, Alignment.Center, new Vector2(700, 140),
-            new Vector2(0, 140), headline: true);
+            new Vector2(0, 215), headline: true);
         saved.Color = Color.White;
 
-        var flash = root.AddChild("ResultFlash").Stretch().Owner.Add(new Image
-        {
-            Color = PenaltyHud.Navy.WithAlpha(0),
-        });
-        flash.CatchesPointer = false;
 
         var score = script.Add(new ScoreCollectorScript1 { textScore = scoreText, textGoal = goal });
         var pause = PausePanel(canvas, script);
-        return new PenaltyHalfScreen(canvas, score, shotsLeft, goal, saved.Owner, saved, flash, pause);
+        return new PenaltyHalfScreen(canvas, score, shotsLeft, goal, ribbon.Owner, saved.Owner, saved, flash, pause);
     }
 
     private static GameplayButtons1 PausePanel(Canvas canvas, SceneObject script)

@@ -50,12 +50,18 @@ public sealed class KeeperBody : Component
             Axis = CapsuleAxis.X,
             Enabled = false,
         });
+        keeper.Add(new KeeperHands());
         return keeper.Add(new KeeperBody { arms = arms, spread = spread });
     }
+
+    /// <summary>Degrees a second the body turns at most, so that he gets up from a dive, not springs up.</summary>
+    public const float TurnSpeed = 450;
 
     /// <summary>Poses the body for this frame: feet, lean towards +x in degrees, lift in metres, arms.</summary>
     public void Set(Vector3 feet, float lean, float lift, bool armsUp)
     {
+        var step = TurnSpeed * Clock.Delta;
+        lean = Lean + Math.Clamp(lean - Lean, -step, step);
         (Feet, Lean) = (feet, lean);
         arms.Enabled = armsUp && lean != 0;
         spread.Enabled = armsUp && lean == 0;

@@ -19,6 +19,7 @@ public abstract partial class PenaltyBall
         if (collision.OtherObject.Tag == KeeperTag && Phase == ShotPhase.InFlight)
         {
             KeeperTouched = true;
+            KeeperTouch?.Invoke(collision.OtherObject);
         }
         else if (collision.OtherObject.Tag == GroundTag && Phase == ShotPhase.Decided && Outcome == ShotOutcome.Goal)
         {
@@ -119,6 +120,21 @@ public abstract partial class PenaltyBall
 
             score.UpdateScore();
         }
+    }
+
+    /// <summary>The keeper has the ball in his hands: the shot is saved and the ball goes where he takes it.</summary>
+    public bool Catch()
+    {
+        if (Phase != ShotPhase.InFlight)
+        {
+            return false;
+        }
+
+        ballRigidbody.Velocity = Vector3.Zero;
+        ballRigidbody.AngularVelocity = Vector3.Zero;
+        ballRigidbody.IsKinematic = true;
+        Decide(ShotOutcome.Saved);
+        return true;
     }
 
     /// <summary>Stops the ball where it is and brings it back to the spot, once per shot.</summary>

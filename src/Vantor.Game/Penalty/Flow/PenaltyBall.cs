@@ -54,6 +54,9 @@ public abstract partial class PenaltyBall : Component, ITriggerEnterHandler, ICo
     /// <summary>Told once per shot, as soon as it is decided.</summary>
     public event Action<ShotOutcome>? Decided;
 
+    /// <summary>Told when the ball first meets a keeper's body in flight, with the keeper's object.</summary>
+    public event Action<SceneObject>? KeeperTouch;
+
     /// <summary>Told once per shot, when the ball is back on the spot.</summary>
     public event Action? Returned;
 

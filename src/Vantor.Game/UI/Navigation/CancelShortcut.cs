@@ -1,3 +1,4 @@
+using Vantor.Ads.House;
 using Vantor.Input;
 using Vantor.Platform.Input;
 using Vantor.Platform.Input.Actions;
@@ -39,7 +40,9 @@ public sealed class CancelShortcut : Component
     {
         var wanted = pressed || InputSystem.Keyboard.WasPressedThisFrame(Key.Escape);
         pressed = false;
-        if (wanted && IsReady)
+
+        // An advert over the screen owns the keys, the one that closes it included.
+        if (wanted && IsReady && !AdInputHold.IsHeld)
         {
             Back.Invoke();
         }

@@ -1,3 +1,4 @@
+using Vantor.Ads.House;
 using Vantor.Input;
 using Vantor.Platform.Input;
 using Vantor.Platform.Input.Actions;
@@ -46,7 +47,12 @@ public sealed class NavigationGamepadInput : Component
             helpers.Active = SnapManager.Current is { IsEnabled: true };
         }
 
-        // Q and E step the strip from the keyboard, as the shoulder buttons do on a pad.
+        // Q and E step the strip from the keyboard, as the shoulder buttons do on a pad; not under an advert.
+        if (AdInputHold.IsHeld)
+        {
+            return;
+        }
+
         if (InputSystem.Keyboard.WasPressedThisFrame(Key.Q))
         {
             Step(forward: false);
