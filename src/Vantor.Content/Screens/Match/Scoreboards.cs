@@ -7,8 +7,8 @@ using Vantor.UI.MatchThemes;
 namespace Vantor.Content.Screens.Match;
 
 /// <summary>
-/// The score bar in the top left corner (clock, the two sides in their kit colours, the score) and the big board
-/// with both crests and the scorers, under it in the middle of the top edge.
+/// The score bar in the top left corner, clear of the advert banner in the middle of the top edge (clock, the two
+/// sides in their kit colours, the score), and the big board with both crests and the scorers, below the banner.
 /// </summary>
 public static class Scoreboards
 {
@@ -16,23 +16,23 @@ public static class Scoreboards
     {
         var hud = MatchHud.Make(parent, "LiveScoreboard", new LiveScoreboardPanel());
         var board = (LiveScoreboardPanel)hud.Panel;
-        var bar = MatchHud.Plate(hud.Visual, "Bar").Pin(Alignment.TopLeft, new Vector2(528, 48));
-        var clock = bar.AddChild("Clock").Pin(Alignment.Left, new Vector2(84, 48));
+        var bar = MatchHud.Plate(hud.Visual, "Bar").Pin(Alignment.TopLeft, new Vector2(368, 48));
+        var clock = bar.AddChild("Clock").Pin(Alignment.Left, new Vector2(72, 48));
         clock.Owner.Add(new Image { Color = Palette.Lime, CornerRadius = 10, CatchesPointer = false });
         board.TimeCounter = MatchHud.Text(clock, "Time", "", Sizes.Body, FontWeight.Bold, Palette.Navy,
             Alignment.Center);
         board.TimeCounter.FixedDigits = true;
         board.TimeCounter.Widget.Stretch();
-        board.HomeTeamColors = Strip(bar, "HomeColors", 92);
-        board.HomeTeamName = Name(bar, "HomeName", 106, Alignment.Right);
-        var score = bar.AddChild("Score").Pin(Alignment.Left, new Vector2(88, 36), new Vector2(264, 0));
+        board.HomeTeamColors = Strip(bar, "HomeColors", 78);
+        board.HomeTeamName = Name(bar, "HomeName", 86, Alignment.Right);
+        var score = bar.AddChild("Score").Pin(Alignment.Left, new Vector2(76, 36), new Vector2(182, 0));
         score.Owner.Add(new Image { Color = Palette.CardRaised, CornerRadius = 6, CatchesPointer = false });
         board.HomeScoreText = Goals(score, "HomeScore", Alignment.Left);
         board.AwayScoreText = Goals(score, "AwayScore", Alignment.Right);
         MatchHud.Text(score, "Dash", "-", Sizes.Body, FontWeight.Bold, Palette.Muted, Alignment.Center)
             .Widget.Stretch();
-        board.AwayTeamName = Name(bar, "AwayName", 362, Alignment.Left);
-        board.AwayTeamColors = Strip(bar, "AwayColors", 514);
+        board.AwayTeamName = Name(bar, "AwayName", 264, Alignment.Left);
+        board.AwayTeamColors = Strip(bar, "AwayColors", 356);
 
         // This board alone carries the goal's sounds, so that each plays once.
         board.CheeringClip = AssetStore.Load<SoundClip>(GameSounds.GoalCheer);
@@ -76,14 +76,14 @@ public static class Scoreboards
 
     private static Image Strip(Widget bar, string name, float x)
     {
-        var strip = bar.AddChild(name).Pin(Alignment.Left, new Vector2(8, 32), new Vector2(x, 0));
+        var strip = bar.AddChild(name).Pin(Alignment.Left, new Vector2(6, 32), new Vector2(x, 0));
         return strip.Owner.Add(new Image { Color = Palette.Muted, CornerRadius = 2, CatchesPointer = false });
     }
 
     private static Label Name(Widget bar, string name, float x, Alignment align)
     {
         var label = MatchHud.Text(bar, name, "", Sizes.Small, FontWeight.Bold, Palette.Text, align);
-        label.Widget.Pin(Alignment.Left, new Vector2(146, 32), new Vector2(x, 0));
+        label.Widget.Pin(Alignment.Left, new Vector2(90, 32), new Vector2(x, 0));
         return label;
     }
 
@@ -91,7 +91,7 @@ public static class Scoreboards
     {
         var label = MatchHud.Text(score, name, "", Sizes.Body, FontWeight.Bold, Palette.Text, Alignment.Center);
         label.FixedDigits = true;
-        label.Widget.Pin(side, new Vector2(36, 36), new Vector2(side == Alignment.Left ? 4 : -4, 0));
+        label.Widget.Pin(side, new Vector2(30, 36), new Vector2(side == Alignment.Left ? 2 : -2, 0));
         return label;
     }
 
