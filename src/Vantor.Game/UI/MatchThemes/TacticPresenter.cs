@@ -54,18 +54,14 @@ public sealed class TacticPresenter : Panel
         }
 
         TacticPreset = preset;
-        if (IsAppearing)
-        {
-            return;
-        }
-
-        if (IsActive)
-        {
-            Slide();
-        }
-        else
+        CloseIn = Clock.Time + OpenFor;
+        if (!IsActive)
         {
             Appear();
+        }
+        else if (!IsAppearing)
+        {
+            Slide();
         }
     }
 
@@ -112,12 +108,12 @@ public sealed class TacticPresenter : Panel
 
     protected override void OnFrame()
     {
-        if (!IsActive || IsAppearing)
+        if (!IsActive)
         {
             return;
         }
 
-        if (slideProgress < 1 && ImageRect is { } marker)
+        if (!IsAppearing && slideProgress < 1 && ImageRect is { } marker)
         {
             slideProgress = MathF.Min(1, slideProgress + (Clock.Step * MovementSpeed));
             var eased = 1 - ((1 - slideProgress) * (1 - slideProgress));
@@ -126,7 +122,8 @@ public sealed class TacticPresenter : Panel
             SetFloat(Scalar.Lerp(colorFrom, ((int)TacticPreset + 1) / 6f, eased));
         }
 
-        if (!closing && slideProgress >= 1 && Clock.Time >= CloseIn)
+        // The close waits for nothing else, so that an indicator never stays for good.
+        if (!closing && Clock.Time >= CloseIn)
         {
             closing = true;
             TacticTextPanel?.Disappear();

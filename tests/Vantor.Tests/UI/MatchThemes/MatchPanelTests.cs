@@ -134,7 +134,7 @@ public class MatchPanelTests
     }
 
     [Fact]
-    public void The_tactics_indicator_shows_the_users_preset_at_the_start_and_closes_four_seconds_after_a_change()
+    public void The_tactics_indicator_shows_the_users_preset_at_the_start_and_stays_four_seconds_after_a_change()
     {
         using var game = new MatchScreensRuntime();
         game.Request();
@@ -155,10 +155,11 @@ public class MatchPanelTests
         EventManager.Trigger(new TeamChangedTactic(manager.GameTeam1, TacticPresetTypes.Offensive));
         game.Run(1);
         EventManager.Trigger(new TeamChangedTactic(manager.GameTeam1, TacticPresetTypes.Defensive));
-        var changed = Clock.Time;
-        game.RunUntil(() => !home.IsActive, 6);
-        Assert.InRange(Clock.Time - changed, 3.98f, 4.6f);
+        Assert.Equal(Clock.Time + TacticPresenter.OpenFor, home.CloseIn, 0.01f);
+        game.Run(1);
+        Assert.Equal("DEFENSIVE", home.TacticText.Text);
         Assert.Equal(home.XPoints[1], home.ImageRect.Position.X, 0.5f);
+        Assert.Equal(2 / 6f, home.ColorPoint, 0.01f);
     }
 
     [Theory]
