@@ -57,10 +57,11 @@ public static class GameContent
         TeamFiles.RegisterAll(ContentFiles.PathOf("Data/Teams"));
         ContentFiles.RegisterSingleton<PositionSkillRules>("Ratings");
         SetupScenes.Register();
-
-        // Kept across scene loads like the screens it will hold.
-        AssetStore.RegisterTemplate(UILoader.MatchSetPath, static () => KeptRoot("MatchUI"));
+        InstallMatchScreens();
     }
+
+    // The match's screens: from the pre-match panel through the broadcast graphics and the pause to the statistics.
+    private static void InstallMatchScreens() => Screens.Match.MatchScreens.Register();
 
     // The match engine: its tuning, tactics and field positions, the footballer's body and the match scene.
     private static void InstallMatchEngine()
@@ -99,13 +100,5 @@ public static class GameContent
         }
 
         SceneDirector.Loaded += MakeOverlay;
-    }
-
-
-    private static SceneObject KeptRoot(string name)
-    {
-        var root = new SceneObject(name);
-        root.Add(new DontDestroy());
-        return root;
     }
 }

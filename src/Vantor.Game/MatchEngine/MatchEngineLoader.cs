@@ -57,6 +57,7 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
         }
 
         var request = matchEvent.details;
+        LastMatchRequest = request;
         EventManager.Trigger(new MatchKitsEvent(homeKit ? request.homeTeam.AwayKit : request.homeTeam.HomeKit,
             awayKit ? request.awayTeam.AwayKit : request.awayTeam.HomeKit));
         isLoading = true;

@@ -1,4 +1,6 @@
 using Vantor.Data;
+using Vantor.Loaders;
+using Vantor.MatchEngine;
 
 namespace Vantor.Menu;
 
@@ -6,8 +8,9 @@ namespace Vantor.Menu;
 public sealed record MatchSetup(TeamEntry Home, TeamEntry Away, int Side);
 
 /// <summary>
-/// Where the set-up screen hands a match over. The match engine sets <see cref="Starter"/> to create the match;
-/// until then a request is recorded and announced, and the flow ends there.
+/// Where the set-up screen hands a match over: the request is built from the two picks and the side, and the match
+/// engine creates the match, which opens the pre-match panel. <see cref="Starter"/> stands in for the match engine
+/// when set.
 /// </summary>
 public static class MatchHandOff
 {
@@ -24,6 +27,26 @@ public static class MatchHandOff
         LastRequest = setup;
         Log.Info($"[MatchHandOff] {setup.Home.TeamName} against {setup.Away.TeamName}, side {setup.Side}");
         Requested?.Invoke(setup);
-        return Starter?.Invoke(setup) ?? Task.CompletedTask;
+        return (Starter ?? CreateMatch).Invoke(setup);
+    }
+
+    /// <summary>
+    /// The request of a set-up: both teams copied, the side as chosen. The level and the light are the pre-match
+    /// panel's to complete.
+    /// </summary>
+    public static MatchCreateRequest RequestOf(MatchSetup setup) =>
+        new(setup.Home, setup.Away) { userTeam = (MatchCreateRequest.UserTeam)Math.Clamp(setup.Side, 0, 2) };
+
+    // The loader lives beside the kept screens until the menu comes back.
+    private static Task CreateMatch(MatchSetup setup)
+    {
+        if (MatchEngineLoader.Current is null)
+        {
+            var loader = new SceneObject("MatchEngineLoader");
+            loader.Add(new MatchEngineLoader());
+            loader.Add(new DontDestroy());
+        }
+
+        return MatchEngineLoader.CreateMatch(RequestOf(setup));
     }
 }

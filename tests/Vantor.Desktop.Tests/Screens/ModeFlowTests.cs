@@ -47,11 +47,11 @@ public class ModeFlowTests
 
         front.Key(SDL_Scancode.SDL_SCANCODE_DOWN);
         Assert.Equal("Play", front.Focused);
+        var home = front.Find("Home").Owner.FindChild("Team")!.Get<Platform.Widgets.Label>().Text;
         front.Key(SDL_Scancode.SDL_SCANCODE_RETURN);
         var request = MatchHandOff.LastRequest!;
         Assert.Equal(after, request.Away.TeamName);
-        Assert.Equal(front.Find("Home").Owner.FindChild("Team")!.Get<Platform.Widgets.Label>().Text,
-            request.Home.TeamName);
+        Assert.Equal(home, request.Home.TeamName);
         Assert.Equal(Data.TeamType.Country, request.Home.TeamType);
     }
 

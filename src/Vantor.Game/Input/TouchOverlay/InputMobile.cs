@@ -55,7 +55,8 @@ public sealed class InputMobile : Component
             return null;
         }
 
-        made.Add(new DontDestroy());
+        // Kept for the whole run: a kept-until-the-menu object would go with the menu's first load.
+        made.SurvivesSceneChange = true;
         return made.Get<InputMobile>();
     }
 
