@@ -71,7 +71,10 @@ public sealed class AdvertGameWindowTests
         // A real match, steered by touch: the banner at the top, clear of the overlay's controls.
         var manager = StartMatch(game);
         game.RunUntil(() => (manager.MatchFlags & MatchStatus.Playing) != 0, withinSeconds: 10);
-        game.Step(60);
+
+        // The overlay waits a few seconds after the stadium is in before it shows.
+        game.RunUntil(() => front.Shows("Pause"), withinSeconds: 8);
+        game.Step(30);
         Shoot(game, "07-match-banner-and-offline-notice");
         var banner = BannerBox();
         Assert.True(banner.Max.Y > 720 - 20 && banner.Height < 100, $"The banner is at {banner}.");
