@@ -138,6 +138,9 @@ public sealed partial class MatchPausePanel : EventPanel<MatchPauseEvent>
     private void SelectQuality(int level)
     {
         RenderSettings.Quality = level;
+
+        // The match's light has a set-up for each level.
+        Vantor.MatchEngine.Graphics.TimeOfDaySystem.Current?.RefreshTemplate();
         if (QualityText is { } text)
         {
             text.Text = QualityName(level);
