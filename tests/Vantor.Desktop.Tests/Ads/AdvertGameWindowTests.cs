@@ -86,7 +86,22 @@ public sealed class AdvertGameWindowTests
         }
 
         // The timed interstitial: its count, then the advert, with the clock still beneath it.
-        game.RunUntil(() => AdsRoot.Ensure().Counter.ViewAdMenuWithCounter!.Active, withinSeconds: 40);
+        // A goal's interstitial may come first: it is closed, and the count goes on after it.
+        var counter = AdsRoot.Ensure().Counter.ViewAdMenuWithCounter!;
+        for (var second = 0; second < 60 && !counter.Active; second++)
+        {
+            if (screens.Showing is { Format: AdFormat.Interstitial })
+            {
+                front.Key(SDL_Scancode.SDL_SCANCODE_RETURN);
+            }
+
+            for (var frame = 0; frame < 60 && !counter.Active; frame++)
+            {
+                game.Step();
+            }
+        }
+
+        Assert.True(counter.Active, "The timed advert's count never came.");
         game.Step(30);
         Shoot(game, "08-match-countdown");
         game.RunUntil(() => screens.Showing is { Format: AdFormat.Interstitial }, withinSeconds: 8);
@@ -211,7 +226,18 @@ public sealed class AdvertGameWindowTests
         Assert.Equal(still, manager.minutes);
         front.Key(key);
         Assert.Null(((HouseAdScreens)HouseAdServer.Screens!).Showing);
-        front.Game.Run(1);
+        // The clock goes on at once, or once a goal's celebration that the advert broke into is over.
+        for (var frame = 0; frame < 12 * 60 && manager.minutes <= still; frame++)
+        {
+            // A goal against the person's side leaves its kick-off to him: a tap on the overlay's pass.
+            if ((manager.MatchFlags & MatchStatus.WaitingForKickOff) != 0 && frame % 60 == 59)
+            {
+                front.Tap("Pass");
+            }
+
+            front.Game.Step();
+        }
+
         Assert.True(manager.minutes > still, "The match did not go on after the advert.");
     }
 
