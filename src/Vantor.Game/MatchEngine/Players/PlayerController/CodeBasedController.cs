@@ -9,7 +9,7 @@ namespace Vantor.MatchEngine.Players.PlayerController;
 public sealed class CodeBasedController : Component, IPlayerController
 {
     private RigidBody body = null!;
-    private Collider capsule = null!;
+    private CapsuleCollider capsule = null!;
     private Vector3 target;
     private bool hasTarget;
     private MovementType movementType;
@@ -28,6 +28,11 @@ public sealed class CodeBasedController : Component, IPlayerController
     public float DribbleFactor { get; set; } = 0.85f;
 
     public PlayerAnimator Animator { get; private set; } = null!;
+
+    /// <summary>Metres: the radius and full height of the body's capsule, which the ball meets.</summary>
+    public float Radius => capsule.Radius;
+
+    public float Height => capsule.Height;
 
     public SceneObject Object => Owner;
 
