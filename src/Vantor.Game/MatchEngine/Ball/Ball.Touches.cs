@@ -112,11 +112,12 @@ public sealed partial class Ball
 
     /// <summary>
     /// Metres between the ball's path from <paramref name="from"/> to <paramref name="to"/> and the surface of an
-    /// upright capsule standing at <paramref name="foot"/>; negative when they overlap.
+    /// upright body standing at <paramref name="foot"/>; negative when they overlap. The body is its capsule down to
+    /// the ground, since his feet reach as wide as his shoulders.
     /// </summary>
     public static float CapsuleGap(Vector3 from, Vector3 to, Vector3 foot, float radius, float height)
     {
-        var low = foot.Y + radius;
+        var low = foot.Y;
         var high = foot.Y + MathF.Max(height - radius, radius);
         return SegmentToSegment(from, to, new Vector3(foot.X, low, foot.Z), new Vector3(foot.X, high, foot.Z)) -
             radius;

@@ -69,6 +69,19 @@ public sealed class CodeBasedController : Component, IPlayerController
         Animator = Owner.Get<PlayerAnimator>();
     }
 
+    /// <summary>
+    /// Sizes the capsule to the footballer: as wide as his weight makes him (a keeper's half as wide, since he meets
+    /// the ball with his hands), as tall as his height and spring.
+    /// </summary>
+    public void SetPlayer(int weight, int height, int jump, bool keeper)
+    {
+        var width = weight * 0.01375f;
+        capsule.Radius = weight / 180f * (keeper ? 0.5f : 1) * 1.25f * width;
+        var tall = (height / 125f + jump * 0.4f / 100) * height * 0.0058f;
+        capsule.Height = MathF.Max(tall, 2 * capsule.Radius);
+        capsule.Center = new Vector3(0, capsule.Height / 2, 0);
+    }
+
     public void MoveTo(Vector3 position, MovementType type)
     {
         (target, hasTarget, movementType) = (position with { Y = 0 }, true, type);
