@@ -15,6 +15,9 @@ public sealed class CodeBasedController : Component, IPlayerController
     private MovementType movementType;
     private Vector3 lookDirection;
     private bool physicsEnabled = true;
+    private Vector3 lastPosition;
+    private float lastSpeed;
+    private float progressShare = 1;
 
     /// <summary>Metres per second of top running speed, and per second squared of acceleration.</summary>
     public float TopSpeed { get; set; } = 7;
@@ -115,6 +118,7 @@ public sealed class CodeBasedController : Component, IPlayerController
     {
         body.Teleport(position with { Y = 0 }, Owner.Rotation);
         body.Velocity = Vector3.Zero;
+        lastPosition = position with { Y = 0 };
     }
 
     public void SetInstantRotation(Quaternion rotation)
@@ -158,6 +162,17 @@ public sealed class CodeBasedController : Component, IPlayerController
             TargetMoveSpeed = 0;
         }
 
+        // A holder whom another body holds up is not running, whatever his legs do: he stands, and so may turn.
+        // The share of his running that moved him, eased over a few frames; standing, it comes back within a second.
+        var moved = (Owner.Position - lastPosition).Flat().Length() / MathF.Max(deltaTime, 1e-4f);
+        progressShare = !holdingBall ? 1
+            : lastSpeed > 1 ? progressShare + (MathF.Min(moved / lastSpeed, 1) - progressShare) * 0.1f
+            : MathF.Min(1, progressShare + deltaTime * 1.5f);
+        if (progressShare < 0.3f)
+        {
+            MoveSpeed = MathF.Min(MoveSpeed, moved);
+        }
+
         var turn = TurnRate * deltaTime * (holdingBall ? 0.6f : 1) * (1.3f - 0.6f * Scalar.Clamp01(MoveSpeed / 9));
         Direction = TurnToward(Direction, wanted, turn);
         var change = Acceleration * deltaTime * (TargetMoveSpeed < MoveSpeed ? 1.5f : 1);
@@ -167,6 +182,7 @@ public sealed class CodeBasedController : Component, IPlayerController
         var along = Vector3.Dot(Direction, wanted);
         var velocity = Direction * MoveSpeed * (0.6f + 0.4f * MathF.Max(along, 0));
         body.Velocity = velocity;
+        (lastPosition, lastSpeed) = (Owner.Position, velocity.Length());
         var face = MoveSpeed > 1.5f && !holdingBall || lookDirection == Vector3.Zero ? Direction : lookDirection;
         if (holdingBall && MoveSpeed > 0.5f)
         {
