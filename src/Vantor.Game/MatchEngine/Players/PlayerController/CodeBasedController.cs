@@ -32,6 +32,11 @@ public sealed class CodeBasedController : Component, IPlayerController
 
     public PlayerAnimator Animator { get; private set; } = null!;
 
+    /// <summary>A linesman's body carries a flag; the presentation shows it.</summary>
+    public bool IsLineReferee { get; private set; }
+
+    public void SetAsLineReferee() => IsLineReferee = true;
+
     /// <summary>Metres: the radius and full height of the body's capsule, which the ball meets.</summary>
     public float Radius => capsule.Radius;
 
@@ -189,8 +194,11 @@ public sealed class CodeBasedController : Component, IPlayerController
             face = Direction;
         }
 
-        var facing = TurnToward(Owner.Forward.Flat().Normalized(), face, TurnRate * deltaTime);
-        if (facing != Vector3.Zero)
+        var forward = Owner.Forward.Flat().Normalized();
+        var facing = TurnToward(forward, face, TurnRate * deltaTime);
+
+        // A turn the eye cannot see is not made: each new rotation costs the physics a new placement of the body.
+        if (facing != Vector3.Zero && Vector3.Dot(facing, forward) < 0.9999995f)
         {
             Owner.Rotation = Rotations.Look(facing);
         }
