@@ -6,7 +6,7 @@ namespace Vantor.MatchEngine.Players.PlayerController;
 /// The footballer's body: turns the last order (run to a point, look a way, stop) into speed and facing, and moves
 /// the capsule through the physics by velocity, so that bodies push rather than pass through each other.
 /// </summary>
-public sealed class CodeBasedController : Component, IPlayerController
+public sealed class CodeBasedController : Component, IPlayerController, ICollisionEnterHandler
 {
     private RigidBody body = null!;
     private CapsuleCollider capsule = null!;
@@ -31,6 +31,23 @@ public sealed class CodeBasedController : Component, IPlayerController
     public float DribbleFactor { get; set; } = 0.85f;
 
     public PlayerAnimator Animator { get; private set; } = null!;
+
+    /// <summary>The footballer or official this body is.</summary>
+    public PlayerBase? BasePlayer { get; private set; }
+
+    /// <summary>Told when the body starts touching another collider; the footballer's body duel by default.</summary>
+    public Action<Collision>? CollisionEnterEvent { get; set; }
+
+    public void OnCollisionEnter(in Collision collision) => (CollisionEnterEvent ?? BodyDuel)(collision);
+
+    private void BodyDuel(Collision collision)
+    {
+        if (BasePlayer is { } player && collision.OtherObject.Layer == Owner.Layer &&
+            collision.OtherObject.Find<CodeBasedController>() is { BasePlayer: { } other })
+        {
+            BodyDuels.Collide(player, other);
+        }
+    }
 
     /// <summary>A linesman's body carries a flag; the presentation shows it.</summary>
     public bool IsLineReferee { get; private set; }
@@ -81,8 +98,12 @@ public sealed class CodeBasedController : Component, IPlayerController
     /// Sizes the capsule to the footballer: as wide as his weight makes him (a keeper's half as wide, since he meets
     /// the ball with his hands), as tall as his height and spring.
     /// </summary>
-    public void SetPlayer(int weight, int height, int jump, bool keeper)
+    public void SetPlayer(PlayerBase player)
     {
+        BasePlayer = player;
+        var (weight, height) = (player.MatchPlayer.Player.weight, player.MatchPlayer.Player.height);
+        var jump = player.MatchPlayer.ActualJump;
+        var keeper = (player.MatchPlayer.Position & Vantor.Data.Positions.GK) != 0;
         var width = weight * 0.01375f;
         capsule.Radius = weight / 180f * (keeper ? 0.5f : 1) * 1.25f * width;
         var tall = (height / 125f + jump * 0.4f / 100) * height * 0.0058f;
