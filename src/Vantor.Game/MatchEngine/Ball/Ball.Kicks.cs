@@ -43,7 +43,7 @@ public sealed partial class Ball
         MatchManager.DelayBehaviourSelectionByReactionSkill();
     }
 
-    /// <summary>A cross that comes down at its marker; the ball is in cross mode until it next touches something.</summary>
+    /// <summary>A cross that comes down at its marker; it is in cross mode until it next touches something.</summary>
     public void Cross(Vector3 target, PlayerBase hitter, bool ignoreOffside = false)
     {
         var settings = EngineSettings.Current!;

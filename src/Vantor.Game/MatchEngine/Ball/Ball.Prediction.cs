@@ -30,14 +30,15 @@ public sealed partial class Ball
         var theta = MathF.Abs(Vectors.SignedAngle(w, r));
         var m = MathF.Pow(d * speed * theta, s.BallPrediction_Angle_Pow) * s.BallPrediction_Angle_Mod *
             s.BallPrediction_Angle_Effect_DistanceCurve.Evaluate(d);
-        var f = (MathF.Pow(speed, s.BallPrediction_Velocity_Pow) + speed * d * s.BallPrediction_Velocity_Per_Distance_Mod) *
-            s.BallPrediction_Velocity_Mod;
+        var f = (MathF.Pow(speed, s.BallPrediction_Velocity_Pow) +
+            speed * d * s.BallPrediction_Velocity_Per_Distance_Mod) * s.BallPrediction_Velocity_Mod;
         var u = new Vector3(w.X, 0, w.Z).Normalized();
         var o = m * f * u;
         var oLength = o.Length();
         var oUnit = oLength <= 0.00001f ? Vector3.Zero : o / oLength;
         var y = MathF.Pow(MathF.Abs(w.Y) * oLength, s.BallPrediction_Velocity_YPow);
-        var factor = MathF.Max(0, s.BallPrediction_Velocity_YMod - height * s.BallPrediction_Velocity_Height_Mod_As_Minus);
+        var factor = MathF.Max(0,
+            s.BallPrediction_Velocity_YMod - height * s.BallPrediction_Velocity_Height_Mod_As_Minus);
         return new Vector3(b.X + o.X + oUnit.X * y * factor, 0, b.Z + o.Z + oUnit.Z * y * factor);
     }
 

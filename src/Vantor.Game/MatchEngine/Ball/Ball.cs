@@ -163,7 +163,7 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
         Body.Teleport(point, Owner.Rotation);
     }
 
-    /// <summary>Where the holder carries the ball: above his head for a throw-in, in a keeper's hands, else ahead.</summary>
+    /// <summary>Where the holder carries the ball: overhead for a throw-in, in a keeper's hands, else ahead.</summary>
     private static Vector3 BallPoint(PlayerBase holder)
     {
         var forward = holder.PlayerController.Forward;

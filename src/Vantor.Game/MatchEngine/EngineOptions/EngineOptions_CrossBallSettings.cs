@@ -2,7 +2,7 @@ using Vantor.Utilities;
 
 namespace Vantor.MatchEngine;
 
-/// <summary>The geometry of a cross: how far its aim is pulled back toward the crosser, and where its marker lies.</summary>
+/// <summary>A cross's geometry: how far its aim is pulled back toward the crosser, and where it is marked.</summary>
 public sealed class EngineOptions_CrossBallSettings : SerializedSingletonScriptable<EngineOptions_CrossBallSettings>
 {
     /// <summary>Metres the aim is pulled back toward the crosser, by the crosser-to-aim distance.</summary>

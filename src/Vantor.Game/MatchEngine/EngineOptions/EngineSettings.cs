@@ -49,7 +49,7 @@ public sealed class EngineSettings : SerializedSingletonScriptable<EngineSetting
 
     public float Tackling_Difficulty = 2;
 
-    /// <summary>Exponent and factor of the angle penalty of the footballer queries, and exponent of their distance.</summary>
+    /// <summary>Exponent and factor of the queries' angle penalty, and exponent of their distance term.</summary>
     public float Angle_Power = 1.25f;
     public float Angle_Multi = 0.002f;
     public float Angle_Distance_Power = 0.8f;
@@ -84,7 +84,7 @@ public sealed class EngineSettings : SerializedSingletonScriptable<EngineSetting
     public KeyframeCurve PassPowerByPassAngleCurve = KeyframeCurve.Constant(1);
     public KeyframeCurve PassPowerByAngledPassDistanceCurve = KeyframeCurve.Constant(1);
 
-    /// <summary>How far an opponent may stand from a pass's line, degrees, before he counts as able to cut it.</summary>
+    /// <summary>Degrees off a pass's line within which an opponent counts as able to cut it.</summary>
     public KeyframeCurve CanSeeSecureAngleModifierByBallProgressCurve = KeyframeCurve.Constant(1);
     public float CanSeeSecureAngleBetweenPasserAndThread = 20;
 

@@ -6,7 +6,7 @@ namespace Vantor.MatchEngine.Players.Behaviours;
 /// </summary>
 public sealed class GKBallHoldStay : BaseBehaviour
 {
-    /// <summary>Seconds of the random part of the hold, and metres of the near-opponent test; both unused at 0.</summary>
+    /// <summary>Seconds of the random part of the hold and metres of the near-opponent test; both 0.</summary>
     public const float BALL_HOLD_TIME_MIN = 0;
     public const float BALL_HOLD_TIME_MAX = 0;
     public const float CLOSER_OPPONENT_RADIUS = 0;

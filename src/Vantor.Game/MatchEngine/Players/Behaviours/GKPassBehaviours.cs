@@ -6,7 +6,7 @@ namespace Vantor.MatchEngine.Players.Behaviours;
 /// </summary>
 public abstract class GKPassBehaviour : BaseBehaviour
 {
-    /// <summary>Metres beyond the receiver at which the goal kick, the drop kick and the forced clearance aim.</summary>
+    /// <summary>Metres beyond the receiver at which the goal kick, drop kick and forced clearance aim.</summary>
     public const float DEGAGE_SPEED_MOD = 15;
 
     private readonly PlayerBase?[] front = new PlayerBase?[3];
@@ -73,7 +73,7 @@ public abstract class GKPassBehaviour : BaseBehaviour
     }
 }
 
-/// <summary>The goal kick: the taker sends it long beyond a forward at once, or waits with it for a team-mate.</summary>
+/// <summary>The goal kick: sent long beyond a forward at once, or held while no team-mate is there.</summary>
 public sealed class GKGoalKick : GKPassBehaviour
 {
     public override bool Behave(bool isAlreadyActive)

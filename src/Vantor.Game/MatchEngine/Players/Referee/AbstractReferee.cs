@@ -106,7 +106,7 @@ public sealed class MiddleReferee(MatchPlayer matchPlayer) : AbstractReferee(mat
     }
 }
 
-/// <summary>A linesman: on his touchline, level with the offside line of the half he watches, facing the pitch.</summary>
+/// <summary>A linesman: on his touchline, level with the offside line of his half, facing the pitch.</summary>
 public sealed class LinemanReferee : AbstractReferee
 {
     public LinemanReferee(MatchPlayer matchPlayer)
