@@ -156,6 +156,7 @@ public sealed class CodeBasedController : Component, IPlayerController, ICollisi
 
     public void Up(float deltaTime, bool holdingBall)
     {
+        RecoverFromSolver();
         if (!physicsEnabled)
         {
             body.Velocity = Vector3.Zero;
@@ -226,6 +227,24 @@ public sealed class CodeBasedController : Component, IPlayerController, ICollisi
 
         var local = Owner.Rotation.Unrotate(velocity);
         Animator.SetMovement(local.X, local.Z, MoveSpeed);
+    }
+
+    // Two bodies driven deep into each other can leave the solver with no way apart and no number for either's
+    // place; such a body goes back to where it last stood, still, before the next step takes it up again.
+    private void RecoverFromSolver()
+    {
+        var p = Owner.Position;
+        var r = Owner.Rotation;
+        if (float.IsFinite(p.X + p.Y + p.Z) && float.IsFinite(r.X + r.Y + r.Z + r.W))
+        {
+            return;
+        }
+
+        Log.Warning($"{Owner.Name} was lost by the physics at {p}; put back at {lastPosition}.");
+        var facing = float.IsFinite(Direction.X + Direction.Z) && Direction != Vector3.Zero ? Direction : Vector3.UnitZ;
+        body.Velocity = Vector3.Zero;
+        body.Teleport(lastPosition, Rotations.Look(facing));
+        MoveSpeed = 0;
     }
 
     private static Vector3 TurnToward(Vector3 from, Vector3 to, float maxDegrees)
