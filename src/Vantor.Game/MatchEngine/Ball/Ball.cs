@@ -191,6 +191,7 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
 
     protected override void OnLateFrame()
     {
+        UpdateLooks();
         var p = Owner.Position;
         var clamped = Vector3.Clamp(p, new Vector3(-MAX_WORLD_POW), new Vector3(MAX_WORLD_POW));
         var v = Body.Velocity;

@@ -1,5 +1,7 @@
+using Vantor.Events;
 using Vantor.MatchEngine;
 using Vantor.MatchEngine.Enums;
+using Vantor.MatchEngine.Events;
 
 namespace Vantor.Tests.MatchEngine;
 
@@ -102,5 +104,18 @@ public sealed class BallTests
 
         Assert.True(point.X > 41 && point.X < 65, $"met at {point}");
         Assert.Equal(20, point.Z, 3);
+    }
+
+    [Fact]
+    public void AGoalShakesTheNetForAMomentAndItSettlesAfter()
+    {
+        using var match = TestMatch.Playing();
+        EventManager.Trigger(new GoalEvent(false));
+        match.Step(15);
+        var shaken = match.Ball.NetsFactor;
+        match.Run(3);
+
+        Assert.True(shaken > 0.6f, $"shaken to {shaken}");
+        Assert.True(match.Ball.NetsFactor < shaken * 0.5f);
     }
 }
