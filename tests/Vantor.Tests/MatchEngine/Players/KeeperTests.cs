@@ -124,4 +124,28 @@ public sealed class KeeperTests
 
         Assert.Equal(dives, keeper.Shield.IsOnJump);
     }
+
+    [Fact]
+    public void ACaughtBallIsDropKickedOnceAndNotTakenBackInFlight()
+    {
+        using var match = TestMatch.Playing();
+        var keeper = (GK)match.Keeper(match.Home);
+        foreach (var opponent in match.Away.GamePlayers)
+        {
+            opponent.PlayerController.SetInstantPosition(new Vector3(60, 0, opponent.Position.Z));
+        }
+
+        keeper.PlayerController.SetInstantPosition(new Vector3(6, 0, 34));
+        match.Step();
+        match.Ball.Hold(match.Outfielder(match.Away));
+        match.Ball.Hold(keeper);
+        var kicks = match.Ball.KickCount;
+
+        match.RunUntil(() => match.Ball.KickCount > kicks, withinSeconds: 6);
+        match.Run(1.5f);
+
+        Assert.Equal(kicks + 1, match.Ball.KickCount);
+        Assert.NotEqual(keeper, match.Ball.HolderPlayer);
+        Assert.True((match.Ball.Position - keeper.Position).Flat().Length() > 8);
+    }
 }

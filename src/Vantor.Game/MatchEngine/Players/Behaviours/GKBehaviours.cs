@@ -84,8 +84,10 @@ public sealed class GKDegage : GKPassBehaviour
             return false;
         }
 
+        // The hold is over: the ball he has dropped for the kick still counts as his. Only then: once the kick has
+        // left, the ball in flight is nobody's to take back.
         var keeper = Player as GK;
-        if (keeper?.HoldStay is { TimerValue: > 0, HasExpired: true })
+        if (keeper?.HoldStay is { TimerValue: > 0, HasExpired: true } && (hitter || Player.IsHoldingBall))
         {
             if (!Player.IsHoldingBall && ball.HolderPlayer is null)
             {
