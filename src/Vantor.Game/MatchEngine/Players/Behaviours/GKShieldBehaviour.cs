@@ -40,6 +40,7 @@ public sealed class GKShieldBehaviour : BallChasingBehaviour
     private float expireJump;
     private Vector3 jumpTarget;
     private float positionError;
+    private bool chasing;
 
     /// <summary>A dive is in progress.</summary>
     public bool IsOnJump { get; private set; }
@@ -52,6 +53,7 @@ public sealed class GKShieldBehaviour : BallChasingBehaviour
         if (Player.IsHoldingBall || Player.IsGoalKickHolder)
         {
             (IsOnJump, ForceBehaviour) = (false, false);
+            StopChasing();
             return false;
         }
 
@@ -62,13 +64,14 @@ public sealed class GKShieldBehaviour : BallChasingBehaviour
 
         if (IsOnJump)
         {
+            StopChasing();
             Glide();
             return true;
         }
 
         var b = ball.Position;
         var v = ball.Velocity;
-        if (v.Length() < MIN_VEL_TO_CHASE_INSTEAD_OF_KEEP && base.Behave(false))
+        if (v.Length() < MIN_VEL_TO_CHASE_INSTEAD_OF_KEEP && Chase(isAlreadyActive))
         {
             return true;
         }
@@ -88,7 +91,7 @@ public sealed class GKShieldBehaviour : BallChasingBehaviour
         }
         else
         {
-            if (base.Behave(isAlreadyActive))
+            if (Chase(isAlreadyActive))
             {
                 return true;
             }
@@ -97,6 +100,7 @@ public sealed class GKShieldBehaviour : BallChasingBehaviour
             target = new Vector3(goalNet.Position.X + forward * goalNet.Direction.X, 0, side);
         }
 
+        StopChasing();
         Player.FocusToBall(deltaTime, ball);
         var distance = (Player.Position - b with { Y = 0 }).Length();
         target += distance * Player.PositioningMistake * POS_MISTAKE_BY_BALL_DIST * GK_POS_MISTAKE_MOD;
@@ -105,6 +109,21 @@ public sealed class GKShieldBehaviour : BallChasingBehaviour
         Player.MoveTo(target, MovementType.BestHeCanDo);
         Player.CurrentAct = Acts.Keeping;
         return true;
+    }
+
+    // His guard stays active frame after frame, but a chase of his is only carried on while he is on one: otherwise
+    // he would run after a choice of chasers long out of date, and stop short of a ball his side leaves to him.
+    private bool Chase(bool isAlreadyActive)
+    {
+        chasing = base.Behave(isAlreadyActive && chasing);
+        return chasing;
+    }
+
+    // Guarding or diving, he tells his side and the other that he is not going for the ball.
+    private void StopChasing()
+    {
+        chasing = false;
+        ChasingDistance = -1;
     }
 
     // The dive carries him toward its target at once each frame, a little off in depth, facing the pitch.
