@@ -148,4 +148,26 @@ public sealed class KeeperTests
         Assert.NotEqual(keeper, match.Ball.HolderPlayer);
         Assert.True((match.Ball.Position - keeper.Position).Flat().Length() > 8);
     }
+
+    [Fact]
+    public void OnGuardBesideALooseBallHeLeavesItToTheTeamMateWhoseItIs()
+    {
+        using var match = TestMatch.Playing();
+        var keeper = (GK)match.Keeper(match.Home);
+        var mate = match.Outfielder(match.Home);
+        foreach (var player in MatchManager.AllPlayers)
+        {
+            if (!player.IsGK)
+            {
+                player.PlayerController.SetInstantPosition(new Vector3(70, 0, player.Position.Z));
+            }
+        }
+
+        // Nearer the ball than the keeper by the way to it, and close enough to him to be kept off by a chaser.
+        keeper.PlayerController.SetInstantPosition(new Vector3(10, 0, 12.3f));
+        mate.PlayerController.SetInstantPosition(new Vector3(12, 0, 14.5f));
+        match.SendBall(new Vector3(10.4f, Ball.Radius, 10.5f), match.Outfielder(match.Away));
+
+        match.RunUntil(() => match.Ball.HolderPlayer is { } holder && holder.GameTeam == match.Home, withinSeconds: 4);
+    }
 }
