@@ -70,6 +70,11 @@ public static class GameContent
         ContentFiles.RegisterSingleton<EngineSettings>(folder);
         ContentFiles.RegisterSingleton<PlayerSkillCurves>(folder);
         ContentFiles.RegisterSingleton<GKSettings>(folder);
+        ContentFiles.RegisterSingleton<EngineOptions_BallDropPrediction>(folder);
+        ContentFiles.RegisterSingleton<EngineOptions_BallDropPredictionForCrosses>(folder);
+        ContentFiles.RegisterSingleton<EngineOptions_BallHitAnimations>(folder);
+        ContentFiles.RegisterSingleton<EngineOptions_CrossBallSettings>(folder);
+        ContentFiles.RegisterSingleton<EngineOptions_ShootingSettings>(folder);
         ContentFiles.RegisterSingleton<ManagerTactics>(folder);
         ContentFiles.RegisterSingleton<PlayableFormations>(folder);
         ContentFiles.RegisterSingleton<FormalPositioning>(folder);

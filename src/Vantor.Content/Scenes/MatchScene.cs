@@ -196,27 +196,32 @@ public static class MatchScene
         });
     }
 
-    // The zones beyond the lines: past a goal line beside or over the goal, and past each touchline.
+    // The zones beyond the lines: past a goal line beside or over the goal, and past each touchline. They reach
+    // higher than the loftiest clearance climbs, so that a ball over a line at any height is out of play and never
+    // falls beyond the ground.
     private static void Lines(SceneObject root)
     {
         var mid = Width * 0.5f;
         const float deep = 6;
+        const float tall = 80;
         foreach (var (x, behind) in new[] { (0f, -1f), ((float)Length, 1f) })
         {
             var cx = x + behind * (Over + deep * 0.5f);
             var near = mid - GoalWidth * 0.5f - 0.12f;
             var far = mid + GoalWidth * 0.5f + 0.12f;
-            Trigger(root, new Vector3(cx, 5, (near - deep) * 0.5f), new Vector3(deep, 10, near + deep),
+            Trigger(root, new Vector3(cx, tall * 0.5f, (near - deep) * 0.5f), new Vector3(deep, tall, near + deep),
                 Tags.OUT_ACTION_TAG);
-            Trigger(root, new Vector3(cx, 5, (far + Width + deep) * 0.5f), new Vector3(deep, 10, Width + deep - far),
+            Trigger(root, new Vector3(cx, tall * 0.5f, (far + Width + deep) * 0.5f),
+                new Vector3(deep, tall, Width + deep - far),
                 Tags.OUT_ACTION_TAG);
-            Trigger(root, new Vector3(cx, GoalHeight + 0.12f + 5, mid), new Vector3(deep, 10, far - near),
+            Trigger(root, new Vector3(cx, GoalHeight + 0.12f + tall * 0.5f, mid), new Vector3(deep, tall, far - near),
                 Tags.OUT_ACTION_TAG);
         }
 
-        Trigger(root, new Vector3(Length * 0.5f, 5, -Over - deep * 0.5f), new Vector3(Length, 10, deep),
+        Trigger(root, new Vector3(Length * 0.5f, tall * 0.5f, -Over - deep * 0.5f), new Vector3(Length, tall, deep),
             Tags.THROW_IN_ACTION_TAG);
-        Trigger(root, new Vector3(Length * 0.5f, 5, Width + Over + deep * 0.5f), new Vector3(Length, 10, deep),
+        Trigger(root, new Vector3(Length * 0.5f, tall * 0.5f, Width + Over + deep * 0.5f),
+            new Vector3(Length, tall, deep),
             Tags.THROW_IN_ACTION_TAG);
     }
 

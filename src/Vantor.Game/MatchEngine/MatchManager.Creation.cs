@@ -99,7 +99,7 @@ public sealed partial class MatchManager
         var referees = new AbstractReferee[3];
         referees[0] = new LinemanReferee(RefereeRecord());
         referees[1] = new MiddleReferee(RefereeRecord());
-        referees[2] = new LinemanReferee(RefereeRecord()) { Side = 1 };
+        referees[2] = new LinemanReferee(RefereeRecord()) { Side = true };
         Referees = referees;
     }
 

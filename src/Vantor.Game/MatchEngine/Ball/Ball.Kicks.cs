@@ -1,25 +1,38 @@
 using Vantor.Events;
 using Vantor.MatchEngine.Enums;
 using Vantor.MatchEngine.Events;
+using Vantor.MatchEngine.Graphics;
 using Vantor.MatchEngine.Players;
 using Vantor.Platform.Physics;
 
 namespace Vantor.MatchEngine;
 
-// Kicks: passes and crosses on a ballistic arc to a point, shots with a ready velocity, and where a footballer
-// should run to meet the ball.
+// Kicks: passes and crosses on a ballistic arc to a point, shots with a ready velocity, and their aim errors.
 public sealed partial class Ball
 {
+    /// <summary>Kicks made in this match, and the game time of the last.</summary>
+    public int KickCount { get; private set; }
+
+    public float LastKickTime { get; private set; }
+
+    /// <summary>The last cross's upward launch speed, metres per second.</summary>
+    public float CrossHeight { get; private set; }
+
+    /// <summary>Told of every kick that leaves; the lab's stall meter listens.</summary>
+    public event Action? Kicked;
+
+    /// <summary>Shows where a cross will come down while it is in the air; the scene sets it.</summary>
+    public SceneObject? crossIndicator;
+
     /// <summary>A pass to a point, with the passer's aim error; speedMod scales its ideal launch speed.</summary>
     public void Pass(Vector3 target, float speedMod, PlayerBase hitter, bool ignoreOffside = false)
     {
         var settings = EngineSettings.Current!;
-        var from = Position with { Y = 0 };
         var distance = Vector3.Distance(Position, target);
         var a = settings.LongBallSkillPercentageAtDistance(distance);
         var skill = a * hitter.MatchPlayer.ActualPassing + (1 - a) * hitter.MatchPlayer.ActualLongBall;
         target = ApplyError(target, skill);
-        var v = calcBallisticVelocityVector(from, target, settings.PassHeight(distance));
+        var v = calcBallisticVelocityVector(Position with { Y = 0 }, target, settings.PassHeight(distance));
         v *= settings.PassPowerDistanceCurve.Evaluate(distance) * speedMod;
         if (!hitter.IsThrowHolder)
         {
@@ -30,13 +43,17 @@ public sealed partial class Ball
         MatchManager.DelayBehaviourSelectionByReactionSkill();
     }
 
-    /// <summary>A cross that comes down at its marker.</summary>
+    /// <summary>A cross that comes down at its marker; it is in cross mode until it next touches something.</summary>
     public void Cross(Vector3 target, PlayerBase hitter, bool ignoreOffside = false)
     {
         var settings = EngineSettings.Current!;
+        var crossing = EngineOptions_CrossBallSettings.Current!;
         target = ApplyError(target, hitter.MatchPlayer.GetLongBall());
-        var angle = settings.CrossHeight(Vector3.Distance(hitter.Position, target));
-        var v = calcBallisticVelocityVector(Position, target, angle);
+        var t = crossing.CrossPoint(hitter.Position, target);
+        var angle = settings.CrossHeight(Vector3.Distance(t, hitter.Position)) + Height -
+            MathF.Abs(HeightRemovalByHeight().Y);
+        var v = calcBallisticVelocityVector(Position, t, angle);
+        CrossHeight = v.Y;
         BallHit(hitter, v, ignoreOffside);
         MatchManager.DelayBehaviourSelectionByReactionSkill();
         if (!hitter.IsThrowHolder)
@@ -44,8 +61,15 @@ public sealed partial class Ball
             EventManager.Trigger(new PlayerCrossEvent(hitter, v.Length()));
         }
 
-        CrossTarget = target with { Y = 0 };
+        CrossTarget = crossing.TargetPointForDrag(hitter.Position, t) with { Y = 0 };
+        if (MatchManager.Current is { } manager && crossIndicator is { } marker)
+        {
+            marker.Position = new Vector3(Math.Clamp(t.X, 1, manager.fieldEndX - 1), 0.05f,
+                Math.Clamp(t.Z, 1, manager.fieldEndY - 1));
+        }
+
         CrossMode = true;
+        crossCollisionCheck = Clock.Time + 2 * PhysicsWorld.StepLength;
     }
 
     /// <summary>A shot with a ready velocity; offside is always judged.</summary>
@@ -57,12 +81,18 @@ public sealed partial class Ball
 
     private void BallHit(PlayerBase hitter, Vector3 velocity, bool ignoreOffside)
     {
-        if (float.IsNaN(velocity.Length()))
+        var speed = velocity.Length();
+        if (float.IsNaN(speed))
         {
             return;
         }
 
-        velocity -= Vector3.UnitY * EngineSettings.Current!.ShootHeightByBallHeightCurve.Evaluate(Height);
+        if (Height < 0.2f && speed > Dice.Looks.Integer(0, 100))
+        {
+            DirtRenderer.Current?.SetPosition(0, Position, default);
+        }
+
+        velocity -= HeightRemovalByHeight();
         if (MatchManager.Current is { } manager)
         {
             if (ignoreOffside)
@@ -79,17 +109,8 @@ public sealed partial class Ball
 
         Release();
         LastToucher = hitter;
-        lastKicker = hitter;
-        kickerIgnoreUntil = Clock.Time + KickerIgnoreTime;
-        nobodyUntil = Clock.Time + LeaveFootTime;
         Body.Velocity = Vector3.Zero;
-        var speed = velocity.Length();
-        var min = EngineSettings.Current!.Ball_MinHitVelocity;
-        if (speed > 0 && speed < min)
-        {
-            velocity *= min / speed;
-        }
-
+        velocity = ClampVelocity(velocity);
         Body.AngularVelocity = velocity;
         Body.AddVelocity(velocity);
         KickCount++;
@@ -97,15 +118,21 @@ public sealed partial class Ball
         Kicked?.Invoke();
     }
 
-    /// <summary>Kicks made in this match, and the game time of the last.</summary>
-    public int KickCount { get; private set; }
+    /// <summary>A launch slower than the smallest kick is raised to it; a zero launch stays zero.</summary>
+    private static Vector3 ClampVelocity(Vector3 velocity)
+    {
+        var speed = velocity.Length();
+        var min = EngineSettings.Current!.Ball_MinHitVelocity;
+        return speed > 0 && speed < min ? velocity * (min / speed) : velocity;
+    }
 
-    public float LastKickTime { get; private set; }
+    private Vector3 HeightRemovalByHeight() =>
+        Vector3.UnitY * EngineSettings.Current!.ShootHeightByBallHeightCurve.Evaluate(Height);
 
-    /// <summary>Told of every kick that leaves; the lab's stall meter listens.</summary>
-    public event Action? Kicked;
-
-    /// <summary>The launch velocity that lands a ball from source on target, launched at an angle in degrees.</summary>
+    /// <summary>
+    /// The launch velocity that lands a ball from source on target, launched at an angle in degrees. The angle is
+    /// kept within 1 to 80 degrees, where the arc is finite.
+    /// </summary>
     public static Vector3 calcBallisticVelocityVector(Vector3 source, Vector3 target, float angle)
     {
         var g = PhysicsWorld.Gravity.Length();
@@ -151,39 +178,5 @@ public sealed partial class Ball
         }
 
         return Rotations.FromAngles(r2 > 4 ? -e : e, r1 > 4 ? -e : e, 0);
-    }
-
-    /// <summary>
-    /// Where a footballer should run to meet the ball: the first point of its course that he can reach in time,
-    /// on the ground. A larger relaxation aims nearer to the ball. In cross mode, the cross's marker.
-    /// </summary>
-    public Vector3 BallPosition(PlayerBase player, float relaxation)
-    {
-        if (CrossMode)
-        {
-            return CrossTarget;
-        }
-
-        var p = Position with { Y = 0 };
-        var v = Velocity.Flat();
-        if (HolderPlayer is not null || v.LengthSquared() < 0.25f)
-        {
-            return p;
-        }
-
-        var speed = MathF.Max(player.MatchPlayer.GetTopSpeed(), 1) * (1 - Scalar.Clamp01(relaxation) * 0.5f);
-        var from = player.Position with { Y = 0 };
-
-        // Steps of a fifth of a second along the ball's slowing course.
-        for (var t = 0.2f; t <= 3f; t += 0.2f)
-        {
-            var ahead = p + v * t * MathF.Max(0, 1 - t * 0.12f);
-            if (Vector3.Distance(from, ahead) <= speed * t + 0.5f)
-            {
-                return ahead;
-            }
-        }
-
-        return p + v * 3 * 0.64f;
     }
 }

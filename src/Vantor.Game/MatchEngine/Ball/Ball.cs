@@ -1,6 +1,5 @@
 using Vantor.Events;
 using Vantor.MatchEngine.Enums;
-using Vantor.MatchEngine.Events;
 using Vantor.MatchEngine.Players;
 using Vantor.Platform.Physics;
 using Vantor.Utilities;
@@ -8,28 +7,38 @@ using Vantor.Utilities;
 namespace Vantor.MatchEngine;
 
 /// <summary>
-/// The match ball: a swept rigid body and the record of who has it. It carries itself at its holder's feet, decides
-/// whether a footballer who reaches it takes it, and tells of goals, balls out of play and touches of the goal.
+/// The match ball: a swept rigid body and the record of who has it. It carries itself to its holder's feet or
+/// hands, lets a footballer whose body it meets try to take it, and tells of goals, balls out of play and touches of
+/// the goal.
 /// </summary>
 public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHandler, ITriggerStayHandler,
     ICollisionEnterHandler, ICollisionStayHandler
 {
     public const float Radius = 0.11f;
 
-    /// <summary>Seconds during which the last kicker cannot touch the ball he kicked.</summary>
-    private const float KickerIgnoreTime = 0.3f;
+    /// <summary>Seconds during which the ball ignores the body of the footballer who released it.</summary>
+    public const float IGNORE_COLLISION_TIME_FOR_BALL_HITTER = 1;
 
-    /// <summary>Seconds after a kick in which nobody touches the ball: it has left the foot.</summary>
-    private const float LeaveFootTime = 0.1f;
+    /// <summary>Seconds between two touch checks, and the length of the hold blocker after a release.</summary>
+    public const float BALL_COLLIDE_DELAY = 0.25f;
 
-    /// <summary>Seconds during which a footballer who failed to control the ball cannot touch it again.</summary>
-    private const float DeflectorIgnoreTime = 0.25f;
+    /// <summary>Metres and metres per second: bounds of every coordinate and velocity component.</summary>
+    public const float MAX_WORLD_POW = 200;
 
-    private float kickerIgnoreUntil;
-    private float nobodyUntil;
-    private float deflectorIgnoreUntil;
-    private PlayerBase? lastKicker;
-    private PlayerBase? lastDeflector;
+    public const float MAX_VELOCTIY_POW = 200;
+
+    private float nextCollision;
+    private float holdBlockerUntil = -1;
+    private PlayerBase? ignoredHitter;
+    private float ignoredHitterUntil;
+    private Vector3 holdedPosition;
+    private float followSpeedProgress;
+
+    /// <summary>Blend from where the ball was taken to the holder's ball point, by the share of the way done.</summary>
+    public KeyframeCurve followSpeedCurve = KeyframeCurve.Straight(0, 0, 0.25f, 1);
+
+    /// <summary>Share of the way to the ball point done per second.</summary>
+    public float holdedBallFollowSpeed = 1;
 
     public RigidBody Body { get; private set; } = null!;
 
@@ -37,8 +46,10 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
 
     public GameTeam? HolderTeam => HolderPlayer?.GameTeam;
 
+    /// <summary>The footballer who held the ball before the last release.</summary>
     public PlayerBase? LastHolder { get; private set; }
 
+    /// <summary>The last footballer whose body met the ball or who took it.</summary>
     public PlayerBase? LastToucher { get; private set; }
 
     public Vector3 Position => Owner.Position;
@@ -49,55 +60,66 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
 
     public float Height => Owner.Position.Y - Radius;
 
-    /// <summary>True while a cross flies toward its marker.</summary>
-    public bool CrossMode { get; private set; }
-
-    public Vector3 CrossTarget { get; private set; }
+    /// <summary>True while the hold blocker after a release runs: nobody may take the ball.</summary>
+    public bool IsHoldBlocked => Clock.RealTime < holdBlockerUntil;
 
     protected override void OnCreated() => Body = Owner.Get<RigidBody>();
 
-    /// <summary>Gives the ball to a footballer: it stays at his feet until he kicks or loses it.</summary>
+    /// <summary>Gives the ball to a footballer: it goes to his feet or hands until he kicks or loses it.</summary>
     public void Hold(PlayerBase player)
     {
-        var before = HolderPlayer;
-        if (before is not null && before != player)
+        if (HolderPlayer is not null)
         {
-            before.OnBallRelease();
+            Release();
         }
 
-        HolderPlayer = player;
-        LastHolder = player;
         LastToucher = player;
-        CrossMode = false;
+        MatchManager.Current?.ResetOffsides();
+        HolderPlayer = player;
+        holdedPosition = Position;
         Body.IsKinematic = true;
         Body.Velocity = Vector3.Zero;
         Body.AngularVelocity = Vector3.Zero;
-        CarryTo(player);
+        followSpeedProgress = 0;
         player.OnBallHold();
+        if (MatchManager.Current is not null)
+        {
+            MatchManager.ResetBehaviours();
+        }
     }
 
-    /// <summary>The holder lets go; the ball is free again.</summary>
+    /// <summary>The holder lets go; the ball is free again, and nobody takes it for a quarter of a second.</summary>
     public void Release()
     {
-        var holder = HolderPlayer;
-        HolderPlayer = null;
         Body.IsKinematic = false;
+        var holder = HolderPlayer;
+        if (holder is not null)
+        {
+            ignoredHitter = holder;
+            ignoredHitterUntil = Clock.RealTime + IGNORE_COLLISION_TIME_FOR_BALL_HITTER;
+        }
+
+        LastHolder = holder;
+        HolderPlayer = null;
         holder?.OnBallRelease();
+        holdBlockerUntil = Clock.RealTime + BALL_COLLIDE_DELAY;
     }
 
-    /// <summary>Puts the ball still at a spot (0.1 m up unless the spot says higher), free and nobody's.</summary>
+    /// <summary>Puts the ball dead on a spot, 0.1 m up unless the spot says higher, free and nobody's.</summary>
     public void ResetBall(Vector3 position)
     {
-        Release();
-        LastHolder = null;
-        LastToucher = null;
-        lastKicker = null;
-        lastDeflector = null;
-        CrossMode = false;
         Body.Velocity = Vector3.Zero;
         Body.AngularVelocity = Vector3.Zero;
         Body.Teleport(position with { Y = MathF.Max(position.Y, 0.1f) }, Quaternion.Identity);
+        previousPosition = Position;
+        LastHolder = null;
+        LastToucher = null;
+        CrossMode = false;
+        Release();
     }
+
+    /// <summary>Marks who touched the ball last without taking it.</summary>
+    public void Touched(PlayerBase player) => LastToucher = player;
 
     protected override void OnFixedStep()
     {
@@ -110,15 +132,16 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
         if (HolderPlayer is { } holder)
         {
             HolderBehave(manager, holder);
-            return;
+        }
+        else if ((manager.MatchFlags & MatchStatus.Playing) != 0)
+        {
+            CheckContacts(manager);
         }
 
-        if ((manager.MatchFlags & MatchStatus.Playing) != 0 && Clock.Time >= nobodyUntil)
-        {
-            TouchCheck(manager);
-        }
+        previousPosition = Position;
     }
 
+    // The ball goes from where it was taken to the holder's ball point over a short blend, then stays there.
     private void HolderBehave(MatchManager manager, PlayerBase holder)
     {
         var status = manager.MatchFlags;
@@ -127,160 +150,60 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
             return;
         }
 
-        CarryTo(holder);
+        followSpeedProgress = MathF.Min(1, followSpeedProgress + Clock.Delta * holdedBallFollowSpeed);
+        var t = Scalar.Clamp01(followSpeedCurve.Evaluate(followSpeedProgress));
+        var point = Vector3.Lerp(holdedPosition, BallPoint(holder), t);
+        if ((status & MatchStatus.Playing) != 0)
+        {
+            point.X = Math.Clamp(point.X, 0, manager.fieldEndX);
+            point.Z = Math.Clamp(point.Z, 0, manager.fieldEndY);
+        }
+
+        Body.Velocity = Vector3.Zero;
+        Body.Teleport(point, Owner.Rotation);
     }
 
-    private void CarryTo(PlayerBase holder)
+    /// <summary>Where the holder carries the ball: overhead for a throw-in, in a keeper's hands, else ahead.</summary>
+    private static Vector3 BallPoint(PlayerBase holder)
     {
-        var feet = holder.IsThrowHolder || holder.IsGK && holder.IsGKUntouchable
-            ? holder.Position + holder.PlayerController.Forward * 0.35f + new Vector3(0, 1.2f, 0)
-            : holder.Position + holder.PlayerController.Forward * 0.55f + new Vector3(0, Radius, 0);
-        Body.Teleport(feet, Owner.Rotation);
+        var forward = holder.PlayerController.Forward;
+        if (holder.IsThrowHolder)
+        {
+            return holder.Position + forward * 0.2f + new Vector3(0, 2.1f, 0);
+        }
+
+        return holder.IsGK && holder.IsGKUntouchable && !holder.IsGoalKickHolder
+            ? holder.Position + forward * 0.35f + new Vector3(0, 1.2f, 0)
+            : holder.Position + forward * 0.55f + new Vector3(0, Radius, 0);
     }
 
-    /// <summary>Marks who touched the ball last without taking it.</summary>
-    public void Touched(PlayerBase player) => LastToucher = player;
-
-    private void TouchCheck(MatchManager manager)
+    /// <summary>Which end zone a point beyond a goal line lies in: -1 within the length, else 0 to 3.</summary>
+    public static int GetCornerIndex(Vector3 position, float length, float width)
     {
-        var players = MatchManager.AllPlayers;
-        var position = Position;
-        PlayerBase? taker = null;
-        var nearest = float.MaxValue;
-        for (var i = 0; i < players.Length; i++)
+        if (position.X >= 0 && position.X <= length)
         {
-            var player = players[i];
-            if (!player.PlayerController.IsPhysicsEnabled || player.CaughtInOffside ||
-                player == lastKicker && Clock.Time < kickerIgnoreUntil ||
-                player == lastDeflector && Clock.Time < deflectorIgnoreUntil)
-            {
-                continue;
-            }
-
-            var reach = player.TouchReach;
-            var flat = (player.Position - position).Flat();
-            var distance = flat.Length();
-            if (distance < reach && Height < player.TouchHeight && distance < nearest)
-            {
-                (taker, nearest) = (player, distance);
-            }
+            return -1;
         }
 
-        if (taker is null)
-        {
-            return;
-        }
-
-        var impulse = (Velocity - taker.Velocity).Length() * Body.Mass;
-        var speed = Speed;
-        if (taker.OnBallTouch(Height, impulse, this))
-        {
-            Hold(taker);
-            manager.ResetOffsides();
-            MatchManager.ResetBehaviours();
-            if (taker.IsGK)
-            {
-                EventManager.Trigger(new KeeperSavesTheBallEvent(taker, impulse));
-            }
-            else
-            {
-                EventManager.Trigger(new PlayerControlBallEvent(taker, impulse));
-            }
-        }
-        else
-        {
-            LastToucher = taker;
-            lastDeflector = taker;
-            deflectorIgnoreUntil = Clock.Time + DeflectorIgnoreTime;
-            Deflect(taker);
-            if (taker.IsGK)
-            {
-                EventManager.Trigger(new KeeperHitTheBallButCouldNotControlEvent(taker, speed));
-            }
-        }
+        var far = position.Z > width / 2;
+        return position.X < 0 ? far ? 1 : 0 : far ? 3 : 2;
     }
 
-    // A touch that is not controlled knocks the ball away from the footballer, losing most of its pace. A keeper
-    // beats it out wide or over, keeping more of its pace.
-    private void Deflect(PlayerBase player)
+    protected override void OnLateFrame()
     {
-        if (player.IsGK)
+        UpdateLooks();
+        var p = Owner.Position;
+        var clamped = Vector3.Clamp(p, new Vector3(-MAX_WORLD_POW), new Vector3(MAX_WORLD_POW));
+        var v = Body.Velocity;
+        var limited = Vector3.Clamp(v, new Vector3(-MAX_VELOCTIY_POW), new Vector3(MAX_VELOCTIY_POW));
+        if (clamped != p || float.IsNaN(p.X + p.Y + p.Z))
         {
-            var v = Velocity;
-            var wide = Dice.Play.Between(5, 11) * (Dice.Play.Chance(0.5f) ? 1 : -1);
-            Body.Velocity = new Vector3(v.X * Dice.Play.Between(-0.3f, 0.45f), Dice.Play.Between(2, 6),
-                v.Z * 0.3f + wide);
-            return;
+            Body.Teleport(float.IsNaN(p.X + p.Y + p.Z) ? previousPosition : clamped, Owner.Rotation);
         }
 
-        var away = (Position - player.Position).Flat().Normalized();
-        if (away == Vector3.Zero)
+        if (limited != v)
         {
-            away = player.PlayerController.Forward;
-        }
-
-        var keep = Speed * Dice.Play.Between(0.35f, 0.7f);
-        var sideways = Dice.Play.Between(-0.6f, 0.6f);
-        var direction = (away + Vector3.Cross(Vector3.UnitY, away) * sideways).Normalized();
-        Body.Velocity = direction * MathF.Max(keep, 2) + new Vector3(0, Dice.Play.Between(0.5f, 3), 0);
-    }
-
-    public void OnTriggerEnter(Collider own, Collider other) => OnTriggerStay(own, other);
-
-    public void OnTriggerStay(Collider own, Collider other)
-    {
-        var manager = MatchManager.Current;
-        if (manager is null || (manager.MatchFlags & MatchStatus.Playing) == 0 || HolderPlayer is not null)
-        {
-            return;
-        }
-
-        var tag = other.Owner.Tag;
-        var p = Position;
-        if (tag == Tags.GOAL_ACTION_TAG)
-        {
-            EventManager.Trigger(new GoalEvent(p.X <= manager.fieldEndX * 0.5f));
-        }
-        else if (tag == Tags.OUT_ACTION_TAG)
-        {
-            var farHalf = p.Z > manager.fieldEndY / 2f;
-            if (p.X < 0)
-            {
-                EventManager.Trigger(new OutEvent(farHalf ? 1 : 0));
-            }
-            else if (p.X > manager.fieldEndX)
-            {
-                EventManager.Trigger(new OutEvent(farHalf ? 3 : 2));
-            }
-        }
-        else if (tag == Tags.THROW_IN_ACTION_TAG)
-        {
-            var toMiddle = p.Z < manager.fieldEndY * 0.5f ? 0.1f : -0.1f;
-            EventManager.Trigger(new ThrowInEvent(p with { Z = p.Z + toMiddle }));
-        }
-    }
-
-    public void OnCollisionEnter(in Collision collision) => OnCollisionStay(collision);
-
-    public void OnCollisionStay(in Collision collision)
-    {
-        var tag = collision.Other.Owner.Tag;
-        if (tag == Tags.GOALNET_TAG)
-        {
-            EventManager.Trigger(new BallHitNetEvent(collision.Impulse));
-        }
-        else if (tag == Tags.GOALOUT_TAG)
-        {
-            EventManager.Trigger(new BallOutByNetEvent(collision.Impulse));
-        }
-        else if (tag == Tags.WOODWORK_TAG)
-        {
-            EventManager.Trigger(new BallHitTheWoodWorkEvent(collision.Impulse));
-        }
-
-        if (CrossMode && tag.Length > 0)
-        {
-            CrossMode = false;
+            Body.Velocity = limited;
         }
     }
 }

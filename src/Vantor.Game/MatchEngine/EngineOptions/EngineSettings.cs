@@ -21,6 +21,13 @@ public sealed class EngineSettings : SerializedSingletonScriptable<EngineSetting
     public KeyframeCurve crossHeightDistanceCurve = KeyframeCurve.Constant(30);
 
     public KeyframeCurve ShootHeightByBallHeightCurve = KeyframeCurve.Constant(0);
+
+    /// <summary>Metres a cross's target is pushed beyond the receiver, by the pass distance.</summary>
+    public KeyframeCurve CrossTargetAdditionNormalByDistance = KeyframeCurve.Constant(0);
+
+    /// <summary>Metres behind the receiver a long pass may be aimed, by his field progress.</summary>
+    public KeyframeCurve CrossingBehindDistanceByFieldProgress = KeyframeCurve.Constant(0);
+
     public float PositioningMistakeModifier = 0.1f;
     public float PositioningMistakeUpdateInPerSeconds = 3;
     public float LongBallSkillActivationDistanceMin = 15;
@@ -41,11 +48,55 @@ public sealed class EngineSettings : SerializedSingletonScriptable<EngineSetting
     public float Ball_MinHitVelocity = 5;
 
     public float Tackling_Difficulty = 2;
+
+    /// <summary>Exponent and factor of the queries' angle penalty, and exponent of their distance term.</summary>
+    public float Angle_Power = 1.25f;
+    public float Angle_Multi = 0.002f;
+    public float Angle_Distance_Power = 0.8f;
+    public KeyframeCurve Angle_PlayerProgress = KeyframeCurve.Constant(1);
+
+    /// <summary>Weight of a pass point by an angle of the pass as a share of 180 degrees.</summary>
+    public KeyframeCurve PassingAngleCurve = KeyframeCurve.Constant(1);
+
+    /// <summary>Seconds of the receiver's run, and per metre of pass, in the through-pass point search.</summary>
+    public float PassingPlayerVelocityModifier = 0.25f;
+    public float PassingDistancePlayerVelocityModifier = 0.01f;
+
     public float PassingBackwardMaxDistance = 20;
+    public float PassingOptionPriorityPower = 5;
+    public float PassingOptionDistanceToPriority = 0.1f;
+    public float PassingCrossPriority = 10;
     public float MinimumPassDistance = 3;
+
+    /// <summary>Metres of margin to the pitch's bounds in the pass-point search.</summary>
+    public float PassingFieldBoundCheck = 5;
+    public float PassingMiddlePriority = 0.2f;
+    public float XPowerPow = 1;
+
+    /// <summary>The through-pass templates the pass-point search tries, in order.</summary>
+    public Input.ThroughtPassOption[] ThroughtPassOptions = [];
 
     /// <summary>Factor of a pass's ideal launch speed by its distance.</summary>
     public KeyframeCurve PassPowerDistanceCurve = KeyframeCurve.Constant(1);
+
+    /// <summary>Pass power factor by 0.2 × acceleration + 0.8 × top speed of the passer.</summary>
+    public KeyframeCurve PassPowerReceiverSpeedCurve = KeyframeCurve.Constant(1);
+    public KeyframeCurve PassPowerByPassAngleCurve = KeyframeCurve.Constant(1);
+    public KeyframeCurve PassPowerByAngledPassDistanceCurve = KeyframeCurve.Constant(1);
+
+    /// <summary>Degrees off a pass's line within which an opponent counts as able to cut it.</summary>
+    public KeyframeCurve CanSeeSecureAngleModifierByBallProgressCurve = KeyframeCurve.Constant(1);
+    public float CanSeeSecureAngleBetweenPasserAndThread = 20;
+
+    /// <summary>Seconds ahead at which positions are predicted in the pass checks.</summary>
+    public float CanSeePredictPositionVelocityMod = 3;
+    public KeyframeCurve CanSeeThreadDistanceAdditionByBallProgress = KeyframeCurve.Constant(0);
+    public KeyframeCurve CanSeeAngleModByDistanceCurve = KeyframeCurve.Constant(1);
+
+    /// <summary>Metres an opponent must keep from a long pass's target and passer, by the pass distance.</summary>
+    public KeyframeCurve PassingCrossBlockApproveDistanceToTargetByDistance = KeyframeCurve.Constant(0);
+    public KeyframeCurve PassingCrossBlockApproveDistanceToPasserByDistance = KeyframeCurve.Constant(0);
+
 
     public bool IsDirectionErrorEnabled;
     public KeyframeCurve DirectionErrorModByVelocityCurve = KeyframeCurve.Constant(0);
@@ -63,6 +114,13 @@ public sealed class EngineSettings : SerializedSingletonScriptable<EngineSetting
     public KeyframeCurve AvoidanceCurve = KeyframeCurve.Constant(0);
     public KeyframeCurve BallChasingChaserToBallDistanceAdditionCurve = KeyframeCurve.Constant(0);
     public float AgileToDirectionWhenHoldingBallModifier = 2;
+
+    /// <summary>Turning hardness by the angle still to turn, degrees, and by the running speed.</summary>
+    public KeyframeCurve AgileToDirectionAngleDifferencyHardness = KeyframeCurve.Constant(0);
+    public KeyframeCurve AgileToDirectionMoveSpeedHardness = KeyframeCurve.Constant(0);
+
+    /// <summary>Metres of reach of the best-placed footballers, by the side's ball progress.</summary>
+    public KeyframeCurve BestOptionToTargetMaxDistanceByBallProgressCurve = KeyframeCurve.Constant(30);
     public float BestOptionToTargetGKAddition = -10;
     public float BallChasingDistanceGKAddition = 15;
     public KeyframeCurve[] JoinTheAttackCurves = [];

@@ -43,6 +43,7 @@ public abstract partial class PlayerBase
         controller.TurnRate = 300 + matchPlayer.GetAgility() * 4;
         controller.DribbleFactor = matchPlayer.GetDribbleSpeedModifier();
         controller.Animator.HitFrame = BallHitEvent;
+        controller.SetPlayer(this);
         PlayerController = controller;
         KitMaterial = kitMaterial;
         controller.IsPhysicsEnabled = false;

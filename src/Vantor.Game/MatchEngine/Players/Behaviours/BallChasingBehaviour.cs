@@ -192,7 +192,9 @@ public class BallChasingBehaviour : BaseBehaviour, IBallChasing
         var r = MAX_CHASERS_DISTANCE_TOEACHOTHER - DISTANCE_TO_EACHOTHER_SUBTRACT_BY_BALLPROGRESS.Evaluate(BallProgress);
         foreach (var mate in teammates)
         {
-            if (mate != Player && mate.ActiveBehaviour is IBallChasing chaser && chaser.ChasingDistance < d &&
+            // A distance below zero is one who is not going for the ball.
+            if (mate != Player && mate.ActiveBehaviour is IBallChasing chaser && chaser.ChasingDistance >= 0 &&
+                chaser.ChasingDistance < d &&
                 Vector3.Distance(mate.Position, Player.Position) < r)
             {
                 return false;

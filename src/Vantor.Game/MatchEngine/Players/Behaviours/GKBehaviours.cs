@@ -1,174 +1,142 @@
-using Vantor.MatchEngine.Enums;
-using Vantor.MatchEngine.Players.PlayerController;
-
 namespace Vantor.MatchEngine.Players.Behaviours;
 
-/// <summary>A keeper who holds the ball waits a moment, then throws it to a free team-mate or kicks it long.</summary>
-public sealed class GKDegage : BaseBehaviour
+/// <summary>
+/// A protected keeper holds the ball, standing and facing the pitch, while an opponent is behind him and a second
+/// longer; then the hold has expired and the drop kick follows.
+/// </summary>
+public sealed class GKBallHoldStay : BaseBehaviour
 {
-    /// <summary>Game seconds a keeper holds the ball before he plays it.</summary>
-    private const float HoldTime = 1.5f;
+    /// <summary>Seconds of the random part of the hold and metres of the near-opponent test; both 0.</summary>
+    public const float BALL_HOLD_TIME_MIN = 0;
+    public const float BALL_HOLD_TIME_MAX = 0;
+    public const float CLOSER_OPPONENT_RADIUS = 0;
+
+    private float timer;
+    private bool expired;
+
+    /// <summary>The game time until which he holds; 0 when no hold runs.</summary>
+    public float TimerValue => timer;
+
+    public bool HasExpired => expired;
 
     public override bool Behave(bool isAlreadyActive)
     {
-        if (!Player.IsHoldingBall || matchStatus is not (MatchStatus.Playing or MatchStatus.WaitingForKickOff) ||
-            Player.IsGoalKickHolder && matchStatus != MatchStatus.WaitingForKickOff)
+        if (!Player.IsGKUntouchable || !Player.IsHoldingBall)
+        {
+            (timer, expired) = (0, false);
+            return false;
+        }
+
+        if (expired)
         {
             return false;
         }
 
-        Player.Stop(deltaTime);
-        if (time - Player.ballHoldTime < HoldTime && !Player.IsGoalKickHolder)
+        if (timer == 0)
         {
-            Player.LookTo(Player.GoalDirection);
-            return true;
+            timer = time + Dice.Play.Between(BALL_HOLD_TIME_MIN, BALL_HOLD_TIME_MAX);
         }
 
-        var shortOption = PassChoice.Find(Player, teammates, opponents, ball, fieldEndX, fieldEndY, 8, 30,
-            forwardOnly: false);
-        if (shortOption.ActualTarget is not null && Dice.Play.Integer(0, 100) < 45)
+        for (var i = 0; i < opponents.Length; i++)
         {
-            if (TurnTo(shortOption.Position, 45))
+            // Behind him: nearer his own goal line than he is, along the pitch.
+            if ((opponents[i].Position.X - Player.Position.X) * Player.toGoalXDirection < 0)
             {
-                Player.Pass(shortOption.Position, 1, shortOption.ActualTarget);
+                timer = time + 1;
+                break;
             }
-
-            return true;
         }
 
-        return GoalkeeperKicks.Clear(this, Player, teammates, opponents, ball, fieldEndX, fieldEndY);
+        Player.Stop(deltaTime);
+        Player.LookTo(goalNet.Direction);
+        expired = timer <= time;
+        return timer > time;
     }
 }
 
 /// <summary>
-/// The save: a ball flying at his goal that will cross the line within his reach of the posts; he throws
-/// himself to where it will cross.
+/// The drop kick: once the hold is over, a protected keeper stands still, lets the ball drop from his hands, turns
+/// to a forward and sends it long beyond him.
 /// </summary>
-public sealed class GKJumpBehaviour : BaseBehaviour
+public sealed class GKDegage : GKPassBehaviour
 {
+    /// <summary>Seconds between dropping the ball and kicking it.</summary>
+    public const float BALL_HIT_DELAYER = 0;
+
+    private float timer;
+    private bool hitter;
+    private PlayerBase? target;
+
+    /// <summary>The ball has been dropped for the kick and is not yet taken again.</summary>
+    public bool IsDropping => hitter;
+
     public override bool Behave(bool isAlreadyActive)
     {
-        if (Player.IsHoldingBall || ball.HolderPlayer is not null || matchStatus != MatchStatus.Playing ||
-            Player is not GK keeper)
+        if (hitter && ball.HolderPlayer is { } holder)
+        {
+            // Someone took the dropped ball, or play was restarted: the kick is off.
+            (hitter, timer, ForceBehaviour, target) = (false, 0, false, null);
+            if (holder != Player && Player.IsHoldingBall)
+            {
+                Player.OnBallRelease();
+            }
+
+            return false;
+        }
+
+        // The hold is over: the ball he has dropped for the kick still counts as his. Only then: once the kick has
+        // left, the ball in flight is nobody's to take back.
+        var keeper = Player as GK;
+        if (keeper?.HoldStay is { TimerValue: > 0, HasExpired: true } && (hitter || Player.IsHoldingBall))
+        {
+            if (!Player.IsHoldingBall && ball.HolderPlayer is null)
+            {
+                Player.OnBallHold();
+            }
+
+            keeper.SetUntouchable(true);
+        }
+
+        if (Player.IsGoalKickHolder || !Player.IsHoldingBall && !hitter || !isAlreadyActive && !Player.IsGKUntouchable)
         {
             return false;
         }
 
-        var v = ball.Velocity;
-        var toLine = goalNet.Position.X - ball.Position.X;
-        if (MathF.Abs(v.X) < 4 || MathF.Sign(v.X) != MathF.Sign(toLine) || MathF.Abs(toLine) > 35)
-        {
-            keeper.IsDiving = false;
-            return false;
-        }
-
-        // Where the ball crosses the keeper's own x.
-        var t = (Player.Position.X - ball.Position.X) / v.X;
-        if (t < 0)
-        {
-            keeper.IsDiving = false;
-            return false;
-        }
-
-        var cross = ball.Position + v * t;
-        var mouthZ = MathF.Abs(cross.Z - goalNet.Position.Z);
-        if (mouthZ > 5.5f)
-        {
-            keeper.IsDiving = false;
-            return false;
-        }
-
-        keeper.PrepareDive(ball.KickCount);
-        if (time - ball.LastKickTime < keeper.ReactionDelay)
+        if (Player.MoveSpeed > 0.1f)
         {
             Player.Stop(deltaTime);
             return true;
         }
 
-        // A keeper cannot run across to a shot: he shuffles while there is time, then throws himself.
-        keeper.IsDiving = t < 0.6f;
-        if (keeper.IsDiving)
+        if (!hitter)
         {
-            Player.Stop(deltaTime);
-        }
-        else
-        {
-            Player.MoveTo(cross with { Y = 0 }, MovementType.Relax);
+            timer = time + BALL_HIT_DELAYER;
+            ball.Release();
+            ForceBehaviour = true;
+            hitter = true;
         }
 
-        Player.LookTo(-goalNet.Direction * -1);
-        Player.CurrentAct = Acts.Keeping;
-        return true;
-    }
-}
+        if (timer > time)
+        {
+            return true;
+        }
 
-/// <summary>A loose ball in or near his box that he reaches before anyone of either side: he comes for it.</summary>
-public sealed class GKBallChasing : BaseBehaviour
-{
-    public override bool Behave(bool isAlreadyActive)
-    {
-        if (Player.IsHoldingBall || ball.HolderPlayer is not null || matchStatus != MatchStatus.Playing)
+        var receiver = target ??= FindAOpponentToPass();
+        if (receiver is null)
         {
             return false;
         }
 
-        var point = ball.BallPosition(Player, 0);
-        var fromGoal = (point - goalNet.Position).Flat();
-        if (MathF.Abs(fromGoal.X) > 16 || MathF.Abs(fromGoal.Z) > 20)
+        var u = (receiver.Position - Player.Position).Normalized();
+        if (!LookTowards(u))
         {
-            return false;
+            return true;
         }
 
-        var mine = Player.ReachTime(point);
-        foreach (var other in opponents)
-        {
-            if (other.ReachTime(point) < mine * 0.9f)
-            {
-                return false;
-            }
-        }
-
-        Player.MoveTo(point, MovementType.BestHeCanDo);
-        Player.LookTo(ball.Position - Player.Position);
-        Player.CurrentAct = Acts.Keeping;
-        return true;
-    }
-}
-
-/// <summary>Guards his goal: out from the line by his side's ball progress, across with the ball.</summary>
-public sealed class GKShieldBehaviour : BaseBehaviour
-{
-    public override bool Behave(bool isAlreadyActive)
-    {
-        if (Player.IsHoldingBall)
-        {
-            return false;
-        }
-
-        var (forward, side) = GKSettings.Current!.GKPosition(ball.Position, BallProgress, fieldEndY);
-        var line = goalNet.Position;
-        var toBall = (ball.Position - line).Flat();
-        var spot = new Vector3(line.X + goalNet.Direction.X * forward, 0, side);
-
-        // On the line between the ball and the goal's middle, when the ball is near.
-        if (toBall.Length() < 30 && toBall.Length() > 0.1f)
-        {
-            spot = Vector3.Lerp(spot, line + Vector3.Normalize(toBall) * MathF.Min(forward, toBall.Length() * 0.5f),
-                0.6f);
-        }
-
-        var distance = (spot - Player.Position).Flat().Length();
-        if (distance < 0.3f)
-        {
-            Player.Stop(deltaTime);
-        }
-        else
-        {
-            Player.MoveTo(spot, distance > 5 ? MovementType.BestHeCanDo : MovementType.Normal);
-        }
-
-        Player.LookTo(ball.Position - Player.Position);
-        Player.CurrentAct = Acts.Keeping;
+        (hitter, timer, ForceBehaviour) = (false, 0, false);
+        ball.Hold(Player);
+        KickBeyond(receiver);
+        target = null;
         return true;
     }
 }

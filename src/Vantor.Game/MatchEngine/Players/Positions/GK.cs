@@ -1,68 +1,176 @@
+using Vantor.MatchEngine.Enums;
 using Vantor.MatchEngine.Players.Behaviours;
 using Vantor.MatchEngine.Players.PlayerController;
+using Vantor.MatchEngine.Tactics;
 
 namespace Vantor.MatchEngine.Players;
 
 /// <summary>
-/// The goalkeeper: his own short decision list, a longer reach (longer still in a dive), and hands: a ball he
-/// holds in open play cannot be tackled.
+/// The goalkeeper: his own short decision list, a secure area in front of his goal, a harder ball-control roll
+/// (helped by a dive), and hands: a ball he takes from an opponent, or inside his area, cannot be tackled, and a
+/// team-mate's ball he keeps at his feet outside it must leave within two to three seconds.
 /// </summary>
-public sealed class GK(GameTeam team, MatchPlayer player, object? kit) : PlayerBase(team, player, kit)
+public sealed class GK : PlayerBase
 {
-    private IReadOnlyList<BaseBehaviour>? list;
+    /// <summary>Metres: depth of the secure area from the goal line, and its width about the goal's middle.</summary>
+    public const float SECURE_X_SIZE = 14;
+    public const float SECURE_Z_SIZE = 34.5f;
 
-    /// <summary>He has thrown himself at a shot.</summary>
-    public bool IsDiving { get; set; }
+    public const float GK_BALL_CONTROL_IMPULSE_POW = 3;
+
+    /// <summary>Seconds between two control attempts.</summary>
+    public const float NEXT_BALL_TOUCH_OFFSET = 1;
+
+    public const float BALL_HEIGHT_TO_IMPACT_MOD = 10;
+
+    /// <summary>Metres: below this ball height a catch is a low save.</summary>
+    public const float MAX_BALL_HEIGHT_FOR_LOW_SAVE = 0.6f;
+
+    private readonly BaseBehaviour[] m_behaviours;
+    private readonly KeyframeCurve ballHeightToImpactCurve = new(new CurveKey(0, 2), new CurveKey(0.5f, 10),
+        new CurveKey(1, 25), new CurveKey(1.5f, 60), new CurveKey(2, 120));
+
+    private float nextBallTouch;
+    private bool canWeSecureTheBall;
+    private float _holdStartTime = -1;
+    private float _degageDelay;
+
+    public GK(GameTeam team, MatchPlayer player, object? kit)
+        : base(team, player, kit)
+    {
+        Shield = new GKShieldBehaviour();
+        HoldStay = new GKBallHoldStay();
+        PassChooser = new GKGoalKick();
+        Degage = new GKDegage();
+        m_behaviours =
+        [
+            PassChooser, HoldStay, Degage,
+            new RunForwardWithBallBehaviour(0, RunForwardWithBallBehaviour.ForwardCurve.Wingman,
+                RunForwardWithBallBehaviour.BewareMod.Normal, false, 0.8f, 0.65f, MovementType.BestHeCanDo),
+            new GKSendAway(), new BallChasingWithoutCondition(), new TryToTackleBehaviour(), Shield,
+        ];
+    }
+
+    /// <summary>His guarding behaviour, which knows whether he is in a dive.</summary>
+    public GKShieldBehaviour Shield { get; }
+
+    /// <summary>His holding behaviour, whose timer tells the drop kick that the hold is over.</summary>
+    public GKBallHoldStay HoldStay { get; }
+
+    /// <summary>His drop kick, which lets the ball fall from his hands before he kicks it.</summary>
+    public GKDegage Degage { get; }
+
+    /// <summary>The first of his kicking behaviours: it chooses the receiver of a forced clearance.</summary>
+    public GKPassBehaviour PassChooser { get; }
+
+    /// <summary>The secure area in front of his goal: least x, least z, and its sizes along x and z.</summary>
+    public (float MinX, float MinZ, float SizeX, float SizeZ) SecureArea { get; private set; }
+
+    public bool CanSecureBall => canWeSecureTheBall;
+
+    /// <summary>The game time at which a ball kept at his feet will be cleared; -1 when none is pending.</summary>
+    public float ForcedClearanceTime => _holdStartTime < 0 ? -1 : _holdStartTime + _degageDelay;
 
     protected override BaseBehaviour[] PrivateBehaviours => [];
 
-    public override IReadOnlyList<BaseBehaviour> Behaviours => list ??=
-    [
-        new OurGKDegageBehaviour(), new GKDegage(), new GKJumpBehaviour(), new GKBallChasing(),
-        new GKShieldBehaviour(),
-    ];
+    public override IReadOnlyList<BaseBehaviour> Behaviours => m_behaviours;
 
-    /// <summary>Metres he reaches in the dive at the present shot, drawn once a shot.</summary>
-    public float DiveReach { get; private set; } = 1;
+    public void ForceUntouchable() => IsGKUntouchable = true;
 
-    private int diveKick = -1;
+    public void SetUntouchable(bool value) => IsGKUntouchable = value;
 
-    public override float TouchReach => IsDiving ? DiveReach : 0.75f;
+    /// <summary>A metre in front of the middle of his goal.</summary>
+    public override Vector3 GetFieldPosition(bool teammateHasTheBall, TeamBehaviour teamBehaviour, int fieldEndX,
+        int fieldEndY, Vector3 ballPosition, PlayerBase? markingTarget, float offsideLine, GoalNet goalNet,
+        GoalNet targetGoalNet) => goalNet.Position + goalNet.Direction;
 
-    /// <summary>Draws his reach for this kick once: a good day's dive goes further.</summary>
-    public void PrepareDive(int kick)
+    public override void Behave(bool isInputControlled, float time, float deltaTime, int fieldEndX, int fieldEndY,
+        MatchStatus matchStatus, TeamBehaviour tactics, float offsideLine, Ball ball, GoalNet goalNet,
+        GoalNet targetGoalNet, PlayerBase[] teammates, PlayerBase[] opponents)
     {
-        if (kick == diveKick)
+        base.Behave(isInputControlled, time, deltaTime, fieldEndX, fieldEndY, matchStatus, tactics, offsideLine,
+            ball, goalNet, targetGoalNet, teammates, opponents);
+        if (IsHoldingBall && ball.HolderPlayer != this && !Degage.IsDropping)
         {
-            return;
+            // He cannot be the holder of a ball that someone else has or that lies free.
+            OnBallRelease();
         }
 
-        diveKick = kick;
-        DiveReach = 0.5f + MatchPlayer.ActualJump / 100f * Dice.Play.Between(0f, 1.1f);
+        var line = goalNet.Position;
+        SecureArea = (goalNet.Direction.X > 0 ? line.X : line.X - SECURE_X_SIZE, line.Z - SECURE_Z_SIZE / 2,
+            SECURE_X_SIZE, SECURE_Z_SIZE);
+        if (_holdStartTime >= 0 && IsHoldingBall && !IsGKUntouchable && time >= _holdStartTime + _degageDelay)
+        {
+            ForcedClearance(time, deltaTime, ball);
+        }
+
+        var area = SecureArea;
+        var p = Position;
+        canWeSecureTheBall = p.X >= area.MinX && p.X < area.MinX + area.SizeX && p.Z >= area.MinZ &&
+            p.Z < area.MinZ + area.SizeZ;
     }
 
-    /// <summary>Game seconds before he moves for a shot, by his reaction.</summary>
-    public float ReactionDelay => 0.12f + (100 - MatchPlayer.ActualReaction) / 100f * 0.3f;
+    // A team-mate's ball kept at his feet too long goes long, 15 metres beyond a forward.
+    private void ForcedClearance(float time, float deltaTime, Ball ball)
+    {
+        Log.Info($"[GK] {time - _holdStartTime:F2}s elapsed → instant degage!");
+        ball.Release();
+        if (PassChooser.FindAOpponentToPass() is { } receiver)
+        {
+            var u = (receiver.Position - Position).Normalized();
+            LookTo(u);
+            ball.Hold(this);
+            Cross(receiver.Position + GKPassBehaviour.DEGAGE_SPEED_MOD * u, null);
+        }
 
-    public override float TouchHeight => 2.3f + MatchPlayer.ActualJump / 100f * 0.4f;
+        _holdStartTime = -1;
+    }
 
-    /// <summary>His hands hold a ball unless it comes hard or far from him; else he parries it.</summary>
+    /// <summary>His control roll: the impact counts cubed, at most one attempt a second, and a dive helps.</summary>
     public override bool OnBallTouch(float touchHeight, float impulse, Ball ball)
     {
-        var speed = ball.Speed;
-        var stretch = Scalar.Clamp01(((ball.Position - Position).Flat().Length() - 0.6f) / 1.5f);
-        var difficulty = MathF.Min(speed / 22, 1.3f) * 0.7f + stretch * 0.5f;
-        var skill = (MatchPlayer.ActualBallKeeping + MatchPlayer.ActualJump) * 0.5f;
-        var roll = Dice.Play.Between(0, 100) * difficulty * 1.6f;
-        IsDiving = false;
-        return roll < skill * 0.7f;
+        var now = Clock.Time;
+        if (now < nextBallTouch)
+        {
+            return false;
+        }
+
+        nextBallTouch = now + NEXT_BALL_TOUCH_OFFSET;
+        var rolled = MathF.Pow(impulse, GK_BALL_CONTROL_IMPULSE_POW);
+        if (Shield.IsOnJump)
+        {
+            rolled += ballHeightToImpactCurve.Evaluate(ball.Height) * BALL_HEIGHT_TO_IMPACT_MOD;
+        }
+
+        if (!base.OnBallTouch(touchHeight, rolled, ball))
+        {
+            return false;
+        }
+
+        StartClearanceTimer(now);
+        Log.Info($"[GK] Caught ball — will degage in {_degageDelay:F2}s");
+        return true;
     }
 
     public override void OnBallHold()
     {
         base.OnBallHold();
-        IsGKUntouchable = !IsGoalKickHolder;
-        PlayerController.InstantStop();
+        var ball = Ball.Current!;
+        Log.Info($"Ball hold {canWeSecureTheBall}");
+        Log.Info($"Last holder {ball.LastHolder?.GetType().FullName}");
+        if (canWeSecureTheBall)
+        {
+            StartClearanceTimer(Clock.Time);
+            Log.Info($"[GK] Ball secured—will force degage in {_degageDelay:F2}s");
+            IsGKUntouchable = true;
+        }
+
+        if (ball.LastHolder is not { } last || last.GameTeam != GameTeam)
+        {
+            IsGKUntouchable = true;
+        }
+
+        // His hands close on the ball whenever he holds it protected.
         if (IsGKUntouchable)
         {
             PlayerController.Animator.GKIKController?.LerpTo(1);
@@ -72,7 +180,15 @@ public sealed class GK(GameTeam team, MatchPlayer player, object? kit) : PlayerB
     public override void OnBallRelease()
     {
         base.OnBallRelease();
+        _holdStartTime = -1;
         IsGKUntouchable = false;
         PlayerController.Animator.GKIKController?.LerpTo(0);
+        Log.Info($"Ball released.");
+    }
+
+    private void StartClearanceTimer(float now)
+    {
+        _holdStartTime = now;
+        _degageDelay = Dice.Play.Between(2, 3);
     }
 }
