@@ -23,15 +23,15 @@ public static class PenaltyStadium
         root.Rotation = Rotations.FromAngles(0, 90, 0);
         root.Position = new Vector3(-width / 2, 0, mouth.LineZ);
 
-        // The match's grass draws its markings from world axes; this one reads them through the turn.
+        // The grass draws its markings in the ground's own axes: here they are read through the turn.
         foreach (var renderer in root.FindAllBelow<MeshRenderer>())
         {
             if (renderer.Material is { Shader: "Pitch" } grass)
             {
-                grass.Shader = "PenaltyPitch";
-                grass.Set("_PitchOrigin", new Vector4(root.Position.X, root.Position.Z, 0, 0));
+                grass.Set("_PitchOrigin", new Vector4(root.Position.X, root.Position.Z, 0, 1));
             }
         }
+
         stadium.Apply(MatchLight.Afternoon);
         return stadium;
     }

@@ -1,6 +1,6 @@
 // Smooths the stair-steps along edges of a finished picture, for levels that spend nothing on multisampling: it
 // finds where brightness jumps across a pixel and blends along the edge rather than across it. Five reads where
-// the picture is flat, nine on an edge; on a software driver far cheaper than drawing every pixel four times.
+// the picture is flat, seven on an edge; on a software driver far cheaper than drawing every pixel four times.
 #ifdef VERTEX
 void main()
 {
@@ -26,11 +26,15 @@ void main()
     ivec2 at = ivec2(gl_FragCoord.xy);
     ivec2 last = textureSize(u_Source, 0) - 1;
     vec3 middle = texelFetch(u_Source, at, 0).rgb;
+    vec3 north = texelFetch(u_Source, min(at + ivec2(0, 1), last), 0).rgb;
+    vec3 south = texelFetch(u_Source, max(at - ivec2(0, 1), ivec2(0)), 0).rgb;
+    vec3 east = texelFetch(u_Source, min(at + ivec2(1, 0), last), 0).rgb;
+    vec3 west = texelFetch(u_Source, max(at - ivec2(1, 0), ivec2(0)), 0).rgb;
     float m = luma(middle);
-    float n = luma(texelFetch(u_Source, min(at + ivec2(0, 1), last), 0).rgb);
-    float s = luma(texelFetch(u_Source, max(at - ivec2(0, 1), ivec2(0)), 0).rgb);
-    float e = luma(texelFetch(u_Source, min(at + ivec2(1, 0), last), 0).rgb);
-    float w = luma(texelFetch(u_Source, max(at - ivec2(1, 0), ivec2(0)), 0).rgb);
+    float n = luma(north);
+    float s = luma(south);
+    float e = luma(east);
+    float w = luma(west);
     float lowest = min(m, min(min(n, s), min(e, w)));
     float highest = max(m, max(max(n, s), max(e, w)));
     float contrast = highest - lowest;
@@ -53,8 +57,18 @@ void main()
         return;
     }
 
-    vec2 direction = tangent / rise * u_Texel;
-    vec3 a = 0.5 * (texture(u_Source, uv - direction * 0.5).rgb + texture(u_Source, uv + direction * 0.5).rgb);
+    // The two reads half a pixel either way along the edge, made from the neighbours already read: each lies
+    // between this pixel, a neighbour beside it, one above or below, and the corner between those two, taken as
+    // their mean. Together the pair weighs both neighbours of each axis alike.
+    vec2 along = tangent / rise;
+    vec2 share = abs(along) * 0.5;
+    float corner = 0.5 * share.x * share.y;
+    float beside = share.x * (1.0 - share.y) + corner;
+    float aboveBelow = (1.0 - share.x) * share.y + corner;
+    vec3 a = middle * (1.0 - share.x) * (1.0 - share.y)
+        + 0.5 * (beside * (east + west) + aboveBelow * (north + south));
+
+    vec2 direction = along * u_Texel;
     vec3 b = 0.5 * a + 0.25 * (texture(u_Source, uv - direction * 1.5).rgb
         + texture(u_Source, uv + direction * 1.5).rgb);
     float lb = luma(b);

@@ -77,5 +77,5 @@ public static class PitchBuilder
 
         return pixels;
     })
-    { Name = "Grass grain", Repeat = true };
+    { Name = "Grass grain", Repeat = true, BlendSizes = false };
 }

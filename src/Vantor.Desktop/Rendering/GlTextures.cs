@@ -156,7 +156,7 @@ internal sealed unsafe class GlTextures : IDisposable
         {
             gl.GenerateMipmap(TextureTarget.Texture2D);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter,
-                (int)GLEnum.LinearMipmapLinear);
+                (int)(texture.BlendSizes ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest));
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
             gl.TexParameter(TextureTarget.Texture2D, AnisotropyParameter, anisotropy);
         }

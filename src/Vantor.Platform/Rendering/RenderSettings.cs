@@ -6,13 +6,17 @@ public static partial class RenderSettings
     /// <summary>The level a fresh game starts at.</summary>
     public const int DefaultQuality = 2;
 
-    /// <summary>The five levels from cheapest to finest. Every one of them grounds each figure with a shadow.</summary>
+    /// <summary>
+    /// The five levels from cheapest to finest. Every one of them grounds each figure with a shadow. Only the finest
+    /// multisamples: under a software driver that costs about as much again as the rest of the frame, where smoothing
+    /// the finished picture costs a fifth of it.
+    /// </summary>
     public static IReadOnlyList<QualityLevel> QualityLevels { get; } =
     [
         new("Minimum", 512, 45, 1, 0, false, 0.25f, 2, 1),
         new("Low", 1024, 55, 1, 0, false, 0.5f, 4, 1) { SmoothEdges = true },
         new("Medium", 1024, 65, 4, 0, false, 1, 4, 1) { SmoothEdges = true },
-        new("High", 2048, 80, 9, 2, false, 1.5f, 8, 1),
+        new("High", 2048, 80, 9, 0, false, 1.5f, 8, 1) { SmoothEdges = true },
         new("Maximum", 2048, 90, 9, 4, false, 2, 8, 1),
     ];
 

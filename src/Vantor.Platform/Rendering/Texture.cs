@@ -29,6 +29,12 @@ public class Texture
     /// <summary>False for pixel art and lookup tables, which must not be smoothed.</summary>
     public bool Smooth { get; init; } = true;
 
+    /// <summary>
+    /// Whether a smooth texture drawn small blends its two nearest reduced sizes. Noise such as the grass's grain
+    /// looks the same from the nearer size alone, which a software driver reads at little more than half the cost.
+    /// </summary>
+    public bool BlendSizes { get; init; } = true;
+
     /// <summary>Whether samples beyond the edge repeat the image (true) or take its border (false).</summary>
     public bool Repeat { get; init; }
 

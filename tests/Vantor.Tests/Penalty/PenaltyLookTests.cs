@@ -35,8 +35,8 @@ public class PenaltyLookTests
         var goal = World.FindNamed("Home goal")!;
         Assert.True(Vector3.Distance(goal.Position, new Vector3(0, 0, ball.mouth.LineZ + 0.06f)) < 0.01f);
         Assert.True(Vector3.Dot(goal.Rotation.Rotate(Vectors.Forward), Vectors.Forward) > 0.999f);
-        var grass = World.FindAll<MeshRenderer>().Single(renderer => renderer.Material?.Shader == "PenaltyPitch");
-        Assert.Equal(new Vector4(-34, ball.mouth.LineZ, 0, 0), grass.Material!.GetVector("_PitchOrigin"));
+        var grass = World.FindAll<MeshRenderer>().Single(renderer => renderer.Material?.Shader == "Pitch");
+        Assert.Equal(new Vector4(-34, ball.mouth.LineZ, 0, 1), grass.Material!.GetVector("_PitchOrigin"));
     }
 
     [Fact]
