@@ -16,9 +16,6 @@ public sealed partial class AnalyticsManager : KeptService<AnalyticsManager>
     /// <summary>The registered holder; made with the rest of the advert services if there is none yet.</summary>
     public static AnalyticsManager Instance => Kept ?? AdsRoot.Ensure().Analytics;
 
-    /// <summary>The holder, if one has been made; touching it makes nothing.</summary>
-    public static AnalyticsManager? Registered => Kept;
-
     /// <summary>False until the service's dependency check has passed; gates every call into the service.</summary>
     public bool ServicesInitialized { get; set; }
 
