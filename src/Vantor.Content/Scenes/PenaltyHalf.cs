@@ -29,7 +29,7 @@ internal sealed class PenaltyHalf
     public PenaltyView View { get; }
 
     /// <summary>The net whose touch counts a goal in this half.</summary>
-    public string NetName { get; }
+    private string NetName { get; }
 
     public SceneObject Script { get; private set; } = null!;
 
@@ -66,6 +66,17 @@ internal sealed class PenaltyHalf
     /// <summary>The shot count of the half, which leads on to the next scene after the last shot.</summary>
     public GoalManager1 Goals(string nextScene) =>
         Script.Add(new GoalManager1 { nextSceneName = nextScene, shotsRemainingText = Screen.ShotsLeft });
+
+    /// <summary>The half's ball on the spot: goals in the half's own net count towards its score.</summary>
+    public T Ball<T>(Ball1Parts parts, T ball, GoalManager1 goals)
+        where T : PenaltyBall
+    {
+        ball.mouth = Mouth;
+        ball.scoreCollectorScript = Screen.Score;
+        ball.goalManager = goals;
+        ball.countingNetName = NetName;
+        return parts.Object.Add(ball);
+    }
 
     /// <summary>Gives the keeper's hands the ball to reach for, and returns his animator.</summary>
     public static Animator KeeperReachesFor(SceneObject keeper, PenaltyBall ball)

@@ -28,9 +28,8 @@ public static class PenaltyKeepingScene
         var controls = PenaltyKeeperControls.Build(screen.Canvas, keeper);
         var parts = PenaltyPitch.Ball(values);
         var targets = values.computerTargets.ConvertAll(point => new Vector3(point.X, point.Y, mouth.LineZ));
-        var ball = parts.Object.Add(new BallTrajectory1
+        var ball = half.Ball(parts, new BallTrajectory1
         {
-            mouth = mouth,
             netTargetPoints = targets,
             playerAi = kicker,
             delaySlider = controls.Countdown,
@@ -39,10 +38,7 @@ public static class PenaltyKeepingScene
             decisionDelay = values.countdownSeconds,
             trajectoryLineRenderer = half.Script.Add(new FlightPreview()),
             goalKeeperControl = keeper,
-            scoreCollectorScript = screen.Score,
-            goalManager = goals,
-            countingNetName = half.NetName,
-        });
+        }, goals);
         keeper.ball = ball;
         keeper.animator = PenaltyHalf.KeeperReachesFor(keeper.Owner, ball);
         var userSkin = PlayerSkinManager.SelectedSkin?.characterTexture;

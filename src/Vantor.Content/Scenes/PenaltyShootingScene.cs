@@ -23,14 +23,7 @@ public static class PenaltyShootingScene
 
         var goals = half.Goals(PenaltyScenes.Keeping);
         var parts = PenaltyPitch.Ball(values);
-        var ball = parts.Object.Add(new Ball1
-        {
-            mouth = mouth,
-            PlayerController = kicker,
-            scoreCollectorScript = screen.Score,
-            goalManager = goals,
-            countingNetName = half.NetName,
-        });
+        var ball = half.Ball(parts, new Ball1 { PlayerController = kicker }, goals);
 
         keeper.ball = ball;
         keeper.animator = PenaltyHalf.KeeperReachesFor(keeper.Owner, ball);
