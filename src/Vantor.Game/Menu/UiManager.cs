@@ -96,8 +96,9 @@ public sealed partial class UiManager : Component
 
         if (!SceneDirector.Names.Contains(PenaltyScene))
         {
-            // Without the shoot-out in the build, the player is told and stays on the panel rather than stranded.
-            EventManager.Trigger(new ErrorEvent("The penalty shoot-out is not in this version of the game yet."));
+            // The player is told and stays on the panel, rather than stranded under the loading cover.
+            Log.Error($"Scene '{PenaltyScene}' could not be loaded. Is it in the scene list?");
+            EventManager.Trigger(new ErrorEvent("The penalty shoot-out could not be loaded."));
             return;
         }
 
