@@ -5,52 +5,74 @@ using Xunit.Abstractions;
 namespace Vantor.Tests.Storage;
 
 /// <summary>
-/// Kills a saving game two hundred times for each kind of save, and reads the store back after every kill.
+/// Kills the game two hundred times in the middle of each kind of its saves, and reads every store back after every
+/// kill. The four kinds save side by side, each in a folder of its own, and are killed together.
 /// </summary>
 public class KillDuringSaveTests(ITestOutputHelper output)
 {
-    [Theory]
-    [InlineData("store")]
-    [InlineData("settings")]
-    [InlineData("coins")]
-    [InlineData("tournament")]
-    public void A_game_killed_while_saving_leaves_the_old_save_or_the_new(string kind)
+    private const int Kills = 200;
+
+    [Fact]
+    public void A_game_killed_while_saving_leaves_the_old_save_or_the_new()
     {
         using var profile = new ThrowAwayProfile();
         using var runtime = new TestRuntime(withContent: false);
-        var saves = SaveKind.All[kind];
+        var kinds = SaveKind.All.Keys.ToArray();
+        var folders = kinds.Select(kind => Directory.CreateDirectory(profile.PathOf(kind)).FullName).ToArray();
+        var last = kinds.Select(_ => -1).ToArray();
+        var midWrite = new int[kinds.Length];
         var dice = new Random(7);
-        var last = -1;
-        var midWrite = 0;
-        for (var kill = 0; kill < 200; kill++)
+        for (var kill = 0; kill < Kills; kill++)
         {
-            using (var saver = StartSaver(profile.Folder, kind))
+            var savers = kinds.Select((kind, k) => StartSaver(folders[k], kind)).ToArray();
+            try
             {
+                foreach (var saver in savers)
+                {
+                    WaitUntilSaving(saver);
+                }
+
                 Thread.Sleep(dice.Next(0, 40));
-                saver.Kill();
-                saver.WaitForExit();
             }
-
-            // A file written aside and not yet renamed: the kill fell inside a save.
-            midWrite += Directory.GetFiles(profile.Folder, "*.new").Length > 0 ? 1 : 0;
-            saves.Reopen();
-            var count = SaveKind.StoredCount();
-            Assert.True(count >= last, $"Kill {kill}: the count went back from {last} to {count}.");
-            if (count >= 0 && saves.Check(count) is { } fault)
+            finally
             {
-                Assert.Fail($"Kill {kill}, save {count}: {fault}.");
+                foreach (var saver in savers)
+                {
+                    saver.Kill();
+                    saver.WaitForExit();
+                    saver.Dispose();
+                }
             }
 
-            last = count;
+            for (var k = 0; k < kinds.Length; k++)
+            {
+                // A file written aside and not yet renamed: the kill fell inside a save.
+                midWrite[k] += Directory.GetFiles(folders[k], "*.new").Length > 0 ? 1 : 0;
+                Environment.SetEnvironmentVariable(Application.HomeVariable, folders[k]);
+                var saves = SaveKind.All[kinds[k]];
+                saves.Reopen();
+                var count = SaveKind.StoredCount();
+                Assert.True(count >= last[k], $"{kinds[k]}, kill {kill}: the count went back from {last[k]} to {count}.");
+                if (count >= 0 && saves.Check(count) is { } fault)
+                {
+                    Assert.Fail($"{kinds[k]}, kill {kill}, save {count}: {fault}.");
+                }
+
+                last[k] = count;
+            }
         }
 
-        output.WriteLine($"{kind}: 200 kills, {midWrite} inside a write, {last} saves.");
+        for (var k = 0; k < kinds.Length; k++)
+        {
+            output.WriteLine($"{kinds[k]}: {Kills} kills, {midWrite[k]} inside a write, {last[k]} saves.");
+            Assert.True(last[k] > Kills, $"{kinds[k]}: only {last[k]} saves were made.");
+            Assert.True(midWrite[k] >= Kills / 10, $"{kinds[k]}: only {midWrite[k]} kills fell inside a write.");
+        }
+
         Assert.DoesNotContain(runtime.Lines, line => line.Message.Contains("damaged"));
-        Assert.True(last > 200, $"Only {last} saves were made.");
-        Assert.True(midWrite >= 20, $"Only {midWrite} of the kills fell inside a write.");
     }
 
-    /// <summary>The lab's saver, once it has made its first save and goes on saving.</summary>
+    /// <summary>The lab's saver of one kind of save, in a folder of its own.</summary>
     private static Process StartSaver(string folder, string kind)
     {
         var lab = Path.Combine(AppContext.BaseDirectory, "Vantor.Lab.dll");
@@ -68,14 +90,13 @@ public class KillDuringSaveTests(ITestOutputHelper output)
             start.Environment[variable] = temporary;
         }
 
-        var saver = Process.Start(start)!;
-        var said = saver.StandardOutput.ReadLine();
-        if (said != SaveStressCommand.Ready)
-        {
-            saver.Kill();
-            Assert.Fail($"The saver said '{said}'.");
-        }
+        return Process.Start(start)!;
+    }
 
-        return saver;
+    /// <summary>Returns once the saver has made its first save and goes on saving.</summary>
+    private static void WaitUntilSaving(Process saver)
+    {
+        var said = saver.StandardOutput.ReadLine();
+        Assert.True(said == SaveStressCommand.Ready, $"The saver said '{said}'.");
     }
 }
