@@ -17,7 +17,7 @@ public static class GeneralScreens
     private static SceneObject Build()
     {
         var root = new SceneObject("GeneralUI");
-        root.Add(new DontDestroy());
+        root.Add(new DontDestoryUiSystem());
 
         // A knockout round's pool is drawn before the pickers fill.
         root.Add(new RoundInitializer());

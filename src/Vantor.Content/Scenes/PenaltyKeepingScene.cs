@@ -1,9 +1,7 @@
-using Vantor.Content.Data.Penalty;
 using Vantor.Content.Penalty;
 using Vantor.Content.Screens.Penalty;
 using Vantor.Penalty.Flow;
 using Vantor.Penalty.Keeping;
-using Vantor.Platform.Animation;
 
 namespace Vantor.Content.Scenes;
 
@@ -12,24 +10,9 @@ public static class PenaltyKeepingScene
 {
     public static void Build()
     {
-        var values = PenaltySceneValues.Current;
-        var mouth = PenaltyPitch.Mouth(values);
-        var view = PenaltyPitch.View(values);
-        PenaltyPitch.Ground();
-        PenaltyPitch.Goal(mouth, "Net");
-        PenaltyShootingScene.WideTriggers<defenceGroundSidecollider1, defenceGroundSidecollider1>(mouth);
-        PenaltyPitch.Sounds();
-
-        var script = new SceneObject("Script");
-        var screen = PenaltyHalfScreen.Build("THEIR SHOTS", script);
-        PenaltyPitch.GoalText(mouth, screen.GoalText);
-        var kicker = PenaltyPitch.Kicker(values).Add(new PlayerAi1
-        {
-            kickTarget = KickerStrike.Spot(new Vector3(0, values.ballRadius, 0), values.ballRadius),
-            moveDuration = values.runUpSeconds,
-            resultPanel = screen.ResultFlash,
-        });
-        kicker.animator = kicker.Owner.Add(new Animator(PenaltyAnimators.Kicker()));
+        var half = PenaltyHalf.Open<defenceGroundSidecollider1, defenceGroundSidecollider1>("Net", "THEIR SHOTS");
+        var (values, mouth, screen) = (half.Values, half.Mouth, half.Screen);
+        var kicker = half.Kicker(new PlayerAi1());
 
         // Off until the first run-up, so that nothing moves him before the first shot is on its way.
         var keeper = PenaltyPitch.Keeper(mouth).Add(new GoalKeeperControl1
@@ -38,44 +21,34 @@ public static class PenaltyKeepingScene
             diveDuration = values.userDiveSeconds,
             DiveCoverDistance = values.userDiveDistance,
             moveSpeed = values.userStepSpeed,
-            screenLeft = view.ScreenLeft,
+            screenLeft = half.View.ScreenLeft,
         });
 
-        var goals = script.Add(new GoalManager1
-        {
-            nextSceneName = PenaltyScenes.Result,
-            shotsRemainingText = screen.ShotsLeft
-        });
+        var goals = half.Goals(PenaltyScenes.Result);
         var controls = PenaltyKeeperControls.Build(screen.Canvas, keeper);
         var parts = PenaltyPitch.Ball(values);
         var targets = values.computerTargets.ConvertAll(point => new Vector3(point.X, point.Y, mouth.LineZ));
-        var ball = parts.Object.Add(new BallTrajectory1
+        var ball = half.Ball(parts, new BallTrajectory1
         {
-            mouth = mouth,
             netTargetPoints = targets,
             playerAi = kicker,
             delaySlider = controls.Countdown,
             shotSpeed = values.computerShotSpeed,
             curveStrength = values.spin,
             decisionDelay = values.countdownSeconds,
-            trajectoryLineRenderer = script.Add(new FlightPreview()),
+            trajectoryLineRenderer = half.Script.Add(new FlightPreview()),
             goalKeeperControl = keeper,
-            scoreCollectorScript = screen.Score,
-            goalManager = goals,
-            countingNetName = "Net",
-        });
+        }, goals);
         keeper.ball = ball;
-        keeper.Owner.Get<KeeperHands>().ball = ball;
-        keeper.animator = keeper.Owner.Add(new Animator(PenaltyAnimators.Keeper()));
+        keeper.animator = PenaltyHalf.KeeperReachesFor(keeper.Owner, ball);
         var userSkin = PlayerSkinManager.SelectedSkin?.characterTexture;
         kicker.Owner.Add(new PenaltyFigure()).ApplySkin(PenaltyKits.ComputerAgainst(userSkin));
         keeper.Owner.Add(new PlayerTextureLoader
         {
             targetRenderer = keeper.Owner.Add(new PenaltyFigure { keeper = true, yaw = 180 }),
         });
-        PenaltyDressing.Dress(view, mouth, parts.Object, values.ballRadius, ball.trajectoryLineRenderer!);
-        PenaltyDressing.Effects(ball, kicker, mouth);
-        script.Add(new KeeperCatchDetector1
+        half.Dress(parts, ball, kicker, ball.trajectoryLineRenderer!);
+        half.Script.Add(new KeeperCatchDetector1
         {
             ball = ball,
             textTostopGoal = screen.SavedCaption,

@@ -52,7 +52,7 @@ public static class ModeMenuScreen
         var row = screen.Area.AddChild("More").Band(0, Sizes.Touch, 48);
         Ui.Stack(row, LayoutDirection.Row, 16, Alignment.Center);
         Small(row, "Shop", "SHOP", Icons.Cart, () => menu.Show(MenuScreens.Shop));
-        Small(row, "Settings", "SETTINGS", Icons.Cog, () => menu.Show(MenuScreens.Settings));
+        Small(row, "Settings", "SETTINGS", Icons.Cog, menu.onSettingButton);
         Small(row, "Privacy", "PRIVACY", Icons.Info, () => menu.Show(MenuScreens.Privacy));
         Small(row, "RateUs", "RATE US", Icons.Star, () => menu.Show(MenuScreens.RateUs));
         Small(row, "Quit", "QUIT", Icons.Door, menu.onQuiteButton);

@@ -20,6 +20,10 @@ public static class ShopScreen
         screen.Title("SHOP");
         Ui.CoinBadge(screen.Area).Pin(Alignment.TopRight, new Vector2(220, 56));
 
+        Ui.Sized(Ui.Button(screen.Area, "CoinPack", $"COIN PACK  +{PlayerMoney.CoinPack}",
+            PlayerMoney.on10000coinsButton, ButtonKind.Plain, Icons.Coin).Widget, 260, Sizes.Touch)
+            .Pin(Alignment.TopRight, new Vector2(260, Sizes.Touch), new Vector2(-236, 0));
+
         // Rewarded coins: an advert watched to the end pays 500, once.
         Ui.Sized(Ui.Button(screen.Area, "WatchForCoins", "WATCH AN ADVERT  +500", RewardedCoins.on500coinsButton,
             ButtonKind.Plain, Icons.Play).Widget, 320, Sizes.Touch).Pin(Alignment.TopRight,

@@ -5,10 +5,8 @@ namespace Vantor.Ads;
 /// re-arm and the facade stops; when it runs out with an interstitial ready, the countdown overlay takes over. It
 /// also asks for an app-open advert when the game returns to the foreground, unless another advert just covered it.
 /// </summary>
-public sealed class AdCounterManager : Component
+public sealed class AdCounterManager : KeptService<AdCounterManager>
 {
-    private static AdCounterManager? instance;
-
     /// <summary>The countdown overlay, carrying an <see cref="AD_Counter"/>; inactive while no count shows.</summary>
     public SceneObject? ViewAdMenuWithCounter;
 
@@ -20,10 +18,8 @@ public sealed class AdCounterManager : Component
     private bool _isTimerAd;
     private bool _isAppOpenAdOnResume;
 
-    static AdCounterManager() => Runtime.OnReset(static () => instance = null);
-
     /// <summary>The registered pacing; made with the rest of the advert services if there is none yet.</summary>
-    public static AdCounterManager Instance => instance is { IsAlive: true } ? instance : AdsRoot.Ensure().Counter;
+    public static AdCounterManager Instance => Kept ?? AdsRoot.Ensure().Counter;
 
     private static float TimerValue => AnalyticsManager.Instance.GameData.timerValue;
 
@@ -43,17 +39,15 @@ public sealed class AdCounterManager : Component
 
     protected override void OnCreated()
     {
-        if (instance is { IsAlive: true } && instance != this)
+        base.OnCreated();
+        if (!IsKept)
         {
-            Owner.Destroy();
             return;
         }
 
-        instance = this;
         var record = AnalyticsManager.Instance.GameData;
         _isTimerAd = record.isTimerAd;
         _isAppOpenAdOnResume = record.showAppOpenAdsOnResume;
-        Owner.SurvivesSceneChange = true;
         Application.PauseChanged += OnApplicationPause;
     }
 
@@ -94,10 +88,7 @@ public sealed class AdCounterManager : Component
     protected override void OnDestroyed()
     {
         Application.PauseChanged -= OnApplicationPause;
-        if (instance == this)
-        {
-            instance = null;
-        }
+        base.OnDestroyed();
     }
 
     private void OnApplicationPause(bool paused)

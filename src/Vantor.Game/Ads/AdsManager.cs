@@ -5,10 +5,8 @@ namespace Vantor.Ads;
 /// record names and routes every request to that network's adapter; before a full-screen advert it stops the
 /// timed-interstitial countdown, and before an interstitial or rewarded one it skips the next app-open advert.
 /// </summary>
-public sealed partial class AdsManager : Component
+public sealed partial class AdsManager : KeptService<AdsManager>
 {
-    private static AdsManager? instance;
-
     /// <summary>The network in use: the value set at creation until the record is announced, then its adType.</summary>
     public AdNetwork selectedNetwork = AdNetwork.Mediation;
 
@@ -18,26 +16,12 @@ public sealed partial class AdsManager : Component
 
     private AnalyticsManager? subscribedTo;
 
-    static AdsManager() => Runtime.OnReset(static () => instance = null);
-
     /// <summary>The registered facade; made with the rest of the advert services if there is none yet.</summary>
-    public static AdsManager Instance => instance is { IsAlive: true } ? instance : AdsRoot.Ensure().Ads;
-
-    protected override void OnCreated()
-    {
-        if (instance is { IsAlive: true } && instance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        instance = this;
-        Owner.SurvivesSceneChange = true;
-    }
+    public static AdsManager Instance => Kept ?? AdsRoot.Ensure().Ads;
 
     protected override void OnStart()
     {
-        if (instance != this)
+        if (!IsKept)
         {
             return;
         }
@@ -63,10 +47,7 @@ public sealed partial class AdsManager : Component
             mediationManager.OnSDKInitialized -= HandleSDKInitialized;
         }
 
-        if (instance == this)
-        {
-            instance = null;
-        }
+        base.OnDestroyed();
     }
 
     public void InitializeAdNetwork()

@@ -5,23 +5,16 @@ namespace Vantor.Ads;
 /// analytics and crash-report service. At its first start it installs its record as the default under
 /// <see cref="GameDataKey"/>, fetches and activates the server's values, and applies and announces the record found.
 /// </summary>
-public sealed partial class AnalyticsManager : Component
+public sealed partial class AnalyticsManager : KeptService<AnalyticsManager>
 {
     /// <summary>The key of the record in the remote configuration.</summary>
     public const string GameDataKey = "GameData";
 
-    private static AnalyticsManager? instance;
-
     /// <summary>Called once, on the main thread, when a fetched record has been applied.</summary>
     public Action? OnConfigsUpdated;
 
-    static AnalyticsManager() => Runtime.OnReset(static () => instance = null);
-
     /// <summary>The registered holder; made with the rest of the advert services if there is none yet.</summary>
-    public static AnalyticsManager Instance => instance is { IsAlive: true } ? instance : AdsRoot.Ensure().Analytics;
-
-    /// <summary>The holder, if one has been made; touching it makes nothing.</summary>
-    public static AnalyticsManager? Registered => instance is { IsAlive: true } ? instance : null;
+    public static AnalyticsManager Instance => Kept ?? AdsRoot.Ensure().Analytics;
 
     /// <summary>False until the service's dependency check has passed; gates every call into the service.</summary>
     public bool ServicesInitialized { get; set; }
@@ -41,21 +34,9 @@ public sealed partial class AnalyticsManager : Component
     /// <summary>The start-up chain, for those who wait on it; null before the first start.</summary>
     public Task? Startup { get; private set; }
 
-    protected override void OnCreated()
-    {
-        if (instance is { IsAlive: true } && instance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        instance = this;
-        Owner.SurvivesSceneChange = true;
-    }
-
     protected override void OnStart()
     {
-        if (instance != this)
+        if (!IsKept)
         {
             return;
         }

@@ -7,10 +7,8 @@ namespace Vantor.Ads;
 /// Adapts the second, mediated ad network to the facade: it starts the network, keeps one advert of each of four
 /// formats loaded, retries failed loads, and reports a rewarded advert's outcome through three notification lists.
 /// </summary>
-public sealed partial class MediationAdsManager : Component
+public sealed partial class MediationAdsManager : KeptService<MediationAdsManager>
 {
-    private static MediationAdsManager? instance;
-
     // The house network's ad units; settings, so that another inventory can be named without a code change.
     public string appOpenAdUnitId = "house-mediation-app-open";
     public string bannerAdUnitId = "house-mediation-banner";
@@ -32,9 +30,7 @@ public sealed partial class MediationAdsManager : Component
     private bool isRewardedAdsInitialized;
     private bool isMRecAdsInitialized;
 
-    static MediationAdsManager() => Runtime.OnReset(static () => instance = null);
-
-    public static MediationAdsManager? Instance => instance is { IsAlive: true } ? instance : null;
+    public static MediationAdsManager? Instance => Kept;
 
     public event Action<bool>? OnSDKInitialized;
 
@@ -56,26 +52,11 @@ public sealed partial class MediationAdsManager : Component
 
     public void ShowDebugger() => MediationSdk.ShowMediationDebugger();
 
-    protected override void OnCreated()
-    {
-        if (instance is { IsAlive: true } && instance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        instance = this;
-        Owner.SurvivesSceneChange = true;
-    }
-
     protected override void OnDestroyed()
     {
         MediationSdk.SdkInitializedEvent -= OnSdkInitialized;
         Unlisten();
-        if (instance == this)
-        {
-            instance = null;
-        }
+        base.OnDestroyed();
     }
 
     private void OnSdkInitialized(MediationConfiguration configuration)

@@ -11,6 +11,9 @@ public static class PlayerMoney
     public const string CoinsKey = "PlayerCoins";
     public const int startingCoins = 5000;
 
+    /// <summary>What the shop's coin pack gives.</summary>
+    public const int CoinPack = 10000;
+
     /// <summary>Raised with the new balance after every change.</summary>
     public static event Action<int>? Changed;
 
@@ -23,6 +26,13 @@ public static class PlayerMoney
 
     /// <summary>Takes coins and saves.</summary>
     public static void OnStartMatch(int CostCoins) => SaveCoins(Add(GetCurrentCoins(), -(long)CostCoins));
+
+    /// <summary>The shop's coin pack: adds its coins and saves.</summary>
+    public static void on10000coinsButton()
+    {
+        OnWon(CoinPack);
+        Log.Info($"{CoinPack} coins added");
+    }
 
     /// <summary>Writes the balance without saving, for a change that is saved with something else.</summary>
     public static void Write(int coins)

@@ -96,12 +96,21 @@ public sealed partial class UiManager : Component
 
         if (!SceneDirector.Names.Contains(PenaltyScene))
         {
-            // Without the shoot-out in the build, the player is told and stays on the panel rather than stranded.
-            EventManager.Trigger(new ErrorEvent("The penalty shoot-out is not in this version of the game yet."));
+            // The player is told and stays on the panel, rather than stranded under the loading cover.
+            Log.Error($"Scene '{PenaltyScene}' could not be loaded. Is it in the scene list?");
+            EventManager.Trigger(new ErrorEvent("The penalty shoot-out could not be loaded."));
             return;
         }
 
-        Leave(PenaltyScene);
+        LoadAsync(Leave(PenaltyScene)).Forget();
+    }
+
+    public void onSettingButton()
+    {
+        Log.Info("setting button pressed");
+        Show(MenuScreens.Settings);
+        Log.Info($"Setting canvas active? {(screens.TryGetValue(MenuScreens.Settings, out var shown) && shown.IsActive
+            ? "True" : "False")}");
     }
 
     public void onQuiteButton() => Application.Host?.Quit();
@@ -134,12 +143,19 @@ public sealed partial class UiManager : Component
         return false;
     }
 
-    private void Leave(string scene)
+    private SceneLoad Leave(string scene)
     {
         Log.Info($"Trying to load scene: {scene}");
         IsLeaving = true;
         LoadingPanel?.Appear();
-        SceneDirector.Load(scene);
+        return SceneDirector.Load(scene);
+    }
+
+    /// <summary>Follows a load that runs on behind the loading panel, and says when it is in.</summary>
+    private static async Task LoadAsync(SceneLoad load)
+    {
+        await load;
+        Log.Info("Scene load complete.");
     }
 
     /// <summary>Shows a notice for a while; a later notice keeps it up until its own time is over.</summary>

@@ -64,12 +64,12 @@ public sealed class GroupSchedulePopup : Component
 
         if (GroupName is { } group)
         {
-            group.Text = $"GROUP {GameSession.SelectedGroupName.Replace("Group", "", StringComparison.Ordinal)}";
+            group.Text = GameSession.SelectedGroupName;
         }
 
         if (RoundTitle is { } title)
         {
-            title.Text = "GROUP STAGE SCHEDULE";
+            title.Text = "Round # 01 Matches Schedule";
         }
 
         PopupPanel?.Appear();

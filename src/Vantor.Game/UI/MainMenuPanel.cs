@@ -1,4 +1,5 @@
 using Vantor.Input;
+using Vantor.Loaders;
 using Vantor.Menu;
 using Vantor.Tournament;
 using Vantor.UI.Events;
@@ -70,13 +71,14 @@ public sealed class MainMenuPanel : EventPanel<MainMenuEvent>
         StartMatch(home, away);
     }
 
-    /// <summary>Back to the mode menu; the kept screens go with its load.</summary>
+    /// <summary>Back to the mode menu; the kept screens go at once, not only with its load.</summary>
     public void OnBack()
     {
         if (!isLeaving)
         {
             (isLeaving, IsStarting) = (true, true);
             SceneDirector.Load("Menu");
+            SceneCleanupHelper.CleanupOnMenuScene();
         }
     }
 

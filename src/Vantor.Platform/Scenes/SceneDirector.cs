@@ -12,8 +12,6 @@ public static class SceneDirector
     /// <summary>The current scene's name; empty before the first load.</summary>
     public static string CurrentName { get; private set; } = "";
 
-    public static bool IsLoading => Pending.Count > 0;
-
     public static IReadOnlyCollection<string> Names => Builders.Keys;
 
     /// <summary>Names a scene and the code that makes its objects.</summary>

@@ -38,6 +38,4 @@ public static partial class World
             .Select(item => names.Length == 1 ? item : item.FindChild(names[1]))
             .FirstOrDefault(item => item is { IsActiveInScene: true });
     }
-
-    public static SceneObject? FindTagged(string tag) => ActiveObjects.FirstOrDefault(item => item.Tag == tag);
 }

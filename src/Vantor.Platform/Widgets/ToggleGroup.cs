@@ -6,8 +6,6 @@ public sealed class ToggleGroup : Component
     /// <summary>Whether the toggle that is on may be clicked off, leaving none on.</summary>
     public bool AllowsNone { get; set; }
 
-    public IReadOnlyList<Toggle> Toggles => Members;
-
     /// <summary>The toggle that is on, or null.</summary>
     public Toggle? Current
     {

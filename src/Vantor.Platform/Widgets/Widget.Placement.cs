@@ -50,9 +50,6 @@ public sealed partial class Widget
         return this;
     }
 
-    /// <summary>The rectangle's own size at the last layout.</summary>
-    public Vector2 LaidOutSize => Box.Size;
-
     /// <summary>Makes a child object with a widget, centred in this one at the given size.</summary>
     public Widget AddChild(string name, float width = 100, float height = 100) =>
         Create(name, Owner, new Vector2(width, height));

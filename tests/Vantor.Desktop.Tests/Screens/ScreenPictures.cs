@@ -40,7 +40,7 @@ public class ScreenPictures
         Shot("Shop-stadiums");
         front.Click("Item3");
         Shot("Shop-locked");
-        EventManager.Trigger(new ErrorEvent("The penalty shoot-out is not in this version of the game yet."));
+        EventManager.Trigger(new ErrorEvent("The penalty shoot-out could not be loaded."));
         Shot("error");
         EventManager.Trigger<ErrorEvent>(null!);
         front.Menu.Show(MenuScreens.Tournament);

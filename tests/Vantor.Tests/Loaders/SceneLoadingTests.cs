@@ -48,6 +48,38 @@ public class SceneLoadingTests
     }
 
     [Fact]
+    public void KeptScreensOutliveTheSetUpAndTheMatchAndTheActiveOnesGoWhenTheMenuLoads()
+    {
+        using var game = new TestRuntime(withContent: false);
+        SceneDirector.Register("Setup", () => { });
+        SceneDirector.Register("Match", () => { });
+        SceneDirector.Register("Menu", () => { });
+        SceneObject Screens(string name)
+        {
+            var root = new SceneObject(name);
+            root.Add(new DontDestoryUiSystem());
+            return root;
+        }
+
+        Load(game, "Setup");
+        var general = Screens("General");
+        var twin = Screens("General");
+        var resting = Screens("Resting");
+        resting.Active = false;
+        Load(game, "Match");
+        Assert.True(general.IsAlive && twin.IsAlive && resting.IsAlive);
+
+        Load(game, "Menu");
+        Assert.False(general.IsAlive || twin.IsAlive);
+        Assert.True(resting.IsAlive);
+
+        // The first menu load let go of the scene loads; a new root takes them up again.
+        var next = Screens("General");
+        Load(game, "Menu");
+        Assert.False(next.IsAlive);
+    }
+
+    [Fact]
     public void AKeptNameStaysTakenAfterItsObjectIsDestroyedOtherwise()
     {
         using var game = new TestRuntime(withContent: false);

@@ -1,5 +1,6 @@
 using Vantor.Menu;
 using Vantor.Platform.Storage;
+using Vantor.UI;
 
 namespace Vantor.Tests.Menu;
 
@@ -96,5 +97,29 @@ public class ShopTests
         game.Step();
         Assert.Equal(shown, selector.stadiums.FindIndex(variant => variant!.Active));
         Assert.Single(selector.stadiums, variant => variant!.Active);
+    }
+
+    [Fact]
+    public void The_shops_coin_pack_adds_ten_thousand_coins_that_outlive_a_restart()
+    {
+        using var profile = new ThrowAwayProfile();
+        int expected;
+        using (var game = new TestRuntime())
+        {
+            SceneDirector.Load("Menu");
+            game.Step(5);
+            expected = PlayerMoney.GetCurrentCoins() + 10000;
+            World.Find<UiManager>()!.Show(MenuScreens.Shop);
+            game.Run(1);
+            World.FindAll<InteractiveUIElement>(includeInactive: true)
+                .Single(element => element.Owner.Name == "CoinPack").Click();
+            game.Step();
+            Assert.Equal(expected, PlayerMoney.GetCurrentCoins());
+        }
+
+        using (new TestRuntime(withContent: false))
+        {
+            Assert.Equal(expected, PlayerMoney.GetCurrentCoins());
+        }
     }
 }

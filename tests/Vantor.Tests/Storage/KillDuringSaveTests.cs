@@ -1,51 +1,84 @@
 using System.Diagnostics;
 using Vantor.Lab.Commands;
-using Vantor.Platform.Storage;
+using Xunit.Abstractions;
 
 namespace Vantor.Tests.Storage;
 
-public class KillDuringSaveTests
+/// <summary>
+/// Kills the game two hundred times in the middle of each kind of its saves, and reads every store back after every
+/// kill. The four kinds save side by side, each in a folder of its own, and are killed together.
+/// </summary>
+public class KillDuringSaveTests(ITestOutputHelper output)
 {
+    private const int Kills = 200;
+
     [Fact]
-    public void A_game_killed_while_saving_leaves_the_old_settings_or_the_new()
+    public void A_game_killed_while_saving_leaves_the_old_save_or_the_new()
     {
         using var profile = new ThrowAwayProfile();
         using var runtime = new TestRuntime(withContent: false);
+        var kinds = SaveKind.All.Keys.ToArray();
+        var folders = kinds.Select(kind => Directory.CreateDirectory(profile.PathOf(kind)).FullName).ToArray();
+        var last = kinds.Select(_ => -1).ToArray();
+        var midWrite = new int[kinds.Length];
         var dice = new Random(7);
-        var last = -1;
-        for (var kill = 0; kill < 200; kill++)
+        for (var kill = 0; kill < Kills; kill++)
         {
-            using (var saver = StartSaver(profile.Folder))
+            var savers = kinds.Select((kind, k) => StartSaver(folders[k], kind)).ToArray();
+            try
             {
+                foreach (var saver in savers)
+                {
+                    WaitUntilSaving(saver);
+                }
+
                 Thread.Sleep(dice.Next(0, 40));
-                saver.Kill();
-                saver.WaitForExit();
             }
-
-            Runtime.Reset(1);
-            // -1 until a first save has been made.
-            var count = SettingsStore.GetInt("count", -1);
-            Assert.True(count >= last, $"Kill {kill}: the count went back from {last} to {count}.");
-            if (count >= 0)
+            finally
             {
-                Assert.True(SettingsStore.GetString("payload") == SaveStressCommand.Payload(count), $"Kill {kill}");
-                Assert.Equal(count / 2f, SettingsStore.GetFloat("half"));
+                foreach (var saver in savers)
+                {
+                    saver.Kill();
+                    saver.WaitForExit();
+                    saver.Dispose();
+                }
             }
 
-            last = count;
+            for (var k = 0; k < kinds.Length; k++)
+            {
+                // A file written aside and not yet renamed: the kill fell inside a save.
+                midWrite[k] += Directory.GetFiles(folders[k], "*.new").Length > 0 ? 1 : 0;
+                Environment.SetEnvironmentVariable(Application.HomeVariable, folders[k]);
+                var saves = SaveKind.All[kinds[k]];
+                saves.Reopen();
+                var count = SaveKind.StoredCount();
+                Assert.True(count >= last[k], $"{kinds[k]}, kill {kill}: the count went back from {last[k]} to {count}.");
+                if (count >= 0 && saves.Check(count) is { } fault)
+                {
+                    Assert.Fail($"{kinds[k]}, kill {kill}, save {count}: {fault}.");
+                }
+
+                last[k] = count;
+            }
+        }
+
+        for (var k = 0; k < kinds.Length; k++)
+        {
+            output.WriteLine($"{kinds[k]}: {Kills} kills, {midWrite[k]} inside a write, {last[k]} saves.");
+            Assert.True(last[k] > Kills, $"{kinds[k]}: only {last[k]} saves were made.");
+            Assert.True(midWrite[k] >= Kills / 10, $"{kinds[k]}: only {midWrite[k]} kills fell inside a write.");
         }
 
         Assert.DoesNotContain(runtime.Lines, line => line.Message.Contains("damaged"));
-        Assert.True(last > 200, $"Only {last} saves were made.");
     }
 
-    /// <summary>The lab's saver, once it has made its first save and goes on saving.</summary>
-    private static Process StartSaver(string folder)
+    /// <summary>The lab's saver of one kind of save, in a folder of its own.</summary>
+    private static Process StartSaver(string folder, string kind)
     {
         var lab = Path.Combine(AppContext.BaseDirectory, "Vantor.Lab.dll");
         var start = new ProcessStartInfo("dotnet")
         {
-            ArgumentList = { lab, "save-stress", "--folder", folder },
+            ArgumentList = { lab, "save-stress", "--folder", folder, "--kind", kind },
             RedirectStandardOutput = true,
             RedirectStandardInput = true,
         };
@@ -57,14 +90,13 @@ public class KillDuringSaveTests
             start.Environment[variable] = temporary;
         }
 
-        var saver = Process.Start(start)!;
-        var said = saver.StandardOutput.ReadLine();
-        if (said != SaveStressCommand.Ready)
-        {
-            saver.Kill();
-            Assert.Fail($"The saver said '{said}'.");
-        }
+        return Process.Start(start)!;
+    }
 
-        return saver;
+    /// <summary>Returns once the saver has made its first save and goes on saving.</summary>
+    private static void WaitUntilSaving(Process saver)
+    {
+        var said = saver.StandardOutput.ReadLine();
+        Assert.True(said == SaveStressCommand.Ready, $"The saver said '{said}'.");
     }
 }

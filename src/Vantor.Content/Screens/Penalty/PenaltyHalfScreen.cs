@@ -55,7 +55,6 @@ public sealed record PenaltyHalfScreen(
             new Vector2(0, 215), headline: true);
         saved.Color = Color.White;
 
-
         var score = script.Add(new ScoreCollectorScript1 { textScore = scoreText, textGoal = goal });
         var pause = PausePanel(canvas, script);
         return new PenaltyHalfScreen(canvas, score, shotsLeft, goal, ribbon.Owner, saved.Owner, saved, flash, pause);

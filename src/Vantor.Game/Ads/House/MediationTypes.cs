@@ -14,7 +14,7 @@ public sealed record MediationConfiguration(bool IsSuccessfullyInitialized, stri
 /// </summary>
 public sealed class MediationCallbacks
 {
-#pragma warning disable CS0067 // The house network never pays real money, and banners never expand.
+#pragma warning disable CS0067 // The house network never pays real money.
     public event Action<string, MediationAdInfo>? OnAdLoadedEvent;
 
     public event Action<string, MediationErrorInfo>? OnAdLoadFailedEvent;
@@ -30,10 +30,6 @@ public sealed class MediationCallbacks
     public event Action<string, MediationAdInfo>? OnAdRevenuePaidEvent;
 
     public event Action<string, string, int, MediationAdInfo>? OnAdReceivedRewardEvent;
-
-    public event Action<string, MediationAdInfo>? OnAdExpandedEvent;
-
-    public event Action<string, MediationAdInfo>? OnAdCollapsedEvent;
 #pragma warning restore CS0067
 
     internal void Loaded(string unit, MediationAdInfo info) => OnAdLoadedEvent?.Invoke(unit, info);

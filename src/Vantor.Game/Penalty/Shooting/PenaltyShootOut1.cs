@@ -126,6 +126,13 @@ public sealed class PenaltyShootOut1 : Component
     private bool ClickedOnBall()
     {
         var (origin, direction) = mainCamera.Ray(pointerPosition);
-        return PhysicsWorld.RayCast(origin, direction, 100, LayerSet.All, out var hit) && hit.Object == ball.Owner;
+        if (!PhysicsWorld.RayCast(origin, direction, 100, LayerSet.All, out var hit))
+        {
+            Log.Info("[Raycast Test] Hit nothing");
+            return false;
+        }
+
+        Log.Info($"[Raycast Test] Hit: {hit.Object.Name} (layer {hit.Object.Layer.Index})");
+        return hit.Object == ball.Owner;
     }
 }

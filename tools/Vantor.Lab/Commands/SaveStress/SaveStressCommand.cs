@@ -1,11 +1,10 @@
 using System.CommandLine;
-using Vantor.Platform.Storage;
 
 namespace Vantor.Lab.Commands;
 
 /// <summary>
-/// Saves the settings store in a given folder over and over until it is killed: the other half of the test that
-/// kills a game in the middle of a save. Each save holds a count and a payload that can be checked against it.
+/// Makes one kind of the game's saves in a given folder over and over until it is killed: the other half of the
+/// test that kills a game in the middle of a save. Each save holds a count and values that can be checked against it.
 /// </summary>
 public sealed class SaveStressCommand : LabCommand
 {
@@ -14,20 +13,22 @@ public sealed class SaveStressCommand : LabCommand
 
     private readonly Option<string> folder = new("--folder") { Required = true, Description = "The profile folder." };
 
+    private readonly Option<string> kind = new("--kind")
+    {
+        DefaultValueFactory = _ => "store",
+        Description = "What to save: " + string.Join(", ", SaveKind.All.Keys) + ".",
+    };
+
     public override string Name => "save-stress";
 
-    public override string Description => "Save the settings store until killed: for the kill test.";
+    public override string Description => "Save one kind of the game's saves until killed: for the kill test.";
 
-    /// <summary>What the save of a count holds besides it: 200,000 characters, so that a save takes a while.</summary>
-    public static string Payload(int count) => string.Create(200_000, count, static (text, seed) =>
+    public override void Define(Command command)
     {
-        for (var i = 0; i < text.Length; i++)
-        {
-            text[i] = (char)('a' + ((seed + i) % 26));
-        }
-    });
-
-    public override void Define(Command command) => command.Options.Add(folder);
+        kind.AcceptOnlyFromAmong([.. SaveKind.All.Keys]);
+        command.Options.Add(folder);
+        command.Options.Add(kind);
+    }
 
     public override int Run(ParseResult parsed, LabOutput output)
     {
@@ -38,18 +39,16 @@ public sealed class SaveStressCommand : LabCommand
 
         // The store must outlive each killed saver, so it is not kept in the shell's throw-away profile.
         Environment.SetEnvironmentVariable(Application.HomeVariable, parsed.GetValue(folder));
-        Runtime.Reset(1);
-        var count = SettingsStore.GetInt("count");
+        var saves = SaveKind.All[parsed.GetValue(kind)!];
+        saves.Reopen();
+        saves.Prepare();
+        var count = Math.Max(SaveKind.StoredCount(), 0);
 
         // Said after the first save, so that every kill of a busy machine still falls among saves.
         var said = false;
         while (Environment.TickCount64 < deadline)
         {
-            count++;
-            SettingsStore.SetInt("count", count);
-            SettingsStore.SetString("payload", Payload(count));
-            SettingsStore.SetFloat("half", count / 2f);
-            SettingsStore.Save();
+            saves.Save(++count);
             if (!said)
             {
                 output.Result(new { saving = true });
