@@ -121,6 +121,11 @@ public sealed class MatchFigures : Component
     private static PlayerGraphic? DressOne(PlayerBase player)
     {
         var body = ((Component)player.PlayerController).Owner;
+        if (player is not AbstractReferee && body.FindBelow<PlayerUI>(includeInactive: true) is { } billboard)
+        {
+            billboard.SetName(player.MatchPlayer.Player.Name);
+        }
+
         if (body.FindBelow<PlayerGraphic>(includeInactive: true) is { } dressed)
         {
             return dressed;

@@ -20,4 +20,10 @@ public interface IPlayerController
     void SetInstantPosition(Vector3 position);
     void SetInstantRotation(Quaternion rotation);
     void Up(float deltaTime, bool holdingBall);
+
+    /// <summary>Shows or hides the offside marker over him.</summary>
+    void SetOffside(bool value);
+
+    /// <summary>Shows or hides his name tag.</summary>
+    void SetUI(bool value);
 }
