@@ -98,31 +98,24 @@ internal sealed partial class BodyMesh
         var length = Vector3.Distance(start, end);
         var turn = Rotations.Between(Vector3.UnitZ, axis);
         Ellipsoid(Mirror((start + end) / 2, side), side > 0 ? turn : Mirrored(turn),
-            new Vector3(0.0128f, 0.0112f, length / 2 + 0.006f), 7, 7, BoneShares.One(Sided(HumanBone.RightHand, side)),
+            new Vector3(0.0128f, 0.0112f, length / 2 + 0.006f), 5, 6, BoneShares.One(Sided(HumanBone.RightHand, side)),
             static (_, _) => Uv(SkinRegion.Hands), fullness: 0.6f);
     }
 
-    // Four fingers from the knuckles, the first on the thumb's side, each in two joints: the first runs on from the
-    // palm, the second curls in towards it, as a hanging hand rests.
+    // Four fingers from the knuckles, the first on the thumb's side, each curled a little towards the palm as a
+    // hanging hand rests, full to their round tips; few rings, for the body keeps within its triangle budget.
     private void AddFingers(int side)
     {
-        ReadOnlySpan<(float Across, float Length)> fingers = [(0.027f, 0.07f), (0.009f, 0.077f), (-0.009f, 0.073f),
-            (-0.026f, 0.06f)];
+        ReadOnlySpan<(float Across, float Length)> fingers = [(0.027f, 0.068f), (0.009f, 0.075f), (-0.009f, 0.071f),
+            (-0.026f, 0.058f)];
         var bones = BoneShares.One(Sided(HumanBone.RightHand, side));
         foreach (var (across, length) in fingers)
         {
-            var knuckle = Wrist + HandDirection * 0.092f + new Vector3(-0.003f, 0, across);
-            var first = Vector3.Normalize(HandDirection + new Vector3(-0.12f, 0, across * 0.4f));
-            var second = Vector3.Normalize(HandDirection + new Vector3(-0.62f, 0, across * 0.6f));
-            var split = length * 0.55f;
-            var joint = knuckle + first * split;
-            Ellipsoid(Mirror(knuckle + first * (split / 2), side), Turn(first, side),
-                new Vector3(0.0096f, 0.0092f, split / 2 + 0.006f), 6, 7, bones, static (_, _) => Uv(SkinRegion.Hands),
-                fullness: 0.6f);
-            var rest = length - split;
-            Ellipsoid(Mirror(joint + second * (rest / 2), side), Turn(second, side),
-                new Vector3(0.0086f, 0.0082f, rest / 2 + 0.005f), 6, 7, bones, static (_, _) => Uv(SkinRegion.Hands),
-                fullness: 0.6f);
+            var knuckle = Wrist + HandDirection * 0.094f + new Vector3(-0.003f, 0, across);
+            var axis = Vector3.Normalize(HandDirection + new Vector3(-0.3f, 0, across * 0.5f));
+            Ellipsoid(Mirror(knuckle + axis * (length / 2), side), Turn(axis, side),
+                new Vector3(0.0094f, 0.0092f, length / 2 + 0.004f), 4, 5, bones, static (_, _) => Uv(SkinRegion.Hands),
+                fullness: 0.55f);
         }
     }
 
@@ -147,7 +140,7 @@ internal sealed partial class BodyMesh
             var (sinPolar, cosPolar) = MathF.SinCos(polar);
             if (fullness != 1)
             {
-                (sinPolar, cosPolar) = (MathF.Pow(sinPolar, fullness), MathF.CopySign(
+                (sinPolar, cosPolar) = (MathF.Pow(MathF.Max(sinPolar, 0), fullness), MathF.CopySign(
                     MathF.Pow(MathF.Abs(cosPolar), fullness), cosPolar));
             }
 
