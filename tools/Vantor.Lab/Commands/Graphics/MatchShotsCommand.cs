@@ -115,9 +115,11 @@ public sealed class MatchShotsCommand : LabCommand
                 match.Corner(3);
                 return true;
             case "goal":
-                var scorer = Array.Find(match.GameTeam1.GamePlayers, p => !p.IsGK)!;
-                match.ball.ResetBall(new Vector3(105.6f, 1, 35));
-                match.ball.Touched(scorer);
+                // A forward's shot from close in, his team-mates where play had them.
+                var scorer = Array.FindLast(match.GameTeam1.GamePlayers, p => !p.IsGK)!;
+                scorer.PlayerController.SetInstantPosition(new Vector3(96, 0, 38));
+                match.ball.ResetBall(new Vector3(103.6f, 1.2f, 37));
+                match.ball.Shoot(new Vector3(16, 1, 0), scorer);
                 return true;
         }
 
