@@ -74,6 +74,8 @@ public sealed class MatchShotsCommand : LabCommand
 
         var camera = parsed.GetValue(mode)!;
         window.Finish(rig.SwitchCamera(camera));
+        // The kick-off pass leaves at its clip's hit frame: let it go before the ball is set anywhere.
+        window.Step(90);
         var start = parsed.GetValue(moment)!;
         if (!Begin(match, start))
         {
@@ -115,11 +117,11 @@ public sealed class MatchShotsCommand : LabCommand
                 match.Corner(3);
                 return true;
             case "goal":
-                // A forward's shot from close in, his team-mates where play had them.
+                // The ball just over the line off a forward close in, his team-mates where play had them.
                 var scorer = Array.FindLast(match.GameTeam1.GamePlayers, p => !p.IsGK)!;
-                scorer.PlayerController.SetInstantPosition(new Vector3(96, 0, 38));
-                match.ball.ResetBall(new Vector3(103.6f, 1.2f, 37));
-                match.ball.Shoot(new Vector3(16, 1, 0), scorer);
+                scorer.PlayerController.SetInstantPosition(new Vector3(99, 0, 38));
+                match.ball.ResetBall(new Vector3(105.6f, 1, 35));
+                match.ball.Touched(scorer);
                 return true;
         }
 
