@@ -36,15 +36,17 @@ public sealed record LightingTemplate(
     public static LightingTemplate For(MatchLight time) => time switch
     {
         MatchLight.Morning => new(time, Levels(new LightingEntry(Color.FromRgb(0x9DB8E0), Color.FromRgb(0xB4C8DC), 160,
-                1400, 0.85f, Color.FromRgb(0xFFE9D0), 0.8f, 0, new Vector3(19, 62, 0), 0.9f)),
-            Color.FromRgb(0x3F7CC8), Color.FromRgb(0xC2D4E6), 0.55f, 1.0f, 0, 0.85f, 0),
+                1400, 1.0f, Color.FromRgb(0xFFE9D0), 0.8f, 0, new Vector3(26, 62, 0), 0.9f)),
+            Color.FromRgb(0x3F7CC8), Color.FromRgb(0xC2D4E6), 0.7f, 1.0f, 0, 0.85f, 0),
         MatchLight.Afternoon => new(time, Levels(new LightingEntry(Color.FromRgb(0xB4C4DC), Color.FromRgb(0xC9CDCB),
                 180,
                 1500, 0.95f, Color.FromRgb(0xFFDDB0), 0.85f, 0, new Vector3(40, -35, 0), 1)),
             Color.FromRgb(0x3570C0), Color.FromRgb(0xCCD6DE), 0.45f, 0.95f, 0, 0.9f, 0),
-        _ => new(time, Levels(new LightingEntry(Color.FromRgb(0x2A3652), Color.FromRgb(0x0A0F1C), 200, 1100, 0.62f,
-                Color.FromRgb(0xE4ECFF), 0.85f, 0.5f, new Vector3(52, 20, 0), 1.2f)),
-            Color.FromRgb(0x02040A), Color.FromRgb(0x101A2E), 0.3f, 1.0f, 1, 1.3f, 0.16f),
+        // The floodlights' key light falls steeply from behind the far stand, so that the stand the cameras face
+        // stays in the dark and the fan of lamp shadows falls towards the viewer.
+        _ => new(time, Levels(new LightingEntry(Color.FromRgb(0x1E2A48), Color.FromRgb(0x05080F), 60, 520, 0.2f,
+                Color.FromRgb(0xE6EEFF), 0.5f, 1.1f, new Vector3(66, 192, 0), 1.1f)),
+            Color.FromRgb(0x010208), Color.FromRgb(0x0A1222), 0.22f, 0.95f, 1, 0.9f, 0.58f),
     };
 
     // The same light at every level, but that the cheaper levels soften their shadows for a shorter reach.

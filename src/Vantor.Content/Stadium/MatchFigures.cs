@@ -21,6 +21,8 @@ public sealed class MatchFigures : Component
     private const float ScuffHeight = 0.2f;
 
     private readonly List<Figure> figures = [];
+    private readonly List<FloodlitShadows> lampShadows = [];
+    private int lampShadowsUsed;
     private readonly Action kicked;
     private bool dressPending;
     private Ball? watchedBall;
@@ -77,14 +79,20 @@ public sealed class MatchFigures : Component
 
         dressPending = false;
         figures.Clear();
+        lampShadowsUsed = 0;
         foreach (var player in MatchManager.AllPlayers)
         {
-            figures.Add(new Figure(player, DressOne(player), bodies.Get(), feet.Get(), feet.Get()));
+            figures.Add(new Figure(player, DressOne(player), bodies.Get(), feet.Get(), feet.Get(), LampShadows()));
         }
 
         foreach (var referee in manager.Referees ?? [])
         {
-            figures.Add(new Figure(referee, DressOne(referee), bodies.Get(), feet.Get(), feet.Get()));
+            figures.Add(new Figure(referee, DressOne(referee), bodies.Get(), feet.Get(), feet.Get(), LampShadows()));
+        }
+
+        for (var i = lampShadowsUsed; i < lampShadows.Count; i++)
+        {
+            lampShadows[i].Hide();
         }
 
         if (watchedBall != manager.ball)
@@ -99,9 +107,25 @@ public sealed class MatchFigures : Component
         }
     }
 
+    // A new match in the same scene reuses the strips of the last one rather than making more.
+    private FloodlitShadows LampShadows()
+    {
+        if (lampShadowsUsed == lampShadows.Count)
+        {
+            lampShadows.Add(FloodlitShadows.For(Owner));
+        }
+
+        return lampShadows[lampShadowsUsed++];
+    }
+
     private static PlayerGraphic? DressOne(PlayerBase player)
     {
         var body = ((Component)player.PlayerController).Owner;
+        if (player is not AbstractReferee && body.FindBelow<PlayerUI>(includeInactive: true) is { } billboard)
+        {
+            billboard.SetName(player.MatchPlayer.Player.Name);
+        }
+
         if (body.FindBelow<PlayerGraphic>(includeInactive: true) is { } dressed)
         {
             return dressed;
@@ -149,7 +173,7 @@ public sealed class MatchFigures : Component
 
     /// <summary>One body and the shadows it keeps under itself.</summary>
     private sealed class Figure(PlayerBase player, PlayerGraphic? graphic, SceneObject body, SceneObject left,
-        SceneObject right)
+        SceneObject right, FloodlitShadows lamps)
     {
         private readonly SceneObject? leftFoot = graphic?.Skeleton.Find(HumanBone.LeftFoot);
         private readonly SceneObject? rightFoot = graphic?.Skeleton.Find(HumanBone.RightFoot);
@@ -159,6 +183,7 @@ public sealed class MatchFigures : Component
             var at = player.Position with { Y = 0 };
             var facing = player.PlayerController.Rotation;
             body.Place(at, facing);
+            lamps.Follow(at);
             Foot(left, leftFoot, at + facing.Rotate(new Vector3(-0.12f, 0, 0)), facing);
             Foot(right, rightFoot, at + facing.Rotate(new Vector3(0.12f, 0, 0)), facing);
         }

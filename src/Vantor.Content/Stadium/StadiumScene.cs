@@ -82,12 +82,23 @@ public sealed class StadiumScene(
             ? Color.FromRgb(0x2E4A2A)
             : Color.FromRgb(0x6E8A4A);
         PitchDecals.SetShadowPower(shadowPower);
+        FloodlitShadows.Light(Floodlights, Length, Width, template.Floodlit > 0, RenderSettings.Quality, shadowPower);
 
         // The floodlights' wash on grass and crowd, in linear light; the lamps light the footballers themselves.
         var wash = Color.FromRgb(0xF2F4FF).ToLinear() * template.Floodlit;
         RenderSettings.SetGlobal("_Floodlit", wash with { W = template.Floodlit > 0 ? 1 : 0 });
         Root.FindChild("Skyline")?.Get<MeshRenderer>().Material?.Set("_Color",
             template.Time == MatchLight.Night ? Color.FromRgb(0x30343C) : Color.White);
+        // The lamps are aimed at the grass: at night the stands' concrete and roofs lie in their spill only.
+        var structure = template.Time == MatchLight.Night ? Color.FromRgb(0x6A6E78) : Color.White;
+        foreach (var part in Root.FindChild("Stands")?.FindAllBelow<MeshRenderer>(includeInactive: true) ?? [])
+        {
+            if (part.Material is { Shader: "Lit" } material)
+            {
+                material.Set("_Color", structure);
+            }
+        }
+
         var on = template.LampGlow > 0;
         Floodlights.Faces.Set("_Color", on ? Color.FromRgb(0xFFFBF0) : Color.FromRgb(0x8C9096));
         Floodlights.Faces.Set("_Brightness", on ? 6f : 0.8f);

@@ -87,6 +87,7 @@ public sealed partial class GameTeam : Component
         if (m_nextName < time)
         {
             m_nextName = time + NAME_TIMER_DELAYER;
+            RefreshNames(ball);
             RefreshMarkings(opponents);
         }
 
@@ -131,6 +132,36 @@ public sealed partial class GameTeam : Component
 
     private readonly List<PlayerBase> markOrder = new(11);
     private readonly List<PlayerBase> bestOptions = new(4);
+    private PlayerBase[] nameOrder = [];
+    private float[] nameDistance = [];
+
+    // The two nearest to where they would meet the ball wear their name tags; ties keep squad order.
+    private void RefreshNames(Ball ball)
+    {
+        if (nameOrder.Length != GamePlayers.Length)
+        {
+            (nameOrder, nameDistance) = (new PlayerBase[GamePlayers.Length], new float[GamePlayers.Length]);
+        }
+
+        for (var i = 0; i < GamePlayers.Length; i++)
+        {
+            var player = GamePlayers[i];
+            var distance = Vector3.Distance(player.Position, ball.BallPosition(player, 0));
+            var at = i;
+            while (at > 0 && nameDistance[at - 1] > distance)
+            {
+                (nameOrder[at], nameDistance[at]) = (nameOrder[at - 1], nameDistance[at - 1]);
+                at--;
+            }
+
+            (nameOrder[at], nameDistance[at]) = (player, distance);
+        }
+
+        for (var i = 0; i < nameOrder.Length; i++)
+        {
+            nameOrder[i].PlayerController.SetUI(i < 2);
+        }
+    }
 
     private void RefreshMarkings(PlayerBase[] opponents)
     {

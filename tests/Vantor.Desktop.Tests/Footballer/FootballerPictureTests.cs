@@ -88,6 +88,17 @@ public sealed class FootballerPictureTests
             Shot(window, $"face-{i}.png");
         }
 
+        // A hand from the front and from his side, near enough to count the fingers; a keeper's glove beside it.
+        foreach (var figure in (ReadOnlySpan<int>)[3, 7])
+        {
+            var hand = scene.Figures[figure].Get<PlayerGraphic>().Skeleton.Find(
+                Vantor.Platform.Animation.HumanBone.RightHand)!.Position + new Vector3(0, -0.05f, 0);
+            scene.LookFrom(hand + new Vector3(0.15f, 0.05f, 0.6f), hand);
+            Shot(window, $"hand-front-{figure}.png");
+            scene.LookFrom(hand + new Vector3(0.6f, 0.05f, 0.15f), hand);
+            Shot(window, $"hand-side-{figure}.png");
+        }
+
         var keeper = scene.Centre(7);
         scene.LookFrom(keeper + new Vector3(-0.5f, 1.3f, 2.2f), keeper + new Vector3(0, 1.05f, 0));
         Shot(window, "keeper-close.png");

@@ -109,11 +109,12 @@ public sealed class MatchPictureTests
         window.RunUntil(() => manager.MatchFlags == MatchStatus.Playing, withinSeconds: 4);
         window.Run(1);
 
-        // A shot into the away goal.
-        var scorer = Array.Find(home.GamePlayers, p => !p.IsGK)!;
+        // A shot into the away goal by a forward who stands close in, so that the celebration runs in view.
+        var scorer = Array.FindLast(home.GamePlayers, p => !p.IsGK)!;
         var goals = 0;
         EventManager.Subscribe<GoalScoredEvent>(_ => goals++);
         window.RunUntil(() => manager.MatchFlags == MatchStatus.Playing, withinSeconds: 10);
+        scorer.PlayerController.SetInstantPosition(new Vector3(97, 0, 38));
         manager.ball.ResetBall(new Vector3(103.6f, 1.9f, 37));
         manager.ball.Shoot(new Vector3(16, 1, 0), scorer);
         window.RunUntil(() => goals == 1, withinSeconds: 2);

@@ -3,38 +3,45 @@ using Vantor.Platform.Animation;
 namespace Vantor.Content.Footballer.Clips;
 
 /// <summary>
-/// The upper body after a goal, laid over whatever the legs do: the scorers' side with fists pumping above the
-/// head, and the other side with hands on the head and the head bowed.
+/// The upper body after a goal, laid over whatever the legs do: the scorer with fists thrown up and pumped down,
+/// and the other side with hands on the head and the head bowed.
 /// </summary>
 internal static class CelebrationClips
 {
+    // Both fists thrown up high with the chest arched back and the head up, shouting; then one fist pulled down hard
+    // to the chest with the trunk turning into it, up again, and the other: big enough to read from the stands.
     public static AnimationClip Joy()
     {
-        var clip = new ClipBuilder("Joy", 1.2f, loops: true);
+        var clip = new ClipBuilder("Joy", 1.1f, loops: true);
         var up = BodyPose.Stand with
         {
-            Spine = new(-4, 0, 0),
-            Chest = new(-6, 0, 0),
-            Head = new(-20, 0, 0),
-            RightArm = new(140, 38, 60, Twist: 30),
-            LeftArm = new(140, 38, 60, Twist: 30),
+            Spine = new(-6, 0, 0),
+            Chest = new(-12, 0, 0),
+            Neck = new(-6, 0, 0),
+            Head = new(-22, 0, 0),
+            RightArm = new(162, 30, 28, Twist: 25, Shrug: 10, Wrist: -10),
+            LeftArm = new(162, 30, 28, Twist: 25, Shrug: 10, Wrist: -10),
         };
         up.KeyOn(clip, 0);
         (up with
         {
-            Spine = new(-4, 6, 0),
-            Head = new(-28, 6, 0),
-            RightArm = new(155, 40, 20, Twist: 30),
-            LeftArm = new(125, 35, 85, Twist: 30),
-        }).KeyOn(clip, 0.3f);
-        up.KeyOn(clip, 0.6f);
+            Spine = new(2, 10, 0),
+            Chest = new(6, 12, -4),
+            Neck = new(0, 4, 0),
+            Head = new(-8, 6, 0),
+            RightArm = new(62, 28, 128, Twist: 45, Shrug: -4, Wrist: 10),
+            LeftArm = new(168, 26, 22, Twist: 25, Shrug: 12, Wrist: -10),
+        }).KeyOn(clip, 0.28f);
+        up.KeyOn(clip, 0.55f);
         (up with
         {
-            Spine = new(-4, -6, 0),
-            Head = new(-28, -6, 0),
-            RightArm = new(125, 35, 85, Twist: 30),
-            LeftArm = new(155, 40, 20, Twist: 30),
-        }).KeyOn(clip, 0.9f);
+            Spine = new(2, -10, 0),
+            Chest = new(6, -12, 4),
+            Neck = new(0, -4, 0),
+            Head = new(-8, -6, 0),
+            RightArm = new(168, 26, 22, Twist: 25, Shrug: 12, Wrist: -10),
+            LeftArm = new(62, 28, 128, Twist: 45, Shrug: -4, Wrist: 10),
+        }).KeyOn(clip, 0.83f);
         return clip.Build();
     }
 

@@ -91,30 +91,38 @@ internal sealed partial class BodyMesh
     private void AddThumb(int side)
     {
         // Along the index finger's side and a little in front of it, as a hanging hand holds it.
-        var start = Wrist + HandDirection * 0.03f + new Vector3(-0.008f, 0, 0.024f);
-        var end = Wrist + HandDirection * 0.082f + new Vector3(-0.018f, 0, 0.04f);
+        // It grows out of the ball of the palm, so its root lies inside the hand rather than on it.
+        var start = Wrist + HandDirection * 0.015f + new Vector3(-0.005f, 0, 0.022f);
+        var end = Wrist + HandDirection * 0.085f + new Vector3(-0.013f, 0, 0.037f);
         var axis = Vector3.Normalize(end - start);
         var length = Vector3.Distance(start, end);
         var turn = Rotations.Between(Vector3.UnitZ, axis);
         Ellipsoid(Mirror((start + end) / 2, side), side > 0 ? turn : Mirrored(turn),
-            new Vector3(0.0128f, 0.0118f, length / 2 + 0.004f), 5, 6, BoneShares.One(Sided(HumanBone.RightHand, side)),
-            static (_, _) => Uv(SkinRegion.Hands));
+            new Vector3(0.0128f, 0.0112f, length / 2 + 0.006f), 5, 6, BoneShares.One(Sided(HumanBone.RightHand, side)),
+            static (_, _) => Uv(SkinRegion.Hands), fullness: 0.6f);
     }
 
-    // Four fingers from the knuckles, the first on the thumb's side, each a little curled towards the palm.
+    // Four fingers from the knuckles, the first on the thumb's side, each curled a little towards the palm as a
+    // hanging hand rests, full to their round tips; few rings, for the body keeps within its triangle budget.
     private void AddFingers(int side)
     {
-        ReadOnlySpan<(float Across, float Length)> fingers = [(0.028f, 0.072f), (0.0095f, 0.08f), (-0.0095f, 0.076f),
-            (-0.027f, 0.062f)];
+        ReadOnlySpan<(float Across, float Length)> fingers = [(0.027f, 0.068f), (0.009f, 0.075f), (-0.009f, 0.071f),
+            (-0.026f, 0.058f)];
+        var bones = BoneShares.One(Sided(HumanBone.RightHand, side));
         foreach (var (across, length) in fingers)
         {
-            var knuckle = Wrist + HandDirection * 0.098f + new Vector3(-0.002f, 0, across);
-            var axis = Vector3.Normalize(HandDirection + new Vector3(-0.22f, 0, across * 0.5f));
-            var turn = Rotations.Between(Vector3.UnitZ, axis);
-            Ellipsoid(Mirror(knuckle + axis * (length / 2), side), side > 0 ? turn : Mirrored(turn),
-                new Vector3(0.0098f, 0.0104f, length / 2 + 0.004f), 4, 5,
-                BoneShares.One(Sided(HumanBone.RightHand, side)), static (_, _) => Uv(SkinRegion.Hands));
+            var knuckle = Wrist + HandDirection * 0.094f + new Vector3(-0.003f, 0, across);
+            var axis = Vector3.Normalize(HandDirection + new Vector3(-0.3f, 0, across * 0.5f));
+            Ellipsoid(Mirror(knuckle + axis * (length / 2), side), Turn(axis, side),
+                new Vector3(0.0094f, 0.0092f, length / 2 + 0.004f), 4, 5, bones, static (_, _) => Uv(SkinRegion.Hands),
+                fullness: 0.55f);
         }
+    }
+
+    private static Quaternion Turn(Vector3 axis, int side)
+    {
+        var turn = Rotations.Between(Vector3.UnitZ, axis);
+        return side > 0 ? turn : Mirrored(turn);
     }
 
     private static Quaternion Mirrored(Quaternion turn) => new(turn.X, -turn.Y, -turn.Z, turn.W);
@@ -123,12 +131,19 @@ internal sealed partial class BodyMesh
     /// A closed shell round a centre: rings from its back pole (-z) to its front pole (+z), radii across (x), up (y)
     /// and along (z). <paramref name="cup"/> hollows the shell's outer face, as an ear's bowl.
     /// </summary>
+    // A fullness below 1 swells the shape towards a capsule: as wide near its ends as at its middle, with round tips.
     private void Ellipsoid(Vector3 centre, Quaternion turn, Vector3 radii, int rings, int segments,
-        BoneShares bones, Func<float, float, Vector2> uv, int cup = 0)
+        BoneShares bones, Func<float, float, Vector2> uv, int cup = 0, float fullness = 1)
     {
         Vector3 At(float polar, float azimuth)
         {
             var (sinPolar, cosPolar) = MathF.SinCos(polar);
+            if (fullness != 1)
+            {
+                (sinPolar, cosPolar) = (MathF.Pow(MathF.Max(sinPolar, 0), fullness), MathF.CopySign(
+                    MathF.Pow(MathF.Abs(cosPolar), fullness), cosPolar));
+            }
+
             var (sin, cos) = MathF.SinCos(azimuth);
             var local = new Vector3(radii.X * sinPolar * cos, radii.Y * sinPolar * sin, radii.Z * cosPolar);
             if (cup != 0 && local.Z > 0)

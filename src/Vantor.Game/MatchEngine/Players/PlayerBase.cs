@@ -109,7 +109,11 @@ public abstract partial class PlayerBase
     public bool CaughtInOffside
     {
         get => caughtInOffside;
-        set => caughtInOffside = value;
+        set
+        {
+            caughtInOffside = value;
+            PlayerController.SetOffside(value);
+        }
     }
 
     public BaseBehaviour? ActiveBehaviour { get; set; }

@@ -62,4 +62,38 @@ public sealed class LightingTests
         Assert.InRange(entry.LightRotation.X, 5, highest);
         Assert.Equal(5, LightingTemplate.For(time).Entries.Length);
     }
+
+    [Theory]
+    [InlineData(StadiumVariant.TownGround, 2, 4)]
+    [InlineData(StadiumVariant.GrandBowl, 2, 4)]
+    [InlineData(StadiumVariant.TownGround, 0, 2)]
+    public void Under_the_floodlights_a_body_casts_a_strip_away_from_each_corner_lamp_and_none_by_day(
+        StadiumVariant variant, int quality, int strips)
+    {
+        using var game = new TestRuntime(withContent: false);
+        RenderSettings.Quality = quality;
+        var scene = StadiumBuilder.Build(new SceneObject("Match"), variant);
+        var holder = new SceneObject("Figures");
+        var shadows = FloodlitShadows.For(holder);
+        var feet = new Vector3(30, 0, 20);
+
+        scene.Apply(MatchLight.Night);
+        shadows.Follow(feet);
+        var lit = holder.Children.Where(c => c.Active).ToList();
+        Assert.Equal(strips, lit.Count);
+        Assert.Equal(strips, FloodlitShadows.Casters.Distinct().Count());
+        foreach (var (strip, lamp) in lit.Zip(FloodlitShadows.Casters))
+        {
+            // It starts at his feet and runs away from its lamp, longer the further off and the lower the lamp.
+            var away = Vector3.Normalize((feet - lamp) with { Y = 0 });
+            Assert.Equal(feet.X, strip.Position.X, 3);
+            Assert.True(Vector3.Dot(strip.Forward, away) > 0.999f, $"strip {strip.Forward} against {away}");
+            var reach = Vector2.Distance(new(feet.X, feet.Z), new(lamp.X, lamp.Z));
+            Assert.Equal(Math.Clamp(1.8f * reach / (lamp.Y - 1.8f), 0.9f, 5), strip.LocalScale.Z, 3);
+        }
+
+        scene.Apply(MatchLight.Afternoon);
+        shadows.Follow(feet);
+        Assert.DoesNotContain(holder.Children, c => c.Active);
+    }
 }

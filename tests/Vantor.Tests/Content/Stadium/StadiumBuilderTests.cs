@@ -1,4 +1,5 @@
 using Vantor.Content.Stadium;
+using Vantor.MatchEngine;
 using Vantor.Platform.Rendering;
 
 namespace Vantor.Tests.Content.Stadium;
@@ -35,18 +36,7 @@ public sealed class StadiumBuilderTests
     {
         using var game = new TestRuntime(withContent: false);
         var scene = StadiumBuilder.Build(new SceneObject("Match"), variant);
-        var blockers = new List<(Vector3, Vector3, Vector3, string)>();
-        foreach (var renderer in scene.Root.FindChild("Stands")!.FindAllBelow<MeshRenderer>())
-        {
-            var data = renderer.Mesh!.Data;
-            var world = renderer.Owner.WorldMatrix;
-            for (var i = 0; i < data.Indices.Length; i += 3)
-            {
-                blockers.Add((Vector3.Transform(data.Positions[data.Indices[i]], world),
-                    Vector3.Transform(data.Positions[data.Indices[i + 1]], world),
-                    Vector3.Transform(data.Positions[data.Indices[i + 2]], world), renderer.Owner.Name));
-            }
-        }
+        var blockers = Blockers(scene);
 
         // The match's own camera rig at halfway, and the same height further along.
         foreach (var eye in (ReadOnlySpan<Vector3>)[new(52.5f, 18, -32), new(20, 18, -32), new(85, 18, -32)])
@@ -89,6 +79,71 @@ public sealed class StadiumBuilderTests
             Assert.True(seen[i].Spectators > seen[i - 1].Spectators, $"crowds {string.Join(", ", seen)}");
             Assert.True(seen[i].Height >= seen[i - 1].Height, $"heights {string.Join(", ", seen)}");
         }
+    }
+
+    public static TheoryData<StadiumVariant, string> GroundsAndModes()
+    {
+        var cases = new TheoryData<StadiumVariant, string>();
+        foreach (var variant in Enum.GetValues<StadiumVariant>())
+        {
+            foreach (var mode in Vantor.Content.Scenes.MatchScene.CameraModes)
+            {
+                cases.Add(variant, mode);
+            }
+        }
+
+        return cases;
+    }
+
+    // Wherever the ball goes, out of play over a line too, the pose each mode settles on sees it: no camera
+    // sits in a stand or behind a roof.
+    [Theory]
+    [MemberData(nameof(GroundsAndModes))]
+    public void Every_camera_mode_sees_the_ball_anywhere_on_the_pitch(StadiumVariant variant, string name)
+    {
+        using var game = new TestRuntime();
+        var scene = StadiumBuilder.Build(new SceneObject("Match"), variant);
+        var blockers = Blockers(scene);
+        MatchCamera mode = name == "Tele"
+            ? Vantor.Content.ContentFiles.ReadData<TeleCamera>($"Cameras/{name}.json")
+            : Vantor.Content.ContentFiles.ReadData<StadiumCamera>($"Cameras/{name}.json");
+        var step = 1f / 60;
+        for (var x = -3f; x <= 108; x += 7.4f)
+        {
+            for (var z = -3f; z <= 71; z += 6.15f)
+            {
+                // A ball goes out over one line, not diagonally beyond a corner flag into the curve of the stands.
+                if ((x < 0 || x > 105) && (z < 0 || z > 68))
+                {
+                    continue;
+                }
+
+                var ball = new Vector3(x, 0.5f, z);
+                var eye = mode.Behave(ref step, ball).Position;
+                foreach (var (a, b, c, part) in blockers)
+                {
+                    Assert.False(Crosses(eye, ball, a, b, c), $"{variant} {name}: {eye} to {ball} crosses {part} at {a}");
+                }
+            }
+        }
+    }
+
+    private static List<(Vector3, Vector3, Vector3, string)> Blockers(StadiumScene scene)
+    {
+        var blockers = new List<(Vector3, Vector3, Vector3, string)>();
+        foreach (var renderer in scene.Root.FindChild("Stands")!.FindAllBelow<MeshRenderer>())
+        {
+            var data = renderer.Mesh!.Data;
+            var world = renderer.Owner.WorldMatrix;
+            for (var i = 0; i < data.Indices.Length; i += 3)
+            {
+                blockers.Add((Vector3.Transform(data.Positions[data.Indices[i]], world),
+                    Vector3.Transform(data.Positions[data.Indices[i + 1]], world),
+                    Vector3.Transform(data.Positions[data.Indices[i + 2]], world), renderer.Owner.Name));
+            }
+        }
+
+        return blockers;
     }
 
     // Whether the segment from p to q passes through the triangle (Möller–Trumbore).

@@ -64,4 +64,17 @@ public sealed class CameraModeTests
         var down = MathF.Atan2(20, 64) * Scalar.RadiansToDegrees;
         Assert.Equal(power == 0 ? 15 : down, MatchCamera.NormalizeAngle(angles.X), 2);
     }
+
+    [Theory]
+    [InlineData(-20f, -2f)]
+    [InlineData(50f, 50f)]
+    [InlineData(130f, 107f)]
+    public void A_bounded_tele_camera_stops_at_its_ends_and_still_looks_straight_across(float ballX, float eyeX)
+    {
+        var dt = 1f / 60;
+        var tele = new TeleCamera { MinXPosition = -2, MaxXPosition = 107 };
+        var (position, rotation, _) = tele.Behave(ref dt, new Vector3(ballX, 0, 34));
+        Assert.Equal(eyeX, position.X);
+        Assert.Equal(0, MatchCamera.NormalizeAngle(rotation.ToAngles().Y), 3);
+    }
 }

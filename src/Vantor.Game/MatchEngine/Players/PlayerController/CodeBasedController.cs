@@ -1,3 +1,4 @@
+using Vantor.MatchEngine.Graphics;
 using Vantor.Platform.Physics;
 
 namespace Vantor.MatchEngine.Players.PlayerController;
@@ -19,6 +20,7 @@ public sealed class CodeBasedController : Component, IPlayerController, ICollisi
     private float lastSpeed;
     private float progressShare = 1;
     private float targetSpeed;
+    private PlayerUI? ui;
 
     /// <summary>Metres per second of top running speed, and per second squared of acceleration.</summary>
     public float TopSpeed { get; set; } = 7;
@@ -54,6 +56,13 @@ public sealed class CodeBasedController : Component, IPlayerController, ICollisi
     public bool IsLineReferee { get; private set; }
 
     public void SetAsLineReferee() => IsLineReferee = true;
+
+    /// <summary>The billboard over the body, when it is drawn with one.</summary>
+    public PlayerUI? UI => ui is { IsAlive: true } ? ui : ui = Owner.FindBelow<PlayerUI>(includeInactive: true);
+
+    public void SetOffside(bool value) => UI?.ShowOffside(value);
+
+    public void SetUI(bool value) => UI?.ShowName(value);
 
     /// <summary>Metres: the radius and full height of the body's capsule, which the ball meets.</summary>
     public float Radius => capsule.Radius;

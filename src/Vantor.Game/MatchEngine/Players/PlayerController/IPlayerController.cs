@@ -24,4 +24,10 @@ public interface IPlayerController
     /// <summary>Chooses and starts the kick clip; false, and nothing started, while a clip that blocks kicks plays.</summary>
     bool HitBall(Vector3 targetVelocity, PlayerAnimatorVariable animatorVariable, ref PlayerAnimatorVariable result,
         ref float ballHoldTime, bool disableVolley);
+
+    /// <summary>Shows or hides the offside marker over him.</summary>
+    void SetOffside(bool value);
+
+    /// <summary>Shows or hides his name tag.</summary>
+    void SetUI(bool value);
 }

@@ -1,0 +1,138 @@
+using System.CommandLine;
+using Vantor.Content.Stadium;
+using Vantor.MatchEngine;
+using Vantor.Platform.Rendering;
+
+namespace Vantor.Lab.Commands.Graphics;
+
+/// <summary>
+/// Screenshots of a drawn match in play, through one camera mode, at a quality level: one every few seconds of
+/// play, after an optional moment to start from (the ball set down somewhere, a corner, a goal), so that a mode,
+/// a ground or a light can be judged where the play really goes.
+/// </summary>
+public sealed class MatchShotsCommand : LabCommand
+{
+    private readonly Option<string> folder = new("--out") { Description = "Folder for the pictures.", Required = true };
+
+    private readonly Option<StadiumVariant> ground = new("--stadium")
+    {
+        DefaultValueFactory = _ => StadiumVariant.CrownPark,
+    };
+
+    private readonly Option<DayTimes> time = new("--time") { DefaultValueFactory = _ => DayTimes.Afternoon };
+
+    private readonly Option<string> mode = new("--camera")
+    {
+        Description = "The camera mode to look through.",
+        DefaultValueFactory = _ => CameraSystem.StartingMode,
+    };
+
+    private readonly Option<int> quality = new("--quality")
+    {
+        Description = "The quality level, 0 to 4.",
+        DefaultValueFactory = _ => 2,
+    };
+
+    private readonly Option<string> moment = new("--moment")
+    {
+        Description = "Where to start from: play, corner, goal, or a ball set down at X,Z (metres).",
+        DefaultValueFactory = _ => "play",
+    };
+
+    private readonly Option<int> count = new("--shots") { DefaultValueFactory = _ => 4 };
+
+    private readonly Option<float> every = new("--every")
+    {
+        Description = "Game seconds between the pictures.",
+        DefaultValueFactory = _ => 3,
+    };
+
+    private readonly Option<ulong> seed = new("--seed") { DefaultValueFactory = _ => 1UL };
+
+    public override string Name => "match-shots";
+
+    public override string Description => "Screenshots of a drawn match in play through a camera mode.";
+
+    public override void Define(Command command)
+    {
+        foreach (var option in (Option[])[folder, ground, time, mode, quality, moment, count, every, seed])
+        {
+            command.Options.Add(option);
+        }
+    }
+
+    public override int Run(ParseResult parsed, LabOutput output)
+    {
+        using var window = LabMatchWindow.Open(parsed.GetValue(seed), 1280, 720);
+        RenderSettings.Quality = parsed.GetValue(quality);
+        var (variant, light) = (parsed.GetValue(ground), parsed.GetValue(time));
+        if (window.StartMatch(variant, light) is not { } match || CameraSystem.Current is not { } rig)
+        {
+            output.Progress("match-shots: the match did not start.");
+            return 1;
+        }
+
+        var camera = parsed.GetValue(mode)!;
+        window.Finish(rig.SwitchCamera(camera));
+        // The kick-off pass leaves at its clip's hit frame: let it go before the ball is set anywhere.
+        window.Step(90);
+        var start = parsed.GetValue(moment)!;
+        if (!Begin(match, start))
+        {
+            output.Progress($"match-shots: no such moment as {start}.");
+            return 1;
+        }
+
+        var out_ = parsed.GetValue(folder)!;
+        Directory.CreateDirectory(out_);
+        var frames = Math.Max(1, (int)(parsed.GetValue(every) * 60));
+        var paths = new List<string>();
+        for (var i = 0; i < parsed.GetValue(count); i++)
+        {
+            window.Step(i == 0 ? 20 : frames);
+            var path = Path.Combine(out_, $"{variant}-{light}-{camera}-q{RenderSettings.Quality}-{Tag(start)}-{i}.png");
+            var saving = Screenshots.Take(path);
+            if (!window.Finish(saving, 120) || !saving.Result)
+            {
+                output.Progress("match-shots: a picture was not saved.");
+                return 1;
+            }
+
+            paths.Add(path);
+        }
+
+        output.Result(new { stadium = variant.ToString(), time = light.ToString(), camera, pictures = paths });
+        return 0;
+    }
+
+    private static string Tag(string moment) => moment.Replace(',', '_');
+
+    private static bool Begin(MatchManager match, string moment)
+    {
+        switch (moment)
+        {
+            case "play":
+                return true;
+            case "corner":
+                match.Corner(3);
+                return true;
+            case "goal":
+                // The ball just over the line off a forward close in, his team-mates where play had them.
+                var scorer = Array.FindLast(match.GameTeam1.GamePlayers, p => !p.IsGK)!;
+                scorer.PlayerController.SetInstantPosition(new Vector3(99, 0, 38));
+                match.ball.ResetBall(new Vector3(105.6f, 1, 35));
+                match.ball.Touched(scorer);
+                return true;
+        }
+
+        var parts = moment.Split(',');
+        if (parts.Length != 2 || !float.TryParse(parts[0], System.Globalization.CultureInfo.InvariantCulture,
+            out var x) || !float.TryParse(parts[1], System.Globalization.CultureInfo.InvariantCulture, out var z))
+        {
+            return false;
+        }
+
+        match.ball.ResetBall(new Vector3(x, 0.11f, z));
+        return true;
+    }
+}
