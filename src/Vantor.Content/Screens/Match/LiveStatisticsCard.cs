@@ -22,6 +22,7 @@ public static class LiveStatisticsCard
         new(StatisticsType.PlayerBestDribblingDistance, 2),
         new(StatisticsType.PlayerAttemps, 2),
         new(StatisticsType.PlayerPassing, 2),
+        new(StatisticsType.PlayerRating, 2),
         new(StatisticsType.PlayerBallWinning, 2),
         new(StatisticsType.TeamBallWinning, 2),
         new(StatisticsType.TeamBallLosing, 1),

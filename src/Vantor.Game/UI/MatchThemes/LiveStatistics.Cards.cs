@@ -83,6 +83,10 @@ public sealed partial class LiveStatistics
                     statistics.passing.PlayerPassing[ph]), Ratio(statistics.passing.PlayerSuccesfulPasses[pa],
                     statistics.passing.PlayerPassing[pa]), ph, pa);
                 return true;
+            case StatisticsType.PlayerRating:
+                var (rh, ra) = (BestRated(statistics, home), BestRated(statistics, away));
+                EnableStatistics("Rating", Rating(statistics, rh), Rating(statistics, ra), rh, ra);
+                return true;
             case StatisticsType.PlayerBallWinning:
                 var wins = statistics.ballWinning.PlayerBallWinning;
                 var (wh, wa) = (Best(wins, home), Best(wins, away));
@@ -197,6 +201,25 @@ public sealed partial class LiveStatistics
     private static int BestShooter(Shooting shooting, int[] side) => side
         .OrderByDescending(id => shooting.PlayerAttempt[id] + shooting.PlayerAttemptOnTarget[id])
         .ThenByDescending(id => shooting.PlayerAttemptOnTarget[id]).First();
+
+    // The first of the side's highest rated, in squad order.
+    private static int BestRated(StatisticsManager statistics, int[] side)
+    {
+        var (best, rating) = (side[0], statistics.PlayerRating(side[0]));
+        for (var i = 1; i < side.Length; i++)
+        {
+            var r = statistics.PlayerRating(side[i]);
+            if (r > rating)
+            {
+                (best, rating) = (side[i], r);
+            }
+        }
+
+        return best;
+    }
+
+    private static string Rating(StatisticsManager statistics, int id) =>
+        statistics.PlayerRating(id).ToString(CultureInfo.InvariantCulture);
 
     private static int BestPasser(Passing passing, int[] side) => side
         .OrderByDescending(id => passing.PlayerPassing[id] + passing.PlayerSuccesfulPasses[id])
