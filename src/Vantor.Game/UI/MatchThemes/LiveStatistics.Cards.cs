@@ -9,7 +9,7 @@ namespace Vantor.UI.MatchThemes;
 // What each kind of card shows, and whether its figures are worth showing yet.
 public sealed partial class LiveStatistics
 {
-    /// <summary>Fills the card for a kind; false, with the card left as it was, when its figures are still empty.</summary>
+    /// <summary>Fills the card for a kind; false, with the card left as it was, when its figures are empty.</summary>
     public bool OpenStatistics(StatisticsType type)
     {
         foreach (var item in RegularStatistics)
