@@ -43,6 +43,9 @@ public sealed class InputMobile : Component
     /// <summary>The strip that names the keys or buttons, shown in the overlay's place off touch.</summary>
     public SceneObject? strip { get; set; }
 
+    /// <summary>The line that tells the player a restart is his, shown with the overlay or the strip.</summary>
+    public SceneObject? turnCard { get; set; }
+
     public bool ForceHidden => forceHidden;
 
     /// <summary>Makes the overlay from its resource and keeps it across scene loads.</summary>
@@ -157,6 +160,11 @@ public sealed class InputMobile : Component
         if (strip is { } s)
         {
             s.Active = (canvas || pause) && !touch;
+        }
+
+        if (turnCard is { } turn)
+        {
+            turn.Active = canvas || pause;
         }
     }
 }

@@ -52,6 +52,12 @@ public sealed partial class TeamInputListener
             return;
         }
 
+        // A held stick keeps its way on the screen while he and the camera move.
+        if (stickValue != Vector2.Zero)
+        {
+            direction = StickOnPitch(stickValue, player.Position);
+        }
+
         if (direction.Length() > 0.2f)
         {
             m_lastValidDirection = direction;
