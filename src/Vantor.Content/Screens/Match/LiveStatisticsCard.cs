@@ -6,8 +6,8 @@ using Vantor.UI.MatchThemes;
 namespace Vantor.Content.Screens.Match;
 
 /// <summary>
-/// The live statistic card at the right edge, above the touch overlay's buttons: its title, and per side a figure and, when the card names one, the
-/// footballer with his number, position and rating.
+/// The live statistic card at the right edge, above the touch overlay's buttons: its title, and per side a figure
+/// and, when the card names one, the footballer with his number, position and rating.
 /// </summary>
 public static class LiveStatisticsCard
 {

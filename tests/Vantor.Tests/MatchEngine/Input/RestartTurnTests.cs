@@ -6,7 +6,8 @@ using Vantor.MatchEngine.Players;
 
 namespace Vantor.Tests.MatchEngine.Input;
 
-/// <summary>Every restart that falls to the person's footballer is his: he is told so, and his press takes it.</summary>
+/// <summary>Every restart that falls to the person's footballer is his: he is told so, and his press takes it.
+/// </summary>
 public sealed class RestartTurnTests
 {
     public static TheoryData<string, MatchButton> Restarts => new()

@@ -51,7 +51,8 @@ public class MatchPanelTests
         game.Request(side: 0);
         var panel = game.PreMatch;
         Assert.True(panel.IsActive);
-        Assert.Equal((false, true), (panel.Kits[0], panel.Kits[1]));
+        // Both in red in their usual pairing, the visitors open in their white home kit.
+        Assert.Equal((false, false), (panel.Kits[0], panel.Kits[1]));
         panel.SwitchKit(0);
         panel.SwitchKit(1);
         panel.SwitchKit(1);
@@ -64,7 +65,7 @@ public class MatchPanelTests
         Assert.Equal(MatchCreateRequest.UserTeam.Home, request.userTeam);
         Assert.Equal((AILevel.Professional, DayTimes.Morning), (request.aiLevel, request.dayTime));
         Assert.Equal(request.userTeam, panel.EventObject!.details.userTeam);
-        Assert.Equal((true, true), (MatchManager.CurrentMatchDetails!.homeKitSelection,
+        Assert.Equal((true, false), (MatchManager.CurrentMatchDetails!.homeKitSelection,
             MatchManager.CurrentMatchDetails.awayKitSelection));
         Assert.Same(manager.GameTeam1, manager.UserTeam);
     }
