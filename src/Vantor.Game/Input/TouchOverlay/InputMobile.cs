@@ -143,10 +143,11 @@ public sealed class InputMobile : Component
         }
     }
 
-    // Off touch, the strip stands in for both.
+    // Off touch, the strip stands in for both; it and the turn line keep out of the pause panel's way.
     private void Show(bool canvas, bool pause)
     {
         var touch = GameInput.ActiveSchema == "Touch";
+        var paused = MatchPause.IsPaused;
         if (this.canvas is { } c)
         {
             c.Active = canvas && touch;
@@ -159,12 +160,12 @@ public sealed class InputMobile : Component
 
         if (strip is { } s)
         {
-            s.Active = (canvas || pause) && !touch;
+            s.Active = (canvas || pause) && !touch && !paused;
         }
 
         if (turnCard is { } turn)
         {
-            turn.Active = canvas || pause;
+            turn.Active = (canvas || pause) && !paused;
         }
     }
 }
