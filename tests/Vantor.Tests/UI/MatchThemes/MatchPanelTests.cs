@@ -23,13 +23,14 @@ public class MatchPanelTests
 
     [Theory]
     [InlineData(0f, "0 METERS")]
-    [InlineData(12.34f, "123 METERS")]
-    [InlineData(87.5f, "875 METERS")]
-    [InlineData(99.96f, "1000 METERS")]
-    [InlineData(100f, "1 KM")]
-    [InlineData(123.456f, "1.23 KM")]
-    [InlineData(250f, "2.5 KM")]
-    public void A_distance_reads_in_metres_below_a_hundred_units_and_in_kilometres_above(float units, string text)
+    [InlineData(12.34f, "12 METERS")]
+    [InlineData(87.5f, "88 METERS")]
+    [InlineData(999.6f, "1000 METERS")]
+    [InlineData(1000f, "1 KM")]
+    [InlineData(1234.56f, "1.23 KM")]
+    [InlineData(4792f, "4.79 KM")]
+    [InlineData(2500f, "2.5 KM")]
+    public void A_distance_reads_in_metres_below_a_kilometre_and_in_kilometres_above(float units, string text)
     {
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
