@@ -17,6 +17,7 @@ public sealed class RestartTurnTests
         { "throw-in", MatchButton.Through },
         { "corner", MatchButton.Pass },
         { "corner", MatchButton.Tackle },
+        { "far throw-in", MatchButton.Pass },
     };
 
     [Theory]
@@ -24,13 +25,15 @@ public sealed class RestartTurnTests
     public void A_restart_of_his_is_named_on_screen_and_taken_at_his_press(string restart, MatchButton button)
     {
         using var match = ControlledMatch.KickedOff(away: restart == "kick-off" ? false : true);
+        var far = restart == "far throw-in";
+        restart = far ? "throw-in" : restart;
         if (restart != "kick-off")
         {
             // Last touched by an opponent over the touchline, or over the goal line that the person attacks.
             var goal = match.User.GamePlayers[0].TargetGoalNet;
             var opponent = Array.Find(match.Opponent.GamePlayers, p => !p.IsGK)!;
             var at = restart == "corner" ? new Vector3(goal.X > 50 ? 105.6f : -0.6f, 0.3f, 20)
-                : new Vector3(40, 0.3f, -0.6f);
+                : new Vector3(40, 0.3f, far ? 68.6f : -0.6f);
             match.Ball.ResetBall(at);
             match.Ball.Touched(opponent);
             match.Manager.MatchFlags = MatchStatus.Playing;
@@ -52,6 +55,13 @@ public sealed class RestartTurnTests
         EventManager.Subscribe<PlayerCrossEvent>(kick => kicked.Add(kick.Player));
         EventManager.Subscribe<PlayerThrowInEvent>(kick => kicked.Add(kick.Player));
         var hand = new KeyboardHand();
+        if (far)
+        {
+            // Turned by the stick to face the stand behind him, and the stick still held while he throws.
+            hand.Stick(new Vector2(0.3f, 1));
+            match.Step(30);
+        }
+
         hand.Down(button);
         match.Step(3);
         hand.Up(button);
