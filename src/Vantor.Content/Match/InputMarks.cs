@@ -1,11 +1,13 @@
 using Vantor.MatchEngine.Input;
 using Vantor.Platform.Rendering;
+using Vantor.Platform.Widgets;
 
 namespace Vantor.Content.Match;
 
 /// <summary>
 /// The marks of the footballer a person steers: a lime ring flat on the grass at his feet, and the pointer whose
-/// first child is the arrow the overlay draws over him.
+/// first child is the arrow's place on the screen, drawn there as a lime arrowhead over him or, when he is off the
+/// picture, at its edge pointing his way.
 /// </summary>
 public static class InputMarks
 {
@@ -40,7 +42,19 @@ public static class InputMarks
     private static SceneObject MakePointer()
     {
         var pointer = new SceneObject("InputPointer");
-        _ = new SceneObject("Arrow", pointer);
+        var arrow = new SceneObject("Arrow", pointer);
+
+        // Under the match's panels, so that a card or the pause panel covers it.
+        var canvas = Canvas.Create("PointerCanvas", sortOrder: 5, parent: pointer);
+        var head = canvas.Widget.AddChild("Head").Pin(Alignment.BottomLeft, new Vector2(40, 40), Vector2.Zero);
+        var label = head.Owner.Add(new Label
+        {
+            FontSize = 30,
+            Weight = FontWeight.Bold,
+            Align = Alignment.Center,
+            Color = Lime,
+        });
+        canvas.Owner.Add(new PointerHead { Arrow = arrow, Canvas = canvas, Head = head, Glyph = label });
         return pointer;
     }
 

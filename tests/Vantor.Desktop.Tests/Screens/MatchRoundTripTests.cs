@@ -76,13 +76,16 @@ public class MatchRoundTripTests
         front.Game.RunUntil(() => front.Shows("PreMatch"), 5);
         front.Game.Step(20);
 
-        // The kit switch nearest Kick off flips the away side into its home kit; the match is played in it.
+        // The kit switch nearest Kick off flips the away side out of the kit it opened in; the match is played in
+        // the flipped one.
         front.Button(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_UP);
         Assert.Equal("Kit", front.Focused);
         front.Button(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH);
         front.Button(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_WEST);
         var manager = KickedOff(front);
-        Assert.False(MatchManager.CurrentMatchDetails!.awayKitSelection);
+        var played = MatchEngineLoader.LastMatchRequest;
+        Assert.Equal(!KitChoice.For(played.homeTeam, played.awayTeam).Away,
+            MatchManager.CurrentMatchDetails!.awayKitSelection);
         Assert.Equal(MatchEngineLoader.LastMatchRequest.homeTeam.TeamName, GameSession.UserTeam!.TeamName);
 
         manager.matchSpeed = FastClock;

@@ -6,8 +6,8 @@ using Vantor.UI.MatchThemes;
 namespace Vantor.Content.Screens.Match;
 
 /// <summary>
-/// The live statistic card at the right edge, above the touch overlay's buttons: its title, and per side a figure and, when the card names one, the
-/// footballer with his number, position and rating.
+/// The live statistic card at the right edge, above the touch overlay's buttons: its title, and per side a figure
+/// and, when the card names one, the footballer with his number, position and rating.
 /// </summary>
 public static class LiveStatisticsCard
 {
@@ -22,6 +22,7 @@ public static class LiveStatisticsCard
         new(StatisticsType.PlayerBestDribblingDistance, 2),
         new(StatisticsType.PlayerAttemps, 2),
         new(StatisticsType.PlayerPassing, 2),
+        new(StatisticsType.PlayerRating, 2),
         new(StatisticsType.PlayerBallWinning, 2),
         new(StatisticsType.TeamBallWinning, 2),
         new(StatisticsType.TeamBallLosing, 1),

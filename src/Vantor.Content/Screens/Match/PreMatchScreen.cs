@@ -21,7 +21,11 @@ public static class PreMatchScreen
         ground.Owner.Add(new Image { Texture = Pictures.Backdrop, Color = new Color(0.4f, 0.43f, 0.5f) });
         ground.Owner.SiblingIndex = 0;
         var shade = screen.Visual.AddChild("Shade").Stretch();
-        shade.Owner.Add(new Image { Color = Palette.Navy.WithAlpha(0.45f), GradientBottom = Palette.Navy.WithAlpha(0.9f) });
+        shade.Owner.Add(new Image
+        {
+            Color = Palette.Navy.WithAlpha(0.45f),
+            GradientBottom = Palette.Navy.WithAlpha(0.9f),
+        });
         shade.Owner.SiblingIndex = 1;
         screen.Back(panel.BackToMenu);
         screen.Title("MATCH DAY");

@@ -37,9 +37,10 @@ public static class TouchOverlay
         var strip = Canvas.Create("ControlStrip", sortOrder: 40, parent: root);
         overlay.strip = strip.Owner;
         TouchOverlayStrip.Compose(strip.Widget);
+        overlay.turnCard = TurnCard.Compose(Canvas.Create("TurnCard", sortOrder: 40, parent: root).Widget);
 
         // Hidden until the overlay's first frame decides.
-        canvas.Owner.Active = pauseCanvas.Owner.Active = strip.Owner.Active = false;
+        canvas.Owner.Active = pauseCanvas.Owner.Active = strip.Owner.Active = overlay.turnCard.Active = false;
         return root;
     }
 

@@ -36,6 +36,12 @@ public static class ControlHints
         }
 
         var kind = player.IsCornerHolder ? "corner" : player.IsThrowHolder ? "throw-in" : "kick-off";
-        return $"Your {kind}: aim with the stick, then pass";
+        var (aim, pass) = GameInput.ActiveSchema switch
+        {
+            "Gamepad" or "XBoxController" => ("the left stick", "A"),
+            "Touch" => ("the stick", "Pass"),
+            _ => ("the arrows", "S"),
+        };
+        return $"Your {kind}: aim with {aim}, then {pass} to play it";
     }
 }

@@ -43,6 +43,9 @@ public sealed class InputMobile : Component
     /// <summary>The strip that names the keys or buttons, shown in the overlay's place off touch.</summary>
     public SceneObject? strip { get; set; }
 
+    /// <summary>The line that tells the player a restart is his, shown with the overlay or the strip.</summary>
+    public SceneObject? turnCard { get; set; }
+
     public bool ForceHidden => forceHidden;
 
     /// <summary>Makes the overlay from its resource and keeps it across scene loads.</summary>
@@ -140,10 +143,11 @@ public sealed class InputMobile : Component
         }
     }
 
-    // Off touch, the strip stands in for both.
+    // Off touch, the strip stands in for both; it and the turn line keep out of the pause panel's way.
     private void Show(bool canvas, bool pause)
     {
         var touch = GameInput.ActiveSchema == "Touch";
+        var paused = MatchPause.IsPaused;
         if (this.canvas is { } c)
         {
             c.Active = canvas && touch;
@@ -156,7 +160,12 @@ public sealed class InputMobile : Component
 
         if (strip is { } s)
         {
-            s.Active = (canvas || pause) && !touch;
+            s.Active = (canvas || pause) && !touch && !paused;
+        }
+
+        if (turnCard is { } turn)
+        {
+            turn.Active = (canvas || pause) && !paused;
         }
     }
 }

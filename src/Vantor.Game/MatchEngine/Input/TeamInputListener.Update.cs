@@ -52,6 +52,12 @@ public sealed partial class TeamInputListener
             return;
         }
 
+        // A held stick keeps its way on the screen while he and the camera move.
+        if (stickValue != Vector2.Zero)
+        {
+            direction = StickOnPitch(stickValue, player.Position);
+        }
+
         if (direction.Length() > 0.2f)
         {
             m_lastValidDirection = direction;
@@ -73,14 +79,17 @@ public sealed partial class TeamInputListener
         var status = MatchManager.Current?.MatchFlags ?? MatchStatus.NotPlaying;
         var physics = player.PlayerController.IsPhysicsEnabled;
         var restart = (status & MatchStatus.Playing) == 0 && player.IsHoldingBall;
-        if (physics && restart && direction.Length() > 0.05f)
+        // Until he takes it: once his throw or kick is under way it turns him to its target, and a stick still
+        // held must not turn him back, or he would never face it and the restart would never be taken.
+        var commanded = player.ActiveBehaviour is IInputBehaviour;
+        if (physics && restart && !commanded && direction.Length() > 0.05f)
         {
             player.LookTo(direction);
         }
 
         // A taker lines his restart up on the spot: the stick turns him and does not walk him off the ball.
         var kicking = player.ballHitAnimationEvent != BallHitAnimationEvent.None;
-        if (!restart && player.ActiveBehaviour is not IInputBehaviour && physics && !kicking)
+        if (!restart && !commanded && physics && !kicking)
         {
             var deflection = direction.Length();
             if (deflection < MOVE_DEADZONE)

@@ -55,6 +55,36 @@ public sealed class StatisticsManager : IDisposable
         dribbling.ResetPositions();
     }
 
+    /// <summary>
+    /// A player's rating from his counts: running and dribbling distance, passes and the good ones, shots and those
+    /// on target, goals, balls won and lost, saves. Summed in single precision in a fixed order, so that a rating
+    /// reads the same everywhere, and brought to one decimal with halves to even. An id not of this match throws.
+    /// </summary>
+    public float PlayerRating(int playerId)
+    {
+        float d = runningDistance.PlayerDistances[playerId], r = dribbling.PlayerDribbling[playerId];
+        int p = passing.PlayerPassing[playerId], s = passing.PlayerSuccesfulPasses[playerId];
+        int a = shooting.PlayerAttempt[playerId], o = shooting.PlayerAttemptOnTarget[playerId];
+        int g = shooting.PlayerGoal[playerId], w = ballWinning.PlayerBallWinning[playerId];
+        int l = ballLosing.PlayerBallLosing[playerId], v = saves.PlayerBallSave[playerId];
+
+        // Each term is rounded to single precision before it is added, as the order of the sum matters.
+        var sum = 0f;
+        sum += d * 0.01f;
+        sum += p * 0.05f;
+        sum += s * 0.15f;
+        sum += (s * 0.05f) + p;
+        sum += a * 0.1f;
+        sum += o * 0.2f;
+        sum += (o * 0.05f) + a;
+        sum += g * 2f;
+        sum += r * 0.05f;
+        sum += w * 0.5f;
+        sum += -(l * 0.1f);
+        sum += v * 2f;
+        return MathF.Round(sum, 1, MidpointRounding.ToEven);
+    }
+
     /// <summary>Whole percent of possession of a side.</summary>
     public int Possession(int side) => possesioning.TeamPositioning[side];
 

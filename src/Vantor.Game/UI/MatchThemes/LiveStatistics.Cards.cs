@@ -9,7 +9,7 @@ namespace Vantor.UI.MatchThemes;
 // What each kind of card shows, and whether its figures are worth showing yet.
 public sealed partial class LiveStatistics
 {
-    /// <summary>Fills the card for a kind; false, with the card left as it was, when its figures are still empty.</summary>
+    /// <summary>Fills the card for a kind; false, with the card left as it was, when its figures are empty.</summary>
     public bool OpenStatistics(StatisticsType type)
     {
         foreach (var item in RegularStatistics)
@@ -82,6 +82,10 @@ public sealed partial class LiveStatistics
                 EnableStatistics("Best Passers", Ratio(statistics.passing.PlayerSuccesfulPasses[ph],
                     statistics.passing.PlayerPassing[ph]), Ratio(statistics.passing.PlayerSuccesfulPasses[pa],
                     statistics.passing.PlayerPassing[pa]), ph, pa);
+                return true;
+            case StatisticsType.PlayerRating:
+                var (rh, ra) = (BestRated(statistics, home), BestRated(statistics, away));
+                EnableStatistics("Rating", Rating(statistics, rh), Rating(statistics, ra), rh, ra);
                 return true;
             case StatisticsType.PlayerBallWinning:
                 var wins = statistics.ballWinning.PlayerBallWinning;
@@ -197,6 +201,25 @@ public sealed partial class LiveStatistics
     private static int BestShooter(Shooting shooting, int[] side) => side
         .OrderByDescending(id => shooting.PlayerAttempt[id] + shooting.PlayerAttemptOnTarget[id])
         .ThenByDescending(id => shooting.PlayerAttemptOnTarget[id]).First();
+
+    // The first of the side's highest rated, in squad order.
+    private static int BestRated(StatisticsManager statistics, int[] side)
+    {
+        var (best, rating) = (side[0], statistics.PlayerRating(side[0]));
+        for (var i = 1; i < side.Length; i++)
+        {
+            var r = statistics.PlayerRating(side[i]);
+            if (r > rating)
+            {
+                (best, rating) = (side[i], r);
+            }
+        }
+
+        return best;
+    }
+
+    private static string Rating(StatisticsManager statistics, int id) =>
+        statistics.PlayerRating(id).ToString(CultureInfo.InvariantCulture);
 
     private static int BestPasser(Passing passing, int[] side) => side
         .OrderByDescending(id => passing.PlayerPassing[id] + passing.PlayerSuccesfulPasses[id])

@@ -54,19 +54,19 @@ public sealed partial class MatchStatistics : EventPanel<MatchStatisticsEvent>
     public Label[] ballWinningCountText { get; set; } = [];
 
     /// <summary>
-    /// A distance as the statistics read it; one world unit reads as ten metres: under 100 units in whole metres,
-    /// from 100 in kilometres with at most two decimals.
+    /// A distance as the statistics read it. The pitch is laid out in metres, so a world unit is a metre: under a
+    /// kilometre in whole metres, from there in kilometres with at most two decimals, halves to even.
     /// </summary>
     public static string LocalizedDistance(float distance)
     {
         var culture = CultureInfo.CurrentCulture;
-        if (distance < 100)
+        if (distance < 1000)
         {
-            var metres = MathF.Round(distance * 1000f / 100f, MidpointRounding.ToEven);
+            var metres = MathF.Round(distance, MidpointRounding.ToEven);
             return metres.ToString("G", culture) + " METERS";
         }
 
-        var km = MathF.Round(distance / 100f, 2, MidpointRounding.ToEven);
+        var km = MathF.Round(distance / 1000f, 2, MidpointRounding.ToEven);
         return km.ToString("G", culture) + " KM";
     }
 

@@ -37,7 +37,7 @@ public sealed class UpcomingMatchPanel : EventPanel<UpcomingMatchEvent>
         var request = eventObject.details;
         Teams[0]?.SetTeam(request.homeTeam, request.homeTeam.Formation, request.homeTeam.Players);
         Teams[1]?.SetTeam(request.awayTeam, request.awayTeam.Formation, request.awayTeam.Players);
-        (Kits[0], Kits[1]) = (false, true);
+        (Kits[0], Kits[1]) = KitChoice.For(request.homeTeam, request.awayTeam);
         UpdateKits();
         if (DifficultyText is { } settings)
         {

@@ -2,6 +2,7 @@ using Vantor.MatchEngine;
 using Vantor.MatchEngine.Enums;
 using Vantor.MatchEngine.Players;
 using Vantor.MatchEngine.Players.Behaviours;
+using Vantor.MatchEngine.Players.InputBehaviours;
 
 namespace Vantor.Tests.MatchEngine.Input;
 
@@ -23,6 +24,7 @@ public sealed class ScriptedPlayer(ControlledMatch match, DeviceHand hand)
     private int restartSince = -1;
     private int nextChange;
     private int nextThrough;
+    private (int Frame, bool Facing) kickPress = (-1, false);
 
     public int Presses { get; private set; }
 
@@ -31,6 +33,21 @@ public sealed class ScriptedPlayer(ControlledMatch match, DeviceHand hand)
 
     /// <summary>Seconds he had the ball in open play.</summary>
     public float SecondsOnBall { get; private set; }
+
+    /// <summary>Frames from each press of a kicking button to the ball leaving his foot, and whether he faced
+    /// the target (within 20 degrees) at the press.</summary>
+    public List<(int Frames, bool Facing)> PressToKick { get; } = [];
+
+    /// <summary>Tells him a ball was kicked, so that he can time his last press.</summary>
+    public void Kicked(PlayerBase by)
+    {
+        if (kickPress.Frame >= 0 && by == match.Controlled && frame - kickPress.Frame <= 60)
+        {
+            PressToKick.Add((frame - kickPress.Frame, kickPress.Facing));
+        }
+
+        kickPress = (-1, false);
+    }
 
     /// <summary>Looks, acts through the hand, and lets the frame run.</summary>
     public void Frame()
@@ -83,7 +100,7 @@ public sealed class ScriptedPlayer(ControlledMatch match, DeviceHand hand)
                 Aim(toGoal);
                 if (Facing(me, toGoal, 30))
                 {
-                    Press(MatchButton.Shoot);
+                    PressKick(MatchButton.Shoot, me, toGoal);
                 }
 
                 return;
@@ -93,7 +110,7 @@ public sealed class ScriptedPlayer(ControlledMatch match, DeviceHand hand)
             if (opponent is not null && distance < 3 && me.IsFrontOfMe(opponent.Position) && BestMate(me) is { } mate)
             {
                 Aim(mate.Position - me.Position);
-                Press(MatchButton.Pass);
+                PressKick(MatchButton.Pass, me, mate.Position - me.Position);
                 return;
             }
 
@@ -101,7 +118,7 @@ public sealed class ScriptedPlayer(ControlledMatch match, DeviceHand hand)
             {
                 nextThrough = frame + 90;
                 Aim(runner.Position - me.Position);
-                Press(MatchButton.Through);
+                PressKick(MatchButton.Through, me, runner.Position - me.Position);
                 return;
             }
 
@@ -247,7 +264,7 @@ public sealed class ScriptedPlayer(ControlledMatch match, DeviceHand hand)
     private static bool Facing(PlayerBase me, Vector3 toward, float degrees) =>
         Vectors.Angle(me.PlayerController.Forward.Flat(), toward) <= degrees;
 
-    // The pitch direction as the stick on screen: turned back by the camera rig's yaw.
+    // He leans the stick the way the place he wants shows from his footballer on the screen.
     private void Aim(Vector3 toward)
     {
         var length = MathF.Min(toward.Length(), 1);
@@ -257,9 +274,36 @@ public sealed class ScriptedPlayer(ControlledMatch match, DeviceHand hand)
             return;
         }
 
-        var yaw = CameraSystem.Current is { } rig ? rig.Owner.Rotation.ToAngles().Y : 0;
-        var screen = Rotations.About(Vectors.Up, -yaw).Rotate(Vector3.Normalize(toward.Flat()));
-        hand.Stick(new Vector2(screen.X, screen.Z) * MathF.Max(length, 0.9f));
+        var way = Vector3.Normalize(toward.Flat());
+        var screen = new Vector2(way.X, way.Z);
+        if (CameraSystem.Current?.Camera is { } camera && match.Controlled is { } me)
+        {
+            var here = camera.WorldToScreenPoint(me.Position);
+            var there = camera.WorldToScreenPoint(me.Position + way);
+            screen = Vector2.Normalize(new Vector2(there.X - here.X, there.Y - here.Y));
+        }
+
+        hand.Stick(screen * MathF.Max(length, 0.9f));
+    }
+
+    private void PressKick(MatchButton button, PlayerBase me, Vector3 toward)
+    {
+        // Timed only from a first press, with no command or kick of his under way: a press that repeats one
+        // already running would time the rest of that kick. The press goes in with this frame's step, which
+        // counts as the first frame of the wait; a press that never kicks is forgotten after a second.
+        if (kickPress.Frame >= 0 && frame - kickPress.Frame > 60)
+        {
+            kickPress = (-1, false);
+        }
+
+        if (!releaseAt.ContainsKey(button) && kickPress.Frame < 0 &&
+            me.ballHitAnimationEvent == BallHitAnimationEvent.None &&
+            me.ActiveBehaviour is not IInputBehaviour)
+        {
+            kickPress = (frame - 1, Facing(me, toward.Flat(), 20));
+        }
+
+        Press(button);
     }
 
     private void Press(MatchButton button, int frames = 3)

@@ -24,6 +24,7 @@ public sealed class ScriptedSeasonTests(ITestOutputHelper output)
     public void Over_thirty_matches_he_scores_in_most_and_wins_more_than_he_loses()
     {
         int scored = 0, won = 0, lost = 0;
+        var presses = new List<(int Frames, bool Facing)>();
         for (var i = 0; i < Matches; i++)
         {
             var away = i % 2 == 1;
@@ -45,6 +46,9 @@ public sealed class ScriptedSeasonTests(ITestOutputHelper output)
                 }
             });
             EventManager.Subscribe<PlayerPassEvent>(pass => passes += pass.Player.GameTeam == match.User ? 1 : 0);
+            EventManager.Subscribe<PlayerPassEvent>(kick => player.Kicked(kick.Player));
+            EventManager.Subscribe<PlayerCrossEvent>(kick => player.Kicked(kick.Player));
+            EventManager.Subscribe<PlayerShootEvent>(kick => player.Kicked(kick.Player));
             for (var frames = 0; match.Manager.MatchFlags != MatchStatus.Special; frames++)
             {
                 Assert.True(frames < MatchFrameCap, $"Match {i} stalls at minute {match.Manager.minutes:0.#}, " +
@@ -52,6 +56,7 @@ public sealed class ScriptedSeasonTests(ITestOutputHelper output)
                 player.Frame();
             }
 
+            presses.AddRange(player.PressToKick);
             var mine = away ? match.Manager.awayTeamScore : match.Manager.homeTeamScore;
             var theirs = away ? match.Manager.homeTeamScore : match.Manager.awayTeamScore;
             scored += mine > 0 ? 1 : 0;
@@ -64,10 +69,19 @@ public sealed class ScriptedSeasonTests(ITestOutputHelper output)
         }
 
         output.WriteLine($"scored in {scored}, won {won}, lost {lost}");
+        var facing = presses.Where(p => p.Facing).Select(p => p.Frames).Order().ToArray();
+        var all = presses.Select(p => p.Frames).Order().ToArray();
+        output.WriteLine($"press to kick: median {Median(facing) / 60f:0.00} s over {facing.Length} presses facing " +
+            $"the target, {Median(all) / 60f:0.00} s over all {all.Length}");
         if (Matches >= 30)
         {
             Assert.True(scored * 2 > Matches, $"Scored in {scored} of {Matches}.");
             Assert.True(won > lost, $"Won {won}, lost {lost}.");
+            Assert.True(Median(facing) <= 24, $"Press to kick: median {Median(facing)} frames facing the target.");
         }
     }
+
+    private static float Median(int[] sorted) => sorted.Length == 0 ? 0
+        : sorted.Length % 2 == 1 ? sorted[sorted.Length / 2]
+        : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2f;
 }

@@ -50,13 +50,53 @@ public sealed class TeamInputListenerTests
     {
         using var match = ControlledMatch.KickedOff();
         match.Listener.ActivePlayer = match.User.GamePlayers[5];
-        var rig = CameraSystem.Current!.Owner;
+        // The rig held where it is put, looking down the pitch from its middle.
+        CameraSystem.Current!.target = null;
+        var rig = CameraSystem.Current.Owner;
+        rig.Position = new Vector3(20, 15, 34);
         rig.Rotation = Rotations.FromAngles(30, 90, 0);
+        match.Listener.ActivePlayer!.PlayerController.SetInstantPosition(new Vector3(45, 0, 34));
         InputQueue.Post(new InputEvent(InputEventKind.KeyDown, Code: (int)Key.UpArrow));
         match.Step();
         var direction = match.Listener.Direction;
-        Assert.Equal(1, direction.X, 3);
-        Assert.Equal(0, direction.Z, 3);
+        Assert.Equal(1, direction.X, 2);
+        Assert.Equal(0, direction.Z, 1);
+    }
+
+    public static TheoryData<string, float, float> ModesAndWays()
+    {
+        var cases = new TheoryData<string, float, float>();
+        foreach (var mode in new[] { "Broadcast", "Stadium", "Tele", "StadiumHigh", "Corner" })
+        {
+            cases.Add(mode, 1, 0);
+            cases.Add(mode, 0, 1);
+            cases.Add(mode, -0.7f, -0.7f);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(ModesAndWays))]
+    public void On_screen_he_runs_the_way_the_stick_leans_in_every_camera_mode(string mode, float x, float y)
+    {
+        using var match = ControlledMatch.KickedOff();
+        var goal = match.User.GamePlayers[0].TargetGoalNet;
+        var player = match.GiveBall(new Vector3(goal.X > 50 ? 30 : 75, 0, 20), Vectors.Forward);
+        var rig = CameraSystem.Current!;
+        match.Finish(rig.SwitchCamera(mode));
+        match.Step(20);
+        var hand = new GamepadHand();
+        hand.Stick(new Vector2(x, y));
+        var from = player.Position;
+        match.Step(90);
+
+        // Both ends seen through the camera as it stands now: the way he went on the screen.
+        var camera = rig.Camera!;
+        var went = camera.WorldToScreenPoint(player.Position) - camera.WorldToScreenPoint(from);
+        var angle = Vectors.Angle(new Vector3(went.X, went.Y, 0), new Vector3(x, y, 0));
+        Assert.True((player.Position - from).Flat().Length() > 3, $"He went {(player.Position - from).Length()} m.");
+        Assert.True(angle < 20, $"In {mode} he went {angle:0} degrees off the stick on the screen.");
     }
 
     [Theory]

@@ -23,13 +23,14 @@ public class MatchPanelTests
 
     [Theory]
     [InlineData(0f, "0 METERS")]
-    [InlineData(12.34f, "123 METERS")]
-    [InlineData(87.5f, "875 METERS")]
-    [InlineData(99.96f, "1000 METERS")]
-    [InlineData(100f, "1 KM")]
-    [InlineData(123.456f, "1.23 KM")]
-    [InlineData(250f, "2.5 KM")]
-    public void A_distance_reads_in_metres_below_a_hundred_units_and_in_kilometres_above(float units, string text)
+    [InlineData(12.34f, "12 METERS")]
+    [InlineData(87.5f, "88 METERS")]
+    [InlineData(999.6f, "1000 METERS")]
+    [InlineData(1000f, "1 KM")]
+    [InlineData(1234.56f, "1.23 KM")]
+    [InlineData(4792f, "4.79 KM")]
+    [InlineData(2500f, "2.5 KM")]
+    public void A_distance_reads_in_metres_below_a_kilometre_and_in_kilometres_above(float units, string text)
     {
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -51,7 +52,8 @@ public class MatchPanelTests
         game.Request(side: 0);
         var panel = game.PreMatch;
         Assert.True(panel.IsActive);
-        Assert.Equal((false, true), (panel.Kits[0], panel.Kits[1]));
+        // Both in red in their usual pairing, the visitors open in their white home kit.
+        Assert.Equal((false, false), (panel.Kits[0], panel.Kits[1]));
         panel.SwitchKit(0);
         panel.SwitchKit(1);
         panel.SwitchKit(1);
@@ -64,7 +66,7 @@ public class MatchPanelTests
         Assert.Equal(MatchCreateRequest.UserTeam.Home, request.userTeam);
         Assert.Equal((AILevel.Professional, DayTimes.Morning), (request.aiLevel, request.dayTime));
         Assert.Equal(request.userTeam, panel.EventObject!.details.userTeam);
-        Assert.Equal((true, true), (MatchManager.CurrentMatchDetails!.homeKitSelection,
+        Assert.Equal((true, false), (MatchManager.CurrentMatchDetails!.homeKitSelection,
             MatchManager.CurrentMatchDetails.awayKitSelection));
         Assert.Same(manager.GameTeam1, manager.UserTeam);
     }
