@@ -55,7 +55,10 @@ public sealed class MatchesInARowTests(Xunit.Abstractions.ITestOutputHelper outp
         Assert.True(second!.Objects.SequenceEqual(last.Objects), $"Scene objects: {Difference(second.Objects, last.Objects)}");
         Assert.True(second.Subscriptions.SequenceEqual(last.Subscriptions),
             $"Subscriptions: {Difference(second.Subscriptions, last.Subscriptions)}");
-        Assert.Equal(second.Gpu, last.Gpu);
+        // The widget painter's library builds a program the first time it meets a kind of drawing, and keeps it: a
+        // late first meeting adds one, where a leak would add one a match.
+        Assert.Equal(second.Gpu with { Programs = 0 }, last.Gpu with { Programs = 0 });
+        Assert.InRange(last.Gpu.Programs - second.Gpu.Programs, 0, 2);
         Assert.InRange(last.Memory, 0, second.Memory * 1.1);
     }
 
