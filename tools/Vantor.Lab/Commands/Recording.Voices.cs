@@ -12,8 +12,14 @@ public sealed partial class Recording
     private const int VoiceWindow = Mixer.SampleRate / 20;
     private const float VoicedShare = 0.1f;
 
+    // Decibels over the stands below which a line counts as not heard at all.
+    private const float SilentLine = -60;
+
     private readonly SoundClip?[] heard = new SoundClip?[2];
     private readonly float[] heardAt = new float[2];
+
+    // Frames at which a channel's line was cut off (the commentary stopped at full time, or on leaving).
+    private readonly List<int> cuts = [];
 
     /// <summary>Each line the commentator began: when, the clip, and whether it was the score bar's goal line.</summary>
     public List<(double Seconds, SoundClip Clip, bool Goal)> Voices { get; } = [];
@@ -46,6 +52,11 @@ public sealed partial class Recording
 
             // A channel held by a pause goes on with the same clip when resumed.
             var holds = channels[c].IsPlaying || channels[c].IsPaused;
+            if (heard[c] is { } before && !holds && heardAt[c] < before.Length - 0.1f)
+            {
+                cuts.Add(Frames);
+            }
+
             (heard[c], heardAt[c]) = (holds ? clip : null, time);
         }
     }
@@ -54,9 +65,11 @@ public sealed partial class Recording
     {
         var starts = new List<double>();
         var levels = new List<float>();
+        var cutOff = new List<float>();
         var names = new List<string>();
-        foreach (var (seconds, clip, goal) in Voices)
+        for (var i = 0; i < Voices.Count; i++)
         {
+            var (seconds, clip, goal) = Voices[i];
             names.Add(goal ? "[goal] " + clip.Name : clip.Name);
             if (goal)
             {
@@ -64,7 +77,11 @@ public sealed partial class Recording
             }
 
             starts.Add(seconds);
-            levels.Add(OverFloor((int)(seconds * Mixer.SampleRate), clip));
+            // A line stopped as it began (the commentary ends at ninety minutes) is silent: counted apart.
+            if (Level(i) is var level && !float.IsNaN(level))
+            {
+                (level > SilentLine ? levels : cutOff).Add(level);
+            }
         }
 
         var gaps = new List<double>();
@@ -80,6 +97,7 @@ public sealed partial class Recording
             firstLine = names.Count > 0 ? names[0] : "",
             firstAt = starts.Count > 0 ? Math.Round(starts[0], 2) : -1,
             goalLines = Voices.Count(v => v.Goal),
+            cutOff = cutOff.Count,
             repeatsInARow = names.Where((name, i) => i > 0 && name == names[i - 1]).Count(),
             secondsApart = gaps.Count == 0 ? null : new
             {
@@ -98,22 +116,16 @@ public sealed partial class Recording
     }
 
     /// <summary>
-    /// Decibels by which the recording's energy over the clip's voiced windows exceeds the stands' floor: the
-    /// quietest second of the clip's own span, whose lead-in and tail hold no voice, leaving out seconds of silence
-    /// (the stands not yet begun).
+    /// Decibels by which the voice stands above the stands, over the clip's span up to the next line (a goal line
+    /// pauses it): the typical loudness of the windows where the clip speaks, less that of the windows where it is
+    /// quiet (its lead-in and tail), against the latter. Medians, so that kicks and whistles on either side count
+    /// for little.
     /// </summary>
-    private float OverFloor(int at, SoundClip clip)
+    private float OverFloor(int at, SoundClip clip, int until)
     {
-        var floor = float.MaxValue;
-        for (var from = at; from + Mixer.SampleRate <= at + clip.Frames; from += Mixer.SampleRate / 4)
-        {
-            var level = Rms(from, from + Mixer.SampleRate);
-            floor = level > 1e-5f ? MathF.Min(floor, level) : floor;
-        }
-
         var samples = clip.Samples;
-        var windows = clip.Frames / VoiceWindow;
-        var loudness = new float[windows];
+        var windows = Math.Min(clip.Frames, Math.Min(until, Frames) - at) / VoiceWindow;
+        var (own, heardThen) = (new float[windows], new float[windows]);
         var loudest = 0f;
         for (var w = 0; w < windows; w++)
         {
@@ -123,26 +135,50 @@ public sealed partial class Recording
                 sum += samples[i] * samples[i];
             }
 
-            loudness[w] = (float)Math.Sqrt(sum / (VoiceWindow * clip.Channels));
-            loudest = MathF.Max(loudest, loudness[w]);
+            own[w] = (float)Math.Sqrt(sum / (VoiceWindow * clip.Channels));
+            loudest = MathF.Max(loudest, own[w]);
+            var level = Rms(at + (w * VoiceWindow), at + ((w + 1) * VoiceWindow));
+            heardThen[w] = level * level;
         }
 
-        var (energy, count) = (0.0, 0);
+        var (voiced, quiet) = (new List<float>(), new List<float>());
         for (var w = 0; w < windows; w++)
         {
-            if (loudness[w] >= loudest * VoicedShare)
-            {
-                var level = Rms(at + (w * VoiceWindow), at + ((w + 1) * VoiceWindow));
-                (energy, count) = (energy + (level * level), count + 1);
-            }
+            (own[w] >= loudest * VoicedShare ? voiced : quiet).Add(heardThen[w]);
         }
 
-        var floorEnergy = Math.Max(floor * floor, 1e-12);
-        var speech = Math.Max((energy / Math.Max(count, 1)) - floorEnergy, 1e-12);
-        return (float)(10 * Math.Log10(speech / floorEnergy));
+        if (voiced.Count == 0 || quiet.Count == 0)
+        {
+            return float.NaN;
+        }
+
+        var floor = Math.Max(Median(quiet), 1e-12f);
+        return (float)(10 * Math.Log10(Math.Max(Median(voiced) - floor, 1e-12) / floor));
+    }
+
+    private static float Median(List<float> values)
+    {
+        values.Sort();
+        return values[values.Count / 2];
+    }
+
+    // Where the voice that follows this one begins, or where it was cut off, or the end of the recording.
+    private int NextVoice(int index)
+    {
+        var at = (int)(Voices[index].Seconds * Mixer.SampleRate);
+        var end = index + 1 < Voices.Count ? (int)(Voices[index + 1].Seconds * Mixer.SampleRate) : Frames;
+        foreach (var cut in cuts)
+        {
+            end = cut > at && cut < end ? cut : end;
+        }
+
+        return end;
     }
 
     /// <summary>One line a voice, for the commentary file: when, which, and for a general line its level.</summary>
-    public IEnumerable<string> VoiceLines() => Voices.Select(v => string.Create(CultureInfo.InvariantCulture,
-        $"{v.Seconds:0.000} {v.Clip.Name}{(v.Goal ? " (score bar)" : $" {OverFloor((int)(v.Seconds * Mixer.SampleRate), v.Clip):0.0} dB")}"));
+    public IEnumerable<string> VoiceLines() => Voices.Select((v, i) => string.Create(CultureInfo.InvariantCulture,
+        $"{v.Seconds:0.000} {v.Clip.Name}{(v.Goal ? " (score bar)" : $" {Level(i):0.0} dB")}"));
+
+    private float Level(int index) => OverFloor((int)(Voices[index].Seconds * Mixer.SampleRate), Voices[index].Clip,
+        NextVoice(index));
 }
