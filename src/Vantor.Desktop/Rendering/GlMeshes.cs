@@ -167,6 +167,9 @@ internal sealed unsafe class GlMeshes : IDisposable
 
     public void Sweep() => cache.Sweep();
 
+    /// <summary>The GPU copies of meshes or textures that still exist.</summary>
+    public IEnumerable<GlMesh> Live() => cache.Live();
+
     public void Dispose() => cache.Clear();
 
     private void Upload(MeshData data, GlMesh entry)

@@ -51,7 +51,7 @@ public sealed partial class GlRenderer
         // A state made by another renderer holds a buffer of another context.
         if (crowd.DrawState is not InstanceState state || state.Renderer != this)
         {
-            state = new InstanceState { Buffer = gl.GenBuffer(), Renderer = this };
+            state = new InstanceState { Buffer = gl.GenBuffer(), Renderer = this, Crowd = crowd };
             crowd.DrawState = state;
             instanceStates.Add(state);
         }
@@ -94,6 +94,27 @@ public sealed partial class GlRenderer
         return state;
     }
 
+    /// <summary>Frees the placements of copies whose object is gone, as a stadium's crowd is with its match.</summary>
+    private void SweepInstances()
+    {
+        for (var i = instanceStates.Count - 1; i >= 0; i--)
+        {
+            var state = instanceStates[i];
+            if (state.Crowd is { IsAlive: true })
+            {
+                continue;
+            }
+
+            gl.DeleteBuffer(state.Buffer);
+            if (state.Flat is { } flat)
+            {
+                meshes.Free(flat);
+            }
+
+            instanceStates.RemoveAt(i);
+        }
+    }
+
     private void FreeInstances()
     {
         foreach (var state in instanceStates)
@@ -114,6 +135,9 @@ public sealed partial class GlRenderer
         public uint Buffer { get; init; }
 
         public GlRenderer? Renderer { get; init; }
+
+        /// <summary>The copies these placements are of; once it is destroyed, the sweep frees them.</summary>
+        public MeshInstances? Crowd { get; init; }
 
         public int Version { get; set; }
 

@@ -128,6 +128,7 @@ public sealed partial class GlRenderer : IDisposable
         {
             textures.Sweep();
             meshes.Sweep();
+            SweepInstances();
         }
     }
 

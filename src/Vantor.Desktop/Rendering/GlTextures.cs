@@ -123,6 +123,9 @@ internal sealed unsafe class GlTextures : IDisposable
 
     public void Sweep() => cache.Sweep();
 
+    /// <summary>The GPU copies of meshes or textures that still exist.</summary>
+    public IEnumerable<GlTexture> Live() => cache.Live();
+
     public void Dispose()
     {
         cache.Clear();

@@ -46,6 +46,18 @@ internal sealed class GpuCache<TKey, TValue>(Action<TValue> free)
         }
     }
 
+    /// <summary>The GPU copies of objects that still exist.</summary>
+    public IEnumerable<TValue> Live()
+    {
+        foreach (var (key, value) in all)
+        {
+            if (key.TryGetTarget(out _))
+            {
+                yield return value;
+            }
+        }
+    }
+
     public void ForEach(Action<TKey, TValue> action)
     {
         foreach (var (key, value) in table)

@@ -28,6 +28,21 @@ internal sealed partial class ShaderLibrary(GL gl, string folder) : IDisposable
             : Get("Lit"));
     }
 
+    /// <summary>Programs built so far: each shader is built at its first use and kept.</summary>
+    public int Built
+    {
+        get
+        {
+            var count = 0;
+            foreach (var program in programs.Values)
+            {
+                count += program is null ? 0 : 1;
+            }
+
+            return count;
+        }
+    }
+
     public void Dispose()
     {
         foreach (var program in programs.Values)

@@ -47,6 +47,21 @@ public static class EventManager
         }
     }
 
+    /// <summary>Subscriptions by event type, leaving out types with none: a diagnostic read, for finding leaks.</summary>
+    public static Dictionary<string, int> SubscriptionCounts()
+    {
+        var counts = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var (type, list) in Callbacks)
+        {
+            if (list.Count > 0)
+            {
+                counts[type.Name] = list.Count;
+            }
+        }
+
+        return counts;
+    }
+
     /// <summary>
     /// Calls the subscribers of exactly <typeparamref name="T"/>, as they were when the call began. A subscriber's
     /// exception ends the dispatch and reaches the caller.

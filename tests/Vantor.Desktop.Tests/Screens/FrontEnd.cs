@@ -99,6 +99,9 @@ internal sealed class FrontEnd : IDisposable
         Game.Step(2);
     }
 
+    /// <summary>The pad that <see cref="Button"/> plugged in, or null before its first press.</summary>
+    public VirtualGamepad? Pad => pad;
+
     /// <summary>The name of the element the focus is on.</summary>
     public string? Focused => UI.GamepadInput.SnapManager.Pointed?.gObject?.Name;
 

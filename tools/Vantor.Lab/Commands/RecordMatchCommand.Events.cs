@@ -1,8 +1,7 @@
-using Vantor.Audio;
-using Vantor.Content.Sounds;
 using Vantor.Events;
 using Vantor.MatchEngine.Events;
-using Vantor.Platform.Sound;
+using Vantor.UI.Events;
+using Vantor.UI.MatchThemes;
 
 namespace Vantor.Lab.Commands;
 
@@ -30,31 +29,10 @@ public sealed partial class RecordMatchCommand
         On<RefereeShortWhistleEvent>();
         On<RefereeLastWhistleEvent>();
         On<GoalEvent>();
-    }
+        On<GoalScoredEvent>();
 
-    /// <summary>
-    /// What the scoreboard does at a goal, for as long as it is not there: the cheer, and the goal line over the
-    /// paused commentary with the cheer lowered.
-    /// </summary>
-    private static void StandInForScoreboard(Recording recording)
-    {
-        var board = new SceneObject("GoalSoundStandIn");
-        var cheer = board.Add(new SoundSource());
-        var voice = board.Add(new SoundSource());
-        var cheerClip = AssetStore.Load<SoundClip>(GameSounds.GoalCheer);
-        var line = AssetStore.Load<SoundClip>(GameSounds.GoalLine);
+        // The score bar plays its goal line on this event: the board's own clip tells which.
         EventManager.Subscribe<GoalScoredEvent>(_ =>
-        {
-            recording.Mark("GoalScoredEvent");
-            cheer.PlayOneShot(cheerClip);
-            cheer.Volume = 0.3f;
-            CommentaryManager.Instance?.PauseCommentary();
-            voice.PlayOneShot(line);
-            board.Get<SoundSource>().CallAfter(line?.Length ?? 0, () =>
-            {
-                cheer.Volume = 1;
-                CommentaryManager.Instance?.ResumeCommentary();
-            });
-        });
+            recording.NoteGoalLine(World.Find<LiveScoreboardPanel>()?.CommentatorClip));
     }
 }

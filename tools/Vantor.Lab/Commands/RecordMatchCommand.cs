@@ -1,22 +1,25 @@
 using System.CommandLine;
 using System.Globalization;
-using Vantor.Audio;
 using Vantor.Content;
-using Vantor.Content.Sounds;
+using Vantor.Content.Scenes;
 using Vantor.Database;
-using Vantor.Events;
+using Vantor.Loaders;
 using Vantor.MatchEngine;
-using Vantor.MatchEngine.Events;
+using Vantor.Menu;
 using Vantor.Platform.Sound;
 using Vantor.UI.Events;
+using Vantor.UI.MatchThemes;
 
 namespace Vantor.Lab.Commands;
 
 /// <summary>
-/// Plays a whole match, computer against computer, heard: the mix is pulled a frame at a time as the sound output
-/// would, and written as a WAV, with every sounding event and when it came. After the final whistle the match is
-/// left, and a few more seconds are kept to show that nothing of it sounds on. One line of results: the events by
-/// kind and how many the recording shows rising out of the crowd, the peak, clipped samples, and the level after.
+/// Plays a whole match, computer against computer, heard, through the game's own road: the set-up scene, the hand-off
+/// to the match screens, the stadium scene with the commentary, the score bar's cheer and goal line, and the
+/// statistics' Continue back to the menu. The mix is pulled a frame at a time as the sound output would, and
+/// written as a WAV with its waveform and spectrogram, with every sounding event and every line the commentator
+/// began. A few seconds are kept after leaving, the menu's music muted, to show that nothing of the match sounds on.
+/// One line of results: the events by kind and how many the recording shows rising out of the crowd, the peak,
+/// clipped samples, the commentary's spacing and its level over the crowd, and the level after leaving.
 /// </summary>
 public sealed partial class RecordMatchCommand : LabCommand
 {
@@ -45,43 +48,52 @@ public sealed partial class RecordMatchCommand : LabCommand
         Mixer.IsHeard = true;
         var recording = new Recording();
         ListenForEvents(recording);
-
-        // Until the stadium scene is composed, an empty one of its name stands in, so that the commentary runs.
-        if (!SceneDirector.Names.Contains(CommentaryManager.STADIUM_SCENE))
+        try
         {
-            SceneDirector.Register(CommentaryManager.STADIUM_SCENE, static () => { });
-        }
+            var finished = PlayToFullTime(recording);
+            recording.Run(4);
 
-        SceneDirector.Load(CommentaryManager.STADIUM_SCENE);
-        recording.Step();
+            // Continue on the statistics, as the player leaves; the menu's music is muted so that only what
+            // remains of the match could be heard.
+            Mixer.SetMuted(SoundBus.Music, true);
+            var left = recording.Frames;
+            World.Find<MatchStatistics>()?.QuitMatch();
+            var inMenu = recording.RunUntil(() => SceneDirector.CurrentName == "Menu", 10);
+            recording.Run(4);
+            recording.Write(Path.Combine(folder, "match.wav"));
+            recording.Draw(Path.Combine(folder, "match-wave.png"));
+            recording.DrawSpectrogram(Path.Combine(folder, "match-spectrogram.png"));
+            File.WriteAllLines(Path.Combine(folder, "events.txt"), recording.Events.Select(e =>
+                string.Create(CultureInfo.InvariantCulture, $"{e.Seconds:0.000} {e.Name} {e.Power:0.###}")));
+            File.WriteAllLines(Path.Combine(folder, "commentary.txt"), recording.VoiceLines());
+            output.Result(recording.Judge(left + (Mixer.SampleRate / 2), finished && inMenu));
+            return finished && inMenu ? 0 : 1;
+        }
+        finally
+        {
+            Mixer.IsHeard = false;
+        }
+    }
+
+    // The set-up scene holds the screens' loader; the hand-off swaps in the match screens and opens the pre-match
+    // panel, whose kick-off is taken here without a side for the player, so that both teams play themselves.
+    private static bool PlayToFullTime(Recording recording)
+    {
+        SceneDirector.Load(SetupScenes.Club);
+        recording.RunUntil(() => SceneDirector.CurrentName == SceneLoader.DEFAULT_SCENE_NAME, 10);
+        recording.Run(1);
         var teams = DatabaseService.LoadTeams();
-        var request = new MatchCreateRequest(teams[0], teams[1]) { userTeam = MatchCreateRequest.UserTeam.None };
-        var loader = new SceneObject("MatchEngineLoader").Add(new MatchEngineLoader());
-        var start = loader.StartMatchEngine(new UpcomingMatchEvent(request), false, false);
-        while (!start.IsCompleted)
-        {
-            recording.Step();
-        }
+        var handOff = MatchHandOff.Request(new MatchSetup(teams[0], teams[1], (int)MatchCreateRequest.UserTeam.None));
+        recording.RunUntil(() => handOff.IsCompleted && World.Find<UpcomingMatchPanel>() is { IsActive: true }, 10);
+        handOff.GetAwaiter().GetResult();
+        var request = MatchEngineLoader.LastMatchRequest;
+        var start = MatchEngineLoader.Current!.StartMatchEngine(new UpcomingMatchEvent(request), false, false);
+        recording.RunUntil(() => start.IsCompleted, 30);
+        start.GetAwaiter().GetResult();
 
         var finished = false;
         MatchManager.Current!.FinalWhistle += () => finished = true;
-        StandInForScoreboard(recording);
-        for (var frame = 0; !finished && frame < SimulateCommand.MostGameSeconds * Clock.FramesPerSecond; frame++)
-        {
-            recording.Step();
-        }
-
-        recording.Run(4);
-        var left = recording.Frames;
-        var unload = loader.UnloadMatch();
-        SceneDirector.Load("DefaultScene");
-        recording.Run(4);
-        recording.Write(Path.Combine(folder, "match.wav"));
-        recording.Draw(Path.Combine(folder, "match-wave.png"));
-        File.WriteAllLines(Path.Combine(folder, "events.txt"), recording.Events.Select(e =>
-            string.Create(CultureInfo.InvariantCulture, $"{e.Seconds:0.000} {e.Name} {e.Power:0.###}")));
-        output.Result(recording.Judge(left + (Mixer.SampleRate / 2), finished && unload.IsCompleted));
-        Mixer.IsHeard = false;
-        return finished ? 0 : 1;
+        recording.RunUntil(() => finished, SimulateCommand.MostGameSeconds);
+        return finished;
     }
 }

@@ -4,7 +4,7 @@ using Vantor.Platform.Sound;
 namespace Vantor.Lab.Commands;
 
 /// <summary>The mix of a run, pulled a game frame at a time, with the moments of the events heard in it.</summary>
-public sealed class Recording
+public sealed partial class Recording
 {
     private readonly float[] block = new float[Mixer.FramesPerGameFrame * 2];
     private readonly List<float> mix = [];
@@ -21,8 +21,25 @@ public sealed class Recording
     public void Step()
     {
         Runtime.Step();
+        NoteVoices();
         Mixer.Render(block);
         mix.AddRange(block);
+    }
+
+    /// <summary>Steps until the condition holds, for at most so many game seconds; whether it came to hold.</summary>
+    public bool RunUntil(Func<bool> done, float seconds)
+    {
+        for (var i = 0; i < seconds * Clock.FramesPerSecond; i++)
+        {
+            if (done())
+            {
+                return true;
+            }
+
+            Step();
+        }
+
+        return done();
     }
 
     public void Run(float seconds)
@@ -40,6 +57,10 @@ public sealed class Recording
 
     /// <summary>The waveform of the whole recording, with the events marked.</summary>
     public void Draw(string path) => WavePicture.Write(path, mix, Events.Select(static e => e.Seconds));
+
+    /// <summary>The spectrogram of the whole recording, with the events marked.</summary>
+    public void DrawSpectrogram(string path) =>
+        WavePicture.Spectrogram(path, mix, Events.Select(static e => e.Seconds));
 
     /// <summary>
     /// For each kind of event, how many of them the mix shows: a peak within 60 ms of the event 11 dB above the
@@ -107,6 +128,7 @@ public sealed class Recording
             events = kinds.ToDictionary(kind => kind.Key,
                 kind => new { count = kind.Value[0], heard = kind.Value[1], gated = kind.Value[2] }),
             missed,
+            commentary = JudgeVoices(),
             peakAfterLeaving = MathF.Round(Peak(quietFrom, Frames), 6),
             leftCleanly,
         };

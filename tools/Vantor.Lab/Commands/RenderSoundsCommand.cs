@@ -50,11 +50,37 @@ public sealed class RenderSoundsCommand : LabCommand
             var watch = Stopwatch.StartNew();
             var samples = clip.Samples;
             var makeMs = watch.Elapsed.TotalMilliseconds;
-            WaveFile.Write(Path.Combine(folder, clip.Name.Replace('/', '_') + ".wav"), samples, clip.Channels);
+            var file = Path.Combine(folder, clip.Name.Replace('/', '_'));
+            WaveFile.Write(file + ".wav", samples, clip.Channels);
+            if (loop)
+            {
+                DrawJoin(file, clip, samples);
+            }
+
             output.Result(Measure(clip, samples, loop, makeMs));
         }
 
         return 0;
+    }
+
+    /// <summary>
+    /// The loop's last half second followed by its first, as it sounds going round: the join is the middle of the
+    /// waveform and of the spectrogram, where a click would stand as a bright column.
+    /// </summary>
+    private static void DrawJoin(string file, SoundClip clip, float[] samples)
+    {
+        var half = Math.Min(Mixer.SampleRate / 2, clip.Frames / 2);
+        var stereo = new List<float>(half * 4);
+        for (var i = 0; i < half * 2; i++)
+        {
+            var frame = (clip.Frames - half + i) % clip.Frames;
+            stereo.Add(samples[frame * clip.Channels]);
+            stereo.Add(samples[(frame * clip.Channels) + clip.Channels - 1]);
+        }
+
+        double[] join = [(double)half / Mixer.SampleRate];
+        WavePicture.Write(file + "-join-wave.png", stereo, join, 1000, 300);
+        WavePicture.Spectrogram(file + "-join-spectrogram.png", stereo, join, 1000, 400, 512);
     }
 
     private static object Measure(SoundClip clip, float[] samples, bool loop, double makeMs)

@@ -6,7 +6,7 @@ namespace Vantor.Lab.Commands;
 /// Draws a mix as a waveform: the lowest and highest sample of each column, grey for the left channel's shape and
 /// red where it comes within 1 % of full scale; thin lines mark the events heard.
 /// </summary>
-public static class WavePicture
+public static partial class WavePicture
 {
     public static void Write(string path, IReadOnlyList<float> stereo, IEnumerable<double> marks, int width = 2400,
         int height = 400)

@@ -18,7 +18,9 @@ public static class FootballerModel
     /// <summary>Metres above the model's feet, before the height's scale, where the name tag hangs.</summary>
     public const float TagHeight = 2.15f;
 
-    private static readonly Dictionary<(BodyBuild, bool), Mesh> Bodies = [];
+    // Held weakly: a body shared by the footballers on the pitch, let go with the last of them, since every match
+    // brings builds of its own.
+    private static readonly Dictionary<(BodyBuild, bool), WeakReference<Mesh>> Bodies = [];
     private static readonly Dictionary<(int, bool), Mesh> Cuts = [];
     private static readonly Dictionary<(int, bool), Mesh> Beards = [];
     private static Mesh? flagMesh;
@@ -102,11 +104,11 @@ public static class FootballerModel
     internal static Mesh BodyOf(BodyBuild build, bool low)
     {
         var key = (build.Rounded() with { Height = BodyBuild.ReferenceHeight }, low);
-        if (!Bodies.TryGetValue(key, out var mesh))
+        if (!Bodies.TryGetValue(key, out var held) || !held.TryGetTarget(out var mesh))
         {
             var shape = key.Item1;
             mesh = new Mesh(low ? "Footballer low" : "Footballer", () => BodyMesh.Make(shape, low));
-            Bodies[key] = mesh;
+            Bodies[key] = new WeakReference<Mesh>(mesh);
         }
 
         return mesh;

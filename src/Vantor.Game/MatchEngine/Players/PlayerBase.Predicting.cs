@@ -78,5 +78,8 @@ public abstract partial class PlayerBase
         {
             results.Add(optionBuffer[i].Player);
         }
+
+        // The shared buffer must not keep a left match's footballers, and all they hold, alive.
+        optionBuffer.Clear();
     }
 }

@@ -47,6 +47,9 @@ public sealed class TryToTackleBehaviour : BaseBehaviour
 
             PlayerBase.BestOptionsToTargetPlayer(holder, teammates, n, true, pressers);
             index = pressers.IndexOf(Player);
+
+            // A shared buffer: it must not keep a left match's footballers alive.
+            pressers.Clear();
             if (index < 0 || Player.IsGK && index > 0)
             {
                 return false;
