@@ -47,4 +47,13 @@ public static class ShownScreen
 
     /// <summary>The name of the element the focus is on.</summary>
     public static string? Focused => UI.GamepadInput.SnapManager.Pointed?.gObject?.Name;
+
+    /// <summary>
+    /// Where the focus is: the menus' focus, or else the focused control of a screen that keeps its own (the
+    /// shoot-out's), so that a driver can steer towards a button; null when nothing has it.
+    /// </summary>
+    public static Widget? FocusedWidget =>
+        UI.GamepadInput.SnapManager.Pointed?.gObject is { IsAlive: true, IsActiveInScene: true } pointed
+            ? pointed.Find<Widget>()
+            : WidgetSystem.Focused?.Owner.Find<Widget>();
 }

@@ -1,0 +1,45 @@
+namespace Vantor.Lab.Commands.Tour;
+
+/// <summary>A player with a finger on the screen alone: buttons, the match's overlay and the shot's swipe.</summary>
+public sealed class TouchHands(TourWindow tour) : TourHands(tour)
+{
+    private const long Finger = 1;
+
+    public override string Name => "touch";
+
+    public override void Press(string name)
+    {
+        Tour.Step();
+        var at = Find(name).ScreenCenter;
+        Devices.FingerDown(Finger, at);
+        Tour.Step();
+        Devices.FingerUp(Finger, at);
+        Tour.Step(3);
+    }
+
+    public override void Back() => Press("Back");
+
+    public override void Pause() => Press(ShownScreenHas("PauseMenu") ? "Resume" : "Pause");
+
+    public override void Pass() => Press("Pass");
+
+    public override void Tactic(bool attacking) => Press(attacking ? "TacticUp" : "TacticDown");
+
+    public override void Drag(Vector2 from, Vector2 to)
+    {
+        Devices.FingerDown(Finger, from);
+        Tour.Step(2);
+        for (var i = 1; i <= 12; i++)
+        {
+            Devices.FingerMove(Finger, Vector2.Lerp(from, to, i / 12f));
+            Tour.Step();
+        }
+
+        Devices.FingerUp(Finger, to);
+        Tour.Step();
+    }
+
+    public override void Dive(bool left) => Press(left ? "DiveLeft" : "DiveRight");
+
+    private static bool ShownScreenHas(string name) => Driving.ShownScreen.Shows(name);
+}
