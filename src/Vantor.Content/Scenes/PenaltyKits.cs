@@ -31,7 +31,9 @@ public static class PenaltyKits
     /// <summary>A camera, a key light and a dark floor for the turning kicker of the selection screen.</summary>
     public static void PreviewStage()
     {
-        var sun = new SceneObject("Key") { Rotation = Rotations.FromAngles(35, 150, 0) };
+        // The key light comes from over the camera's shoulder, so that the kicker's face is lit and his shadow falls
+        // behind him.
+        var sun = new SceneObject("Key") { Rotation = Rotations.FromAngles(40, 25, 0) };
         sun.Add(new Light { Color = Color.FromRgb(0xFFF1DC), Intensity = 1.2f, ShadowStrength = 0.7f });
         var floor = new Material("Lit", "Floor");
         floor.Set("_Color", Color.FromRgb(0x16233D));

@@ -110,11 +110,16 @@ public sealed class MonkeyHands(RandomStream dice, Action<int> step)
 
     private void Drag(bool byFinger)
     {
-        // In the shooting half a drag begins on the ball, as an aim does, more often than not.
-        var from = World.Find<PenaltyShootOut1>() is { } shooter && World.Find<Ball1>() is { } ball && dice.Chance(0.7f)
-            ? Flat(shooter.mainCamera.ToScreen(ball.Owner.Position))
-            : Anywhere();
-        var to = Anywhere();
+        // In the shooting half a drag mostly begins on the ball and ends somewhere about the goal, as an aim does.
+        var (from, to) = (Anywhere(), Anywhere());
+        if (World.Find<PenaltyShootOut1>() is { } shooter && World.Find<Ball1>() is { } ball && dice.Chance(0.7f))
+        {
+            var mouth = ball.mouth;
+            from = Flat(shooter.mainCamera.ToScreen(ball.Owner.Position));
+            to = Flat(shooter.mainCamera.ToScreen(new Vector3(dice.Between(-1.3f, 1.3f) * mouth.HalfWidth,
+                dice.Between(0, 1.3f) * mouth.BarHeight, mouth.LineZ)));
+        }
+
         var finger = nextFinger++;
         Post(byFinger ? InputEventKind.FingerDown : InputEventKind.MouseDown, finger, from);
         var moves = dice.Integer(2, 20);

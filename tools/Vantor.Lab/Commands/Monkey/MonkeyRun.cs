@@ -96,27 +96,14 @@ public sealed class MonkeyRun
         var limit = frame + (long)(HomingSeconds * Clock.FramesPerSecond);
         while (!InMenu() && frame < limit)
         {
-            var button = FirstShown("Quit", "Continue", "Menu", "Close", "Done", "NotYet", "Back");
-            if (AdInputHold.IsHeld || ShownScreen.Shows("HouseAdvert"))
+            var button = HomeButton();
+            if (button is not null)
             {
-                hands.TapKey(Key.Escape);
-            }
-            else if (ShownScreen.Shows("PauseMenu") || ShownScreen.Shows("PausePanel")
-                || SceneDirector.CurrentName == PenaltyScenes.Result || button is "Continue" or "Close" or "Done")
-            {
-                hands.Click(ShownScreen.Find(button ?? "Menu")?.ScreenCenter ?? Vector2.Zero);
-            }
-            else if (MatchManager.Current is not null || SceneDirector.CurrentName is PenaltyScenes.Shooting
-                or PenaltyScenes.Keeping or PenaltyScenes.Selection)
-            {
-                hands.TapKey(Key.Escape);
-            }
-            else if (button is not null)
-            {
-                hands.Click(ShownScreen.Find(button)!.ScreenCenter);
+                hands.Click(button.ScreenCenter);
             }
             else
             {
+                // Any press closes an advert; Escape pauses a match or a shoot-out, or goes back a screen.
                 hands.TapKey(Key.Escape);
             }
 
@@ -133,13 +120,40 @@ public sealed class MonkeyRun
         }
     }
 
-    private static string? FirstShown(params string[] names)
+    // The button on screen that leads towards the menu: out of a match's pause panel or statistics, a shoot-out's
+    // pause panel or result, a popup, or a screen by its way back.
+    private static Platform.Widgets.Widget? HomeButton()
     {
-        foreach (var name in names)
+        if (AdInputHold.IsHeld || ShownScreen.Shows("HouseAdvert"))
         {
-            if (ShownScreen.Find(name) is not null)
+            return null;
+        }
+
+        if (ShownScreen.Shows("PauseMenu"))
+        {
+            return ShownScreen.Find("Quit");
+        }
+
+        if (ShownScreen.Shows("Statistics"))
+        {
+            return ShownScreen.Find("Continue");
+        }
+
+        if (ShownScreen.Shows("PausePanel") || SceneDirector.CurrentName == PenaltyScenes.Result)
+        {
+            return ShownScreen.Find("Menu");
+        }
+
+        if (MatchManager.Current is not null)
+        {
+            return null;
+        }
+
+        foreach (var name in (string[])["Close", "Done", "NotYet", "Back"])
+        {
+            if (ShownScreen.Find(name) is { } found)
             {
-                return name;
+                return found;
             }
         }
 

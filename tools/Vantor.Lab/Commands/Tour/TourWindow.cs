@@ -29,7 +29,7 @@ public sealed unsafe class TourWindow : IDisposable
     public SdlDevices Devices { get; }
 
     /// <summary>Draws one frame in this many. Between pictures the tour may hurry, as a slow display draws less.</summary>
-    public int DrawEvery { get; set; } = 1;
+    public int DrawEvery { get; set; } = 2;
 
     public List<string> Pictures { get; } = [];
 
