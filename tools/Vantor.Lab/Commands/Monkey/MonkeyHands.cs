@@ -1,3 +1,4 @@
+using Vantor.Penalty.Keeping;
 using Vantor.Penalty.Shooting;
 using Vantor.Platform.Input;
 using Vantor.Platform.Widgets;
@@ -19,7 +20,19 @@ public sealed class MonkeyHands(RandomStream dice, Action<int> step)
 
     private static readonly GamepadButton[] Buttons = Enum.GetValues<GamepadButton>();
 
+    // What a player sets out to do in a stretch of play: the buttons that lead there, in the order they come.
+    private static readonly string[][] Intents =
+    [
+        ["ClubFriendly", "Play", "KickOff", "Continue"],
+        ["NationalFriendly", "Play", "KickOff", "Resume"],
+        ["Tournament", "Continue", "GroupB", "Start", "Play", "KickOff"],
+        ["Penalties", "Play", "NewGame"],
+        ["Shop", "Item3", "Buy", "WatchForCoins", "UnlockAll"],
+        ["Settings", "Privacy", "RateUs", "Done", "Back"],
+    ];
+
     private readonly List<Widget> targets = [];
+    private string[] intent = [];
     private long gamepad;
     private long nextPad = 1000;
     private long nextFinger = 1;
@@ -27,8 +40,25 @@ public sealed class MonkeyHands(RandomStream dice, Action<int> step)
     /// <summary>One random act of a player; it takes a few frames.</summary>
     public void Act()
     {
+        // A player in the shoot-out mostly shoots when the ball is on the spot, and watches the rest of the time.
         var roll = dice.Fraction();
-        if (roll < 0.22f)
+        var shooting = World.Find<Ball1>();
+        if (shooting is not null && dice.Chance(0.85f))
+        {
+            if (shooting.IsOnSpot)
+            {
+                Drag(dice.Chance(0.5f));
+            }
+            else
+            {
+                step(dice.Integer(20, 60));
+            }
+        }
+        else if (World.Find<BallTrajectory1>() is not null && dice.Chance(0.7f))
+        {
+            step(dice.Integer(30, 90));
+        }
+        else if (roll < 0.22f)
         {
             TapKey(dice.Pick(Keys));
         }
@@ -91,9 +121,23 @@ public sealed class MonkeyHands(RandomStream dice, Action<int> step)
         step(dice.Integer(1, 4));
     }
 
-    /// <summary>A shown control's middle most of the time; else any point of the screen.</summary>
+    /// <summary>Sets what the hands lean towards for a while.</summary>
+    public void ChooseIntent() => intent = dice.Pick(Intents);
+
+    /// <summary>A shown control's middle most of the time, often one the intent leads through; else any point.</summary>
     public Vector2 Somewhere()
     {
+        if (dice.Chance(0.4f))
+        {
+            foreach (var name in intent)
+            {
+                if (Driving.ShownScreen.Find(name) is { } wanted)
+                {
+                    return wanted.ScreenCenter;
+                }
+            }
+        }
+
         targets.Clear();
         foreach (var selectable in World.FindAll<Selectable>())
         {

@@ -23,6 +23,7 @@ public sealed class MonkeyRun
     private readonly long lastFrame;
     private long frame;
     private int frozenFrames;
+    private string frozenIn = "";
 
     public MonkeyRun(ulong seed, float minutes)
     {
@@ -48,12 +49,18 @@ public sealed class MonkeyRun
         while (frame < lastFrame)
         {
             var until = frame + (long)(dice.Between(90, 360) * Clock.FramesPerSecond);
+            hands.ChooseIntent();
             while (frame < until && frame < lastFrame)
             {
                 hands.Act();
             }
 
             Home();
+        }
+
+        if (frozenFrames > 0)
+        {
+            Frozen.Add($"{frozenFrames} frames {frozenIn}, to the end");
         }
     }
 
@@ -74,13 +81,17 @@ public sealed class MonkeyRun
             || ShownScreen.Shows("HouseAdvert");
         if (Clock.Scale == 0 && !excused)
         {
-            frozenFrames++;
+            if (frozenFrames++ == 0)
+            {
+                frozenIn = $"in {SceneDirector.CurrentName} from {GameMinutes:0.00} min";
+            }
+
             return;
         }
 
         if (frozenFrames > 0)
         {
-            Frozen.Add($"{frozenFrames} frames in {SceneDirector.CurrentName} at {GameMinutes:0.00} min");
+            Frozen.Add($"{frozenFrames} frames {frozenIn}");
             frozenFrames = 0;
         }
     }
@@ -134,7 +145,9 @@ public sealed class MonkeyRun
             return ShownScreen.Find("Quit");
         }
 
-        if (ShownScreen.Shows("Statistics"))
+        // The statistics lead back to the menu; a tournament's schedule leads only on, into the match, which the
+        // pause panel then leaves.
+        if (ShownScreen.Shows("Statistics") || ShownScreen.Shows("Schedule"))
         {
             return ShownScreen.Find("Continue");
         }

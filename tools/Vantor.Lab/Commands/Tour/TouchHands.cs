@@ -1,3 +1,5 @@
+using Vantor.Driving;
+
 namespace Vantor.Lab.Commands.Tour;
 
 /// <summary>A player with a finger on the screen alone: buttons, the match's overlay and the shot's swipe.</summary>
@@ -19,7 +21,9 @@ public sealed class TouchHands(TourWindow tour) : TourHands(tour)
 
     public override void Back() => Press("Back");
 
-    public override void Pause() => Press(ShownScreenHas("PauseMenu") ? "Resume" : "Pause");
+    /// <summary>The match overlay's pause button, or the shoot-out's; on the pause panel, Resume.</summary>
+    public override void Pause() => Press(ShownScreen.Shows("PauseMenu") ? "Resume"
+        : ShownScreen.Find("Pause") is not null ? "Pause" : "PauseButton");
 
     public override void Pass() => Press("Pass");
 
@@ -40,6 +44,4 @@ public sealed class TouchHands(TourWindow tour) : TourHands(tour)
     }
 
     public override void Dive(bool left) => Press(left ? "DiveLeft" : "DiveRight");
-
-    private static bool ShownScreenHas(string name) => Driving.ShownScreen.Shows(name);
 }

@@ -1,5 +1,6 @@
 using Vantor.Driving;
 using Vantor.Menu;
+using Vantor.Penalty.Flow;
 
 namespace Vantor.Lab.Commands.Tour;
 
@@ -80,6 +81,14 @@ public sealed partial class TourRun(TourWindow tour, TourHands hands)
                 if (ShownScreen.Shows("PauseMenu"))
                 {
                     hands.Press("Quit");
+                }
+                else if (ShownScreen.Shows("PausePanel") || SceneDirector.CurrentName == PenaltyScenes.Result)
+                {
+                    hands.Press("Menu");
+                }
+                else if (SceneDirector.CurrentName is PenaltyScenes.Shooting or PenaltyScenes.Keeping)
+                {
+                    hands.Pause();
                 }
                 else
                 {
