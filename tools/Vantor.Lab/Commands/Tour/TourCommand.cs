@@ -59,6 +59,9 @@ public sealed class TourCommand : LabCommand
         try
         {
             using var tour = TourWindow.Open(parsed.GetValue(seed), width, height, folder, output);
+
+            // The short tour of the test run draws less between its pictures, to stay within its few minutes.
+            tour.DrawEvery = parsed.GetValue(quick) ? 4 : 2;
             var hands = TourHands.For(parsed.GetValue(device)!, tour);
             try
             {

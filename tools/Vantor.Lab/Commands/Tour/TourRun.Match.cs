@@ -101,7 +101,7 @@ public sealed partial class TourRun
     private void WaitForGoal(MatchManager manager)
     {
         var goals = manager.homeTeamScore + manager.awayTeamScore;
-        tour.DrawEvery = 6;
+        tour.Hurry = true;
         var scored = false;
         for (var second = 0; second < GoalWait && !scored; second++)
         {
@@ -109,7 +109,7 @@ public sealed partial class TourRun
             scored = tour.TryWaitFor(() => manager.homeTeamScore + manager.awayTeamScore > goals, 1);
         }
 
-        tour.DrawEvery = 2;
+        tour.Hurry = false;
         if (scored && tour.TryWaitFor(() => ShownScreen.Shows("BigScoreboard"), 8))
         {
             tour.Step(40);
@@ -122,14 +122,14 @@ public sealed partial class TourRun
         var whistled = false;
         manager.FinalWhistle += () => whistled = true;
         manager.matchSpeed = FastClock;
-        tour.DrawEvery = 6;
+        tour.Hurry = true;
         for (var second = 0; second < 240 && !whistled; second++)
         {
             hands.Pass();
             tour.TryWaitFor(() => whistled, 1);
         }
 
-        tour.DrawEvery = 2;
+        tour.Hurry = false;
         if (!whistled)
         {
             throw new TourStuckException("no final whistle");

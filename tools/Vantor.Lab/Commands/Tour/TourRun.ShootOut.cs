@@ -25,6 +25,7 @@ public sealed partial class TourRun
         tour.Shot("shootout-keeping");
         Keeping();
         tour.WaitFor(() => SceneDirector.CurrentName == PenaltyScenes.Result, 30, "the shoot-out's result");
+        tour.Hurry = false;
         tour.Step(40);
         tour.Shot("shootout-result");
         hands.Press("Menu");
@@ -61,8 +62,11 @@ public sealed partial class TourRun
                 tour.WaitFor(() => ball.Phase is ShotPhase.Decided or ShotPhase.OnSpot, 5, "the shot's end");
                 tour.Step(15);
                 tour.Shot($"shootout-{ball.Outcome.ToString().ToLowerInvariant()}");
+                tour.Hurry = true;
             }
         }
+
+        tour.Hurry = false;
     }
 
     // The user's keeper goes the way of each shot once it is struck.
@@ -83,6 +87,7 @@ public sealed partial class TourRun
             {
                 tour.Step(10);
                 tour.Shot("shootout-dive");
+                tour.Hurry = true;
             }
 
             tour.WaitFor(() => SceneDirector.CurrentName != PenaltyScenes.Keeping

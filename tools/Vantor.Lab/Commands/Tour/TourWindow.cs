@@ -28,8 +28,13 @@ public sealed unsafe class TourWindow : IDisposable
 
     public SdlDevices Devices { get; }
 
-    /// <summary>Draws one frame in this many. Between pictures the tour may hurry, as a slow display draws less.</summary>
+    /// <summary>
+    /// Draws one frame in this many, as a slow display would; every picture is drawn afresh whatever this is.
+    /// </summary>
     public int DrawEvery { get; set; } = 2;
+
+    /// <summary>While true, draws three times less still: the stretches of play between pictures.</summary>
+    public bool Hurry { get; set; }
 
     public List<string> Pictures { get; } = [];
 
@@ -61,7 +66,7 @@ public sealed unsafe class TourWindow : IDisposable
             Runtime.Step();
             sound.Pull();
             Scenes.Add(SceneDirector.CurrentName);
-            if (++frame % DrawEvery == 0)
+            if (++frame % (Hurry ? DrawEvery * 3 : DrawEvery) == 0)
             {
                 Window.Draw(1);
                 Window.Present();
