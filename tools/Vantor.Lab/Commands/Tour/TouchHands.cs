@@ -25,9 +25,9 @@ public sealed class TouchHands(TourWindow tour) : TourHands(tour)
     public override void Pause() => Press(ShownScreen.Shows("PauseMenu") ? "Resume"
         : ShownScreen.Find("Pause") is not null ? "Pause" : "PauseButton");
 
-    public override void Pass() => Press("Pass");
+    public override void Pass() => PressOnOverlay("Pass");
 
-    public override void Tactic(bool attacking) => Press(attacking ? "TacticUp" : "TacticDown");
+    public override void Tactic(bool attacking) => PressOnOverlay(attacking ? "TacticUp" : "TacticDown");
 
     public override void Drag(Vector2 from, Vector2 to)
     {
@@ -41,6 +41,21 @@ public sealed class TouchHands(TourWindow tour) : TourHands(tour)
 
         Devices.FingerUp(Finger, to);
         Tour.Step();
+    }
+
+    // The match's overlay hides after a while without a finger and comes back at a touch on the pitch.
+    private void PressOnOverlay(string name)
+    {
+        if (ShownScreen.Find(name) is null)
+        {
+            var middle = new Vector2(Tour.Window.PixelWidth / 2f, Tour.Window.PixelHeight / 2f);
+            Devices.FingerDown(Finger, middle);
+            Tour.Step();
+            Devices.FingerUp(Finger, middle);
+            Tour.TryWaitFor(() => ShownScreen.Find(name) is not null, 3);
+        }
+
+        Press(name);
     }
 
     public override void Dive(bool left) => Press(left ? "DiveLeft" : "DiveRight");

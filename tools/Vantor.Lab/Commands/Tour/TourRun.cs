@@ -35,6 +35,7 @@ public sealed partial class TourRun(TourWindow tour, TourHands hands)
     {
         try
         {
+            tour.Hurry = false;
             leg();
         }
         catch (TourStuckException stuck)
@@ -82,11 +83,16 @@ public sealed partial class TourRun(TourWindow tour, TourHands hands)
                 {
                     hands.Press("Quit");
                 }
+                else if (ShownScreen.Shows("Statistics"))
+                {
+                    hands.Press("Continue");
+                }
                 else if (ShownScreen.Shows("PausePanel") || SceneDirector.CurrentName == PenaltyScenes.Result)
                 {
                     hands.Press("Menu");
                 }
-                else if (SceneDirector.CurrentName is PenaltyScenes.Shooting or PenaltyScenes.Keeping)
+                else if (SceneDirector.CurrentName is PenaltyScenes.Shooting or PenaltyScenes.Keeping
+                    || (MatchEngine.MatchManager.Current is not null && !ShownScreen.Shows("Statistics")))
                 {
                     hands.Pause();
                 }
