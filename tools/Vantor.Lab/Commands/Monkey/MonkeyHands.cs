@@ -40,10 +40,12 @@ public sealed class MonkeyHands(RandomStream dice, Action<int> step)
     /// <summary>One random act of a player; it takes a few frames.</summary>
     public void Act()
     {
-        // A player in the shoot-out mostly shoots when the ball is on the spot, and watches the rest of the time.
+        // A player in the shoot-out mostly shoots when the ball is on the spot, and watches the rest of the time;
+        // paused, he does what he does anywhere else.
         var roll = dice.Fraction();
+        var playing = Clock.Scale > 0;
         var shooting = World.Find<Ball1>();
-        if (shooting is not null && dice.Chance(0.85f))
+        if (shooting is not null && playing && dice.Chance(0.95f))
         {
             if (shooting.IsOnSpot)
             {
@@ -54,7 +56,7 @@ public sealed class MonkeyHands(RandomStream dice, Action<int> step)
                 step(dice.Integer(20, 60));
             }
         }
-        else if (World.Find<BallTrajectory1>() is not null && dice.Chance(0.7f))
+        else if (World.Find<BallTrajectory1>() is not null && playing && dice.Chance(0.9f))
         {
             step(dice.Integer(30, 90));
         }
