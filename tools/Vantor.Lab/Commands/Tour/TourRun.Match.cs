@@ -97,16 +97,17 @@ public sealed partial class TourRun
         return MatchManager.Current!;
     }
 
-    // Play hurries between pictures; the user passes now and then, so that a restart that falls to him is taken.
+    // Play hurries between pictures; the user passes every few seconds, so that a restart that falls to him is
+    // taken, and otherwise leaves his side to play.
     private void WaitForGoal(MatchManager manager)
     {
         var goals = manager.homeTeamScore + manager.awayTeamScore;
         tour.Hurry = true;
         var scored = false;
-        for (var second = 0; second < GoalWait && !scored; second++)
+        for (var second = 0; second < GoalWait && !scored; second += 4)
         {
             hands.Pass();
-            scored = tour.TryWaitFor(() => manager.homeTeamScore + manager.awayTeamScore > goals, 1);
+            scored = tour.TryWaitFor(() => manager.homeTeamScore + manager.awayTeamScore > goals, 4);
         }
 
         tour.Hurry = false;
