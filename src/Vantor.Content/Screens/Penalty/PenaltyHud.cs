@@ -41,17 +41,13 @@ public static class PenaltyHud
 
     /// <summary>
     /// A button of at least 48 points, in the menus' look: the main action lime with navy text, the others raised
-    /// above the card they stand on. The focus is a ring, since these screens have no moving focus cursor.
+    /// above the card they stand on.
     /// </summary>
     public static Button Button(Widget parent, string name, string text, Alignment pin, Vector2 size, Action click,
         Vector2 offset = default, bool main = false)
     {
         var widget = parent.AddChild(name).Pin(pin, Vector2.Max(size, new Vector2(48)), offset);
-        var look = Ui.LookOf(main ? ButtonKind.Main : ButtonKind.Plain) with
-        {
-            FocusRing = main ? Color.White : Lime,
-            FocusRingWidth = 3,
-        };
+        var look = ButtonLook(main);
         var face = widget.Owner.Add(new Image { Color = look.Normal, CornerRadius = Sizes.Radius });
         var button = widget.Owner.Add(new Button { Target = face, Look = look });
         button.Clicked.Add(click);
@@ -60,11 +56,19 @@ public static class PenaltyHud
             Text = text,
             FontSize = 22,
             Weight = FontWeight.Bold,
-            Headline = true,
+            // Words lean as the menus' do; a sign such as the pause bars or an arrow stands upright.
+            Headline = text.Any(char.IsLetter),
             Align = Alignment.Center,
             Color = main ? Navy : Color.White,
         });
         label.CatchesPointer = false;
         return button;
     }
+
+    /// <summary>The menus' button colours, with a focus ring, since these screens have no moving focus cursor.</summary>
+    public static SelectableLook ButtonLook(bool main) => Ui.LookOf(main ? ButtonKind.Main : ButtonKind.Plain) with
+    {
+        FocusRing = main ? Color.White : Lime,
+        FocusRingWidth = 3,
+    };
 }
