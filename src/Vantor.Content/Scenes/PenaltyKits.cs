@@ -38,10 +38,11 @@ public static class PenaltyKits
         var floor = new Material("Lit", "Floor");
         floor.Set("_Color", Color.FromRgb(0x16233D));
         floor.Set("_Smoothness", 0.3f);
-        new SceneObject("Floor").Add(new MeshRenderer { Mesh = Shapes.Plane(30, 30), Material = floor });
-        // From a little above, so that the floor fills the picture to its top and no horizon cuts behind the title.
+        new SceneObject("Floor").Add(new MeshRenderer { Mesh = Shapes.Plane(240, 240), Material = floor });
+        // From a little above, so that the floor, wide enough to reach past the picture's top edge, leaves no horizon
+        // to cut behind the title.
         var eye = new SceneObject("Camera") { Position = new Vector3(0, 3, -7) };
         eye.LookAt(new Vector3(0, 0.7f, 0));
-        eye.Add(new Camera { FieldOfView = 32, Near = 0.1f, Far = 100, ClearColor = Color.FromRgb(0x0B1426) });
+        eye.Add(new Camera { FieldOfView = 32, Near = 0.1f, Far = 300, ClearColor = Color.FromRgb(0x0B1426) });
     }
 }
