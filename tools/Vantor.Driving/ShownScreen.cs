@@ -6,7 +6,7 @@ namespace Vantor.Driving;
 /// <summary>What the game shows, looked up by name, so that a driver knows where to click and what is open.</summary>
 public static class ShownScreen
 {
-    /// <summary>The shown, live widget of that name, a control before a screen of the same name; null if none.</summary>
+    /// <summary>The shown, live widget of that name, a control before a screen of that name; null if none.</summary>
     public static Widget? Find(string name)
     {
         Widget? last = null, control = null;

@@ -2,7 +2,8 @@ using Vantor.Lab.Commands.Monkey;
 
 namespace Vantor.Tests.Lab;
 
-/// <summary>The monkey's judgement: a game it can leave is clean, a trap is a dead end and a silent freeze is caught.</summary>
+/// <summary>The monkey's judgement: a game it can leave is clean, a trap is a dead end, a silent freeze is caught.
+/// </summary>
 public sealed class MonkeyRunTests
 {
     [Fact]

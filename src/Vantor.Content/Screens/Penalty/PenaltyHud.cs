@@ -65,7 +65,7 @@ public static class PenaltyHud
         return button;
     }
 
-    /// <summary>The menus' button colours, with a focus ring, since these screens have no moving focus cursor.</summary>
+    /// <summary>The menus' button colours, with a focus ring: these screens have no moving focus cursor.</summary>
     public static SelectableLook ButtonLook(bool main) => Ui.LookOf(main ? ButtonKind.Main : ButtonKind.Plain) with
     {
         FocusRing = main ? Color.White : Lime,

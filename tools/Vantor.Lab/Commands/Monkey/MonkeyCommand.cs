@@ -10,7 +10,11 @@ namespace Vantor.Lab.Commands.Monkey;
 /// </summary>
 public sealed class MonkeyCommand : LabCommand
 {
-    private readonly Option<ulong> seed = new("--seed") { Required = true, Description = "Seeds the game and the hands." };
+    private readonly Option<ulong> seed = new("--seed")
+    {
+        Required = true,
+        Description = "Seeds the game and the hands.",
+    };
 
     private readonly Option<float> minutes = new("--minutes")
     {

@@ -126,7 +126,7 @@ public sealed class MonkeyHands(RandomStream dice, Action<int> step)
     /// <summary>Sets what the hands lean towards for a while.</summary>
     public void ChooseIntent() => intent = dice.Pick(Intents);
 
-    /// <summary>A shown control's middle most of the time, often one the intent leads through; else any point.</summary>
+    /// <summary>A shown control's middle most of the time, often one the intent leads to; else any point.</summary>
     public Vector2 Somewhere()
     {
         if (dice.Chance(0.4f))

@@ -15,7 +15,7 @@ namespace Vantor.Lab.Commands.Monkey;
 /// </summary>
 public sealed class MonkeyRun
 {
-    /// <summary>Game seconds the way to the menu may take: a match's pause and quit, a shoot-out's menu button.</summary>
+    /// <summary>Game seconds the way to the menu may take: a match's pause and quit, a shoot-out's Menu.</summary>
     private const float HomingSeconds = 120;
 
     private readonly RandomStream dice;
@@ -39,7 +39,7 @@ public sealed class MonkeyRun
 
     public List<string> DeadEnds { get; } = [];
 
-    /// <summary>Each time the clock stood at 0 with neither a pause panel nor an advert showing: where and how long.</summary>
+    /// <summary>Each time the clock stood at 0 with no pause panel nor advert showing: where and how long.</summary>
     public List<string> Frozen { get; } = [];
 
     public double GameMinutes => frame / (60.0 * Clock.FramesPerSecond);

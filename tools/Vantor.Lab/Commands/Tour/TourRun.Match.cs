@@ -4,16 +4,16 @@ using Vantor.MatchEngine.Enums;
 
 namespace Vantor.Lab.Commands.Tour;
 
-/// <summary>The match legs: the set-up screen, the pre-match cards, the kick-off, play, the panels and the end.</summary>
+/// <summary>The match legs: the set-up screen, the pre-match cards, the kick-off, play, the panels, the end.</summary>
 public sealed partial class TourRun
 {
-    /// <summary>Match minutes a second once the pictures of play are taken: the rest of the ninety in a few seconds.</summary>
+    /// <summary>Match minutes a second once the pictures of play are taken: the rest of ninety in seconds.</summary>
     private const float FastClock = 30;
 
     /// <summary>Game seconds of play the tour waits for a goal before it moves the clock on.</summary>
     private const float GoalWait = 150;
 
-    /// <summary>A friendly from its mode tile; the full one is played to its statistics, the other left when paused.</summary>
+    /// <summary>A friendly from its tile; the full one is played to its statistics, the other left paused.</summary>
     private void Friendly(string mode, bool full)
     {
         var prefix = full ? "" : "national-";
@@ -82,7 +82,7 @@ public sealed partial class TourRun
         tour.WaitFor(InMenu, ScreenWait, "the menu after the tournament");
     }
 
-    /// <summary>From the press that asked for the match: the pre-match cards, Kick off, and the kick-off itself.</summary>
+    /// <summary>From the press that asked for the match: the pre-match cards, Kick off, and the kick-off.</summary>
     private MatchManager KickOff(string prefix)
     {
         tour.WaitFor(() => ShownScreen.Shows("PreMatch"), 30, "the pre-match panel");

@@ -5,7 +5,7 @@ using Vantor.Penalty.Shooting;
 
 namespace Vantor.Lab.Commands.Tour;
 
-/// <summary>The shoot-out leg: the skin choice, the user's five shots, his five saves to make, and the result.</summary>
+/// <summary>The shoot-out leg: the skin choice, the user's five shots, his five saves to make, the result.</summary>
 public sealed partial class TourRun
 {
     private void ShootOut()
@@ -44,7 +44,8 @@ public sealed partial class TourRun
             if (shooter is null || ball is not { IsOnSpot: true } || shooter.hasShot)
             {
                 tour.WaitFor(() => SceneDirector.CurrentName != PenaltyScenes.Shooting
-                    || (World.Find<Ball1>() is { IsOnSpot: true } && World.Find<PenaltyShootOut1>() is { hasShot: false }),
+                    || (World.Find<Ball1>() is { IsOnSpot: true }
+                        && World.Find<PenaltyShootOut1>() is { hasShot: false }),
                     15, "the ball back on the spot");
                 continue;
             }

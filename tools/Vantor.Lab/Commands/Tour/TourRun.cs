@@ -15,7 +15,8 @@ public sealed partial class TourRun(TourWindow tour, TourHands hands)
     /// <summary>Game seconds a screen may take to come after the press that opens it.</summary>
     private const float ScreenWait = 10;
 
-    /// <summary>When false, only what the test run needs: the shop, one friendly to its statistics and a shoot-out.</summary>
+    /// <summary>When false, only what the test run needs: the shop, a friendly to its statistics, a shoot-out.
+    /// </summary>
     public bool Full { get; init; } = true;
 
     public void Play()
@@ -72,7 +73,7 @@ public sealed partial class TourRun(TourWindow tour, TourHands hands)
     private static bool InMenu() => SceneDirector.CurrentName == "Menu" && ShownScreen.Shows(MenuScreens.Modes)
         && World.Find<UiManager>() is not null;
 
-    /// <summary>After a dead end: the way back a player would try, and if that fails too, the menu loaded afresh.</summary>
+    /// <summary>After a dead end: the way back a player would try, and if that fails too, the menu afresh.</summary>
     private void BackToMenu()
     {
         for (var i = 0; i < 8 && !InMenu(); i++)

@@ -50,7 +50,8 @@ public sealed unsafe class TourWindow : IDisposable
         Runtime.Reset(seed);
         GameContent.Install();
         SceneDirector.Load(GameContent.FirstScene);
-        var window = GameWindow.Open(new WindowOptions { Width = width, Height = height, Hidden = true, VSync = false });
+        var window = GameWindow.Open(
+            new WindowOptions { Width = width, Height = height, Hidden = true, VSync = false });
         window.Draw(1);
         window.Present();
         window.Show();
