@@ -15,8 +15,7 @@ public sealed partial class TourRun(TourWindow tour, TourHands hands)
     /// <summary>Game seconds a screen may take to come after the press that opens it.</summary>
     private const float ScreenWait = 10;
 
-    /// <summary>When false, only what the test run needs: the shop, a friendly to its statistics, a shoot-out.
-    /// </summary>
+    /// <summary>When false, only what the test run needs: the shop, a friendly and a shoot-out.</summary>
     public bool Full { get; init; } = true;
 
     public void Play()
