@@ -111,11 +111,20 @@ public sealed partial class TourRun
         }
 
         tour.Hurry = false;
-        if (scored && tour.TryWaitFor(() => ShownScreen.Shows("BigScoreboard"), 8))
+        if (!scored)
+        {
+            return;
+        }
+
+        // The celebration first, then the big board with the scorer, which comes up a few seconds later.
+        tour.Step(60);
+        tour.Shot("goal");
+        if (tour.TryWaitFor(() => ShownScreen.Shows("BigScoreboard"), 20))
         {
             tour.Step(40);
-            tour.Shot("goal");
+            tour.Shot("goal-board");
         }
+    }
     }
 
     private void ToStatistics(MatchManager manager, string prefix)
