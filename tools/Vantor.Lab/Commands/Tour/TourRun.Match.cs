@@ -125,7 +125,6 @@ public sealed partial class TourRun
             tour.Shot("goal-board");
         }
     }
-    }
 
     private void ToStatistics(MatchManager manager, string prefix)
     {
