@@ -31,14 +31,18 @@ public static class PenaltyKits
     /// <summary>A camera, a key light and a dark floor for the turning kicker of the selection screen.</summary>
     public static void PreviewStage()
     {
-        var sun = new SceneObject("Key") { Rotation = Rotations.FromAngles(35, 150, 0) };
+        // The key light comes from over the camera's shoulder, so that the kicker's face is lit and his shadow falls
+        // behind him.
+        var sun = new SceneObject("Key") { Rotation = Rotations.FromAngles(40, 25, 0) };
         sun.Add(new Light { Color = Color.FromRgb(0xFFF1DC), Intensity = 1.2f, ShadowStrength = 0.7f });
         var floor = new Material("Lit", "Floor");
         floor.Set("_Color", Color.FromRgb(0x16233D));
         floor.Set("_Smoothness", 0.3f);
-        new SceneObject("Floor").Add(new MeshRenderer { Mesh = Shapes.Plane(30, 30), Material = floor });
-        var eye = new SceneObject("Camera") { Position = new Vector3(0, 1.1f, -6.8f) };
-        eye.LookAt(new Vector3(0, 0.55f, 0));
-        eye.Add(new Camera { FieldOfView = 32, Near = 0.1f, Far = 100, ClearColor = Color.FromRgb(0x0B1426) });
+        new SceneObject("Floor").Add(new MeshRenderer { Mesh = Shapes.Plane(240, 240), Material = floor });
+        // From a little above, so that the floor, wide enough to reach past the picture's top edge, leaves no horizon
+        // to cut behind the title.
+        var eye = new SceneObject("Camera") { Position = new Vector3(0, 3, -7) };
+        eye.LookAt(new Vector3(0, 0.7f, 0));
+        eye.Add(new Camera { FieldOfView = 32, Near = 0.1f, Far = 300, ClearColor = Color.FromRgb(0x0B1426) });
     }
 }

@@ -1,4 +1,5 @@
 using Vantor.Content.Screens.Penalty;
+using Vantor.Content.Theme;
 using Vantor.Penalty.Flow;
 using Vantor.Platform.Widgets;
 
@@ -9,9 +10,10 @@ public static class PenaltyResultScene
 {
     public static void Build()
     {
+        // Behind the result, the dimmed stadium the menus stand in.
+        Backdrop.Make(0);
         var canvas = PenaltyHud.Canvas("PenaltyResult");
         var root = canvas.Widget;
-        root.Owner.Add(new Image { Color = PenaltyHud.Navy });
         var card = PenaltyHud.Panel(root, "Card", Alignment.Center, new Vector2(640, 440), new Vector2(0, 30));
         var verdict = PenaltyHud.Text(card, "Result", "", 56, Alignment.Top, new Vector2(600, 90), new Vector2(0,
             -30), headline: true);

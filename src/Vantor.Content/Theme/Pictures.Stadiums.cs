@@ -82,29 +82,50 @@ public static partial class Pictures
             return Color.Lerp(stand, Color.Black, 0.5f);
         }
 
-        // Aisles every so often, and rows of small people in mostly dark clothes with patches of colour.
-        var column = (int)(u * 420);
-        if (column % 29 == 0)
+        // Aisles every so often, and rows of small people, a head over shoulders each, in mostly dark and neutral
+        // clothes with patches of colour; a seat here and there is empty. A person is about eight pixels across.
+        var columns = Math.Max(40, width / 8);
+        var across = u * columns;
+        var column = (int)across;
+        if (column % 24 == 0)
         {
             return Color.Lerp(stand, Color.White, 0.15f);
         }
 
-        var row = (int)(depth * 52);
+        const int RowsPerTier = 11;
+        var down = inTier * RowsPerTier;
+        var row = (int)down + ((int)(depth * tiers) * RowsPerTier);
+        var (cu, cv) = (across - column - 0.5f, down - (int)down);
         var hash = Hash(column, row + (item * 97));
-        var person = (hash & 3) switch
+        var seat = Color.Lerp(stand, Color.Black, 0.35f);
+        if (hash % 7 == 0)
         {
-            0 => Color.FromRgb(0x1B1F2A),
-            1 => Color.FromRgb(0x3A3F4C),
-            2 => Color.FromRgb(0x6A6E78),
-            _ => stand,
-        };
-        if ((hash >> 4) % 11 == 0)
-        {
-            person = Color.FromRgb(0xD9D9D9);
+            return seat;
         }
 
         var light = item >= 4 ? 0.75f : 0.9f;
-        return Color.Lerp(stand, person, 0.7f) * new Color(light, light, light);
+        var shade = new Color(light, light, light);
+        if ((cu * cu) + ((cv - 0.3f) * (cv - 0.3f)) < 0.045f)
+        {
+            return Color.Lerp(Color.FromRgb(0xE0B48C), Color.FromRgb(0x5A3A26), ((hash >> 3) & 7) / 7f) * shade;
+        }
+
+        if (cv < 0.52f || MathF.Abs(cu) > 0.4f)
+        {
+            return seat;
+        }
+
+        var clothes = ((hash >> 6) % 13) switch
+        {
+            0 => Color.FromRgb(0xC8372D),
+            1 => Color.FromRgb(0x2F6FD0),
+            2 => Color.FromRgb(0xE8C547),
+            3 or 4 => Color.FromRgb(0xD9D9D9),
+            5 or 6 => Color.FromRgb(0x6A6E78),
+            7 or 8 => Color.FromRgb(0x3A3F4C),
+            _ => Color.FromRgb(0x1B1F2A),
+        };
+        return clothes * shade;
     }
 
     private static Color Masts(int item, float u, float v, float roofTop, Color sky)

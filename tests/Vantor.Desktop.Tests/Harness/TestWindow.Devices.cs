@@ -1,14 +1,14 @@
 using SDL;
-using static SDL.SDL3;
+using Vantor.Driving;
 
 namespace Vantor.Desktop.Tests.Harness;
 
 /// <summary>Keys, the mouse, fingers and gamepads, as real SDL events pushed into the window's queue.</summary>
-public sealed unsafe partial class TestWindow
+public sealed partial class TestWindow
 {
-    public void KeyDown(SDL_Scancode key) => PushKey(key, down: true);
+    public void KeyDown(SDL_Scancode key) => Devices.KeyDown(key);
 
-    public void KeyUp(SDL_Scancode key) => PushKey(key, down: false);
+    public void KeyUp(SDL_Scancode key) => Devices.KeyUp(key);
 
     /// <summary>Presses and lets go of a key, a frame apart.</summary>
     public void TapKey(SDL_Scancode key)
@@ -19,22 +19,12 @@ public sealed unsafe partial class TestWindow
         Step();
     }
 
-    public void MouseMove(Vector2 pixel)
-    {
-        var (x, y) = ToWindow(pixel);
-        var report = new SDL_Event();
-        report.motion.type = SDL_EventType.SDL_EVENT_MOUSE_MOTION;
-        report.motion.windowID = Window.Id;
-        report.motion.x = x;
-        report.motion.y = y;
-        Push(ref report);
-    }
+    public void MouseMove(Vector2 pixel) => Devices.MouseMove(pixel);
 
     public void MouseDown(Vector2 pixel, SDLButton button = SDLButton.SDL_BUTTON_LEFT) =>
-        PushButton(pixel, button, down: true);
+        Devices.MouseDown(pixel, button);
 
-    public void MouseUp(Vector2 pixel, SDLButton button = SDLButton.SDL_BUTTON_LEFT) =>
-        PushButton(pixel, button, down: false);
+    public void MouseUp(Vector2 pixel, SDLButton button = SDLButton.SDL_BUTTON_LEFT) => Devices.MouseUp(pixel, button);
 
     /// <summary>Moves the mouse to a place and clicks there, a frame between press and release.</summary>
     public void Click(Vector2 pixel, SDLButton button = SDLButton.SDL_BUTTON_LEFT)
@@ -46,27 +36,15 @@ public sealed unsafe partial class TestWindow
         Step();
     }
 
-    /// <summary>Turns the wheel at a place: y away from the user, x to the right, in notches.</summary>
-    public void MouseWheel(Vector2 pixel, float x, float y)
-    {
-        var (atX, atY) = ToWindow(pixel);
-        var report = new SDL_Event();
-        report.wheel.type = SDL_EventType.SDL_EVENT_MOUSE_WHEEL;
-        report.wheel.windowID = Window.Id;
-        (report.wheel.x, report.wheel.y) = (x, y);
-        (report.wheel.integer_x, report.wheel.integer_y) = ((int)x, (int)y);
-        (report.wheel.mouse_x, report.wheel.mouse_y) = (atX, atY);
-        Push(ref report);
-    }
+    /// <inheritdoc cref="SdlDevices.MouseWheel"/>
+    public void MouseWheel(Vector2 pixel, float x, float y) => Devices.MouseWheel(pixel, x, y);
 
-    /// <summary>A finger touches down. Fingers are told apart by <paramref name="finger"/> until they lift.</summary>
-    public void FingerDown(long finger, Vector2 pixel) =>
-        PushFinger(SDL_EventType.SDL_EVENT_FINGER_DOWN, finger, pixel);
+    /// <inheritdoc cref="SdlDevices.FingerDown"/>
+    public void FingerDown(long finger, Vector2 pixel) => Devices.FingerDown(finger, pixel);
 
-    public void FingerMove(long finger, Vector2 pixel) =>
-        PushFinger(SDL_EventType.SDL_EVENT_FINGER_MOTION, finger, pixel);
+    public void FingerMove(long finger, Vector2 pixel) => Devices.FingerMove(finger, pixel);
 
-    public void FingerUp(long finger, Vector2 pixel) => PushFinger(SDL_EventType.SDL_EVENT_FINGER_UP, finger, pixel);
+    public void FingerUp(long finger, Vector2 pixel) => Devices.FingerUp(finger, pixel);
 
     /// <summary>Touches a place with one finger and lifts it a frame later.</summary>
     public void Touch(Vector2 pixel, long finger = 1)
@@ -87,52 +65,5 @@ public sealed unsafe partial class TestWindow
     }
 
     /// <summary>Plugs in a gamepad. Its arrival reaches the game with the next frame.</summary>
-    public VirtualGamepad AttachGamepad(string name = "Test Gamepad") => new(name);
-
-    private void PushKey(SDL_Scancode key, bool down)
-    {
-        var report = new SDL_Event();
-        report.key.type = down ? SDL_EventType.SDL_EVENT_KEY_DOWN : SDL_EventType.SDL_EVENT_KEY_UP;
-        report.key.windowID = Window.Id;
-        report.key.scancode = key;
-        report.key.key = SDL_GetKeyFromScancode(key, SDL_Keymod.SDL_KMOD_NONE, true);
-        report.key.down = down;
-        Push(ref report);
-    }
-
-    private void PushButton(Vector2 pixel, SDLButton button, bool down)
-    {
-        var (x, y) = ToWindow(pixel);
-        var report = new SDL_Event();
-        report.button.type = down ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP;
-        report.button.windowID = Window.Id;
-        report.button.button = (byte)button;
-        report.button.down = down;
-        report.button.clicks = 1;
-        (report.button.x, report.button.y) = (x, y);
-        Push(ref report);
-    }
-
-    private void PushFinger(SDL_EventType type, long finger, Vector2 pixel)
-    {
-        var report = new SDL_Event();
-        report.tfinger.type = type;
-        report.tfinger.windowID = Window.Id;
-        report.tfinger.touchID = (SDL_TouchID)1;
-        report.tfinger.fingerID = (SDL_FingerID)(ulong)finger;
-
-        // SDL gives finger places as fractions of the window, from its top left.
-        report.tfinger.x = pixel.X / Window.PixelWidth;
-        report.tfinger.y = 1 - (pixel.Y / Window.PixelHeight);
-        report.tfinger.pressure = type == SDL_EventType.SDL_EVENT_FINGER_UP ? 0 : 1;
-        Push(ref report);
-    }
-
-    /// <summary>From game pixels (lower left) to SDL's window coordinates (top left, in points).</summary>
-    private (float X, float Y) ToWindow(Vector2 pixel)
-    {
-        var density = SDL_GetWindowPixelDensity(SDL_GetWindowFromID(Window.Id));
-        density = density > 0 ? density : 1;
-        return (pixel.X / density, (Window.PixelHeight - pixel.Y) / density);
-    }
+    public VirtualGamepad AttachGamepad(string name = "Test Gamepad") => SdlDevices.AttachGamepad(name);
 }

@@ -1,5 +1,6 @@
 using SDL;
 using Vantor.Desktop.Window;
+using Vantor.Driving;
 using static SDL.SDL3;
 
 namespace Vantor.Desktop.Tests.Harness;
@@ -19,6 +20,7 @@ public sealed unsafe partial class TestWindow : TestRuntime
         : base(seed, withContent)
     {
         Window = GameWindow.Open(new WindowOptions { Width = width, Height = height, Hidden = true, VSync = false });
+        Devices = new SdlDevices(Window);
 
         // Shown only after a first frame, and waited for: pixels of an unmapped window cannot be read.
         Window.Draw(1);
@@ -29,6 +31,9 @@ public sealed unsafe partial class TestWindow : TestRuntime
     }
 
     public GameWindow Window { get; }
+
+    /// <summary>Pushes device and window events into the window's queue.</summary>
+    public SdlDevices Devices { get; }
 
     /// <summary>Runs frames as the program does, one game frame a drawn frame.</summary>
     public override void Step(int frames = 1)
@@ -68,20 +73,6 @@ public sealed unsafe partial class TestWindow : TestRuntime
         base.Dispose();
     }
 
-    /// <summary>Pushes a window event such as minimising or the close button, as the system would send it.</summary>
-    public void PushWindowEvent(SDL_EventType type)
-    {
-        var report = new SDL_Event();
-        report.window.type = type;
-        report.window.windowID = Window.Id;
-        Push(ref report);
-    }
-
-    private static void Push(ref SDL_Event report)
-    {
-        fixed (SDL_Event* pointer = &report)
-        {
-            Assert.True(SDL_PushEvent(pointer), $"SDL refused the event: {SDL_GetError()}");
-        }
-    }
+    /// <inheritdoc cref="SdlDevices.PushWindowEvent"/>
+    public void PushWindowEvent(SDL_EventType type) => Devices.PushWindowEvent(type);
 }

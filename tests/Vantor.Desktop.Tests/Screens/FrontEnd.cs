@@ -37,21 +37,11 @@ internal sealed class FrontEnd : IDisposable
     }
 
     /// <summary>The shown, live widget of that name, or a failed test.</summary>
-    public Widget Find(string name)
-    {
-        var found = World.FindAll<Widget>().Where(w => w.Owner.Name == name && w.IsLive && w.Owner.IsActiveInScene)
-            .ToList();
-        Assert.True(found.Count > 0, $"Nothing called '{name}' is shown.");
+    public Widget Find(string name) => ShownScreen.Find(name) ?? throw new Xunit.Sdk.XunitException(
+        $"Nothing called '{name}' is shown.");
 
-        // A control before a screen of the same name.
-        return found.LastOrDefault(w => w.Owner.Find<Selectable>() is not null) ?? found[^1];
-    }
-
-    /// <summary>Whether a screen or popup of that name is open, or else a widget of that name is shown.</summary>
-    public bool Shows(string name) =>
-        World.FindAll<Vantor.UI.Panel>().Any(p => p.Owner.Name == name && p.IsActive)
-        || World.FindAll<Widget>().Any(w => w.Owner.Name == name && w.IsLive && w.Owner.IsActiveInScene
-            && w.Owner.Find<Vantor.UI.Panel>() is null);
+    /// <inheritdoc cref="ShownScreen.Shows"/>
+    public bool Shows(string name) => ShownScreen.Shows(name);
 
     /// <summary>A mouse click in the middle of what is called that.</summary>
     public void Click(string name, int times = 1)
@@ -102,8 +92,8 @@ internal sealed class FrontEnd : IDisposable
     /// <summary>The pad that <see cref="Button"/> plugged in, or null before its first press.</summary>
     public VirtualGamepad? Pad => pad;
 
-    /// <summary>The name of the element the focus is on.</summary>
-    public string? Focused => UI.GamepadInput.SnapManager.Pointed?.gObject?.Name;
+    /// <inheritdoc cref="ShownScreen.Focused"/>
+    public string? Focused => ShownScreen.Focused;
 
     public void Dispose()
     {

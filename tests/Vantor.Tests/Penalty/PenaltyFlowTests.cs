@@ -1,4 +1,5 @@
 using Vantor.Penalty.Flow;
+using Vantor.Platform.Input;
 using Vantor.Platform.Storage;
 
 namespace Vantor.Tests.Penalty;
@@ -84,6 +85,29 @@ public class PenaltyFlowTests
         World.Find<CharacterSelectorUI>()!.OnContinue();
         game.Step(3);
         Assert.Equal("5", World.Find<GoalManager1>()!.shotsRemainingText!.Text);
+    }
+
+    [Fact]
+    public void A_pad_press_held_over_from_the_menu_does_not_choose_the_skin_but_a_fresh_one_does_once()
+    {
+        using var game = new TestRuntime();
+        InputQueue.Post(new(InputEventKind.GamepadAdded, Device: 3));
+        game.Step(2);
+        InputQueue.Post(new(InputEventKind.GamepadButtonDown, Device: 3, Code: (int)GamepadButton.South));
+        game.Step();
+        SceneDirector.Load(PenaltyScenes.Selection);
+        game.Step(4);
+        InputQueue.Post(new(InputEventKind.GamepadButtonUp, Device: 3, Code: (int)GamepadButton.South));
+        game.Step(4);
+        Assert.Equal(PenaltyScenes.Selection, SceneDirector.CurrentName);
+
+        var starts = 0;
+        SceneDirector.Loaded += name => starts += name == PenaltyScenes.Shooting ? 1 : 0;
+        InputQueue.Post(new(InputEventKind.GamepadButtonDown, Device: 3, Code: (int)GamepadButton.South));
+        game.Step(2);
+        InputQueue.Post(new(InputEventKind.GamepadButtonUp, Device: 3, Code: (int)GamepadButton.South));
+        game.Step(4);
+        Assert.Equal((PenaltyScenes.Shooting, 1), (SceneDirector.CurrentName, starts));
     }
 
     [Fact]

@@ -1,17 +1,18 @@
+using Vantor.Content.Theme;
 using Vantor.Platform.Widgets;
 
 namespace Vantor.Content.Screens.Penalty;
 
 /// <summary>
-/// The shoot-out's small vocabulary of screen pieces, in the game's colours: navy ground, raised cards, white text,
-/// the lime accent for the main action and the focus.
+/// The shoot-out's small vocabulary of screen pieces, in the menus' theme: navy ground, raised cards, white text,
+/// the lime accent for the main action and the focus, slanted bold words on the buttons.
 /// </summary>
 public static class PenaltyHud
 {
-    public static readonly Color Navy = Color.FromRgb(0x0B1426);
-    public static readonly Color Card = Color.FromRgb(0x16233D);
-    public static readonly Color Lime = Color.FromRgb(0xB8F135);
-    public static readonly Color Gold = Color.FromRgb(0xFFC940);
+    public static readonly Color Navy = Palette.Navy;
+    public static readonly Color Card = Palette.Card;
+    public static readonly Color Lime = Palette.Lime;
+    public static readonly Color Gold = Palette.Gold;
 
     public static Canvas Canvas(string name, int order = 10) => Platform.Widgets.Canvas.Create(name, order);
 
@@ -38,27 +39,36 @@ public static class PenaltyHud
         return widget;
     }
 
-    /// <summary>A button of at least 48 points; the main action is lime with navy text.</summary>
+    /// <summary>
+    /// A button of at least 48 points, in the menus' look: the main action lime with navy text, the others raised
+    /// above the card they stand on.
+    /// </summary>
     public static Button Button(Widget parent, string name, string text, Alignment pin, Vector2 size, Action click,
         Vector2 offset = default, bool main = false)
     {
         var widget = parent.AddChild(name).Pin(pin, Vector2.Max(size, new Vector2(48)), offset);
-        var face = widget.Owner.Add(new Image { Color = main ? Lime : Card, CornerRadius = 12 });
-        var button = widget.Owner.Add(new Button
-        {
-            Target = face,
-            Look = SelectableLook.From(main ? Lime : Card, Color.White, Card.WithAlpha(0.5f)),
-        });
+        var look = ButtonLook(main);
+        var face = widget.Owner.Add(new Image { Color = look.Normal, CornerRadius = Sizes.Radius });
+        var button = widget.Owner.Add(new Button { Target = face, Look = look });
         button.Clicked.Add(click);
         var label = widget.AddChild("Text").Stretch().Owner.Add(new Label
         {
             Text = text,
             FontSize = 22,
             Weight = FontWeight.Bold,
+            // Words lean as the menus' do; a sign such as the pause bars or an arrow stands upright.
+            Headline = text.Any(char.IsLetter),
             Align = Alignment.Center,
             Color = main ? Navy : Color.White,
         });
         label.CatchesPointer = false;
         return button;
     }
+
+    /// <summary>The menus' button colours, with a focus ring: these screens have no moving focus cursor.</summary>
+    public static SelectableLook ButtonLook(bool main) => Ui.LookOf(main ? ButtonKind.Main : ButtonKind.Plain) with
+    {
+        FocusRing = main ? Color.White : Lime,
+        FocusRingWidth = 3,
+    };
 }

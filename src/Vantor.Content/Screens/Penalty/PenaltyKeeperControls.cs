@@ -1,3 +1,4 @@
+using Vantor.Content.Theme;
 using Vantor.Penalty.Keeping;
 using Vantor.Platform.Widgets;
 
@@ -50,11 +51,12 @@ public sealed record PenaltyKeeperControls(Slider Countdown)
     {
         var corner = offset.X < 0 ? Alignment.BottomRight : Alignment.BottomLeft;
         var widget = root.AddChild(name).Pin(corner, size, offset);
-        var face = widget.Owner.Add(new Image { Color = PenaltyHud.Card, CornerRadius = 12 });
+        var look = PenaltyHud.ButtonLook(main: false);
+        var face = widget.Owner.Add(new Image { Color = look.Normal, CornerRadius = Sizes.Radius });
         widget.Owner.Add(new HoldButton
         {
             Target = face,
-            Look = SelectableLook.From(PenaltyHud.Card, Color.White, PenaltyHud.Card),
+            Look = look,
             Down = down,
             Up = up,
         });
@@ -63,6 +65,7 @@ public sealed record PenaltyKeeperControls(Slider Countdown)
             Text = text,
             FontSize = 20,
             Weight = FontWeight.Bold,
+            Headline = true,
             Align = Alignment.Center,
             CatchesPointer = false,
         });

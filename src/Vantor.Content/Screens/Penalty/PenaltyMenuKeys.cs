@@ -10,7 +10,11 @@ namespace Vantor.Content.Screens.Penalty;
 /// </summary>
 public sealed class PenaltyMenuKeys : Component
 {
+    // Frames after enabling in which a submit or cancel is still the press that opened this screen.
+    private const int CarriedFrames = 2;
+
     private Engine input = null!;
+    private long enabledFrame;
 
     public List<Button> Buttons { get; } = [];
 
@@ -25,11 +29,27 @@ public sealed class PenaltyMenuKeys : Component
     {
         input = new Engine();
         input.UI.Navigate.Performed += Navigate;
-        input.UI.Submit.Performed += _ => Focused?.Click();
-        input.UI.Cancel.Performed += _ => Back?.Invoke();
+        input.UI.Submit.Performed += context =>
+        {
+            if (IsFreshPress(context))
+            {
+                Focused?.Click();
+            }
+        };
+        input.UI.Cancel.Performed += context =>
+        {
+            if (IsFreshPress(context))
+            {
+                Back?.Invoke();
+            }
+        };
     }
 
-    protected override void OnEnabled() => input.UI.Enable();
+    protected override void OnEnabled()
+    {
+        enabledFrame = Clock.Frame;
+        input.UI.Enable();
+    }
 
     protected override void OnStart()
     {
@@ -42,6 +62,11 @@ public sealed class PenaltyMenuKeys : Component
     protected override void OnDisabled() => input.UI.Disable();
 
     protected override void OnDestroyed() => input.Dispose();
+
+    // Submit and cancel pass every change on, the let-go too; and a press held from the screen before must not act
+    // on this one, or one press of the pad's A would choose the skin and start the shots at once.
+    private bool IsFreshPress(CallbackContext context) =>
+        context.ReadFloat() >= 0.5f && Clock.Frame > enabledFrame + CarriedFrames;
 
     private void Navigate(CallbackContext context)
     {

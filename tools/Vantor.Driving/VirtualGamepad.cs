@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
-namespace Vantor.Desktop.Tests.Harness;
+namespace Vantor.Driving;
 
 /// <summary>
 /// A gamepad made by SDL itself: it is added, pressed and removed through the same events as a real one. A press
@@ -29,9 +29,9 @@ public sealed unsafe class VirtualGamepad : IDisposable
             name = (byte*)this.name,
         };
         Id = SDL_AttachVirtualJoystick(&description);
-        Assert.True(Id != 0, $"No virtual gamepad: {SDL_GetError()}");
+        Check(Id != 0, $"No virtual gamepad: {SDL_GetError()}");
         joystick = SDL_OpenJoystick(Id);
-        Assert.True(joystick != null, $"The virtual gamepad does not open: {SDL_GetError()}");
+        Check(joystick != null, $"The virtual gamepad does not open: {SDL_GetError()}");
 
         // A trigger's axis rests at its lowest value, not in the middle.
         SetTrigger(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFT_TRIGGER, 0);
@@ -79,13 +79,21 @@ public sealed unsafe class VirtualGamepad : IDisposable
 
     private void SetButton(SDL_GamepadButton button, bool down)
     {
-        Assert.True(IsAttached, "The gamepad was pulled out.");
-        Assert.True(SDL_SetJoystickVirtualButton(joystick, (int)button, down), SDL_GetError());
+        Check(IsAttached, "The gamepad was pulled out.");
+        Check(SDL_SetJoystickVirtualButton(joystick, (int)button, down), SDL_GetError());
     }
 
     private void SetAxis(SDL_GamepadAxis axis, short value)
     {
-        Assert.True(IsAttached, "The gamepad was pulled out.");
-        Assert.True(SDL_SetJoystickVirtualAxis(joystick, (int)axis, value), SDL_GetError());
+        Check(IsAttached, "The gamepad was pulled out.");
+        Check(SDL_SetJoystickVirtualAxis(joystick, (int)axis, value), SDL_GetError());
+    }
+
+    private static void Check(bool done, string? failure)
+    {
+        if (!done)
+        {
+            throw new InvalidOperationException(failure);
+        }
     }
 }
