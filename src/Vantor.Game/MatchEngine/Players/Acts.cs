@@ -22,4 +22,8 @@ public enum Acts
     JoinTheAttack,
     MarkTheLastGuy,
     PassAndRun,
+    GoingToTackle,
+    TacklingFailed,
+    Stunned,
+    RunningForward,
 }

@@ -9,8 +9,6 @@ namespace Vantor.MatchEngine.Players;
 // scan of the decision list.
 public abstract partial class PlayerBase
 {
-    private float disabledUntil = -1;
-
     /// <summary>Percent chance that an arbitration is skipped, by the side's level.</summary>
     private static readonly float[] DifficultySkipRate = [80, 45, 25, 5, 0];
 
@@ -18,11 +16,7 @@ public abstract partial class PlayerBase
         MatchStatus matchStatus, TeamBehaviour tactics, float offsideLine, Ball ball, GoalNet goalNet,
         GoalNet targetGoalNet, PlayerBase[] teammates, PlayerBase[] opponents)
     {
-        if (disabledUntil >= 0 && time >= disabledUntil)
-        {
-            disabledUntil = -1;
-            PlayerController.IsPhysicsEnabled = true;
-        }
+        RunContestTimers();
 
         IsInOffside = IsPositionOffside(Position, offsideLine, targetGoalNet);
         if (!IsHoldingBall)
@@ -146,16 +140,5 @@ public abstract partial class PlayerBase
 
         ActiveBehaviour = null;
         NextBehaviour = 0;
-    }
-
-    /// <summary>Switches his body off for some game seconds; the ball ignores him and he does not decide.</summary>
-    public void DisableFor(float seconds)
-    {
-        PlayerController.IsPhysicsEnabled = false;
-        disabledUntil = MathF.Max(disabledUntil, Clock.Time + seconds);
-        if (IsHoldingBall)
-        {
-            Ball.Current?.Release();
-        }
     }
 }

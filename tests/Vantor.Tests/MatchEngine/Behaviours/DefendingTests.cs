@@ -23,7 +23,7 @@ public sealed class DefendingTests
 
         Assert.Equal(!tackles, goesOn);
         Assert.Equal(!tackles, presser.PlayerController.IsPhysicsEnabled);
-        Assert.Equal(Acts.Tackling, presser.CurrentAct);
+        Assert.Equal(tackles ? Acts.Tackling : Acts.GoingToTackle, presser.CurrentAct);
     }
 
     [Fact]

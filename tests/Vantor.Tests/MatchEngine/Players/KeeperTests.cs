@@ -47,6 +47,30 @@ public sealed class KeeperTests
         Assert.False(keeper.IsHoldingBall);
     }
 
+    [Theory]
+    [InlineData(8f, true)]
+    [InlineData(40f, false)]
+    public void AProtectedKeeperWaitsForOpponentsBehindHimOnlyInsideHisArea(float out_, bool waits)
+    {
+        using var match = TestMatch.Playing();
+        var keeper = (GK)match.Keeper(match.Home);
+        keeper.PlayerController.SetInstantPosition(new Vector3(out_, 0, 34));
+        match.Step();
+        var behind = match.Outfielder(match.Away);
+        behind.PlayerController.SetInstantPosition(new Vector3(out_ - 1, 0, 30));
+        match.Ball.Hold(behind);
+        match.Ball.Hold(keeper);
+        var hold = keeper.Behaviours.OfType<GKBallHoldStay>().Single();
+        var goal = match.Manager.goalNet1;
+
+        hold.SetBehaviour(keeper, false, 10, 1 / 60f, match.Manager.fieldEndX, match.Manager.fieldEndY,
+            MatchStatus.Playing, Vantor.MatchEngine.Tactics.TeamBehaviour.Defending, 52, 0, match.Ball, goal, match.Manager.goalNet2,
+            match.Home.GamePlayers, match.Away.GamePlayers);
+
+        Assert.True(keeper.IsGKUntouchable);
+        Assert.Equal(waits, hold.Behave(false));
+    }
+
     [Fact]
     public void HeTriesToControlTheBallAtMostOnceASecond()
     {

@@ -37,7 +37,10 @@ public sealed class GKBallHoldStay : BaseBehaviour
             timer = time + Dice.Play.Between(BALL_HOLD_TIME_MIN, BALL_HOLD_TIME_MAX);
         }
 
-        for (var i = 0; i < opponents.Length; i++)
+        // He waits for the opponents behind him to clear his area; a keeper who took the ball out beyond his area
+        // would wait for ever on those who stand at their places for his kick, so he does not wait there.
+        var inArea = Player is GK { CanSecureBall: true };
+        for (var i = 0; i < opponents.Length && inArea; i++)
         {
             // Behind him: nearer his own goal line than he is, along the pitch.
             if ((opponents[i].Position.X - Player.Position.X) * Player.toGoalXDirection < 0)

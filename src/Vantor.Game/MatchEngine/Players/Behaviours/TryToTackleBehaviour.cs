@@ -65,7 +65,7 @@ public sealed class TryToTackleBehaviour : BaseBehaviour
         var dist = Vector3.Distance(Player.Position, p);
         p += Player.PositioningMistake * dist * POSITIONING_MISTAKE_MOD;
         var target = p + (goalNet.Position - p) * Scalar.Clamp01(e * m);
-        Player.CurrentAct = Acts.Tackling;
+        Player.CurrentAct = Acts.GoingToTackle;
         if (index > 0)
         {
             Player.AvoidMarkers(teammates, ref target, 3);
@@ -74,7 +74,7 @@ public sealed class TryToTackleBehaviour : BaseBehaviour
         Player.MoveTo(deltaTime, target with { Y = 0 }, true, MovementType.BestHeCanDo);
         if (facing < -0.25f && Vector3.Distance(Player.Position, holder.Position) < TackleReach)
         {
-            Player.Tackle(holder, slide: true);
+            Player.Tackle(ball);
             return false;
         }
 

@@ -46,7 +46,7 @@ public sealed class InputTackleBehaviour : BaseBehaviour, IInputBehaviour
                 (Player.Position - meet).Flat().Length() < REACH && !holder.IsGKUntouchable)
             {
                 Player.LookTo(holder.Position - Player.Position);
-                Player.Tackle(holder, slide: false);
+                Player.Tackle(ball);
                 Player.CurrentAct = Acts.Tackling;
                 return true;
             }
@@ -58,7 +58,7 @@ public sealed class InputTackleBehaviour : BaseBehaviour, IInputBehaviour
             target = ball.BallPosition(Player, 0);
         }
 
-        Player.CurrentAct = Acts.Tackling;
+        Player.CurrentAct = Acts.GoingToTackle;
         Player.MoveTo(target, MovementType.BestHeCanDo);
         Player.LookTo(target - Player.Position);
         return true;

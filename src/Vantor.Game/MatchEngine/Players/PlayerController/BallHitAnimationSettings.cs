@@ -38,4 +38,28 @@ public sealed class BallHitAnimationSettings
             [PlayerAnimatorVariable.GKDegage_R] = true,
         },
     };
+
+    /// <summary>
+    /// The match's kick options: the special kicks as they allow them, the ordinary ones always, and their
+    /// blocking clips and heights.
+    /// </summary>
+    public static BallHitAnimationSettings From(EngineOptions_BallHitAnimations options)
+    {
+        var kicks = AllKicks().AnimSettings;
+        foreach (var (kick, allowed) in options.AnimSettings)
+        {
+            kicks[kick] = allowed;
+        }
+
+        return new BallHitAnimationSettings
+        {
+            AnimSettings = kicks,
+            BallHitActionBlockers = [.. options.BallHitActionBlockers],
+            BlockBehavioursWhenThisClipsAreaPlaying = [.. options.BlockBehavioursWhenThisClipsAreaPlaying],
+            BALL_HEIGHT_VOLLEY_END = options.BALL_HEIGHT_VOLLEY_END,
+            BALL_HEIGHT_VOLLEY_START = options.BALL_HEIGHT_VOLLEY_START,
+            BALL_HEIGHT_GROUND_HEADER_UNTIL = options.BALL_HEIGHT_GROUND_HEADER_UNTIL,
+            SPECIAL_BALL_HIT_TIME_OFFSET = options.SPECIAL_BALL_HIT_TIME_OFFSET,
+        };
+    }
 }

@@ -10,9 +10,6 @@ namespace Vantor.MatchEngine.Players.PlayerController;
 /// </summary>
 public static class BodyDuels
 {
-    /// <summary>Seconds the loser of a duel is out of play.</summary>
-    public const float STRUGGLE_TIME = 1.5f;
-
     /// <summary>A duel roll above this takes the ball from the holder.</summary>
     private const float LosingRoll = 30;
 
@@ -42,14 +39,5 @@ public static class BodyDuels
     }
 
     /// <summary>He loses his balance: the ball leaves him and he is out of play for a moment.</summary>
-    public static void Struggle(PlayerBase player)
-    {
-        if (player.IsHoldingBall && Ball.Current is { } ball && ball.HolderPlayer == player)
-        {
-            ball.Release();
-        }
-
-        EventManager.Trigger(new PlayerDisbalancedEvent(player));
-        player.DisableFor(STRUGGLE_TIME);
-    }
+    public static void Struggle(PlayerBase player) => player.Struggle();
 }

@@ -101,6 +101,11 @@ public sealed class CodeBasedController : Component, IPlayerController, ICollisi
     public void SetPlayer(PlayerBase player)
     {
         BasePlayer = player;
+        if (EngineOptions_BallHitAnimations.Current is { } kicks)
+        {
+            Animator.Settings = BallHitAnimationSettings.From(kicks);
+        }
+
         var (weight, height) = (player.MatchPlayer.Player.weight, player.MatchPlayer.Player.height);
         var jump = player.MatchPlayer.ActualJump;
         var keeper = (player.MatchPlayer.Position & Vantor.Data.Positions.GK) != 0;
@@ -139,6 +144,10 @@ public sealed class CodeBasedController : Component, IPlayerController, ICollisi
         TargetMoveSpeed = 0;
         body.Velocity = Vector3.Zero;
     }
+
+    public bool HitBall(Vector3 targetVelocity, PlayerAnimatorVariable animatorVariable,
+        ref PlayerAnimatorVariable result, ref float ballHoldTime, bool disableVolley) =>
+        Animator.PlayBallHitAnimation(targetVelocity, animatorVariable, ref result, ref ballHoldTime, disableVolley);
 
     public void SetInstantPosition(Vector3 position)
     {

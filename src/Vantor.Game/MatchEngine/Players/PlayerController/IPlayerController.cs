@@ -20,4 +20,8 @@ public interface IPlayerController
     void SetInstantPosition(Vector3 position);
     void SetInstantRotation(Quaternion rotation);
     void Up(float deltaTime, bool holdingBall);
+
+    /// <summary>Chooses and starts the kick clip; false, and nothing started, while a clip that blocks kicks plays.</summary>
+    bool HitBall(Vector3 targetVelocity, PlayerAnimatorVariable animatorVariable, ref PlayerAnimatorVariable result,
+        ref float ballHoldTime, bool disableVolley);
 }

@@ -32,6 +32,9 @@ public sealed partial class PlayerAnimator
 
     public void SetThrowInIdle(bool value) => SetBool(PlayerAnimatorVariable.ThrowInIdle, value);
 
+    /// <summary>Whether the body shows its clips, so that a kick clip will reach its hit frame.</summary>
+    public bool PlaysClips => Live;
+
     /// <summary>Starts a clip by its trigger; a kick's hit frame will call <see cref="HitFrame"/>.</summary>
     public void Play(PlayerAnimatorVariable clip)
     {
