@@ -109,8 +109,4 @@ public abstract partial class PlayerBase
 
         return (canShort, canLong);
     }
-
-    /// <summary>His pass-speed factor by how quick he is.</summary>
-    public float SpeedModForPassing() => EngineSettings.Current!.PassPowerReceiverSpeedCurve.Evaluate(
-        0.2f * MatchPlayer.ActualAcceleration + 0.8f * MatchPlayer.ActualTopSpeed);
 }
