@@ -79,6 +79,52 @@ public abstract partial class PlayerBase
         targetPosition = Position + Vector3.Normalize(turned) * 2;
     }
 
+    /// <summary>The marker who would reach him soonest, as the last marker test found; none when none could.</summary>
+    public PlayerBase? chaserTarget { get; set; }
+
+    /// <summary>
+    /// Whether one of his markers could catch him, and that marker's reach time in seconds: a marker ahead of his
+    /// run and toward the goal reaches him sooner than one behind, and a marker in full stride sooner still.
+    /// </summary>
+    public (bool Can, float Time) CanChaseMe(PlayerBase player, float carefulness)
+    {
+        var d = player.Position - Position;
+        var u = d.Normalized();
+        var dot = Vector3.Dot(Direction, u);
+        var dot2 = Vector3.Dot((TargetGoalNet - Position).Normalized(), u);
+        var time = d.Length() * 0.3f * (2.5f - dot - 0.25f * dot2) / (player.TargetMoveSpeed * 0.04f + 1);
+        return (time < carefulness, time);
+    }
+
+    /// <summary>Whether any marker in play could catch him; the soonest becomes <see cref="chaserTarget"/>.</summary>
+    public bool CanMyMarkersChaseMe(float carefulness)
+    {
+        chaserTarget = null;
+        var best = float.MaxValue;
+        var any = false;
+        for (var i = 0; i < Markers.Limit; i++)
+        {
+            if (Markers[i] is not { } marker || !marker.PlayerController.IsPhysicsEnabled)
+            {
+                continue;
+            }
+
+            var (can, time) = CanChaseMe(marker, carefulness);
+            any |= can;
+            if (time < best)
+            {
+                (best, chaserTarget) = (time, marker);
+            }
+        }
+
+        return any;
+    }
+
+    /// <summary>Whether a point lies at least so many metres inside the pitch on all four sides.</summary>
+    public static bool BoundCheck(float fieldBoundCheck, Vector3 position, Vector2 fieldSize) =>
+        position.X - fieldBoundCheck >= 0 && position.Z - fieldBoundCheck >= 0 &&
+        position.Z + fieldBoundCheck <= fieldSize.Y && position.X + fieldBoundCheck <= fieldSize.X;
+
     /// <summary>How far along x a point lies from his own goal line.</summary>
     public float XPower(float sizeOfFieldX, Vector3 position) =>
         toGoalXDirection > 0 ? position.X : sizeOfFieldX - position.X;

@@ -36,6 +36,12 @@ public sealed class LimitedCollection<T>
         }
     }
 
+    /// <summary>The number of slots.</summary>
+    public int Limit => limit;
+
+    /// <summary>The slot at an index, newest first; an empty slot reads as the empty value.</summary>
+    public T this[int index] => array[index];
+
     /// <summary>Puts a member in front, even if it stands further back already.</summary>
     public void Add(T member)
     {

@@ -77,11 +77,11 @@ public sealed class PositioningTests
         var runner = fixture.Outfield(fixture.Home, 0);
         var mate = fixture.Outfield(fixture.Home, 1);
         fixture.Place(runner, new Vector3(50, 0, 30));
-        fixture.Place(mate, new Vector3(52, 0, 30));
+        fixture.Place(mate, new Vector3(51, 0, 30));
         var target = new Vector3(60, 0, 30);
 
         var far = target;
-        runner.AvoidMarkers(fixture.Home.GamePlayers, ref far, 1.5f);
+        runner.AvoidMarkers(fixture.Home.GamePlayers, ref far, 0.9f);
         Assert.Equal(target, far);
 
         var bent = target;

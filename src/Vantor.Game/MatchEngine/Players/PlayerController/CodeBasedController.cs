@@ -18,6 +18,7 @@ public sealed class CodeBasedController : Component, IPlayerController, ICollisi
     private Vector3 lastPosition;
     private float lastSpeed;
     private float progressShare = 1;
+    private float targetSpeed;
 
     /// <summary>Metres per second of top running speed, and per second squared of acceleration.</summary>
     public float TopSpeed { get; set; } = 7;
@@ -71,7 +72,8 @@ public sealed class CodeBasedController : Component, IPlayerController, ICollisi
 
     public float MoveSpeed { get; private set; }
 
-    public float TargetMoveSpeed { get; private set; }
+    /// <summary>The speed the order asks for, as a share of his top speed.</summary>
+    public float TargetMoveSpeed => targetSpeed / TopSpeed;
 
     public bool IsPhysicsEnabled
     {
@@ -134,14 +136,14 @@ public sealed class CodeBasedController : Component, IPlayerController, ICollisi
     {
         hasTarget = false;
         MoveSpeed = MathF.Max(0, MoveSpeed - Acceleration * 2 * deltaTime);
-        TargetMoveSpeed = 0;
+        targetSpeed = 0;
     }
 
     public void InstantStop()
     {
         hasTarget = false;
         MoveSpeed = 0;
-        TargetMoveSpeed = 0;
+        targetSpeed = 0;
         body.Velocity = Vector3.Zero;
     }
 
@@ -187,7 +189,7 @@ public sealed class CodeBasedController : Component, IPlayerController, ICollisi
             var top = TopSpeed * factor * (holdingBall ? DribbleFactor : 1);
 
             // Slows down to arrive rather than overshoot: the speed from which he can still stop in the distance.
-            TargetMoveSpeed = MathF.Min(top, MathF.Sqrt(2 * Acceleration * 1.5f * MathF.Max(distance - 0.2f, 0)));
+            targetSpeed = MathF.Min(top, MathF.Sqrt(2 * Acceleration * 1.5f * MathF.Max(distance - 0.2f, 0)));
             if (distance > 0.05f)
             {
                 wanted = to / distance;
@@ -195,7 +197,7 @@ public sealed class CodeBasedController : Component, IPlayerController, ICollisi
         }
         else
         {
-            TargetMoveSpeed = 0;
+            targetSpeed = 0;
         }
 
         // A holder whom another body holds up is not running, whatever his legs do: he stands, and so may turn.
@@ -211,8 +213,8 @@ public sealed class CodeBasedController : Component, IPlayerController, ICollisi
 
         var turn = TurnRate * deltaTime * (holdingBall ? 0.6f : 1) * (1.3f - 0.6f * Scalar.Clamp01(MoveSpeed / 9));
         Direction = TurnToward(Direction, wanted, turn);
-        var change = Acceleration * deltaTime * (TargetMoveSpeed < MoveSpeed ? 1.5f : 1);
-        MoveSpeed = Scalar.Approach(MoveSpeed, TargetMoveSpeed, change);
+        var change = Acceleration * deltaTime * (targetSpeed < MoveSpeed ? 1.5f : 1);
+        MoveSpeed = Scalar.Approach(MoveSpeed, targetSpeed, change);
 
         // Running a way he does not face costs speed.
         var along = Vector3.Dot(Direction, wanted);
