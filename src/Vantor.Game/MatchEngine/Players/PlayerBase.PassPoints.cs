@@ -5,6 +5,8 @@ namespace Vantor.MatchEngine.Players;
 // The candidate points for one receiver and the test of a point against the opponents.
 public abstract partial class PlayerBase
 {
+    private readonly List<Vector3> colliderPoints = new(11);
+
     /// <summary>
     /// The receiver's valid points, in template order; null when none. The list is refilled by the next call, so
     /// the points of one receiver are used up before the next one's are asked for.
@@ -67,6 +69,20 @@ public abstract partial class PlayerBase
     public (bool CanShort, bool CanLong) CanSeeTarget(PassType[] passTypes, PlayerBase actualTarget, Vector3 target,
         PlayerBase[] colliders)
     {
+        var mod = EngineSettings.Current!.CanSeePredictPositionVelocityMod;
+        colliderPoints.Clear();
+        foreach (var opponent in colliders)
+        {
+            colliderPoints.Add(opponent.PredictPositionWithVelocityMod(mod));
+        }
+
+        return CanSeeTarget(passTypes, actualTarget, target, colliderPoints);
+    }
+
+    // The same test against the opponents' predicted places; it stops at the first opponent who closes both balls.
+    private (bool CanShort, bool CanLong) CanSeeTarget(PassType[] passTypes, PlayerBase actualTarget, Vector3 target,
+        List<Vector3> colliders)
+    {
         var settings = EngineSettings.Current!;
         var mod = settings.CanSeePredictPositionVelocityMod;
         var p = PredictPositionWithVelocityMod(mod);
@@ -88,9 +104,9 @@ public abstract partial class PlayerBase
         var a2 = Vectors.Angle(pr, pt);
         var canShort = hasShort;
         var canLong = hasLong;
-        foreach (var opponent in colliders)
+        for (var i = 0; i < colliders.Count && (canShort || canLong); i++)
         {
-            var q = opponent.PredictPositionWithVelocityMod(mod);
+            var q = colliders[i];
             var a1 = Vectors.Angle(pt, q - p);
             var dO = Vector3.Distance(q, p) + add;
             var dOT = Vector3.Distance(q, target) + add;

@@ -19,9 +19,8 @@ public abstract partial class PlayerBase
 
     private readonly ThroughtPassPoint[] passPoints = new ThroughtPassPoint[PassPointSlots];
     private readonly List<PassCandidate> passCandidates = new(PassPointSlots);
-    private readonly List<PassCandidate> allCandidates = new(10 * PassPointSlots);
     private readonly List<PassOption> passOptions = new(20 * PassPointSlots);
-    private readonly List<bool> longAllowed = new(10 * PassPointSlots);
+    private readonly List<ReceiverOptions> passReceiverOptions = new(11);
     private readonly List<PlayerBase> passReceivers = new(11);
 
     /// <summary>The best pass to one of the team-mates, or an invalid target.</summary>
@@ -71,7 +70,12 @@ public abstract partial class PlayerBase
         Vector3 targetGoalNetPosition)
     {
         var settings = EngineSettings.Current!;
-        allCandidates.Clear();
+        var manager = MatchManager.Current!;
+        var blockers = (GameTeam == manager.GameTeam1 ? manager.GameTeam2 : manager.GameTeam1).GamePlayers;
+        RefreshPassCache(blockers, settings.CanSeePredictPositionVelocityMod);
+        passOptions.Clear();
+        var anyPoint = false;
+        passReceiverOptions.Clear();
         for (var i = 0; i < possibleTeammates.Count; i++)
         {
             var mate = possibleTeammates[i];
@@ -80,44 +84,21 @@ public abstract partial class PlayerBase
                 continue;
             }
 
-            var points = FindPassPositions(mate);
-            for (var j = 0; points is not null && j < points.Count; j++)
-            {
-                if (Vector3.Distance(points[j].Point, Position) > settings.MinimumPassDistance)
-                {
-                    allCandidates.Add(points[j]);
-                }
-            }
+            var kept = KeptOptions(mate, out var slot) ?? ScoreReceiver(slot);
+            anyPoint |= kept.HasPoints;
+            passReceiverOptions.Add(kept);
+            passOptions.AddRange(kept.Shorts);
         }
 
-        if (allCandidates.Count == 0)
+        if (!anyPoint)
         {
             return null;
         }
 
-        var manager = MatchManager.Current!;
-        var blockers = (GameTeam == manager.GameTeam1 ? manager.GameTeam2 : manager.GameTeam1).GamePlayers;
-        passOptions.Clear();
-        longAllowed.Clear();
-        for (var i = 0; i < allCandidates.Count; i++)
+        // Every long ball after every short one, so that equal scores keep the shorts first.
+        for (var i = 0; i < passReceiverOptions.Count; i++)
         {
-            var c = allCandidates[i];
-            var (canShort, canLong) = CanSeeTarget(c.PassTypes, c.Receiver, c.Point, blockers);
-            if (canShort)
-            {
-                AddOption(PassType.ShortPass, c);
-            }
-
-            longAllowed.Add(canLong);
-        }
-
-        // Every long ball after every short one, so that equal scores keep the shorts first; a keeper takes none.
-        for (var i = 0; i < allCandidates.Count; i++)
-        {
-            if (longAllowed[i] && !allCandidates[i].Receiver.IsGK)
-            {
-                AddOption(PassType.LongPass, allCandidates[i]);
-            }
+            passOptions.AddRange(passReceiverOptions[i].Longs);
         }
 
         if (passOptions.Count == 0)
@@ -129,7 +110,42 @@ public abstract partial class PlayerBase
         return passOptions;
     }
 
-    private void AddOption(PassType type, PassCandidate c)
+    // Works out one receiver's options afresh and keeps them for the rest of the frame; a keeper takes no long ball.
+    private ReceiverOptions ScoreReceiver(ReceiverOptions slot)
+    {
+        var mate = slot.Receiver;
+        slot.Shorts.Clear();
+        slot.Longs.Clear();
+        slot.HasPoints = false;
+        var minimum = EngineSettings.Current!.MinimumPassDistance;
+        var points = FindPassPositions(mate);
+        for (var j = 0; points is not null && j < points.Count; j++)
+        {
+            var c = points[j];
+            if (Vector3.Distance(c.Point, Position) <= minimum)
+            {
+                continue;
+            }
+
+            slot.HasPoints = true;
+            var (canShort, canLong) = CanSeeTarget(c.PassTypes, c.Receiver, c.Point, blockerPoints);
+            if (canShort)
+            {
+                AddOption(slot.Shorts, PassType.ShortPass, c);
+            }
+
+            if (canLong && !mate.IsGK)
+            {
+                AddOption(slot.Longs, PassType.LongPass, c);
+            }
+        }
+
+        (slot.Generation, slot.Position, slot.Direction) = (generation, mate.Position, mate.Direction);
+        (slot.MoveSpeed, slot.FieldProgress) = (mate.MoveSpeed, mate.PlayerFieldProgress);
+        return slot;
+    }
+
+    private void AddOption(List<PassOption> into, PassType type, PassCandidate c)
     {
         var settings = EngineSettings.Current!;
         var toPoint = Vector3.Distance(Position, c.Point);
@@ -143,7 +159,7 @@ public abstract partial class PlayerBase
             (type == PassType.LongPass ? settings.PassingCrossPriority : 0) +
             MathF.Abs((int)field.Y / 2 - c.Point.Z) * GameTeam.BallProgress * settings.PassingMiddlePriority +
             toPoint * settings.PassingOptionDistanceToPriority + settings.PassingOptionPriorityPower * c.Priority;
-        passOptions.Add(new PassOption(type, c.OptionName, c.Point, c.Priority, c.Receiver, score));
+        into.Add(new PassOption(type, c.OptionName, c.Point, c.Priority, c.Receiver, score));
     }
 
     // Highest first; an insertion sort keeps equal scores in the order they were added.
