@@ -138,4 +138,24 @@ public sealed class PassSearchTests
 
         Assert.Equal(found, target.IsValid);
     }
+
+    [Fact]
+    public void ASecondSearchInTheSameFrameSeesAnOpponentWhoSteppedIntoTheLane()
+    {
+        var (fixture, passer, receiver) = Scene();
+        using var _ = fixture;
+        var settings = EngineSettings.Current!;
+        settings.ThroughtPassOptions = [Template("Feet")];
+        settings.CanSeeAngleModByDistanceCurve = KeyframeCurve.Constant(1);
+        settings.CanSeeSecureAngleBetweenPasserAndThread = 20;
+        settings.PassingCrossBlockApproveDistanceToPasserByDistance = KeyframeCurve.Constant(2);
+        settings.PassingCrossBlockApproveDistanceToTargetByDistance = KeyframeCurve.Constant(2);
+
+        var before = passer.AvailablePassTargets([receiver], Vector3.Zero)!.Select(o => o.PassType).ToArray();
+        fixture.Place(fixture.Outfield(fixture.Away, 0), new Vector3(47, 0, 30.3f));
+        var after = passer.AvailablePassTargets([receiver], Vector3.Zero)!.Select(o => o.PassType).ToArray();
+
+        Assert.Contains(PassType.ShortPass, before);
+        Assert.Equal([PassType.LongPass], after);
+    }
 }
