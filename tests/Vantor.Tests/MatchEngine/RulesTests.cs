@@ -66,24 +66,30 @@ public sealed class RulesTests
         var goal = match.Manager.goalNet2;
         shooter.PlayerController.SetInstantPosition(goal.Position - new Vector3(distance, 0, 0));
 
-        var v = ShootingBehaviour.ShotVelocity(shooter, goal, goal.goalPoints[2].Position);
+        var v = ShootingBehaviour.ShotVelocity(shooter, goal, goal.goalPoints[2].Position, 20);
 
-        var cap = EngineSettings.Current!.ShootMaxVelocity;
-        Assert.InRange(v.Length(), cap * 0.85f, cap);
+        Assert.Equal(ShootingBehaviour.MaxShotSpeed, v.Length(), 0.01f);
         Assert.True(v.X > 0 && v.Y > 0);
     }
 
-    [Fact]
-    public void AChipComesDownAtTheGoal()
+    [Theory]
+    [InlineData(20f, 0.6f)]
+    [InlineData(30f, 0.8f)]
+    [InlineData(25f, 0.15f)]
+    public void AChipComesDownAtTheGoal(float distance, float upShare)
     {
         using var match = TestMatch.Playing();
         var goal = match.Manager.goalNet2;
-        var start = goal.Position - new Vector3(22, 0, 0);
-        var aim = goal.Position + new Vector3(0.5f, 0, 0);
-        var v = Ball.calcBallisticVelocityVector(start with { Y = Ball.Radius }, aim, 38);
+        var shooter = match.Outfielder(match.Home);
+        shooter.PlayerController.SetInstantPosition(goal.Position - new Vector3(distance, 0, 0));
+        match.Manager.ball.ResetBall(shooter.Position with { Y = Ball.Radius });
+        var aim = goal.goalPoints[2].Position;
 
-        // Flight time to the line, then the height there: under the bar and above the grass.
-        var t = 22 / v.X;
+        var v = ChipShootingBehaviour.ChipVelocity(shooter, goal, aim, 20, upShare);
+
+        // Lofted, and at the goal line under the bar and above the grass, with its speed a kick's.
+        Assert.True(v.Y > 0 && v.X > 0 && v.Length() < 30);
+        var t = (goal.Position.X - shooter.Position.X) / v.X;
         var height = Ball.Radius + v.Y * t - 0.5f * 9.81f * t * t;
         Assert.InRange(height, 0, 2.44f);
     }

@@ -28,6 +28,9 @@ public sealed class ThroughtPassOption
     public bool IsEnabled;
     public PassType[] PassTypes = [PassType.ShortPass, PassType.LongPass];
 
+    /// <summary>Only for drawing the points while tuning; no effect on play.</summary>
+    public Color DebugColor;
+
     /// <summary>The point for a receiver at a place with a run, toward a goal.</summary>
     public Vector3 PointFor(Vector3 position, Vector3 velocity, Vector3 targetGoalNet)
     {

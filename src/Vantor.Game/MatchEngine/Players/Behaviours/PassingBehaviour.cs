@@ -1,16 +1,17 @@
 namespace Vantor.MatchEngine.Players.Behaviours;
 
 /// <summary>
-/// A pass to a team-mate with a clear lane. Pressed by an opponent he passes readily; with room he often carries
-/// the ball on instead.
+/// A ground pass or a long ball to the best point the pass search finds, inside a window of the side's ball
+/// progress and, per instance, only to team-mates nearer the goal or far enough ahead.
 /// </summary>
 public sealed class PassingBehaviour : BaseBehaviour
 {
     private readonly float minBallProgress;
-    private readonly float maxBallProgress = 1;
+    private readonly float maxBallProgress = float.MaxValue;
     private readonly bool onlyIfFrontOfUs;
     private readonly float frontXThreshold;
     private readonly bool onlyIfCloserToGoalNet;
+    private readonly List<PlayerBase> candidates = new(11);
     private PlayerBase.PassTarget target;
 
     public PassingBehaviour(float maxBallProgress) => this.maxBallProgress = maxBallProgress;
@@ -28,47 +29,66 @@ public sealed class PassingBehaviour : BaseBehaviour
         this.frontXThreshold = frontXThreshold;
     }
 
-    /// <summary>Percent chance to look for a pass, with room and when pressed closer than 4 m.</summary>
-    public static float FreeChance { get; set; } = 20;
-
-    public static float PressedChance { get; set; } = 60;
+    /// <summary>The pass chosen when the behaviour started.</summary>
+    public PlayerBase.PassTarget Target => target;
 
     public override bool Behave(bool isAlreadyActive)
     {
-        if (!HoldsInPlay())
+        if (ball.HolderPlayer != Player)
         {
             return false;
         }
 
         if (!isAlreadyActive)
         {
-            if (BallProgress < minBallProgress || BallProgress > maxBallProgress)
+            var p = BallProgress;
+            if (p < minBallProgress || p > maxBallProgress)
             {
                 return false;
             }
 
-            var pressed = NearestOpponent().Distance < 4;
-            if (Dice.Play.Between(0, 100) >= (pressed ? PressedChance : FreeChance))
+            var goal = targetGoalNet.Position;
+            var d = Vector3.Distance(Player.Position, goal);
+            candidates.Clear();
+            foreach (var mate in teammates)
             {
-                return false;
+                if ((!onlyIfCloserToGoalNet || Vector3.Distance(mate.Position, goal) < d) &&
+                    (!onlyIfFrontOfUs || Player.IsFrontOfMe(mate.Position, frontXThreshold)))
+                {
+                    candidates.Add(mate);
+                }
             }
 
-            target = PassChoice.Find(Player, teammates, opponents, ball, fieldEndX, fieldEndY,
-                EngineSettings.Current!.MinimumPassDistance + 2, 38, onlyIfFrontOfUs, frontXThreshold,
-                onlyIfCloserToGoalNet);
-            if (target.ActualTarget is null)
+            target = Player.FindPassTarget(candidates, goal, false);
+            if (!target.IsValid)
             {
                 return false;
             }
         }
 
-        if (!TurnTo(target.Position, 40))
+        Player.CurrentAct = Acts.Passing;
+        Player.GameTeam.KeepPlayerBehavioursForAShortTime();
+        Player.Stop(deltaTime);
+        if (!TurnTo(target.Position))
         {
             return true;
         }
 
-        Player.Pass(target.Position, target.PassPower, target.ActualTarget);
-        Player.GameTeam.KeepPlayerBehavioursForAShortTime();
+        Player.PassingTarget = target.ActualTarget;
+        var m = Player.SpeedModForPassing();
+        if (target.PassType == PlayerBase.PassType.LongPass)
+        {
+            var along = target.Position - Player.Position;
+            var length = along.Length();
+            var e = EngineSettings.Current!.CrossTargetAdditionNormalByDistance.Evaluate(length);
+            var direction = length > 1e-5f ? along / length : Vector3.Zero;
+            Player.Cross(target.Position + direction * e * target.PassPower, target.ActualTarget);
+        }
+        else
+        {
+            Player.Pass(target.Position, m * target.PassPower, target.ActualTarget);
+        }
+
         return true;
     }
 }

@@ -1,10 +1,10 @@
 namespace Vantor.MatchEngine.Players.Behaviours;
 
 /// <summary>
-/// A shot at goal, when the computer's shot roll for his angle and distance says so. The shot's aim vector is
-/// scaled by the square of the distance and capped, so that the cap sets the speed of every shot.
+/// A shot at goal when the computer's shot roll for his angle and distance says so; the roll is more tolerant for
+/// a better shooter, a weaker keeper, a keeper met one on one and, near the goal, a higher ball.
 /// </summary>
-public sealed class ShootingBehaviour(float minBallProgress, float toleranceMulti) : BaseBehaviour
+public sealed class ShootingBehaviour(float minBallProgress, float toleranceMulti) : AbstractShootingBehaviour
 {
     public const float ONEONONE_GK_TO_GOALNET_X_DIST = 5;
     public const float TO_GK_DIST = 10;
@@ -23,7 +23,12 @@ public sealed class ShootingBehaviour(float minBallProgress, float toleranceMult
     private static readonly KeyframeCurve ballHeightToToleranceByBallProgressCurve = Linear((0, 0), (0.75f, 0.2f),
         (0.85f, 0.7f), (0.9f, 1), (1, 100));
 
-    private Vector3 velocity;
+    /// <summary>Metres per second: no shot leaves faster.</summary>
+    public const float MaxShotSpeed = 20;
+
+    private Vector3 aim;
+    private Vector3 shootingDir;
+    private float clearance;
     private PlayerBase? opponentGK;
     private float adminMulti = 1;
 
@@ -57,15 +62,6 @@ public sealed class ShootingBehaviour(float minBallProgress, float toleranceMult
             Vector3.Distance(gk.Position, Player.Position) < TO_GK_DIST;
     }
 
-    /// <summary>Not from beside the goal on its line, where no angle is open.</summary>
-    private bool CanShoot()
-    {
-        var d = Player.Position - targetGoalNet.Position;
-        var left = Vectors.Angle(Player.GoalDirection, (targetGoalNet.leftLimit.Position - Player.Position).Flat());
-        var right = Vectors.Angle(Player.GoalDirection, (targetGoalNet.rightLimit.Position - Player.Position).Flat());
-        return !(MathF.Abs(d.Z) > 4 && MathF.Abs(d.X) <= 6 && MathF.Min(left, right) > 80);
-    }
-
     private static KeyframeCurve Linear(params (float Time, float Value)[] points)
     {
         var keys = new CurveKey[points.Length];
@@ -82,7 +78,7 @@ public sealed class ShootingBehaviour(float minBallProgress, float toleranceMult
 
     public override bool Behave(bool isAlreadyActive)
     {
-        if (!HoldsInPlay())
+        if (ball.HolderPlayer != Player)
         {
             return false;
         }
@@ -95,7 +91,7 @@ public sealed class ShootingBehaviour(float minBallProgress, float toleranceMult
             }
 
             var distance = Vector3.Distance(Player.Position, targetGoalNet.Position);
-            var angle = AngleToGoal();
+            var angle = AngleToGoal(targetGoalNet);
             var tolerance = adminMulti * (toleranceMod + (IsOneOnOneWithTheGoalKeeper() ? ONEONEONE_TOLERANCE_BONUS : 0));
             if (!EngineSettings.Current!.ShootRoll(angle, distance, tolerance))
             {
@@ -103,41 +99,38 @@ public sealed class ShootingBehaviour(float minBallProgress, float toleranceMult
             }
 
             adminMulti = 1;
-
-            var (point, _) = targetGoalNet.GetShootingVector(Player, opponents);
+            var (point, clearance) = targetGoalNet.GetShootingVector(Player, opponents);
             if (point is null)
             {
                 return false;
             }
 
-            velocity = ShotVelocity(Player, targetGoalNet, point.Position);
+            (aim, this.clearance) = (point.Position, clearance);
+            shootingDir = aim - Player.Position;
         }
 
-        if (!TurnTo(Player.Position + velocity, 40))
+        Player.GameTeam.KeepPlayerBehavioursForAShortTime();
+        Player.CurrentAct = Acts.Shooting;
+        Player.Stop(deltaTime);
+        if (!TurnTo(Player.Position + shootingDir))
         {
             return true;
         }
 
-        Player.Shoot(velocity);
-        Player.GameTeam.KeepPlayerBehavioursForAShortTime();
+        Player.Shoot(ShotVelocity(Player, targetGoalNet, aim, clearance));
         return true;
     }
 
-    /// <summary>The goal's shooting vector times (distance / 100)², no faster than the shot cap.</summary>
-    public static Vector3 ShotVelocity(PlayerBase shooter, GoalNet goal, Vector3 point)
+    /// <summary>
+    /// The goal's shooting vector scaled by how free the aim is, (distance to the goal / 100)² and his shot power,
+    /// no faster than 20 m/s. The vector is tuned large, so that the cap sets the speed of all but the nearest shots.
+    /// </summary>
+    public static Vector3 ShotVelocity(PlayerBase shooter, GoalNet goal, Vector3 point, float clearance)
     {
-        var distance = Vector3.Distance(shooter.Position, point);
-        var v = goal.GetShootingVectorFromPoint(shooter, point) * MathF.Pow(distance / 100, 2);
-        var power = shooter.MatchPlayer.ActualShootPower / 100f;
-        var cap = EngineSettings.Current!.ShootMaxVelocity * (0.85f + 0.15f * power);
-        return v.Limited(cap);
-    }
-
-    /// <summary>Degrees of goal mouth that he sees between the posts.</summary>
-    private float AngleToGoal()
-    {
-        var left = (targetGoalNet.leftLimit.Position - Player.Position).Flat();
-        var right = (targetGoalNet.rightLimit.Position - Player.Position).Flat();
-        return Vectors.Angle(left, right);
+        var anglePower = EngineOptions_ShootingSettings.Current!.shootPowerModByAngleFree.Evaluate(clearance);
+        var distanceFactor = MathF.Pow(MathF.Min(1, Vector3.Distance(shooter.Position, goal.Position) / 100), 2);
+        var playerPower = Scalar.Clamp01(shooter.MatchPlayer.ActualShootPower / 100f);
+        return (goal.GetShootingVectorFromPoint(shooter, point) * (anglePower * distanceFactor * playerPower))
+            .Limited(MaxShotSpeed);
     }
 }
