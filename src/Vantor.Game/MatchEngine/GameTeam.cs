@@ -80,9 +80,9 @@ public sealed partial class GameTeam : Component
         TeamBehaviour tactics, float teamDensityX, float offsideLine, float ourOffsideLine, Ball ball,
         GoalNet goalNet, GoalNet targetGoalNet, PlayerBase[] opponents)
     {
+        Input.HumanControl.Update(this, deltaTime);
         TeamDensity = teamDensityX;
         tacticManager.Run();
-        Input.HumanControl.Update(this, deltaTime);
         BallProgress = MathF.Abs(goalNet.Position.X - ball.Position.X) / fieldEndX;
         if (m_nextName < time)
         {
