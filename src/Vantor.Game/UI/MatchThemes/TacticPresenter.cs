@@ -50,7 +50,7 @@ public sealed class TacticPresenter : Panel
     {
         if (TacticText is { } text)
         {
-            text.Text = DisplayName(preset);
+            text.Text = preset.ToString();
         }
 
         TacticPreset = preset;
@@ -63,24 +63,6 @@ public sealed class TacticPresenter : Panel
         {
             Slide();
         }
-    }
-
-    /// <summary>A preset's name as the indicator writes it: "HIGH PRESSURE".</summary>
-    public static string DisplayName(TacticPresetTypes preset)
-    {
-        var name = preset.ToString();
-        var spaced = new System.Text.StringBuilder(name.Length + 4);
-        for (var i = 0; i < name.Length; i++)
-        {
-            if (i > 0 && char.IsUpper(name[i]))
-            {
-                spaced.Append(' ');
-            }
-
-            spaced.Append(char.ToUpperInvariant(name[i]));
-        }
-
-        return spaced.ToString();
     }
 
     public void SetFloat(float value)
