@@ -163,11 +163,19 @@ public sealed partial class GameTeam : Component
         }
     }
 
+    // The most advanced opponents are served first, each by the first free of the four best placed to reach him.
+    // The side's own keeper also counts among every opponent's markers, since he may come out for a runner; he is
+    // added to the lists this side fills, so that both sides see the other's keeper alike whichever steps first.
     private void RefreshMarkings(PlayerBase[] opponents)
     {
+        PlayerBase? keeper = null;
         foreach (var player in GamePlayers)
         {
             player.MarkingTarget = null;
+            if (keeper is null && player.IsGK)
+            {
+                keeper = player;
+            }
         }
 
         markOrder.Clear();
@@ -203,6 +211,19 @@ public sealed partial class GameTeam : Component
                     candidate.MarkingTarget = opponent;
                     break;
                 }
+            }
+        }
+
+        if (keeper is null)
+        {
+            return;
+        }
+
+        foreach (var opponent in opponents)
+        {
+            if (opponent.PlayerController.IsPhysicsEnabled)
+            {
+                opponent.Markers.Add(keeper);
             }
         }
     }
