@@ -80,7 +80,11 @@ public sealed partial class GameTeam : Component
         TeamBehaviour tactics, float teamDensityX, float offsideLine, float ourOffsideLine, Ball ball,
         GoalNet goalNet, GoalNet targetGoalNet, PlayerBase[] opponents)
     {
-        Input.HumanControl.Update(this, deltaTime);
+        foreach (var listener in inputListeners)
+        {
+            listener?.Update(deltaTime);
+        }
+
         TeamDensity = teamDensityX;
         tacticManager.Run();
         BallProgress = MathF.Abs(goalNet.Position.X - ball.Position.X) / fieldEndX;
@@ -100,7 +104,7 @@ public sealed partial class GameTeam : Component
                 player.Stop(deltaTime * 0.25f);
             }
 
-            var controlled = Input.HumanControl.IsControlled(player);
+            var controlled = IsPlayerInputControlled(player);
             var behaviours = player.Behaviours;
             for (var b = 0; b < behaviours.Count; b++)
             {
