@@ -2,6 +2,7 @@ using Vantor.MatchEngine;
 using Vantor.MatchEngine.Enums;
 using Vantor.MatchEngine.Players;
 using Vantor.MatchEngine.Players.Behaviours;
+using Vantor.Platform.Animation;
 
 namespace Vantor.Tests.MatchEngine.Players;
 
@@ -130,9 +131,10 @@ public sealed class KeeperTests
     }
 
     [Theory]
-    [InlineData(0f, true)]
-    [InlineData(7f, false)]
-    public void HeDivesAtAFastShotNearHimButNeverAtOneWideOfTheMiddle(float wide, bool dives)
+    [InlineData(0f, true, "GKJumpLeft")]
+    [InlineData(-3f, true, "GKJumpRight")]
+    [InlineData(7f, false, null)]
+    public void HeDivesAtAFastShotNearHimButNeverAtOneWideOfTheMiddle(float wide, bool dives, string? clip)
     {
         using var match = TestMatch.Playing();
         var keeper = (GK)match.Keeper(match.Home);
@@ -147,6 +149,13 @@ public sealed class KeeperTests
         }
 
         Assert.Equal(dives, keeper.Shield.IsOnJump);
+        if (clip is not null)
+        {
+            // Facing up the pitch from the home goal, his left is toward growing z.
+            var animator = keeper.PlayerController.Object.Find<Animator>()!;
+            var state = animator.IsInTransition() ? animator.NextState() : animator.CurrentState(0);
+            Assert.Equal(clip, animator.Controller.Layers[0].FindState(state)!.Name);
+        }
     }
 
     [Fact]

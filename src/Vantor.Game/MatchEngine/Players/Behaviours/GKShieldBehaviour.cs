@@ -161,6 +161,12 @@ public sealed class GKShieldBehaviour : BallChasingBehaviour
         (IsOnJump, ForceBehaviour, positionError) = (true, true, 1);
         // A keeper with no spring at all would lie down for ever; the longest dive is twice the best one's.
         expireJump = time + JUMP_EXPIRE_TIME / MathF.Max(jump / 100f, 0.5f);
+
+        // Right and left as he faces the pitch: toward falling z is his right when he attacks toward growing x.
+        var toFallingZ = jumpTarget.Z - Player.Position.Z < 0;
+        Player.PlayerController.Animator.SetTrigger(toFallingZ == Player.toGoalXDirection > 0
+            ? PlayerAnimatorVariable.GKJumpRight
+            : PlayerAnimatorVariable.GKJumpLeft);
         Player.CurrentAct = Acts.Keeping;
         return true;
     }
