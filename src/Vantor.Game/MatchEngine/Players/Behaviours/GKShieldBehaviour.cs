@@ -107,7 +107,6 @@ public sealed class GKShieldBehaviour : BallChasingBehaviour
         target.X = Math.Clamp(target.X, 0, fieldEndX);
         target.Y = 0;
         Player.MoveTo(target, MovementType.BestHeCanDo);
-        Player.CurrentAct = Acts.Keeping;
         return true;
     }
 
@@ -136,7 +135,6 @@ public sealed class GKShieldBehaviour : BallChasingBehaviour
         var position = Player.Position;
         Player.PlayerController.SetInstantPosition(position + (jumpTarget + new Vector3(e, 0, 0) - position) * k);
         Player.LookTo(Player.GoalDirection);
-        Player.CurrentAct = Acts.Keeping;
     }
 
     private bool TryDive(Vector3 p, Vector3 v)
@@ -167,7 +165,6 @@ public sealed class GKShieldBehaviour : BallChasingBehaviour
         Player.PlayerController.Animator.SetTrigger(toFallingZ == Player.toGoalXDirection > 0
             ? PlayerAnimatorVariable.GKJumpRight
             : PlayerAnimatorVariable.GKJumpLeft);
-        Player.CurrentAct = Acts.Keeping;
         return true;
     }
 

@@ -24,6 +24,7 @@ public sealed class ThrowInBehaviour : BaseBehaviour
             target = PassChoice.Nearest(Player, teammates);
         }
 
+        Player.CurrentAct = Acts.ThrowIn;
         if (target.ActualTarget is null || !TurnTo(target.Position, 60))
         {
             return true;
@@ -60,6 +61,7 @@ public sealed class CornerBehaviour : BaseBehaviour
 
         var target = best?.Position ?? spot;
         target += new Vector3(Dice.Play.Between(-2, 2), 0, Dice.Play.Between(-2, 2));
+        Player.CurrentAct = Acts.ThrowIn;
         if (!TurnTo(target, 90))
         {
             return true;
