@@ -31,7 +31,13 @@ public sealed class ThrowInBehaviour : BaseBehaviour
         }
 
         Player.Pass(target.Position, 1, target.ActualTarget);
-        EventManager.Trigger(new PlayerThrowInEvent(Player));
+
+        // Heard once, when the throw is under way (or already gone): a refused throw is tried again next frame.
+        if (Player.ballHitAnimationEvent != BallHitAnimationEvent.None || !Player.IsThrowHolder)
+        {
+            EventManager.Trigger(new PlayerThrowInEvent(Player));
+        }
+
         return true;
     }
 }
