@@ -15,6 +15,7 @@ public abstract class AbstractShootingBehaviour : BaseBehaviour
         if (MathF.Abs(d.Z) > MIN_Z_DISTANCE_SQR_TO_ANGLE_CHECK && MathF.Abs(d.X) <= MAX_X_DISTANCE_SQR_TO_ANGLE_CHECK &&
             AngleToGoal(targetGoalNet) > MAX_ANGLE)
         {
+            Log.Info("Cannot shoot.");
             return false;
         }
 

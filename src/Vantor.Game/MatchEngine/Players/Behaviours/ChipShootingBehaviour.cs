@@ -74,7 +74,12 @@ public sealed class ChipShootingBehaviour : AbstractShootingBehaviour
         }
 
         Player.GameTeam.KeepPlayerBehavioursForAShortTime();
-        Player.CurrentAct = Acts.Shooting;
+        Player.CurrentAct = Acts.Shoot;
+        if (Log.Level <= LogLevel.Info)
+        {
+            Log.Info($"Chip Shoot => ({aim}, {clearance})");
+        }
+
         Player.Stop(deltaTime);
         if (!TurnTo(Player.Position + shootingDir))
         {

@@ -24,13 +24,20 @@ public sealed class ThrowInBehaviour : BaseBehaviour
             target = PassChoice.Nearest(Player, teammates);
         }
 
+        Player.CurrentAct = Acts.ThrowIn;
         if (target.ActualTarget is null || !TurnTo(target.Position, 60))
         {
             return true;
         }
 
         Player.Pass(target.Position, 1, target.ActualTarget);
-        EventManager.Trigger(new PlayerThrowInEvent(Player));
+
+        // Heard once, when the throw is under way (or already gone): a refused throw is tried again next frame.
+        if (Player.ballHitAnimationEvent != BallHitAnimationEvent.None || !Player.IsThrowHolder)
+        {
+            EventManager.Trigger(new PlayerThrowInEvent(Player));
+        }
+
         return true;
     }
 }
@@ -60,6 +67,7 @@ public sealed class CornerBehaviour : BaseBehaviour
 
         var target = best?.Position ?? spot;
         target += new Vector3(Dice.Play.Between(-2, 2), 0, Dice.Play.Between(-2, 2));
+        Player.CurrentAct = Acts.ThrowIn;
         if (!TurnTo(target, 90))
         {
             return true;

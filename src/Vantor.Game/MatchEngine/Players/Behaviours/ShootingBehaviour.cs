@@ -107,17 +107,28 @@ public sealed class ShootingBehaviour(float minBallProgress, float toleranceMult
 
             (aim, this.clearance) = (point.Position, clearance);
             shootingDir = aim - Player.Position;
+            if (Log.Level <= LogLevel.Info)
+            {
+                Log.Info($"[SHOULD SHOOT] ({point.Name}, {clearance})");
+            }
         }
 
         Player.GameTeam.KeepPlayerBehavioursForAShortTime();
-        Player.CurrentAct = Acts.Shooting;
+        Player.CurrentAct = Acts.Shoot;
         Player.Stop(deltaTime);
         if (!TurnTo(Player.Position + shootingDir))
         {
             return true;
         }
 
-        Player.Shoot(ShotVelocity(Player, targetGoalNet, aim, clearance));
+        var velocity = ShotVelocity(Player, targetGoalNet, aim, clearance, out var factors);
+        if (Log.Level <= LogLevel.Info)
+        {
+            Log.Info($"[SHOOT] AnglePower: {factors.AnglePower}, DistanceFactor: {factors.DistanceFactor}, " +
+                $"PlayerPower: {factors.PlayerPower}, FinalMagnitude: {velocity.Length()}");
+        }
+
+        Player.Shoot(velocity);
         return true;
     }
 
@@ -125,11 +136,17 @@ public sealed class ShootingBehaviour(float minBallProgress, float toleranceMult
     /// The goal's shooting vector scaled by how free the aim is, (distance to the goal / 100)² and his shot power,
     /// no faster than 20 m/s. The vector is tuned large, so that the cap sets the speed of all but the nearest shots.
     /// </summary>
-    public static Vector3 ShotVelocity(PlayerBase shooter, GoalNet goal, Vector3 point, float clearance)
+    public static Vector3 ShotVelocity(PlayerBase shooter, GoalNet goal, Vector3 point, float clearance) =>
+        ShotVelocity(shooter, goal, point, clearance, out _);
+
+    /// <inheritdoc cref="ShotVelocity(PlayerBase, GoalNet, Vector3, float)"/>
+    public static Vector3 ShotVelocity(PlayerBase shooter, GoalNet goal, Vector3 point, float clearance,
+        out (float AnglePower, float DistanceFactor, float PlayerPower) factors)
     {
         var anglePower = EngineOptions_ShootingSettings.Current!.shootPowerModByAngleFree.Evaluate(clearance);
         var distanceFactor = MathF.Pow(MathF.Min(1, Vector3.Distance(shooter.Position, goal.Position) / 100), 2);
         var playerPower = Scalar.Clamp01(shooter.MatchPlayer.ActualShootPower / 100f);
+        factors = (anglePower, distanceFactor, playerPower);
         return (goal.GetShootingVectorFromPoint(shooter, point) * (anglePower * distanceFactor * playerPower))
             .Limited(MaxShotSpeed);
     }

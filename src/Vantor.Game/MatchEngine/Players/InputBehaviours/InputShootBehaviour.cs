@@ -64,7 +64,12 @@ public sealed class InputShootBehaviour : BaseBehaviour, IInputBehaviour
 
         // The hold is for his team-mates; his own command keeps running without a lease until it is done.
         Player.NextBehaviour = -1;
-        Player.CurrentAct = Acts.Shooting;
+        Player.CurrentAct = Acts.InputShoot;
+        if (Log.Level <= LogLevel.Info)
+        {
+            Log.Info($"Shooting => {shootingTarget}");
+        }
+
         if (!AbstractInputPassBehaviour.FaceForKick(Player, Player.Position + shootingDir))
         {
             return true;
@@ -72,7 +77,14 @@ public sealed class InputShootBehaviour : BaseBehaviour, IInputBehaviour
 
         var v = Velocity(Player, targetGoalNet, shootingTarget.Point!.Position, shootingTarget.Clearance);
         Player.Shoot(v);
-        Log.Info($"[SHOOT BOOSTED] finalMagnitude: {v.Length()}");
+        if (Log.Level <= LogLevel.Info)
+        {
+            var a = InputPassSettings.Current.shootPowerModByAngleFree.Evaluate(shootingTarget.Clearance);
+            var c = Scalar.Clamp01(Player.MatchPlayer.ActualShootPower / 100f);
+            Log.Info($"[SHOOT BOOSTED] anglePower: {a}, playerPower: {c}, rawPower: {a * c * 3}, " +
+                $"finalMagnitude: {v.Length()}");
+        }
+
         shootingTarget = default;
         return true;
     }
