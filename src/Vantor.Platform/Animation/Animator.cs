@@ -73,7 +73,7 @@ public sealed partial class Animator : Component
             }
         }
 
-        if (bones is not null)
+        if (bones is not null && AnimationSystem.PosesBones)
         {
             Pose(bones);
             Reach(bones);

@@ -6,6 +6,7 @@ using Vantor.Events;
 using Vantor.MatchEngine;
 using Vantor.MatchEngine.Enums;
 using Vantor.MatchEngine.Events;
+using Vantor.Platform.Animation;
 using Vantor.UI.Events;
 
 namespace Vantor.Lab.Commands;
@@ -16,11 +17,13 @@ public static class MatchRun
     /// <summary>Metres the ball may stray and still count as stalled.</summary>
     private const float StallRadius = 2;
 
+    /// <param name="posed">Whether the bones take their pose, as if drawn; the match plays the same either way.</param>
     public static (SimulateRecord record, bool finished) Play(ulong seed, string? homeName, string? awayName,
-        AILevel homeLevel, AILevel awayLevel)
+        AILevel homeLevel, AILevel awayLevel, bool posed = false)
     {
         Runtime.Reset(seed);
         GameContent.Install();
+        AnimationSystem.PosesBones = posed;
         var errors = 0;
         void Count(LogLine line) => errors += line.Level == LogLevel.Error ? 1 : 0;
         Log.Written += Count;

@@ -18,6 +18,8 @@ public sealed class MatchSpeedCommand : LabCommand
         Description = "Seed of the match that is played first and not counted.",
     };
 
+    private readonly Option<bool> posed = new("--posed") { Description = "Pose the bones, as a drawn match does." };
+
     public override string Name => "match-speed";
 
     public override string Description => "Processor seconds of simulated matches, after a warm-up match.";
@@ -27,11 +29,13 @@ public sealed class MatchSpeedCommand : LabCommand
         command.Add(matches);
         command.Add(seed);
         command.Add(warmUp);
+        command.Add(posed);
     }
 
     public override int Run(ParseResult parsed, LabOutput output)
     {
-        MatchRun.Play(parsed.GetValue(warmUp), null, null, AILevel.Professional, AILevel.Professional);
+        var bones = parsed.GetValue(posed);
+        MatchRun.Play(parsed.GetValue(warmUp), null, null, AILevel.Professional, AILevel.Professional, bones);
         var count = parsed.GetValue(matches);
         var first = parsed.GetValue(seed);
         var seconds = new double[count];
@@ -41,7 +45,7 @@ public sealed class MatchSpeedCommand : LabCommand
         {
             var before = ThreadTime.Seconds();
             var (record, finished) = MatchRun.Play(first + (ulong)i, null, null, AILevel.Professional,
-                AILevel.Professional);
+                AILevel.Professional, bones);
             seconds[i] = ThreadTime.Seconds() - before;
             bytes[i] = record.bytesPerFrame;
             deadEnds += finished ? 0 : 1;
