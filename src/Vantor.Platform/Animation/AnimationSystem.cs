@@ -6,12 +6,6 @@ public static partial class AnimationSystem
     private static readonly List<Animator?> Live = [];
     private static bool hasGaps;
 
-    /// <summary>
-    /// Whether bones take the animated pose. A match that nothing draws turns it off: its state machines, blends,
-    /// clip events and hit frames run exactly as when drawn, but no bone is written, so the same seed plays the same.
-    /// </summary>
-    public static bool PosesBones { get; set; } = true;
-
     // In the order they were switched on, which is the order they move in.
     internal static void Add(Animator animator) => Live.Add(animator);
 
@@ -47,7 +41,6 @@ public static partial class AnimationSystem
     {
         Live.Clear();
         hasGaps = false;
-        PosesBones = true;
         ClipEventReceivers.Reset();
     }
 }

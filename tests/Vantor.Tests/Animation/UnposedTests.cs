@@ -22,7 +22,7 @@ public sealed class UnposedTests
     private static List<string> Play(bool posesBones, out float share)
     {
         using var game = new TestRuntime(withContent: false);
-        AnimationSystem.PosesBones = posesBones;
+        World.IsDrawn = posesBones;
         var controller = new AnimatorController("Runner").AddFloat("Speed");
         var layer = controller.AddLayer("Base");
         var run = layer.AddState("Run", new Blend1D("Speed")

@@ -6,7 +6,6 @@ using Vantor.Events;
 using Vantor.MatchEngine;
 using Vantor.MatchEngine.Enums;
 using Vantor.MatchEngine.Events;
-using Vantor.Platform.Animation;
 using Vantor.UI.Events;
 
 namespace Vantor.Lab.Commands;
@@ -17,13 +16,13 @@ public static class MatchRun
     /// <summary>Metres the ball may stray and still count as stalled.</summary>
     private const float StallRadius = 2;
 
-    /// <param name="posed">Whether the bones take their pose, as if drawn; the match plays the same either way.</param>
+    /// <param name="drawn">Whether to do the picture's work (bone poses, shadows); the match plays the same either way.</param>
     public static (SimulateRecord record, bool finished) Play(ulong seed, string? homeName, string? awayName,
-        AILevel homeLevel, AILevel awayLevel, bool posed = false)
+        AILevel homeLevel, AILevel awayLevel, bool drawn = false)
     {
         Runtime.Reset(seed);
         GameContent.Install();
-        AnimationSystem.PosesBones = posed;
+        World.IsDrawn = drawn;
         var errors = 0;
         void Count(LogLine line) => errors += line.Level == LogLevel.Error ? 1 : 0;
         Log.Written += Count;

@@ -18,7 +18,7 @@ public sealed class MatchSpeedCommand : LabCommand
         Description = "Seed of the match that is played first and not counted.",
     };
 
-    private readonly Option<bool> posed = new("--posed") { Description = "Pose the bones, as a drawn match does." };
+    private readonly Option<bool> drawn = new("--drawn") { Description = "Do the picture's work too, as a drawn match does." };
 
     public override string Name => "match-speed";
 
@@ -29,12 +29,12 @@ public sealed class MatchSpeedCommand : LabCommand
         command.Add(matches);
         command.Add(seed);
         command.Add(warmUp);
-        command.Add(posed);
+        command.Add(drawn);
     }
 
     public override int Run(ParseResult parsed, LabOutput output)
     {
-        var bones = parsed.GetValue(posed);
+        var bones = parsed.GetValue(drawn);
         MatchRun.Play(parsed.GetValue(warmUp), null, null, AILevel.Professional, AILevel.Professional, bones);
         var count = parsed.GetValue(matches);
         var first = parsed.GetValue(seed);
