@@ -11,6 +11,7 @@ namespace Vantor.Platform.Physics;
 public static partial class PhysicsWorld
 {
     private static readonly Dictionary<ulong, Collider> ShapeOwners = [];
+    private const FrozenAxes Upright = FrozenAxes.PositionY | FrozenAxes.Rotation;
 
     private static SolverWorld Library { get; set; } = null!;
 
@@ -169,14 +170,23 @@ public static partial class PhysicsWorld
     }
 
     /// <summary>
-    /// Keeps apart, before the solver looks at them, layers that do not collide, ignored pairs, and pairs that both
-    /// stand still.
+    /// Whether a body stands clear above a still solid and can neither rise, fall nor tilt: a footballer on the
+    /// pitch. The two can never close, so the solver gives them no push and no grip, and need not look at them.
+    /// </summary>
+    private static bool StandsClearAbove(Collider body, Collider standing) =>
+        standing.StandingBody is not null && body.Body is { FrozenAxes: var frozen } &&
+        (frozen & Upright) == Upright && standing.Pose.Max.Y <= body.Pose.Min.Y;
+
+    /// <summary>
+    /// Keeps apart, before the solver looks at them, layers that do not collide, ignored pairs, pairs that both
+    /// stand still, and a footballer and the pitch under his feet.
     /// </summary>
     private sealed class PairFilter : IBroadPhaseFilter
     {
         public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
             proxyA is not RigidBodyShape a || proxyB is not RigidBodyShape b ||
             !ShapeOwners.TryGetValue(a.ShapeId, out var first) || !ShapeOwners.TryGetValue(b.ShapeId, out var second) ||
-            ((first.StandingBody is null || second.StandingBody is null) && MayTouch(first, second));
+            ((first.StandingBody is null || second.StandingBody is null) && MayTouch(first, second) &&
+                !StandsClearAbove(first, second) && !StandsClearAbove(second, first));
     }
 }
