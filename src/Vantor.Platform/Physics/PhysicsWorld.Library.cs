@@ -27,7 +27,14 @@ public static partial class PhysicsWorld
             AllowDeactivation = false,
             BroadPhaseFilter = new PairFilter(),
         };
+
+        // Two solids that both stand still never meet, so their pair is not kept to be looked at every step.
+        Library.DynamicTree.Filter = static (a, b) => SolverWorld.DefaultDynamicTreeFilter(a, b) &&
+            !(IsStill(a) && IsStill(b));
     }
+
+    private static bool IsStill(IDynamicTreeProxy proxy) =>
+        proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Static };
 
     private static bool UsesLibrary(Collider collider) =>
         !collider.IsTrigger && collider.Body is not { IsSwept: true };
