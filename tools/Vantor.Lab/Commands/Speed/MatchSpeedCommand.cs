@@ -18,7 +18,10 @@ public sealed class MatchSpeedCommand : LabCommand
         Description = "Seed of the match that is played first and not counted.",
     };
 
-    private readonly Option<bool> drawn = new("--drawn") { Description = "Do the picture's work too, as a drawn match does." };
+    private readonly Option<bool> drawn = new("--drawn")
+    {
+        Description = "Do the picture's work too, as a drawn match does.",
+    };
 
     public override string Name => "match-speed";
 
