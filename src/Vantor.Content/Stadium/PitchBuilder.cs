@@ -14,6 +14,8 @@ public static class PitchBuilder
     /// <summary>Metres of ground laid beyond the field on every side, under the stands and past them.</summary>
     public const float GroundMargin = 160;
 
+    private const int GrainSize = 256;
+
     private static Texture? grain;
 
     /// <summary>The grass under the pitch shader, with its colours and size set.</summary>
@@ -74,18 +76,15 @@ public static class PitchBuilder
     }
 
     /// <summary>Three noises in one repeating picture: fine grain, broad patches, and blotches of wear.</summary>
-    public static Texture Grain => grain ??= new Texture(256, 256, () =>
+    public static Texture Grain => grain ??= new Texture(GrainSize, GrainSize, () =>
     {
-        const int size = 256;
-        var pixels = new byte[size * size * 4];
-        for (var y = 0; y < size; y++)
+        var pixels = new byte[GrainSize * GrainSize * 4];
+        for (var y = 0; y < GrainSize; y++)
         {
-            for (var x = 0; x < size; x++)
+            for (var x = 0; x < GrainSize; x++)
             {
-                var fine = Noise.Hash(x, y) * 0.6f + Noise.Smooth(x, y, 4, size) * 0.4f;
-                var broad = Noise.Smooth(x, y, 32, size) * 0.6f + Noise.Smooth(x, y, 16, size) * 0.4f;
-                var blotch = Noise.Smooth(x, y, 8, size) * 0.5f + Noise.Smooth(x, y, 3, size) * 0.5f;
-                var i = (y * size + x) * 4;
+                var (fine, broad, blotch) = GrainAt(x, y);
+                var i = (y * GrainSize + x) * 4;
                 pixels[i] = Decoded(fine);
                 pixels[i + 1] = Decoded(broad);
                 pixels[i + 2] = Decoded(blotch);
@@ -96,6 +95,11 @@ public static class PitchBuilder
         return pixels;
     })
     { Name = "Grass grain", Repeat = true, BlendSizes = false, Data = true };
+
+    private static (float Fine, float Broad, float Blotch) GrainAt(int x, int y) => (
+        Noise.Hash(x, y) * 0.6f + Noise.Smooth(x, y, 4, GrainSize) * 0.4f,
+        Noise.Smooth(x, y, 32, GrainSize) * 0.6f + Noise.Smooth(x, y, 16, GrainSize) * 0.4f,
+        Noise.Smooth(x, y, 8, GrainSize) * 0.5f + Noise.Smooth(x, y, 3, GrainSize) * 0.5f);
 
     // The grain's values as the shader has always seen them, once decoded as colours; stored plain, they are read
     // without decoding.

@@ -4,8 +4,9 @@ namespace Vantor.Content.Stadium;
 
 /// <summary>
 /// What changes slowly across the ground, painted once into a small map that the pitch shader reads with one sample
-/// instead of working it out at every pixel: the floodlights' pools of light (red, see <see cref="PoolRange"/>), broad patches of lusher and
-/// thinner grass (green), where feet wear the turf (blue), and how far a point lies out beyond the apron (alpha).
+/// instead of working it out at every pixel: the floodlights' pools of light (red, see <see cref="PoolRange"/>),
+/// broad patches of lusher and thinner grass (green), where feet wear the turf (blue), and how far a point lies out
+/// beyond the apron (alpha).
 /// The map covers the field and <see cref="Margin"/> metres round it; past its edge the border holds.
 /// </summary>
 public static class PitchMap
@@ -15,6 +16,12 @@ public static class PitchMap
 
     /// <summary>Metres a texel covers: the finest thing on the map is the assistant referees' worn run.</summary>
     public const float Texel = 0.5f;
+
+    /// <summary>
+    /// Degrees past a spot's cone that its light still reaches the grass, fading: a beam thrown that far has no hard
+    /// rim, and overlapping hard rims would draw lines across the pitch.
+    /// </summary>
+    private const float SoftRim = 12;
 
     /// <summary>Metres beyond the lines where the apron ends and rough grass begins.</summary>
     public const float Apron = 9;
@@ -29,8 +36,9 @@ public static class PitchMap
     public const float PoolRange = 4;
 
     /// <summary>
-    /// The map of a field. With lamps, red is the light they throw on the grass, by their cones and distances as the
-    /// lit shader lights figures, over its mean on the field; without, an even wash that fades a little outwards.
+    /// The map of a field. With lamps, red is the light they throw on the grass by their cones, softened at the rim,
+    /// and distances as the lit shader lights figures, over its mean on the field; without, an even wash that fades
+    /// a little outwards.
     /// </summary>
     /// <param name="origin">Where the field's corner at the home goal line and near touchline lies in the world.</param>
     public static Texture Build(float length, float width, IReadOnlyList<Light>? lamps = null,
@@ -43,7 +51,7 @@ public static class PitchMap
         {
             Name = "Pitch map",
             Data = true,
-            BlendSizes = false,
+            Reduced = false,
         };
     }
 
@@ -103,8 +111,7 @@ public static class PitchMap
             var distance = toLamp.Length();
             var direction = toLamp / MathF.Max(distance, 0.001f);
             var reach = Math.Clamp(1 - distance / spot.Range, 0, 1);
-            var cone = Scalar.Smooth(Scalar.Fraction(spot.Cone, spot.Cone + (1 - spot.Cone) * 0.25f,
-                Vector3.Dot(-direction, spot.Aim)));
+            var cone = Scalar.Smooth(Scalar.Fraction(spot.Outer, spot.Inner, Vector3.Dot(-direction, spot.Aim)));
             lit += reach * reach * cone * MathF.Max(direction.Y, 0);
         }
 
@@ -118,12 +125,16 @@ public static class PitchMap
         for (var i = 0; i < lamps.Count; i++)
         {
             var lamp = lamps[i];
-            var cone = lamp.Kind == LightKind.Spot ? MathF.Cos(lamp.SpotAngle * Scalar.DegreesToRadians / 2) : -1;
-            spots[i] = new Spot(lamp.Owner.Position - origin, lamp.Direction, cone, MathF.Max(lamp.Range, 0.01f));
+            var half = lamp.Kind == LightKind.Spot ? lamp.SpotAngle / 2 : 180;
+            var (outer, inner) = (Cos(half + SoftRim), Cos(half * 0.6f));
+            spots[i] = new Spot(lamp.Owner.Position - origin, lamp.Direction, outer, inner,
+                MathF.Max(lamp.Range, 0.01f));
         }
 
         return spots;
     }
 
-    private readonly record struct Spot(Vector3 At, Vector3 Aim, float Cone, float Range);
+    private static float Cos(float degrees) => MathF.Cos(MathF.Min(degrees, 180) * Scalar.DegreesToRadians);
+
+    private readonly record struct Spot(Vector3 At, Vector3 Aim, float Outer, float Inner, float Range);
 }

@@ -90,7 +90,8 @@ public sealed partial class GlRenderer
             if (material.Blend is BlendMode.Opaque or BlendMode.CutOut)
             {
                 var holes = material.Blend == BlendMode.CutOut ? material : null;
-                casters.Add(item with { Range = runs[i], Material = holes });
+                var program = holes is null ? item.Program : shaders.Get("ShadowHoles");
+                casters.Add(item with { Range = runs[i], Material = holes, Program = program });
             }
         }
     }

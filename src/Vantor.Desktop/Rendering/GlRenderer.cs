@@ -182,7 +182,6 @@ public sealed partial class GlRenderer : IDisposable
         UseProgram(program);
         gl.ActiveTexture(TextureUnit.Texture0 + GlTextures.SourceUnit);
         gl.BindTexture(TextureTarget.Texture2D, scene.ResolvedColor);
-        SetVector(program, "u_Texel", new Vector2(1f / width, 1f / height));
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);

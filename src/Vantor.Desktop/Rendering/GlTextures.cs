@@ -117,7 +117,12 @@ internal sealed unsafe partial class GlTextures : IDisposable
         var wrap = (int)(texture.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
-        if (texture.Smooth)
+        if (texture.Smooth && !texture.Reduced)
+        {
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        }
+        else if (texture.Smooth)
         {
             gl.GenerateMipmap(TextureTarget.Texture2D);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter,

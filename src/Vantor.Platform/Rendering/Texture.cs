@@ -41,6 +41,12 @@ public class Texture
     /// </summary>
     public bool Data { get; init; }
 
+    /// <summary>
+    /// Whether a smooth texture keeps reduced sizes for when it is drawn small. A map whose every feature spans many
+    /// pixels needs none, and a software driver reads it faster without.
+    /// </summary>
+    public bool Reduced { get; init; } = true;
+
     /// <summary>Whether samples beyond the edge repeat the image (true) or take its border (false).</summary>
     public bool Repeat { get; init; }
 
