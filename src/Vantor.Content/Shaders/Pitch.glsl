@@ -1,13 +1,16 @@
 // The pitch: mown bands, a fine grain, worn goalmouths and every marking drawn from its true shape, so that lines
 // stay crisp and of the right width at any distance. The ground's own axes run along its length from the home goal
 // line and across from the near touchline; a ground turned a quarter about the vertical (a shoot-out's) reads them
-// through the turn. It is the largest surface in view, so whatever is linear in the position is found per vertex.
+// through the turn. It is the largest surface in view, so whatever is linear in the position is found per vertex,
+// and what changes slowly across the ground (the floodlights' pools, broad patches, wear, the rough beyond the
+// apron) is read from a map painted once.
 #include "Common.glsl"
 
 uniform vec4 _Pitch;         // length, width, line width (metres), number of mown bands along the length
 uniform vec4 _PitchOrigin;   // x, z: where the home goal line meets the near touchline; w 1 for the quarter turn
 uniform vec4 _StandEdge;     // metres out from the near, far, home and away lines to what shades the pitch
 uniform vec4 _StandHeight;   // and its height above the grass on each side
+uniform vec4 _PitchMapArea;  // metres of margin the map covers beyond the lines, along and across; 1 / its size
 
 #ifdef VERTEX
 #include "Surface.glsl"
@@ -17,7 +20,8 @@ uniform vec4 u_Shadow;       // strength, texel size, samples, normal offset in 
 out vec3 v_World;
 out vec2 v_Ground;           // metres along the length and across, in the ground's own axes
 out vec3 v_ShadowAt;         // where the point lies in the sun's shadow map, 0 to 1
-out vec4 v_ShadeHeight;      // metres above the grass at which the ray to the sun passes each stand's edge
+out vec2 v_Map;              // where the point lies on the ground's map, 0 to 1
+out vec4 v_Open;             // how far the ray to the sun clears each stand's edge: 0 shaded, 1 open, in between soft
 
 // The ground's axes from the world's: unturned, along = x and across = z; turned, along = -z and across = x.
 vec2 toGround(vec2 world)
@@ -31,6 +35,7 @@ void main()
     v_World = placePoint(p, a_Position);
     vec2 ground = toGround(v_World.xz - _PitchOrigin.xy);
     v_Ground = ground;
+    v_Map = (ground + _PitchMapArea.xy) * _PitchMapArea.zw;
 
     // The sun's shadow map is an orthographic view, so the point's place in it is linear in the position.
     vec4 lightSpace = u_ShadowMatrix * vec4(v_World + vec3(0.0, u_Shadow.w, 0.0), 1.0);
@@ -46,7 +51,10 @@ void main()
         len + _StandEdge.w - ground.x);
     vec4 along = vec4(-s.z, s.z, -s.x, s.x);
     vec4 facing = step(1e-3, along) * step(0.02, s.y);
-    v_ShadeHeight = mix(vec4(1e4), toEdge / max(along, vec4(1e-3)) * s.y, facing);
+    vec4 height = mix(vec4(1e4), toEdge / max(along, vec4(1e-3)) * s.y, facing);
+
+    // Soft over three metres round each stand's height.
+    v_Open = (height - _StandHeight + 1.5) / 3.0;
     gl_Position = u_ViewProjection * vec4(v_World, 1.0);
 }
 #endif
@@ -56,7 +64,8 @@ void main()
 in vec3 v_World;
 in vec2 v_Ground;
 in vec3 v_ShadowAt;
-in vec4 v_ShadeHeight;
+in vec2 v_Map;
+in vec4 v_Open;
 out vec4 o_Color;
 
 uniform vec4 _GrassColor;   // the lighter band
@@ -65,6 +74,8 @@ uniform vec4 _WearColor;    // bare, dry turf
 uniform vec4 _LineColor;
 uniform vec4 _SurroundColor; // the grass beyond the apron
 uniform sampler2D _MainTex; // grain: r fine, g coarse, b blotches
+uniform sampler2D _PitchMap; // r the root of the floodlights' light over 4 times its mean; g broad patches; b wear;
+                             // a metres out past the apron over 16
 
 uniform vec4 _Floodlit;      // the floodlights' light on the grass, zero by day; w 1 when only they light it
 
@@ -129,46 +140,6 @@ float markings(vec2 p, float len, float wid, float w)
     return max(stripe(d, h), spots);
 }
 
-// Where feet wear the turf thin: the goalmouths most, the penalty spots and the centre a little, and the assistant
-// referees' runs just outside the touchlines. Only those places pay for it.
-float bump(vec2 offset)
-{
-    float r = clamp(1.0 - dot(offset, offset), 0.0, 1.0);
-    return r * r;
-}
-
-float wear(vec2 p, float len, float wid)
-{
-    float c = wid * 0.5;
-    vec2 e = vec2(min(p.x, len - p.x), p.y);
-    float w = 0.0;
-    if (e.x < 13.5 && abs(p.y - c) < 7.0)
-    {
-        w = bump((e - vec2(2.4, c)) / vec2(6.0, 7.0)) * 0.95;
-        w = max(w, bump((e - vec2(11.0, c)) / vec2(2.2, 1.9)) * 0.55);
-    }
-
-    if (abs(p.x - len * 0.5) < 4.0 && abs(p.y - c) < 3.0)
-    {
-        w = max(w, bump((p - vec2(len * 0.5, c)) / vec2(4.0, 3.0)) * 0.35);
-    }
-
-    float outward = min(abs(p.y + 1.6), abs(p.y - wid - 1.6));
-    if (outward < 1.0 && p.x > 0.0 && p.x < len)
-    {
-        w = max(w, bump(vec2(outward, 0.0)) * 0.3);
-    }
-
-    return w;
-}
-
-// A sine's shape from a parabola a period: broad patches need its smoothness, not its exactness.
-float wave(float x)
-{
-    float t = fract(x * 0.15915494 + 0.5) * 2.0 - 1.0;
-    return 4.0 * t * (1.0 - abs(t));
-}
-
 // The sun's shadow map read once: the filtered comparison already softens the edge, and on the largest surface in
 // view the extra reads of the shared lookup cost more than all the rest of the grass.
 float pitchVisibility()
@@ -184,15 +155,12 @@ float pitchVisibility()
     return mix(1.0, mix(1.0, lit, u_Shadow.x), edge);
 }
 
-// Sun and sky, and at night the floodlights as one even wash from above that fades a little towards the corners:
-// cheaper than lighting every lamp at every pixel of the largest surface in view.
-vec3 lightPitch(vec3 albedo, float open, vec2 p, float len, float wid)
+// Sun and sky, and at night the floodlights' light from the map: pools where the lamps throw most, dimmer between.
+vec3 lightPitch(vec3 albedo, float open, float pools)
 {
     vec3 ambient = u_AmbientSky * (0.75 + 0.25 * open);
     float visible = pitchVisibility() * open;
-    vec2 centred = (p - vec2(len, wid) * 0.5) / (vec2(len, wid) * 0.5 + 25.0);
-    float wash = 1.0 - 0.35 * dot(centred, centred);
-    return albedo * (ambient + u_SunColor * visible * max(u_SunDirection.y, 0.0) + _Floodlit.rgb * wash);
+    return albedo * (ambient + u_SunColor * visible * max(u_SunDirection.y, 0.0) + _Floodlit.rgb * pools);
 }
 
 void main()
@@ -210,10 +178,8 @@ void main()
     filterWidth = max(length(fwidth(p)), 0.002);
 
     vec4 grain = texture(_MainTex, p / 3.0);
-
-    // Broad patches of lusher and thinner grass, from a few waves rather than a second texture read.
-    float broad = 0.5 + 0.18 * (wave(p.x * 0.11 + wave(p.y * 0.07) * 2.0) + wave(p.y * 0.13 + wave(p.x * 0.05) * 2.0))
-        + 0.14 * wave((p.x + p.y) * 0.31);
+    vec4 field = texture(_PitchMap, v_Map);
+    float broad = field.g;
 
     // Bands: soft-edged by the filter so that far bands do not shimmer. Across a band the distance to its nearer
     // edge runs from -1/4 (the middle of a light one) to 1/4 (the middle of a dark one), in band widths.
@@ -223,12 +189,11 @@ void main()
     vec3 grass = mix(_GrassColor.rgb, _BandColor.rgb, band);
     grass *= (0.86 + 0.22 * grain.r) * (0.92 + 0.16 * broad);
 
-    float worn = wear(p, len, wid) * smoothstep(0.2, 0.7, grain.b * 0.8 + broad * 0.4);
+    float worn = field.b * smoothstep(0.2, 0.7, grain.b * 0.8 + broad * 0.4);
     grass = mix(grass, _WearColor.rgb * (0.85 + 0.3 * grain.r), clamp(worn, 0.0, 0.9));
 
-    // Beyond the apron the grass is left rough and darker.
-    vec2 outside = max(max(-p - vec2(9.0), p - vec2(len, wid) - vec2(9.0)), vec2(0.0));
-    grass = mix(grass, _SurroundColor.rgb * (0.85 + 0.3 * grain.r), smoothstep(0.0, 2.0, max(outside.x, outside.y)));
+    // Beyond the apron the grass is left rough and darker, over two metres.
+    grass = mix(grass, _SurroundColor.rgb * (0.85 + 0.3 * grain.r), clamp(field.a * 8.0, 0.0, 1.0));
 
     float line = 0.0;
     if (p.x > -1.0 && p.x < len + 1.0 && p.y > -1.0 && p.y < wid + 1.0)
@@ -237,15 +202,13 @@ void main()
     }
 
     // Whether the stands shade this point: where the ray to the sun passes under a stand's roof edge.
-    vec4 shaded = 1.0 - smoothstep(_StandHeight - 1.5, _StandHeight + 1.5, v_ShadeHeight);
-    float open = 1.0 - max(max(shaded.x, shaded.y), max(shaded.z, shaded.w));
+    float open = clamp(min(min(v_Open.x, v_Open.y), min(v_Open.z, v_Open.w)), 0.0, 1.0);
 
     vec3 albedo = mix(grass, _LineColor.rgb, line);
-    vec3 lit = lightPitch(albedo, open, p, len, wid);
+    vec3 lit = lightPitch(albedo, open, field.r * field.r * 4.0);
 
-    // At night the ground beyond the stands lies outside the floodlights.
-    vec2 beyond = max(max(-p - vec2(14.0), p - vec2(len, wid) - vec2(14.0)), vec2(0.0));
-    lit *= 1.0 - _Floodlit.w * 0.85 * smoothstep(0.0, 10.0, max(beyond.x, beyond.y));
+    // At night the ground beyond the stands, from 14 to 24 metres out, lies outside the floodlights.
+    lit *= 1.0 - _Floodlit.w * 0.85 * clamp(field.a * 1.6 - 0.5, 0.0, 1.0);
     o_Color = finish(lit, 1.0, v_World);
 }
 #endif

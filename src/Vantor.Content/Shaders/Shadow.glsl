@@ -1,4 +1,5 @@
-// Depth from the sun, for the shadow map. Cut-out surfaces keep their holes.
+// Depth from the sun, for the shadow map. Only cut-out surfaces, through ShadowHoles, may discard: a shader that
+// cannot is drawn by the software rasteriser as depth alone, without running it for each pixel.
 uniform mat4 u_ViewProjection;
 #ifdef VERTEX
 #include "Surface.glsl"
@@ -19,9 +20,11 @@ uniform float u_CutOff;
 
 void main()
 {
-    if (u_CutOff > 0.0 && texture(_MainTex, v_Uv).a < u_CutOff)
+#ifdef HOLES
+    if (texture(_MainTex, v_Uv).a < u_CutOff)
     {
         discard;
     }
+#endif
 }
 #endif

@@ -1,6 +1,7 @@
 // Smooths the stair-steps along edges of a finished picture, for levels that spend nothing on multisampling: it
-// finds where brightness jumps across a pixel and blends along the edge rather than across it. Five reads where
-// the picture is flat, seven on an edge; on a software driver far cheaper than drawing every pixel four times.
+// finds where brightness jumps across a pixel and blends along the edge rather than across it, from the pixel and
+// its four neighbours alone. A software driver runs every branch for every pixel, so reads taken only on edges
+// would cost as much as if taken everywhere; five plain reads are far cheaper than drawing every pixel four times.
 #ifdef VERTEX
 void main()
 {
@@ -11,7 +12,6 @@ void main()
 
 #ifdef FRAGMENT
 uniform sampler2D u_Source;
-uniform vec2 u_Texel;  // 1 / the picture's size in pixels
 out vec4 o_Color;
 
 float luma(vec3 c)
@@ -22,7 +22,6 @@ float luma(vec3 c)
 void main()
 {
     // Whole pixels are fetched without filtering, which a software driver does several times faster.
-    vec2 uv = gl_FragCoord.xy * u_Texel;
     ivec2 at = ivec2(gl_FragCoord.xy);
     ivec2 last = textureSize(u_Source, 0) - 1;
     vec3 middle = texelFetch(u_Source, at, 0).rgb;
@@ -57,7 +56,7 @@ void main()
         return;
     }
 
-    // The two reads half a pixel either way along the edge, made from the neighbours already read: each lies
+    // The mean of two reads half a pixel either way along the edge, made from the neighbours already read: each lies
     // between this pixel, a neighbour beside it, one above or below, and the corner between those two, taken as
     // their mean. Together the pair weighs both neighbours of each axis alike.
     vec2 along = tangent / rise;
@@ -68,10 +67,6 @@ void main()
     vec3 a = middle * (1.0 - share.x) * (1.0 - share.y)
         + 0.5 * (beside * (east + west) + aboveBelow * (north + south));
 
-    vec2 direction = along * u_Texel;
-    vec3 b = 0.5 * a + 0.25 * (texture(u_Source, uv - direction * 1.5).rgb
-        + texture(u_Source, uv + direction * 1.5).rgb);
-    float lb = luma(b);
-    o_Color = vec4(lb < lowest || lb > highest ? a : b, 1.0);
+    o_Color = vec4(a, 1.0);
 }
 #endif

@@ -14,6 +14,8 @@ public static class PitchBuilder
     /// <summary>Metres of ground laid beyond the field on every side, under the stands and past them.</summary>
     public const float GroundMargin = 160;
 
+    private const int GrainSize = 256;
+
     private static Texture? grain;
 
     /// <summary>The grass under the pitch shader, with its colours and size set.</summary>
@@ -27,6 +29,7 @@ public static class PitchBuilder
         material.Set("_LineColor", Color.FromRgb(0xEDEFEA));
         material.Set("_SurroundColor", Color.FromRgb(0x3A5A30));
         material.Set("_MainTex", Grain);
+        SetMap(material, PitchMap.Build(length, width));
 
         // Drawn after what stands on it, so that grass hidden under stands and figures is never shaded.
         material.RenderOrder = 10;
@@ -43,6 +46,23 @@ public static class PitchBuilder
         grass.Set("_StandHeight", heights);
     }
 
+    /// <summary>
+    /// Pools of light where the floodlights throw it, for the grass to show at night; the lamps' intensity at the
+    /// time of day scales them, so one map serves every time of day.
+    /// </summary>
+    public static void LightPools(Material grass, IReadOnlyList<Light> lamps, Vector3 fieldOrigin)
+    {
+        var size = grass.Values.GetVector("_Pitch");
+        SetMap(grass, PitchMap.Build(size.X, size.Y, lamps, fieldOrigin));
+    }
+
+    private static void SetMap(Material grass, Texture map)
+    {
+        grass.Set("_PitchMap", map);
+        grass.Set("_PitchMapArea", new Vector4(PitchMap.Margin, PitchMap.Margin, 1f / (map.Width * PitchMap.Texel),
+            1f / (map.Height * PitchMap.Texel)));
+    }
+
     public static SceneObject Build(SceneObject parent, float length, float width)
     {
         var pitch = parent.AddChild("Pitch", new Vector3(length / 2, 0, width / 2));
@@ -56,26 +76,36 @@ public static class PitchBuilder
     }
 
     /// <summary>Three noises in one repeating picture: fine grain, broad patches, and blotches of wear.</summary>
-    public static Texture Grain => grain ??= new Texture(256, 256, () =>
+    public static Texture Grain => grain ??= new Texture(GrainSize, GrainSize, () =>
     {
-        const int size = 256;
-        var pixels = new byte[size * size * 4];
-        for (var y = 0; y < size; y++)
+        var pixels = new byte[GrainSize * GrainSize * 4];
+        for (var y = 0; y < GrainSize; y++)
         {
-            for (var x = 0; x < size; x++)
+            for (var x = 0; x < GrainSize; x++)
             {
-                var fine = Noise.Hash(x, y) * 0.6f + Noise.Smooth(x, y, 4, size) * 0.4f;
-                var broad = Noise.Smooth(x, y, 32, size) * 0.6f + Noise.Smooth(x, y, 16, size) * 0.4f;
-                var blotch = Noise.Smooth(x, y, 8, size) * 0.5f + Noise.Smooth(x, y, 3, size) * 0.5f;
-                var i = (y * size + x) * 4;
-                pixels[i] = (byte)(fine * 255);
-                pixels[i + 1] = (byte)(broad * 255);
-                pixels[i + 2] = (byte)(blotch * 255);
+                var (fine, broad, blotch) = GrainAt(x, y);
+                var i = (y * GrainSize + x) * 4;
+                pixels[i] = Decoded(fine);
+                pixels[i + 1] = Decoded(broad);
+                pixels[i + 2] = Decoded(blotch);
                 pixels[i + 3] = 255;
             }
         }
 
         return pixels;
     })
-    { Name = "Grass grain", Repeat = true, BlendSizes = false };
+    { Name = "Grass grain", Repeat = true, BlendSizes = false, Data = true };
+
+    private static (float Fine, float Broad, float Blotch) GrainAt(int x, int y) => (
+        Noise.Hash(x, y) * 0.6f + Noise.Smooth(x, y, 4, GrainSize) * 0.4f,
+        Noise.Smooth(x, y, 32, GrainSize) * 0.6f + Noise.Smooth(x, y, 16, GrainSize) * 0.4f,
+        Noise.Smooth(x, y, 8, GrainSize) * 0.5f + Noise.Smooth(x, y, 3, GrainSize) * 0.5f);
+
+    // The grain's values as the shader has always seen them, once decoded as colours; stored plain, they are read
+    // without decoding.
+    private static byte Decoded(float value)
+    {
+        var level = (byte)(value * 255);
+        return (byte)MathF.Round(new Color(level / 255f, 0, 0).ToLinear().X * 255);
+    }
 }

@@ -52,6 +52,7 @@ public static class StadiumBuilder
         var lights = style.Masts
             ? Floodlights.Masts(stadium, length, width, style.MastHeight, 16)
             : Floodlights.Roofline(stadium, RoofBanks(style, length, width));
+        PitchBuilder.LightPools(grass, lights.Lamps, stadium.Position);
         var reach = MathF.Max(length, width) / 2 + SideDistance + 45;
         Skyline.Build(stadium, style.Skyline, length, width, reach);
 

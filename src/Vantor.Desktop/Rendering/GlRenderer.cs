@@ -62,12 +62,6 @@ public sealed partial class GlRenderer : IDisposable
     public uint TextureHandle(Texture texture) => textures.PaintHandle(texture);
 
     /// <summary>
-    /// The texture as the 3D shaders sample it: GL_SRGB8_ALPHA8, decoded to linear light on sampling. For a render
-    /// texture, the very texture its camera draws into.
-    /// </summary>
-    public uint ShaderTextureHandle(Texture texture) => textures.Handle(texture);
-
-    /// <summary>
     /// Draws every active camera into the default framebuffer of the given pixel size. <paramref name="blend"/>
     /// (0 to 1) places moving things between the last two frames when the display runs faster than the game: 0 shows
     /// the frame before the last, 1 the last. Afterwards framebuffer 0, the full viewport and no program, vertex array,
@@ -188,7 +182,6 @@ public sealed partial class GlRenderer : IDisposable
         UseProgram(program);
         gl.ActiveTexture(TextureUnit.Texture0 + GlTextures.SourceUnit);
         gl.BindTexture(TextureTarget.Texture2D, scene.ResolvedColor);
-        SetVector(program, "u_Texel", new Vector2(1f / width, 1f / height));
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);

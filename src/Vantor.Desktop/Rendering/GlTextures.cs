@@ -6,9 +6,10 @@ namespace Vantor.Desktop.Rendering;
 
 /// <summary>
 /// The GPU copies of textures: uploaded on first use and again when their version rises, render textures with a
-/// framebuffer of their own. Every colour texture is GL_SRGB8_ALPHA8, so that sampling it gives linear light.
+/// framebuffer of their own. Every colour texture is GL_SRGB8_ALPHA8, so that sampling it gives linear light; data
+/// textures are plain GL_RGBA8.
 /// </summary>
-internal sealed unsafe class GlTextures : IDisposable
+internal sealed unsafe partial class GlTextures : IDisposable
 {
     public const int ShadowUnit = 0;
     public const int SkinUnit = 1;
@@ -60,45 +61,6 @@ internal sealed unsafe class GlTextures : IDisposable
     public void Release(Texture texture) => cache.Drop(texture);
 
     /// <summary>
-    /// A plain GL_RGBA8 texture with the picture's sRGB bytes as an image file holds them, for a painter that samples
-    /// without decoding. A render texture's copy follows each new drawing; bindings are left as they were found.
-    /// </summary>
-    public uint PaintHandle(Texture texture)
-    {
-        var entry = Prepare(texture);
-        if (entry.Paint == 0)
-        {
-            entry.Paint = gl.GenTexture();
-            entry.PaintVersion = -1;
-        }
-
-        var version = texture is RenderTexture target ? target.DrawCount : texture.Version;
-        if (entry.PaintVersion != version || entry.PaintWidth != texture.Width || entry.PaintHeight != texture.Height)
-        {
-            gl.GetInteger(GetPName.TextureBinding2D, out var bound);
-            gl.GetInteger(GetPName.ReadFramebufferBinding, out var read);
-            gl.GetInteger(GetPName.DrawFramebufferBinding, out var draw);
-            RefreshPaint(texture, entry);
-            entry.PaintVersion = version;
-            gl.BindTexture(TextureTarget.Texture2D, (uint)bound);
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)read);
-            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, (uint)draw);
-        }
-
-        return entry.Paint;
-    }
-
-    /// <summary>Brings the painter's copies of render textures up to date after the renderer has drawn.</summary>
-    public void RefreshPaintCopies() => cache.ForEach((texture, entry) =>
-    {
-        if (entry.Paint != 0 && texture is RenderTexture { IsReleased: false } target
-            && entry.PaintVersion != target.DrawCount)
-        {
-            PaintHandle(target);
-        }
-    });
-
-    /// <summary>
     /// Sets how many samples smooth textures take along slanted surfaces (the pitch seen low), 1 for none. It is
     /// costly on a software driver, so it follows the quality level.
     /// </summary>
@@ -145,17 +107,22 @@ internal sealed unsafe class GlTextures : IDisposable
         if (pixels is null || pixels.Length != texture.Width * texture.Height * 4)
         {
             pixels = [255, 255, 255, 255];
-            Define(1, 1, pixels);
+            Define(1, 1, pixels, false);
         }
         else
         {
-            Define(texture.Width, texture.Height, pixels);
+            Define(texture.Width, texture.Height, pixels, texture.Data);
         }
 
         var wrap = (int)(texture.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
-        if (texture.Smooth)
+        if (texture.Smooth && !texture.Reduced)
+        {
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        }
+        else if (texture.Smooth)
         {
             gl.GenerateMipmap(TextureTarget.Texture2D);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter,
@@ -173,104 +140,13 @@ internal sealed unsafe class GlTextures : IDisposable
         (entry.Version, entry.Uploaded) = (texture.Version, true);
     }
 
-    private void Define(int width, int height, ReadOnlySpan<byte> pixels)
+    private void Define(int width, int height, ReadOnlySpan<byte> pixels, bool plain)
     {
         fixed (byte* data = pixels)
         {
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Srgb8Alpha8, (uint)width, (uint)height, 0,
+            var format = plain ? InternalFormat.Rgba8 : InternalFormat.Srgb8Alpha8;
+            gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, data);
-        }
-    }
-
-    private void PrepareTarget(RenderTexture target, GlTexture entry)
-    {
-        if (entry.Uploaded && entry.Width == target.Width && entry.Height == target.Height)
-        {
-            return;
-        }
-
-        (entry.Width, entry.Height, entry.Uploaded) = (target.Width, target.Height, true);
-        gl.BindTexture(TextureTarget.Texture2D, entry.Texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Srgb8Alpha8, (uint)target.Width,
-            (uint)target.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        var wrap = (int)(target.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
-
-        if (entry.Framebuffer == 0)
-        {
-            entry.Framebuffer = gl.GenFramebuffer();
-        }
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, entry.Framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
-            TextureTarget.Texture2D, entry.Texture, 0);
-        if (target.WithDepth)
-        {
-            if (entry.Depth == 0)
-            {
-                entry.Depth = gl.GenRenderbuffer();
-            }
-
-            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, entry.Depth);
-            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8,
-                (uint)target.Width, (uint)target.Height);
-            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment,
-                RenderbufferTarget.Renderbuffer, entry.Depth);
-        }
-
-        // A fresh target starts clear rather than holding whatever the memory had.
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-    }
-
-    private void RefreshPaint(Texture texture, GlTexture entry)
-    {
-        gl.BindTexture(TextureTarget.Texture2D, entry.Paint);
-        if (entry.PaintWidth != texture.Width || entry.PaintHeight != texture.Height)
-        {
-            (entry.PaintWidth, entry.PaintHeight) = (texture.Width, texture.Height);
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width,
-                (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        }
-
-        if (texture is not RenderTexture)
-        {
-            if (texture.Pixels is { } pixels && pixels.Length == texture.Width * texture.Height * 4)
-            {
-                fixed (byte* data = pixels)
-                {
-                    gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)texture.Width, (uint)texture.Height,
-                        PixelFormat.Rgba, PixelType.UnsignedByte, data);
-                }
-            }
-
-            return;
-        }
-
-        // With sRGB writes off, a blit copies the stored bytes as they are.
-        if (entry.PaintBuffer == 0)
-        {
-            entry.PaintBuffer = gl.GenFramebuffer();
-        }
-
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, entry.PaintBuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0,
-            TextureTarget.Texture2D, entry.Paint, 0);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, entry.Framebuffer);
-        var srgb = gl.IsEnabled(EnableCap.FramebufferSrgb);
-        gl.Disable(EnableCap.FramebufferSrgb);
-        gl.BlitFramebuffer(0, 0, texture.Width, texture.Height, 0, 0, texture.Width, texture.Height,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        if (srgb)
-        {
-            gl.Enable(EnableCap.FramebufferSrgb);
         }
     }
 
@@ -278,7 +154,7 @@ internal sealed unsafe class GlTextures : IDisposable
     {
         var handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
-        Define(1, 1, [r, g, b, a]);
+        Define(1, 1, [r, g, b, a], false);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
         return handle;
@@ -307,33 +183,4 @@ internal sealed unsafe class GlTextures : IDisposable
             gl.DeleteRenderbuffer(entry.Depth);
         }
     }
-}
-
-/// <summary>A texture on the GPU, with the framebuffer that draws into it when it is a render texture.</summary>
-internal sealed class GlTexture
-{
-    public uint Texture { get; init; }
-
-    public uint Framebuffer { get; set; }
-
-    public uint Depth { get; set; }
-
-    public int Version { get; set; }
-
-    public bool Uploaded { get; set; }
-
-    public int Width { get; set; }
-
-    public int Height { get; set; }
-
-    /// <summary>The painter's plain RGBA8 copy, and what it was copied from.</summary>
-    public uint Paint { get; set; }
-
-    public uint PaintBuffer { get; set; }
-
-    public int PaintVersion { get; set; }
-
-    public int PaintWidth { get; set; }
-
-    public int PaintHeight { get; set; }
 }

@@ -50,7 +50,7 @@ internal sealed class SceneTarget(GL gl) : IDisposable
                 PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
 
-        // Linear, for the edge smoothing's reads between pixels; copies fetch whole pixels.
+        // Linear, for whatever samples the picture between pixels; copies and edge smoothing fetch whole pixels.
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);

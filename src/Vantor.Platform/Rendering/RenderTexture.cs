@@ -32,9 +32,6 @@ public sealed class RenderTexture : Texture
     /// </summary>
     public bool IsReleased { get; private set; }
 
-    /// <summary>Whether a snapshot is waiting for the renderer's next frame.</summary>
-    public bool IsSnapshotPending => snapshotWanted && !IsReleased;
-
     /// <summary>Changes the size; what was drawn is lost.</summary>
     public void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
 

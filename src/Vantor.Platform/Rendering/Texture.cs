@@ -35,6 +35,18 @@ public class Texture
     /// </summary>
     public bool BlendSizes { get; init; } = true;
 
+    /// <summary>
+    /// Whether the bytes are plain numbers for a shader (noise, maps of the ground) rather than sRGB colours. They are
+    /// read as they are, which a software driver does markedly faster than decoding colours.
+    /// </summary>
+    public bool Data { get; init; }
+
+    /// <summary>
+    /// Whether a smooth texture keeps reduced sizes for when it is drawn small. A map whose every feature spans many
+    /// pixels needs none, and a software driver reads it faster without.
+    /// </summary>
+    public bool Reduced { get; init; } = true;
+
     /// <summary>Whether samples beyond the edge repeat the image (true) or take its border (false).</summary>
     public bool Repeat { get; init; }
 

@@ -1,0 +1,3 @@
+// Depth from the sun for cut-out surfaces, which keep their holes.
+#define HOLES
+#include "Shadow.glsl"

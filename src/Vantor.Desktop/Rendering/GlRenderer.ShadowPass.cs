@@ -1,0 +1,98 @@
+using Silk.NET.OpenGL;
+using Vantor.Platform.Rendering;
+
+namespace Vantor.Desktop.Rendering;
+
+// The sun's shadow map: every caster near the view drawn as depth from the sun, the low-detail meshes unless the
+// quality level asks for the full ones.
+public sealed partial class GlRenderer
+{
+    private readonly List<DrawItem> casters = [];
+    private bool shadowPassOn;
+
+    private void DrawShadows(LayerSet layers, QualityLevel quality)
+    {
+        casters.Clear();
+        var program = shaders.Get("Shadow");
+        foreach (var renderer in MeshRenderer.Live)
+        {
+            if (!renderer.CastsShadows || renderer.Mesh is null || renderer.Materials.Length == 0
+                || !layers.Contains(renderer.Layer))
+            {
+                continue;
+            }
+
+            if (!TryBounds(renderer, out var bounds) || !shadow.Covers(bounds))
+            {
+                continue;
+            }
+
+            var motion = MotionOf(renderer);
+            var mesh = renderer.LowDetailMesh is { } low && !quality.FullDetailShadows ? low : renderer.Mesh;
+            if (meshes.TryPrepare(mesh) is not { } gpu)
+            {
+                continue;
+            }
+
+            var skinBase = renderer is SkinnedMeshRenderer && gpu.Skinned ? motion.SkinBase : -1;
+            var item = new DrawItem
+            {
+                Mesh = gpu,
+                Program = program,
+                Placement = motion.At(blend),
+                Tint = Vector4.One,
+                SkinBase = skinBase,
+                InstanceCount = 1,
+            };
+            AddCasterRuns(item, renderer.Materials);
+        }
+
+        CollectInstances(layers, casters, casters, shadows: true);
+        casters.Sort(static (a, b) => CompareOpaque(a, b));
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadow.Framebuffer);
+        gl.Viewport(0, 0, (uint)shadow.Size, (uint)shadow.Size);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.ColorMask(false, false, false, false);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.5f, 3f);
+        passStamp++;
+        shadowPassOn = true;
+        DrawList(casters, shadowPass: true);
+        shadowPassOn = false;
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.ColorMask(true, true, true, true);
+    }
+
+    // Opaque meshes cast in one call; cut-out sub-meshes need their own for the texture's holes; glass casts nothing.
+    private void AddCasterRuns(DrawItem item, Material[] materials)
+    {
+        var runs = item.Mesh.SubMeshes;
+        var (cutOut, clear) = (false, false);
+        for (var i = 0; i < runs.Length; i++)
+        {
+            var blend = materials[Math.Min(i, materials.Length - 1)].Blend;
+            cutOut |= blend == BlendMode.CutOut;
+            clear |= blend is BlendMode.Transparent or BlendMode.Additive;
+        }
+
+        if (!cutOut && !clear)
+        {
+            item.Range = runs.Length == 1 ? runs[0] : new SubMesh(0, item.Mesh.Triangles * 3);
+            casters.Add(item);
+            return;
+        }
+
+        for (var i = 0; i < runs.Length; i++)
+        {
+            var material = materials[Math.Min(i, materials.Length - 1)];
+            if (material.Blend is BlendMode.Opaque or BlendMode.CutOut)
+            {
+                var holes = material.Blend == BlendMode.CutOut ? material : null;
+                var program = holes is null ? item.Program : shaders.Get("ShadowHoles");
+                casters.Add(item with { Range = runs[i], Material = holes, Program = program });
+            }
+        }
+    }
+}
