@@ -30,6 +30,16 @@ public sealed partial class RecordMatchCommand : LabCommand
         Description = "The match's seed.",
     };
 
+    private readonly Option<bool> silentKicks = new("--silent-kicks")
+    {
+        Description = "Silence the kicks' cues: the bed that --bed judges the kicks against.",
+    };
+
+    private readonly Option<string?> bed = new("--bed")
+    {
+        Description = "Folder of a --silent-kicks run of the same seed: judge each kick against that mix.",
+    };
+
     public override string Name => "record-match";
 
     public override string Description => "Play a match heard, write the mix as a WAV and check it against the events.";
@@ -38,6 +48,8 @@ public sealed partial class RecordMatchCommand : LabCommand
     {
         command.Options.Add(outFolder);
         command.Options.Add(seed);
+        command.Options.Add(silentKicks);
+        command.Options.Add(bed);
     }
 
     public override int Run(ParseResult parsed, LabOutput output)
@@ -46,6 +58,11 @@ public sealed partial class RecordMatchCommand : LabCommand
         Runtime.Reset(parsed.GetValue(seed));
         GameContent.Install();
         Mixer.IsHeard = true;
+        if (parsed.GetValue(silentKicks))
+        {
+            SilenceKicks();
+        }
+
         var recording = new Recording();
         ListenForEvents(recording);
         try
@@ -66,7 +83,9 @@ public sealed partial class RecordMatchCommand : LabCommand
             File.WriteAllLines(Path.Combine(folder, "events.txt"), recording.Events.Select(e =>
                 string.Create(CultureInfo.InvariantCulture, $"{e.Seconds:0.000} {e.Name} {e.Power:0.###}")));
             File.WriteAllLines(Path.Combine(folder, "commentary.txt"), recording.VoiceLines());
-            output.Result(recording.Judge(left + (Mixer.SampleRate / 2), finished && inMenu));
+            var judged = recording.Judge(left + (Mixer.SampleRate / 2), finished && inMenu);
+            output.Result(parsed.GetValue(bed) is { } against ? new { judged, kicks = JudgeKicks(recording, against) }
+                : judged);
             return finished && inMenu ? 0 : 1;
         }
         finally
