@@ -35,7 +35,9 @@ public static class FocusCursor
         cursor.Owner.Active = false;
         var manager = canvas.Owner.Add(new SnapManager
         {
-            GamepadCursorPanel = panel.Owner, GamepadCursor = cursor, Enabled = !replacing,
+            GamepadCursorPanel = panel.Owner,
+            GamepadCursor = cursor,
+            Enabled = !replacing,
         });
         if (replacing)
         {
