@@ -12,7 +12,7 @@ namespace Vantor.Desktop.Tests.Screens;
 /// <summary>
 /// Twenty drawn matches, one after the other, each left by one of the ways out of a match in turn, must leave the
 /// game as they found it: after the twentieth, the same scene objects, event subscriptions and GPU objects as after
-/// the second, and managed memory not grown by a match's worth. GPU objects count those of the whole context, the widget
+/// the second, and managed memory within a tenth of it. GPU objects count those of the whole context, the widget
 /// painter's among them, less what the renderer holds for game objects that still exist and the shaders it has built:
 /// the footballers' bodies, hair and prints are kept for the next match on purpose, and they and the shaders come to
 /// the renderer only once they are first seen.
@@ -40,9 +40,10 @@ public sealed class MatchesInARowTests(Xunit.Abstractions.ITestOutputHelper outp
         front.ThroughSplash();
         var exits = Enum.GetValues<Exit>();
         Snapshot? second = null;
+        var kept = new List<WeakReference>();
         for (var match = 1; match <= Matches; match++)
         {
-            Play(front, exits[(match - 1) % exits.Length]);
+            Play(front, exits[(match - 1) % exits.Length], match == 2 ? kept : null);
             if (match == 2)
             {
                 second = Snapshot.Take(front.Game);
@@ -59,12 +60,16 @@ public sealed class MatchesInARowTests(Xunit.Abstractions.ITestOutputHelper outp
         // late first meeting adds one, where a leak would add one a match.
         Assert.Equal(second.Gpu with { Programs = 0 }, last.Gpu with { Programs = 0 });
         Assert.InRange(last.Gpu.Programs - second.Gpu.Programs, 0, 2);
-        // Managed memory still grows by some 14 % over the eighteen matches between (nothing of a match is kept
-        // whole: one would add several megabytes a match); the bound catches a match that is kept.
-        Assert.InRange(last.Memory, 0, second.Memory * 1.25);
+        Assert.InRange(last.Memory, 0, second.Memory * 1.10);
+
+        // A match kept whole is under a megabyte, well inside that bound: the second match's hub and screens must
+        // be gone outright, whatever still held them after it.
+        Assert.NotEmpty(kept);
+        Assert.All(kept, reference => Assert.False(reference.IsAlive, $"{reference.Target} outlived its match."));
     }
 
-    private static void Play(FrontEnd front, Exit exit)
+    // Notes the match's hub and pause panel in the list, when given one, as weak references.
+    private static void Play(FrontEnd front, Exit exit, List<WeakReference>? notes = null)
     {
         front.Key(SDL_Scancode.SDL_SCANCODE_RETURN);
         Quick(front, () => front.Shows("MatchSetup"), 5);
@@ -83,6 +88,7 @@ public sealed class MatchesInARowTests(Xunit.Abstractions.ITestOutputHelper outp
         front.Key(SDL_Scancode.SDL_SCANCODE_RETURN);
         Quick(front, () => MatchManager.Current is { } m && (m.MatchFlags & MatchStatus.Playing) != 0, 30);
         var manager = MatchManager.Current!;
+        notes?.AddRange([new(manager), new(World.Find<MatchPausePanel>(includeInactive: true))]);
         if (exit == Exit.QuitFromPause)
         {
             Quick(front, () => false, 1);
