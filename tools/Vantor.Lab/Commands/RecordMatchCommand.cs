@@ -23,12 +23,8 @@ namespace Vantor.Lab.Commands;
 /// </summary>
 public sealed partial class RecordMatchCommand : LabCommand
 {
-    private readonly Option<string> outFolder = new("--out") { Required = true, Description = "Folder for the files." };
-    private readonly Option<ulong> seed = new("--seed")
-    {
-        DefaultValueFactory = _ => 7,
-        Description = "The match's seed.",
-    };
+    private readonly Option<string> outFolder = LabOptions.OutFolder();
+    private readonly Option<ulong> seed = LabOptions.Seed("The match's seed.", byDefault: 7);
 
     private readonly Option<bool> silentKicks = new("--silent-kicks")
     {
@@ -54,9 +50,10 @@ public sealed partial class RecordMatchCommand : LabCommand
 
     public override int Run(ParseResult parsed, LabOutput output)
     {
-        var folder = Directory.CreateDirectory(parsed.GetValue(outFolder)!).FullName;
-        Runtime.Reset(parsed.GetValue(seed));
-        GameContent.Install();
+        var folder = parsed.MadeFolder(outFolder);
+
+        // The set-up scene is loaded below in place of the first: the match needs no splash.
+        LabGame.Start(parsed.GetValue(seed), atFirstScene: false);
         Mixer.IsHeard = true;
         if (parsed.GetValue(silentKicks))
         {
