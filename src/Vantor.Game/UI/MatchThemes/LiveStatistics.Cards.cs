@@ -135,7 +135,10 @@ public sealed partial class LiveStatistics
                 label.Text = stats;
 
                 // A team's figure has no footballer under it: it stands in the middle of its half, not at the foot.
-                label.Widget.Band(id == -1 ? 0.5f : 0, label.Widget.Size.Y, 0, new Edges(8, 0, 8, 0));
+                if (label.Owner.Find<Widget>() is { } figure)
+                {
+                    figure.Band(id == -1 ? 0.5f : 0, figure.Size.Y, 0, new Edges(8, 0, 8, 0));
+                }
             }
         }
     }
