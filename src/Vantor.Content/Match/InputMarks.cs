@@ -44,8 +44,9 @@ public static class InputMarks
         var pointer = new SceneObject("InputPointer");
         var arrow = new SceneObject("Arrow", pointer);
 
-        // Under the match's panels, so that a card or the pause panel covers it.
-        var canvas = Canvas.Create("PointerCanvas", sortOrder: 5, parent: pointer);
+        // Under the broadcast graphics (order 5) and the panels, so that a card, the big board or the pause
+        // panel covers it.
+        var canvas = Canvas.Create("PointerCanvas", sortOrder: 4, parent: pointer);
         var head = canvas.Widget.AddChild("Head").Pin(Alignment.BottomLeft, new Vector2(40, 40), Vector2.Zero);
         var label = head.Owner.Add(new Label
         {

@@ -18,7 +18,10 @@ public static class PenaltyScreen
         var picture = card.AddChild("Picture").Pin(Alignment.Left, new Vector2(380, 336), new Vector2(32, 0));
         picture.ClipsChildren = true;
         Ui.Picture(picture, "Ground", Pictures.Stadium(1));
-        Ui.Icon(picture, "Goal", Icons.Goal, Palette.Text, 180).Widget.Pin(Alignment.Center, new Vector2(180, 180));
+        Ui.Icon(picture, "Goal", Icons.Goal, Palette.Text, 180).Widget.Pin(Alignment.Center, new Vector2(180, 180),
+            new Vector2(0, 20));
+        picture.AddChild("Ball").Pin(Alignment.Bottom, new Vector2(80, 80), new Vector2(0, 24))
+            .Owner.Add(new Image { Texture = Pictures.Ball(1), Color = Color.White });
         var side = card.AddChild("Side").Pin(Alignment.Right, new Vector2(420, 336), new Vector2(-32, 0));
         Ui.Headline(side, "Heading", "SHOOT-OUT", 32).Widget.Pin(Alignment.TopLeft, new Vector2(420, 44));
         var text = Ui.Text(side, "Text", "Choose your kicker and take five penalties against the keeper. Then swap "

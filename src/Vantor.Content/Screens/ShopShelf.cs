@@ -12,6 +12,7 @@ namespace Vantor.Content.Screens;
 public sealed class ShopShelf : Component
 {
     private readonly List<(Image Lock, Widget Price, Image Check, Label State)> cards = [];
+    private readonly List<InteractiveUIElement> tiles = [];
     private UiManager? menu;
     private ShopKind kind;
     private int shown;
@@ -65,6 +66,7 @@ public sealed class ShopShelf : Component
         var (tile, picture, line) = Ui.Tile(row, $"Item{item}", names[item - 1].ToUpperInvariant(), "",
             () => Pressed(item), size.Y - 96);
         Ui.Sized(tile.Widget, size.X, size.Y);
+        tiles.Add(tile);
         tile.Owner.FindChild("Title")!.Get<Label>().FontSize = Sizes.Body;
         line.Owner.Active = false;
         if (kind == ShopKind.Ball)
@@ -139,6 +141,14 @@ public sealed class ShopShelf : Component
         {
             menu.Select(kind, shown - 1);
         }
+        else
+        {
+            return;
+        }
+
+        // The button now reads "IN USE" and takes no focus: the focus goes back to the item chosen, not to
+        // whichever card lies nearest the button.
+        UI.GamepadInput.SnapManager.AutoSnap(tiles[shown - 1], force: true);
     }
 
     private void Refresh()

@@ -41,8 +41,12 @@ public static class TournamentScreen
             steps.Add((card.Owner.Get<Image>(), state));
         }
 
-        var line = Ui.Text(screen.Area, "Line", "", Sizes.Body, FontWeight.Medium, Palette.Text, Alignment.Center);
-        line.Widget.Band(1, 40, -372);
+        // The state of the tournament sits on a card as wide as the road above it.
+        var status = Ui.Card(screen.Area, "Status");
+        status.Pin(Alignment.Top, new Vector2((216 * StageNames.Length) + (16 * (StageNames.Length - 1)), 64),
+            new Vector2(0, -368));
+        var line = Ui.Text(status, "Line", "", Sizes.Body, FontWeight.Medium, Palette.Text, Alignment.Center);
+        line.Widget.Stretch(new Edges(24, 0, 24, 0));
         var actions = screen.Area.AddChild("Actions").Band(0, Sizes.Touch, 64);
         Ui.Stack(actions, LayoutDirection.Row, 16, Alignment.Center);
         var main = Ui.Button(actions, "Continue", "", menu.OnContinueTournament, ButtonKind.Main, Icons.Play);

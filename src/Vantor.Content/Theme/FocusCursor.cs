@@ -6,7 +6,10 @@ namespace Vantor.Content.Theme;
 /// <summary>The focus manager of a scene with its cursor: a lime frame on a canvas above every screen.</summary>
 public static class FocusCursor
 {
-    public static SnapManager Make(SceneObject? parent = null)
+    /// <param name="parent">The set of screens that carries it, or null for the scene's top.</param>
+    /// <param name="replacing">True for a set loaded while the set it replaces still stands: its manager waits for
+    /// the other to go, so that two never listen at once.</param>
+    public static SnapManager Make(SceneObject? parent = null, bool replacing = false)
     {
         var canvas = Ui.Canvas("FocusCursor", 100, parent);
         var panel = canvas.Widget.AddChild("CursorPanel").Stretch();
@@ -30,6 +33,17 @@ public static class FocusCursor
             CatchesPointer = false,
         });
         cursor.Owner.Active = false;
-        return canvas.Owner.Add(new SnapManager { GamepadCursorPanel = panel.Owner, GamepadCursor = cursor });
+        var manager = canvas.Owner.Add(new SnapManager
+        {
+            GamepadCursorPanel = panel.Owner,
+            GamepadCursor = cursor,
+            Enabled = !replacing,
+        });
+        if (replacing)
+        {
+            canvas.Owner.Add(new FocusHandOver { Manager = manager });
+        }
+
+        return manager;
     }
 }

@@ -31,5 +31,5 @@ public static class Icons
     public const string Info = "M12 1a11 11 0 1 0 0.01 0Z M11 10 L13 10 L13 18 L11 18 Z "
         + "M12 5.5 A1.5 1.5 0 1 0 12.01 5.5 Z";
     public const string Check = "M3 12 L9 18 L21 5";
-    public const string Goal = "M2 20 L2 5 L22 5 L22 20 L20 20 L20 7 L4 7 L4 20 Z M12 15 A3 3 0 1 0 12.01 15 Z";
+    public const string Goal = "M2 20 L2 5 L22 5 L22 20 L20 20 L20 7 L4 7 L4 20 Z";
 }

@@ -7,6 +7,8 @@ namespace Vantor.Audio;
 /// <summary>
 /// The stands through a match: a murmur that never stops, a stir at every shot, and a roar that rises in a breath at
 /// a goal, holds while the scorer celebrates and falls back. Both loops play from the start; only their levels move.
+/// Under every kick the stands dip for a moment, as a broadcast mix does, so that a soft pass in a loud spell is still
+/// heard at its foot.
 /// </summary>
 public sealed class CrowdAmbience : Component
 {
@@ -21,6 +23,11 @@ public sealed class CrowdAmbience : Component
     public float roarHold = 5.5f;
     public float roarFall = 4f;
 
+    /// <summary>Share of the stands' level taken away under a kick, real seconds it holds, and seconds to recover.</summary>
+    public float duckDepth = 0.5f;
+    public float duckHold = 0.12f;
+    public float duckRelease = 0.3f;
+
     private SoundSource murmur = null!;
     private SoundSource roar = null!;
 
@@ -28,8 +35,7 @@ public sealed class CrowdAmbience : Component
     private float roarLevel;
     private float stir;
     private float roarAge = float.MaxValue;
-
-    public float RoarLevel => roarLevel;
+    private float kickAge = float.MaxValue;
 
     protected override void OnCreated()
     {
@@ -45,12 +51,18 @@ public sealed class CrowdAmbience : Component
         Apply();
         EventManager.Subscribe<GoalEvent>(OnGoal);
         EventManager.Subscribe<PlayerShootEvent>(OnShot);
+        EventManager.Subscribe<PlayerPassEvent>(OnKick);
+        EventManager.Subscribe<PlayerCrossEvent>(OnKick);
+        EventManager.Subscribe<PlayerChipShootEvent>(OnKick);
     }
 
     protected override void OnDisabled()
     {
         EventManager.UnSubscribe<GoalEvent>(OnGoal);
         EventManager.UnSubscribe<PlayerShootEvent>(OnShot);
+        EventManager.UnSubscribe<PlayerPassEvent>(OnKick);
+        EventManager.UnSubscribe<PlayerCrossEvent>(OnKick);
+        EventManager.UnSubscribe<PlayerChipShootEvent>(OnKick);
     }
 
     protected override void OnFrame()
@@ -60,17 +72,31 @@ public sealed class CrowdAmbience : Component
         var target = roarAge < roarHold ? 1 : MathF.Max(0, 1 - ((roarAge - roarHold) / roarFall));
         roarLevel += (target - roarLevel) * (target > roarLevel ? 0.12f : 1);
         stir = MathF.Max(0, stir - (Clock.Step / 2.5f));
+        kickAge += Clock.Step;
         Apply();
     }
 
     private void OnGoal(GoalEvent goal) => roarAge = 0;
 
-    private void OnShot(PlayerShootEvent shot) => stir = 1;
+    private void OnShot(PlayerShootEvent shot)
+    {
+        stir = 1;
+        kickAge = 0;
+        Apply();
+    }
+
+    // The dip starts in the frame of the kick, so that the block the kick sounds in is already under it.
+    private void OnKick<T>(T kick)
+    {
+        kickAge = 0;
+        Apply();
+    }
 
     private void Apply()
     {
-        murmur.Volume = murmurVolume * (1 + (0.5f * Ease(stir))) * (1 - (0.5f * roarLevel));
-        roar.Volume = roarVolume * roarLevel;
+        var duck = 1 - (duckDepth * Scalar.Clamp01(1 - ((kickAge - duckHold) / duckRelease)));
+        murmur.Volume = murmurVolume * (1 + (0.5f * Ease(stir))) * (1 - (0.5f * roarLevel)) * duck;
+        roar.Volume = roarVolume * roarLevel * duck;
     }
 
     private static float Ease(float x) => x * x * (3 - (2 * x));

@@ -31,10 +31,6 @@ public sealed class TouchscreenDevice : InputDevice
     public Vector2 PrimaryTouchPosition =>
         new(Raw(ControlLayouts.PrimarySlot + 1), Raw(ControlLayouts.PrimarySlot + 2));
 
-    public bool PrimaryTouchWentDownThisFrame => WentDown(ControlLayouts.PrimarySlot);
-
-    public bool PrimaryTouchWentUpThisFrame => WentUp(ControlLayouts.PrimarySlot);
-
     internal long PrimaryFinger { get; set; } = -1;
 
     internal List<Touch> TouchList => touches;

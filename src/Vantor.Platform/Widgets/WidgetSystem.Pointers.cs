@@ -248,7 +248,8 @@ public static partial class WidgetSystem
             Send<IDraggable>(pointer.DraggedOn, pointer, static (it, p) => it.OnDragEnded(p));
         }
 
-        (pointer.PressedOn, pointer.ClickTarget, pointer.DraggedOn) = (null, null, null);
+        // The canvas goes too: a mouse that is not pressed again would keep a closed screen alive.
+        (pointer.PressedOn, pointer.ClickTarget, pointer.DraggedOn, pointer.Canvas) = (null, null, null, null);
     }
 
     /// <summary>The object itself or its nearest parent with a live component that handles the kind of event.</summary>

@@ -58,7 +58,9 @@ public class MenuFitTests
         using var surface = new SKCanvas(bitmap);
         using var drawing = new WidgetDrawing();
         drawing.Draw(surface, width, height);
-        using var file = File.Create(Path.Combine(Path.GetTempPath(), $"menu-{width}x{height}.png"));
+        // Beside the test build, not in the shared temporary folder, where two checkouts' runs would collide.
+        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "pictures")).FullName;
+        using var file = File.Create(Path.Combine(folder, $"menu-{width}x{height}.png"));
         bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 }

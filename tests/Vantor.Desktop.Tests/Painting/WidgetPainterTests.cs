@@ -17,7 +17,8 @@ public sealed class WidgetPainterTests
         var menu = new SampleMenu();
         game.Step(2);
         var frame = game.ReadPixels();
-        frame.SavePng(Path.Combine(Path.GetTempPath(), $"window-menu-{width}x{height}.png"));
+        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "pictures")).FullName;
+        frame.SavePng(Path.Combine(folder, $"window-menu-{width}x{height}.png"));
 
         AssertColour(frame, At(frame, menu.MatchCard, 0.95f, 0.5f), SampleMenu.Card);
         AssertColour(frame, At(frame, menu.KickOff.Widget, 0.1f, 0.5f), SampleMenu.Lime);

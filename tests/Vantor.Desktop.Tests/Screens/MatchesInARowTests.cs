@@ -12,7 +12,7 @@ namespace Vantor.Desktop.Tests.Screens;
 /// <summary>
 /// Twenty drawn matches, one after the other, each left by one of the ways out of a match in turn, must leave the
 /// game as they found it: after the twentieth, the same scene objects, event subscriptions and GPU objects as after
-/// the second, and managed memory not grown by a match's worth. GPU objects count those of the whole context, the widget
+/// the second, and managed memory within a tenth of it. GPU objects count those of the whole context, the widget
 /// painter's among them, less what the renderer holds for game objects that still exist and the shaders it has built:
 /// the footballers' bodies, hair and prints are kept for the next match on purpose, and they and the shaders come to
 /// the renderer only once they are first seen.
@@ -40,9 +40,14 @@ public sealed class MatchesInARowTests(Xunit.Abstractions.ITestOutputHelper outp
         front.ThroughSplash();
         var exits = Enum.GetValues<Exit>();
         Snapshot? second = null;
+        var kept = new List<(int Match, WeakReference Reference)>();
         for (var match = 1; match <= Matches; match++)
         {
-            Play(front, exits[(match - 1) % exits.Length]);
+            foreach (var noted in Play(front, exits[(match - 1) % exits.Length]))
+            {
+                kept.Add((match, noted));
+            }
+
             if (match == 2)
             {
                 second = Snapshot.Take(front.Game);
@@ -52,19 +57,27 @@ public sealed class MatchesInARowTests(Xunit.Abstractions.ITestOutputHelper outp
         var last = Snapshot.Take(front.Game);
         output.WriteLine($"after match 2: {second}");
         output.WriteLine($"after match {Matches}: {last}");
-        Assert.True(second!.Objects.SequenceEqual(last.Objects), $"Scene objects: {Difference(second.Objects, last.Objects)}");
+        Assert.True(second!.Objects.SequenceEqual(last.Objects),
+            $"Scene objects: {Difference(second.Objects, last.Objects)}");
         Assert.True(second.Subscriptions.SequenceEqual(last.Subscriptions),
             $"Subscriptions: {Difference(second.Subscriptions, last.Subscriptions)}");
         // The widget painter's library builds a program the first time it meets a kind of drawing, and keeps it: a
         // late first meeting adds one, where a leak would add one a match.
         Assert.Equal(second.Gpu with { Programs = 0 }, last.Gpu with { Programs = 0 });
         Assert.InRange(last.Gpu.Programs - second.Gpu.Programs, 0, 2);
-        // Managed memory still grows by some 14 % over the eighteen matches between (nothing of a match is kept
-        // whole: one would add several megabytes a match); the bound catches a match that is kept.
-        Assert.InRange(last.Memory, 0, second.Memory * 1.25);
+        Assert.InRange(last.Memory, 0, second.Memory * 1.10);
+
+        // A match kept whole is under a megabyte, well inside that bound, and what keeps one keeps only the last it
+        // saw: so every match's hub and screens but the last match's must be gone outright. The last is still
+        // named by the renderer's lights and the camera rig until the next match takes its place.
+        var lastPlayed = kept[^1].Match;
+        Assert.NotEmpty(kept);
+        Assert.All(kept.FindAll(noted => noted.Match != lastPlayed), noted => Assert.False(noted.Reference.IsAlive,
+            $"Match {noted.Match}'s {noted.Reference.Target?.GetType().Name} outlived it."));
     }
 
-    private static void Play(FrontEnd front, Exit exit)
+    // Plays a match and leaves it; returns weak references to its hub and pause panel once it has kicked off.
+    private static List<WeakReference> Play(FrontEnd front, Exit exit)
     {
         front.Key(SDL_Scancode.SDL_SCANCODE_RETURN);
         Quick(front, () => front.Shows("MatchSetup"), 5);
@@ -76,13 +89,14 @@ public sealed class MatchesInARowTests(Xunit.Abstractions.ITestOutputHelper outp
         {
             front.Key(SDL_Scancode.SDL_SCANCODE_ESCAPE);
             BackInMenu(front, exit);
-            return;
+            return [];
         }
 
         front.Key(SDL_Scancode.SDL_SCANCODE_RETURN);
         front.Key(SDL_Scancode.SDL_SCANCODE_RETURN);
         Quick(front, () => MatchManager.Current is { } m && (m.MatchFlags & MatchStatus.Playing) != 0, 30);
         var manager = MatchManager.Current!;
+        List<WeakReference> noted = [new(manager), new(World.Find<MatchPausePanel>(includeInactive: true))];
         if (exit == Exit.QuitFromPause)
         {
             Quick(front, () => false, 1);
@@ -90,7 +104,7 @@ public sealed class MatchesInARowTests(Xunit.Abstractions.ITestOutputHelper outp
             Quick(front, () => front.Shows("PauseMenu"), 2);
             front.Click("Quit");
             BackInMenu(front, exit);
-            return;
+            return noted;
         }
 
         manager.matchSpeed = FastClock;
@@ -109,6 +123,7 @@ public sealed class MatchesInARowTests(Xunit.Abstractions.ITestOutputHelper outp
         front.Game.Step(30);
         front.Key(exit == Exit.FullTimeEscape ? SDL_Scancode.SDL_SCANCODE_ESCAPE : SDL_Scancode.SDL_SCANCODE_RETURN);
         BackInMenu(front, exit);
+        return noted;
     }
 
     private static void BackInMenu(FrontEnd front, Exit exit)
@@ -158,7 +173,8 @@ public sealed class MatchesInARowTests(Xunit.Abstractions.ITestOutputHelper outp
 
             // The widget painter's library keeps what it drew lately for reuse, up to a budget: that is let go too,
             // so that only what is still held counts.
-            var painter = typeof(Desktop.Painting.WidgetPainter).GetField("context", BindingFlags.NonPublic | BindingFlags.Instance)!;
+            var painter = typeof(Desktop.Painting.WidgetPainter).GetField("context",
+                BindingFlags.NonPublic | BindingFlags.Instance)!;
             ((GRContext)painter.GetValue(game.Window.Painter)!).PurgeUnlockedResources(scratchResourcesOnly: false);
             var objects = new SortedDictionary<string, int>(StringComparer.Ordinal);
             foreach (var root in World.Roots)

@@ -11,10 +11,6 @@ public class AdNetworkTests
     private static AdsTest Playing(AdNetwork network, string more = "") =>
         new AdsTest(ServicesFile(record: $"\"adType\": {(int)network}, \"isTimerAd\": false{more}")).Started();
 
-    private static string InterstitialUnit(AdsTest game, AdNetwork network) => network == AdNetwork.Direct
-        ? game.Facade.directManager!._interstitialAdUnitId
-        : game.Facade.mediationManager!.interstitialAdUnitId;
-
     [Theory]
     [MemberData(nameof(Networks))]
     public void Failed_loads_wait_longer_each_time_up_to_a_cap_and_a_success_starts_again(AdNetwork network)

@@ -142,6 +142,6 @@ public class EventManagerTests
 
     private sealed class Listener(string name, List<string> heard)
     {
-        public void Hear(Ping ping) => heard.Add(name);
+        public void Hear(Ping _) => heard.Add(name);
     }
 }

@@ -23,7 +23,7 @@ public class PoolTests
     public void GetStartsPastTheLastRowHandedOutAndSkipsActiveRows()
     {
         using var game = new TestRuntime(withContent: false);
-        var (pool, rows) = PoolOf(game, 4);
+        var (pool, rows) = PoolOf(4);
 
         Assert.Equal([rows[1], rows[2], rows[3], rows[0]], Enumerable.Range(0, 4).Select(_ => pool.Get()));
         rows[1].IsActive = true;
@@ -36,7 +36,7 @@ public class PoolTests
     public void LeavingRowsOutWrapsAStepThatLiesPastTheShorterList()
     {
         using var game = new TestRuntime(withContent: false);
-        var (pool, rows) = PoolOf(game, 4);
+        var (pool, rows) = PoolOf(4);
         pool.Get();
         pool.Get();
         pool.Get();
@@ -100,7 +100,7 @@ public class PoolTests
         Assert.Single(pool.Members);
     }
 
-    private static (StaticPool<Row, PlayerEntry> Pool, Row[] Rows) PoolOf(TestRuntime game, int count)
+    private static (StaticPool<Row, PlayerEntry> Pool, Row[] Rows) PoolOf(int count)
     {
         var pool = new StaticPool<Row, PlayerEntry>(new AssetLink<Template>("none"), new SceneObject("List"), false);
         var rows = Enumerable.Range(0, count).Select(i => Row.Make($"Row {i}").Get<Row>()).ToArray();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vantor.Platform.Input;
 using Vantor.Platform.Widgets;
 
@@ -29,6 +30,36 @@ public class PointerTests
         game.Send(PointerPhase.Hover, new Vector2(500, 500));
         game.Step();
         Assert.Equal(SelectableState.Normal, button.State);
+    }
+
+    [Fact]
+    public void A_closed_screen_that_the_mouse_last_clicked_is_not_kept_alive_by_the_mouse()
+    {
+        using var game = new WidgetFixture();
+        var closed = ClickOnAScreenAndCloseIt(game);
+        game.Step(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(closed.TryGetTarget(out _), "The mouse still holds the closed screen.");
+    }
+
+    // Apart, so that no local of the test keeps the screen.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Canvas> ClickOnAScreenAndCloseIt(WidgetFixture game)
+    {
+        var screen = Canvas.Create("Popup", sortOrder: 1);
+        var button = screen.Widget.AddChild("Close").Pin(Alignment.BottomLeft, new Vector2(100, 50)).Owner
+            .Add(new Image()).Owner.Add(new Button());
+        button.Widget.Position = new Vector2(600, 300);
+        var clicks = 0;
+        button.Clicked.Add(() => clicks++);
+        game.Step();
+        game.Click(new Vector2(650, 325));
+        Assert.Equal(1, clicks);
+        screen.Owner.Destroy();
+        return new WeakReference<Canvas>(screen);
     }
 
     [Fact]

@@ -23,11 +23,17 @@ namespace Vantor.Lab.Commands;
 /// </summary>
 public sealed partial class RecordMatchCommand : LabCommand
 {
-    private readonly Option<string> outFolder = new("--out") { Required = true, Description = "Folder for the files." };
-    private readonly Option<ulong> seed = new("--seed")
+    private readonly Option<string> outFolder = LabOptions.OutFolder();
+    private readonly Option<ulong> seed = LabOptions.Seed("The match's seed.", byDefault: 7);
+
+    private readonly Option<bool> silentKicks = new("--silent-kicks")
     {
-        DefaultValueFactory = _ => 7,
-        Description = "The match's seed.",
+        Description = "Silence the kicks' cues: the bed that --bed judges the kicks against.",
+    };
+
+    private readonly Option<string?> bed = new("--bed")
+    {
+        Description = "Folder of a --silent-kicks run of the same seed: judge each kick against that mix.",
     };
 
     public override string Name => "record-match";
@@ -38,14 +44,22 @@ public sealed partial class RecordMatchCommand : LabCommand
     {
         command.Options.Add(outFolder);
         command.Options.Add(seed);
+        command.Options.Add(silentKicks);
+        command.Options.Add(bed);
     }
 
     public override int Run(ParseResult parsed, LabOutput output)
     {
-        var folder = Directory.CreateDirectory(parsed.GetValue(outFolder)!).FullName;
-        Runtime.Reset(parsed.GetValue(seed));
-        GameContent.Install();
+        var folder = parsed.MadeFolder(outFolder);
+
+        // The set-up scene is loaded below in place of the first: the match needs no splash.
+        LabGame.Start(parsed.GetValue(seed), atFirstScene: false);
         Mixer.IsHeard = true;
+        if (parsed.GetValue(silentKicks))
+        {
+            SilenceKicks();
+        }
+
         var recording = new Recording();
         ListenForEvents(recording);
         try
@@ -66,7 +80,9 @@ public sealed partial class RecordMatchCommand : LabCommand
             File.WriteAllLines(Path.Combine(folder, "events.txt"), recording.Events.Select(e =>
                 string.Create(CultureInfo.InvariantCulture, $"{e.Seconds:0.000} {e.Name} {e.Power:0.###}")));
             File.WriteAllLines(Path.Combine(folder, "commentary.txt"), recording.VoiceLines());
-            output.Result(recording.Judge(left + (Mixer.SampleRate / 2), finished && inMenu));
+            var judged = recording.Judge(left + (Mixer.SampleRate / 2), finished && inMenu);
+            output.Result(parsed.GetValue(bed) is { } against ? new { judged, kicks = JudgeKicks(recording, against) }
+                : judged);
             return finished && inMenu ? 0 : 1;
         }
         finally

@@ -33,7 +33,8 @@ public static class MatchScreens
         var overlay = Ui.Canvas("MatchOverlay", 40, root).Widget;
         ServicePanels.Loading(overlay);
         ServicePanels.BigLoading(overlay);
-        FocusCursor.Make(root);
+        // The general set is unloaded only once this one stands.
+        FocusCursor.Make(root, replacing: true);
         return root;
     }
 }

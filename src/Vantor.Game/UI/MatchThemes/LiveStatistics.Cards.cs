@@ -3,6 +3,7 @@ using Vantor.Data;
 using Vantor.MatchEngine;
 using Vantor.MatchEngine.Players;
 using Vantor.MatchEngine.Statistics;
+using Vantor.Platform.Widgets;
 
 namespace Vantor.UI.MatchThemes;
 
@@ -132,6 +133,12 @@ public sealed partial class LiveStatistics
             if (half.Stats is { } label)
             {
                 label.Text = stats;
+
+                // A team's figure has no footballer under it: it stands in the middle of its half, not at the foot.
+                if (label.Owner.Find<Widget>() is { } figure)
+                {
+                    figure.Band(id == -1 ? 0.5f : 0, figure.Size.Y, 0, new Edges(8, 0, 8, 0));
+                }
             }
         }
     }

@@ -25,6 +25,7 @@ public sealed partial class MatchPausePanel : EventPanel<MatchPauseEvent>
 
     private bool isLeaving;
     private long openedFrame = -1;
+    private Func<bool>? isShown;
 
     public Selector? QualitySelector { get; set; }
 
@@ -67,7 +68,7 @@ public sealed partial class MatchPausePanel : EventPanel<MatchPauseEvent>
     protected override void OnStart()
     {
         base.OnStart();
-        InputMobile.IsPausePanelShown = () => IsAlive && IsActive;
+        InputMobile.IsPausePanelShown = isShown = () => IsAlive && IsActive;
         if (QualitySelector is { } quality)
         {
             quality.Max = RenderSettings.QualityLevels.Count;
@@ -97,6 +98,17 @@ public sealed partial class MatchPausePanel : EventPanel<MatchPauseEvent>
     {
         base.OnDisabled();
         EventManager.UnSubscribe<MatchInitializationCompletedEvent>(ApplyStoredCamera);
+    }
+
+    // The touch overlay outlives the match: it forgets this panel with it, so that nothing of one match is kept
+    // until the next.
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (InputMobile.IsPausePanelShown == isShown)
+        {
+            InputMobile.IsPausePanelShown = static () => false;
+        }
     }
 
     protected override void OnDisappearing()

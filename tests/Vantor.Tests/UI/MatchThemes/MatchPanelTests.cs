@@ -99,6 +99,24 @@ public class MatchPanelTests
     }
 
     [Fact]
+    public void A_match_left_from_the_pause_is_not_kept_by_the_touch_overlay()
+    {
+        using var game = new MatchScreensRuntime();
+        game.Request();
+        game.KickOff();
+        MatchPause.Pause();
+        game.Step(20);
+        var panel = game.Pause;
+        Assert.Same(panel, Vantor.Input.InputMobile.IsPausePanelShown.Target);
+
+        panel.LoadMenu();
+        game.RunUntil(() => !panel.IsAlive && MatchManager.Current is null, 20);
+        Assert.False(panel.IsAlive);
+        Assert.NotSame(panel, Vantor.Input.InputMobile.IsPausePanelShown.Target);
+        Assert.False(Vantor.Input.InputMobile.IsPausePanelShown());
+    }
+
+    [Fact]
     public void The_stored_camera_mode_is_applied_in_every_match()
     {
         using var game = new MatchScreensRuntime();

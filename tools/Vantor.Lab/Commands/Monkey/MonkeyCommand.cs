@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 
 namespace Vantor.Lab.Commands.Monkey;
 
@@ -10,11 +9,7 @@ namespace Vantor.Lab.Commands.Monkey;
 /// </summary>
 public sealed class MonkeyCommand : LabCommand
 {
-    private readonly Option<ulong> seed = new("--seed")
-    {
-        Required = true,
-        Description = "Seeds the game and the hands.",
-    };
+    private readonly Option<ulong> seed = LabOptions.Seed("Seeds the game and the hands.");
 
     private readonly Option<float> minutes = new("--minutes")
     {
@@ -34,41 +29,23 @@ public sealed class MonkeyCommand : LabCommand
 
     public override int Run(ParseResult parsed, LabOutput output)
     {
-        var errors = new List<string>();
-        void Count(LogLine line)
+        using var lab = new LabRun();
+        var run = new MonkeyRun(parsed.GetValue(seed), parsed.GetValue(minutes));
+        run.Play();
+        var missed = new SortedSet<string>(SceneDirector.Names, StringComparer.Ordinal);
+        missed.ExceptWith(run.Scenes);
+        output.Result(new
         {
-            if (line.Level == LogLevel.Error)
-            {
-                errors.Add(line.ToString());
-            }
-        }
-
-        Log.Written += Count;
-        var watch = Stopwatch.StartNew();
-        try
-        {
-            var run = new MonkeyRun(parsed.GetValue(seed), parsed.GetValue(minutes));
-            run.Play();
-            var missed = new SortedSet<string>(SceneDirector.Names, StringComparer.Ordinal);
-            missed.ExceptWith(run.Scenes);
-            output.Result(new
-            {
-                seed = parsed.GetValue(seed),
-                gameMinutes = Math.Round(run.GameMinutes, 2),
-                wallSeconds = Math.Round(watch.Elapsed.TotalSeconds, 1),
-                errors = errors.Count,
-                firstErrors = errors.Take(3),
-                deadEnds = run.DeadEnds,
-                frozen = run.Frozen,
-                scenes = run.Scenes,
-                missed,
-            });
-            return run.DeadEnds.Count > 0 || run.Frozen.Count > 0 ? 1 : 0;
-        }
-        finally
-        {
-            Log.Written -= Count;
-            Runtime.Reset(0);
-        }
+            seed = parsed.GetValue(seed),
+            gameMinutes = Math.Round(run.GameMinutes, 2),
+            wallSeconds = lab.WallSeconds,
+            errors = lab.Errors,
+            firstErrors = lab.FirstErrors,
+            deadEnds = run.DeadEnds,
+            frozen = run.Frozen,
+            scenes = run.Scenes,
+            missed,
+        });
+        return run.DeadEnds.Count > 0 || run.Frozen.Count > 0 ? 1 : 0;
     }
 }

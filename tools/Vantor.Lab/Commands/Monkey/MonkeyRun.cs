@@ -1,5 +1,4 @@
 using Vantor.Ads.House;
-using Vantor.Content;
 using Vantor.Driving;
 using Vantor.MatchEngine;
 using Vantor.Menu;
@@ -27,9 +26,7 @@ public sealed class MonkeyRun
 
     public MonkeyRun(ulong seed, float minutes)
     {
-        Runtime.Reset(seed);
-        GameContent.Install();
-        SceneDirector.Load(GameContent.FirstScene);
+        LabGame.Start(seed);
         dice = new RandomStream((seed * 7919) + 101);
         hands = new MonkeyHands(dice, Step);
         lastFrame = (long)(minutes * 60 * Clock.FramesPerSecond);

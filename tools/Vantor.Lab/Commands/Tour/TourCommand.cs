@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 
 namespace Vantor.Lab.Commands.Tour;
 
@@ -16,7 +15,7 @@ public sealed class TourCommand : LabCommand
         Description = "keyboard (with the mouse), gamepad or touch.",
     };
 
-    private readonly Option<string> outFolder = new("--out") { Required = true, Description = "Folder for the files." };
+    private readonly Option<string> outFolder = LabOptions.OutFolder();
 
     private readonly Option<string> size = new("--size")
     {
@@ -29,11 +28,7 @@ public sealed class TourCommand : LabCommand
         Description = "Only the splash, the shop, one friendly to its statistics and a shoot-out.",
     };
 
-    private readonly Option<ulong> seed = new("--seed")
-    {
-        DefaultValueFactory = _ => 1,
-        Description = "Seeds the game's random streams.",
-    };
+    private readonly Option<ulong> seed = LabOptions.Seed("Seeds the game's random streams.", byDefault: 1);
 
     public override string Name => "tour";
 
@@ -51,48 +46,37 @@ public sealed class TourCommand : LabCommand
     public override int Run(ParseResult parsed, LabOutput output)
     {
         var (width, height) = ParseSize(parsed.GetValue(size)!);
-        var folder = Directory.CreateDirectory(parsed.GetValue(outFolder)!).FullName;
-        var errors = 0;
-        void Count(LogLine line) => errors += line.Level == LogLevel.Error ? 1 : 0;
-        Log.Written += Count;
-        var watch = Stopwatch.StartNew();
+        var folder = parsed.MadeFolder(outFolder);
+        using var lab = new LabRun();
+        using var tour = TourWindow.Open(parsed.GetValue(seed), width, height, folder, output);
+
+        // The short tour of the test run draws less between its pictures, to stay within its few minutes.
+        tour.DrawEvery = parsed.GetValue(quick) ? 4 : 2;
+        var hands = TourHands.For(parsed.GetValue(device)!, tour);
         try
         {
-            using var tour = TourWindow.Open(parsed.GetValue(seed), width, height, folder, output);
-
-            // The short tour of the test run draws less between its pictures, to stay within its few minutes.
-            tour.DrawEvery = parsed.GetValue(quick) ? 4 : 2;
-            var hands = TourHands.For(parsed.GetValue(device)!, tour);
-            try
-            {
-                new TourRun(tour, hands) { Full = !parsed.GetValue(quick) }.Play();
-            }
-            finally
-            {
-                (hands as IDisposable)?.Dispose();
-            }
-
-            output.Result(new
-            {
-                device = hands.Name,
-                size = $"{width}x{height}",
-                pictures = tour.Pictures,
-                sound = "tour.wav",
-                gameSeconds = Math.Round(tour.Sound.Seconds, 1),
-                wallSeconds = Math.Round(watch.Elapsed.TotalSeconds, 1),
-                peak = Math.Round(tour.Sound.Level.Peak, 3),
-                clipped = tour.Sound.Level.Clipped,
-                errors,
-                deadEnds = tour.DeadEnds,
-                scenes = tour.Scenes,
-            });
-            return tour.DeadEnds.Count > 0 ? 1 : 0;
+            new TourRun(tour, hands) { Full = !parsed.GetValue(quick) }.Play();
         }
         finally
         {
-            Log.Written -= Count;
-            Runtime.Reset(0);
+            (hands as IDisposable)?.Dispose();
         }
+
+        output.Result(new
+        {
+            device = hands.Name,
+            size = $"{width}x{height}",
+            pictures = tour.Pictures,
+            sound = "tour.wav",
+            gameSeconds = Math.Round(tour.Sound.Seconds, 1),
+            wallSeconds = lab.WallSeconds,
+            peak = Math.Round(tour.Sound.Level.Peak, 3),
+            clipped = tour.Sound.Level.Clipped,
+            errors = lab.Errors,
+            deadEnds = tour.DeadEnds,
+            scenes = tour.Scenes,
+        });
+        return tour.DeadEnds.Count > 0 ? 1 : 0;
     }
 
     private static (int, int) ParseSize(string text)

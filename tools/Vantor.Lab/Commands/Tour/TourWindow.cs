@@ -1,4 +1,3 @@
-using Vantor.Content;
 using Vantor.Desktop.Window;
 using Vantor.Driving;
 using static SDL.SDL3;
@@ -47,9 +46,7 @@ public sealed unsafe class TourWindow : IDisposable
     /// <summary>A just-started game on its first scene, in a shown window of that size.</summary>
     public static TourWindow Open(ulong seed, int width, int height, string folder, LabOutput output)
     {
-        Runtime.Reset(seed);
-        GameContent.Install();
-        SceneDirector.Load(GameContent.FirstScene);
+        LabGame.Start(seed);
         var window = GameWindow.Open(
             new WindowOptions { Width = width, Height = height, Hidden = true, VSync = false });
         window.Draw(1);
