@@ -9,8 +9,8 @@ using Vantor.UI.Events;
 namespace Vantor.MatchEngine.MatchScenes;
 
 /// <summary>
-/// The goal celebration, the one place where goals are counted: it freezes the match, sends the scorer and a few
-/// team-mates to celebrate while the camera draws in, then cuts back behind a cross-fade and lines both sides up
+/// The goal celebration, the one place where goals are counted: it freezes the match, sends the scorer off in joy
+/// and the few team-mates nearest to where he runs to gather round him while the camera draws in, then cuts back behind a cross-fade and lines both sides up
 /// for the conceding side's kick-off, with the big score board after the whistle.
 /// </summary>
 public sealed class GoalCelebrationScene : IMatchScene
@@ -27,7 +27,19 @@ public sealed class GoalCelebrationScene : IMatchScene
     /// <summary>Real seconds that the big score board stands after the whistle.</summary>
     private const float InfoboardSeconds = 4;
 
+    /// <summary>Metres from the scorer at which his team-mates gather round him.</summary>
+    private const float GatherRadius = 1.2f;
+
+    /// <summary>Metres beyond that still counted as gathered, and the game seconds the knot holds together.</summary>
+    private const float GatheredSlack = 0.6f;
+    private const float GatheredHold = 1.2f;
+
+    /// <summary>Degrees round the scorer between two neighbours in the knot.</summary>
+    private const float SlotSpread = 55;
+
     private readonly List<PlayerBase> celebrators = [];
+    private readonly List<float> slots = [];
+    private float gatheredSince = float.NaN;
     private Vector3 celebrationPoint;
     private GameTeam? scorerTeam;
     private GameTeam? concedeTeam;
@@ -83,6 +95,8 @@ public sealed class GoalCelebrationScene : IMatchScene
 
         followers = Dice.Play.Integer(3, 6);
         RefreshFollowers();
+        PlaceFollowers();
+        gatheredSince = float.NaN;
         foreach (var player in scorerTeam.GamePlayers)
         {
             if (player != celebrator && !celebrators.Contains(player))
@@ -141,20 +155,68 @@ public sealed class GoalCelebrationScene : IMatchScene
             return;
         }
 
-        celebrator.MoveTo(celebrationPoint, MovementType.BestHeCanDo);
-        var arrived = (celebrationPoint - celebrator.Position).Flat().Length() < 0.4f;
-        if (arrived || Clock.Time - celebrationStartTime > CELEBRATION_TIME)
+        var deltaTime = Clock.Delta;
+        var arrived = celebrator.MoveTo(deltaTime, celebrationPoint, true, MovementType.BestHeCanDo);
+        var gathered = arrived;
+        for (var i = 0; i < celebrators.Count; i++)
+        {
+            var follower = celebrators[i];
+            if (!follower.PlayerController.IsPhysicsEnabled)
+            {
+                continue;
+            }
+
+            var spot = celebrator.Position + Rotations.FromAngles(0, slots[i], 0).Rotate(Vectors.Forward) * GatherRadius;
+            if (follower.MoveTo(deltaTime, spot, true, MovementType.BestHeCanDo))
+            {
+                follower.LookTo((celebrator.Position - follower.Position).Flat());
+            }
+
+            gathered &= (follower.Position - celebrator.Position).Flat().Length() < GatherRadius + GatheredSlack;
+        }
+
+        // The knot stands together a moment before the picture cuts away; a team-mate who cannot make it in time
+        // does not hold the restart up.
+        if (!gathered)
+        {
+            gatheredSince = float.NaN;
+        }
+        else if (float.IsNaN(gatheredSince))
+        {
+            gatheredSince = Clock.Time;
+        }
+
+        if (Clock.Time - gatheredSince >= GatheredHold || Clock.Time - celebrationStartTime > CELEBRATION_TIME)
         {
             EndCelebration();
+        }
+    }
+
+    // Each follower's place round the scorer: on the side he comes from, the knot spread 55 degrees a man so
+    // that nobody runs across another.
+    private void PlaceFollowers()
+    {
+        slots.Clear();
+        if (celebrators.Count == 0)
+        {
             return;
         }
 
-        foreach (var follower in celebrators)
+        var order = new List<(float Bearing, int Index)>(celebrators.Count);
+        var mean = Vector3.Zero;
+        for (var i = 0; i < celebrators.Count; i++)
         {
-            if (follower.PlayerController.IsPhysicsEnabled)
-            {
-                follower.MoveTo(celebrator.Position, MovementType.BestHeCanDo);
-            }
+            var from = (celebrators[i].Position - celebrationPoint).Flat();
+            mean += from.Normalized();
+            order.Add((Vectors.SignedAngle(Vectors.Forward, from), i));
+        }
+
+        var middle = Vectors.SignedAngle(Vectors.Forward, mean);
+        order.Sort(static (a, b) => a.Bearing.CompareTo(b.Bearing));
+        slots.AddRange(new float[celebrators.Count]);
+        for (var k = 0; k < order.Count; k++)
+        {
+            slots[order[k].Index] = middle + (k - (order.Count - 1) * 0.5f) * SlotSpread;
         }
     }
 
