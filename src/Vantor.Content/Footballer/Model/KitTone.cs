@@ -1,0 +1,46 @@
+namespace Vantor.Content.Footballer.Model;
+
+/// <summary>
+/// Kit colours as the match's tone mapping will show them. Its filmic curve squeezes each channel on its own, so a
+/// bright channel loses more than a dim one and an orange drifts toward yellow, a pink toward white. A kit colour
+/// is turned before it goes on the cloth so that, in daylight on a sunlit shirt, the channels come out of the
+/// curve in the proportions the designer chose: orange reads as orange.
+/// </summary>
+public static class KitTone
+{
+    // The light a sunlit shirt gets at exposure 1: the sun across the cloth with the sky's fill.
+    private const float SunlitLevel = 1f;
+
+    /// <summary>The colour to put on the cloth for a kit colour to read as itself; white, greys and primaries stay.</summary>
+    public static Color ForCloth(Color kit)
+    {
+        var linear = kit.ToLinear();
+        var top = MathF.Max(linear.X, MathF.Max(linear.Y, linear.Z));
+        if (top <= 1e-4f)
+        {
+            return kit;
+        }
+
+        var shown = Curve(top * SunlitLevel);
+        return new Color(Channel(kit.R, linear.X, top, shown), Channel(kit.G, linear.Y, top, shown),
+            Channel(kit.B, linear.Z, top, shown), kit.A);
+    }
+
+    // The brightest channel stays; another becomes what the curve must be given to show it in the same share of
+    // the brightest as the designer's colour has.
+    private static float Channel(float channel, float value, float top, float shown) =>
+        value >= top ? channel : Srgb(Uncurve(value / top * shown) / SunlitLevel);
+
+    /// <summary>The match's filmic curve, as the shaders apply it.</summary>
+    public static float Curve(float x) => x * (2.51f * x + 0.03f) / (x * (2.43f * x + 0.59f) + 0.14f);
+
+    // The curve's inverse on 0 to 1: the root of (2.51 - 2.43 t) x² + (0.03 - 0.59 t) x - 0.14 t = 0.
+    private static float Uncurve(float t)
+    {
+        var (a, b, c) = (2.51f - 2.43f * t, 0.03f - 0.59f * t, -0.14f * t);
+        return (-b + MathF.Sqrt(b * b - 4 * a * c)) / (2 * a);
+    }
+
+    private static float Srgb(float linear) =>
+        linear <= 0.0031308f ? linear * 12.92f : 1.055f * MathF.Pow(linear, 1 / 2.4f) - 0.055f;
+}
