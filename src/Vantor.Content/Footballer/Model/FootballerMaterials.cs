@@ -56,8 +56,8 @@ public static class FootballerMaterials
     {
         var material = Template();
         material.Set(MaskTexture, mask);
-        material.Set(FirstColor, KitTone.ForCloth(first));
-        material.Set(SecondColor, KitTone.ForCloth(second));
+        material.Set(FirstColor, LookTone.ForSurface(first));
+        material.Set(SecondColor, LookTone.ForSurface(second));
         return material;
     }
 

@@ -1,18 +1,18 @@
 namespace Vantor.Content.Footballer.Model;
 
 /// <summary>
-/// Kit colours as the match's tone mapping will show them. Its filmic curve squeezes each channel on its own, so a
-/// bright channel loses more than a dim one and an orange drifts toward yellow, a pink toward white. A kit colour
-/// is turned before it goes on the cloth so that, in daylight on a sunlit shirt, the channels come out of the
-/// curve in the proportions the designer chose: orange reads as orange.
+/// The footballer's colours as the match's tone mapping will show them. Its filmic curve squeezes each channel on
+/// its own, so a bright channel loses more than a dim one: an orange shirt drifts toward yellow, a pink one and a
+/// light skin toward white. Kit, skin and hair colours are turned before they go on the body so that, in daylight
+/// on a sunlit surface, the channels come out of the curve in the proportions chosen: orange reads as orange.
 /// </summary>
-public static class KitTone
+public static class LookTone
 {
-    // The light a sunlit shirt gets at exposure 1: the sun across the cloth with the sky's fill.
+    // The light a sunlit surface gets at exposure 1: the sun across the cloth with the sky's fill.
     private const float SunlitLevel = 1f;
 
-    /// <summary>The colour to put on the cloth for a kit colour to read as itself; white, greys and primaries stay.</summary>
-    public static Color ForCloth(Color kit)
+    /// <summary>The colour to put on the body for a colour to read as itself; white, greys and primaries stay.</summary>
+    public static Color ForSurface(Color kit)
     {
         var linear = kit.ToLinear();
         var top = MathF.Max(linear.X, MathF.Max(linear.Y, linear.Z));

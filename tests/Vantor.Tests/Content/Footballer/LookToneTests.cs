@@ -3,13 +3,13 @@ using Vantor.Content.Footballer.Model;
 namespace Vantor.Tests.Content.Footballer;
 
 /// <summary>Kit colours read as themselves through the match's tone mapping.</summary>
-public sealed class KitToneTests
+public sealed class LookToneTests
 {
     // Hue in degrees of a colour after lighting at the sunlit level and the filmic curve.
     private static float ShownHue(Color cloth)
     {
         var l = cloth.ToLinear();
-        var shown = new Color(Encode(KitTone.Curve(l.X)), Encode(KitTone.Curve(l.Y)), Encode(KitTone.Curve(l.Z)));
+        var shown = new Color(Encode(LookTone.Curve(l.X)), Encode(LookTone.Curve(l.Y)), Encode(LookTone.Curve(l.Z)));
         return Hue(shown);
     }
 
@@ -41,8 +41,8 @@ public sealed class KitToneTests
         var kit = Color.FromRgb(rgb);
         var wanted = Hue(kit);
 
-        Assert.True(MathF.Abs(ShownHue(KitTone.ForCloth(kit)) - wanted) < 2.5f,
-            $"{rgb:X6} shows at {ShownHue(KitTone.ForCloth(kit)):0.0} degrees, not {wanted:0.0}");
+        Assert.True(MathF.Abs(ShownHue(LookTone.ForSurface(kit)) - wanted) < 2.5f,
+            $"{rgb:X6} shows at {ShownHue(LookTone.ForSurface(kit)):0.0} degrees, not {wanted:0.0}");
         Assert.True(driftsUncorrected == MathF.Abs(ShownHue(kit) - wanted) > 5,
             $"{rgb:X6} uncorrected shows at {ShownHue(kit):0.0} degrees");
     }
@@ -55,7 +55,7 @@ public sealed class KitToneTests
     public void White_greys_and_the_brightest_channel_stay_as_they_are(uint rgb)
     {
         var kit = Color.FromRgb(rgb);
-        var cloth = KitTone.ForCloth(kit);
+        var cloth = LookTone.ForSurface(kit);
 
         Assert.Equal(MathF.Max(kit.R, MathF.Max(kit.G, kit.B)), MathF.Max(cloth.R, MathF.Max(cloth.G, cloth.B)), 3);
         if (kit.R == kit.G && kit.G == kit.B)
