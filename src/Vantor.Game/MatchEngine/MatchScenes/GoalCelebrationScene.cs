@@ -10,8 +10,9 @@ namespace Vantor.MatchEngine.MatchScenes;
 
 /// <summary>
 /// The goal celebration, the one place where goals are counted: it freezes the match, sends the scorer off in joy
-/// and the few team-mates nearest to where he runs to gather round him while the camera draws in, then cuts back behind a cross-fade and lines both sides up
-/// for the conceding side's kick-off, with the big score board after the whistle.
+/// and the few team-mates nearest to where he runs to gather round him while the camera draws in on him, then
+/// cuts back behind a cross-fade and lines both sides up for the conceding side's kick-off, with the big score
+/// board after the whistle.
 /// </summary>
 public sealed class GoalCelebrationScene : IMatchScene
 {
@@ -116,11 +117,17 @@ public sealed class GoalCelebrationScene : IMatchScene
             Pose(player, happy: false, weight: 1);
         }
 
-        manager.WaitForMoment(1, static () =>
+        // The camera draws in on the scorer: he runs away from the ball, and the joy is what the viewer wants to see.
+        var celebratorBody = celebrator is null ? null : ((Component)celebrator.PlayerController).Owner;
+        manager.WaitForMoment(1, () =>
         {
             if (CameraSystem.Current is { } rig)
             {
                 rig.ZoomMultiplier = CELEBRATION_ZOOM_MULTIPLIER;
+                if (celebratorBody is { IsAlive: true } && isCelebrating && !taskDone)
+                {
+                    rig.SetTarget(celebratorBody);
+                }
             }
         });
         Log.Info($"[MatchManager] OnGoal {goal.HomeOrAway}");

@@ -101,9 +101,17 @@ public sealed class MatchShotsCommand : LabCommand
                 match.Corner(3);
                 return true;
             case "goal":
-                // The ball just over the line off a forward close in, his team-mates where play had them.
+                // The ball just over the line off a forward close in, three team-mates where the move into the box
+                // left them and the rest where play had them.
                 var scorer = Array.FindLast(match.GameTeam1.GamePlayers, p => !p.IsGK)!;
                 scorer.PlayerController.SetInstantPosition(new Vector3(99, 0, 38));
+                var support = Array.FindAll(match.GameTeam1.GamePlayers, p => !p.IsGK && p != scorer);
+                (float X, float Z)[] box = [(88, 30), (84, 47), (78, 38)];
+                for (var i = 0; i < box.Length && i < support.Length; i++)
+                {
+                    support[^(i + 1)].PlayerController.SetInstantPosition(new Vector3(box[i].X, 0, box[i].Z));
+                }
+
                 match.ball.ResetBall(new Vector3(105.6f, 1, 35));
                 match.ball.Touched(scorer);
                 return true;
