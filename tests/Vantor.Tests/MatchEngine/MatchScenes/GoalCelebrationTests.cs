@@ -4,7 +4,9 @@ using Vantor.MatchEngine.MatchScenes;
 
 namespace Vantor.Tests.MatchEngine.MatchScenes;
 
-/// <summary>The goal's joy as a viewer sees it: the scorer runs off and his team-mates gather round him.</summary>
+/// <summary>
+/// The goal's joy as a viewer sees it: the scorer runs off with the camera on him, and his team-mates gather round.
+/// </summary>
 public sealed class GoalCelebrationTests
 {
     [Theory]
@@ -30,6 +32,7 @@ public sealed class GoalCelebrationTests
         var goalAt = match.Ball.Position;
 
         var most = 0;
+        var watched = false;
         var frames = 0;
         while ((match.Manager.MatchFlags & MatchStatus.Special) != 0 && frames++ < 12 * 60)
         {
@@ -41,11 +44,14 @@ public sealed class GoalCelebrationTests
             }
 
             most = Math.Max(most, near);
+            watched |= CameraSystem.Current?.target == ((Component)scorer.PlayerController).Owner;
         }
 
         Assert.Equal(1, match.Manager.homeTeamScore);
         Assert.True(most >= 3, $"at most {most} team-mates round the scorer");
         Assert.True((scorer.Position - goalAt).Flat().Length() > 5, "the scorer never ran off");
+        Assert.True(watched, "the camera never followed the scorer");
+        Assert.Equal(match.Ball.Owner, CameraSystem.Current?.target);
         Assert.InRange(frames / 60f, 1, GoalCelebrationScene.CELEBRATION_TIME + 2);
     }
 }
