@@ -8,8 +8,10 @@ namespace Vantor.Content.Footballer.Model;
 /// </summary>
 public static class LookTone
 {
-    // The light a sunlit surface gets at exposure 1: the sun across the cloth with the sky's fill.
-    private const float SunlitLevel = 1f;
+    // The light a shirt in a match shows at, as a multiple of its colour: read off an orange kit seen through the
+    // television camera on an afternoon. A shirt in full sun gets more, its shaded side less; the hue errs either
+    // side by less than it did uncorrected at full sun.
+    public const float MatchLevel = 0.8f;
 
     /// <summary>The colour to put on the body for a colour to read as itself; white, greys and primaries stay.</summary>
     public static Color ForSurface(Color kit)
@@ -21,7 +23,7 @@ public static class LookTone
             return kit;
         }
 
-        var shown = Curve(top * SunlitLevel);
+        var shown = Curve(top * MatchLevel);
         return new Color(Channel(kit.R, linear.X, top, shown), Channel(kit.G, linear.Y, top, shown),
             Channel(kit.B, linear.Z, top, shown), kit.A);
     }
@@ -29,7 +31,7 @@ public static class LookTone
     // The brightest channel stays; another becomes what the curve must be given to show it in the same share of
     // the brightest as the designer's colour has.
     private static float Channel(float channel, float value, float top, float shown) =>
-        value >= top ? channel : Srgb(Uncurve(value / top * shown) / SunlitLevel);
+        value >= top ? channel : Srgb(Uncurve(value / top * shown) / MatchLevel);
 
     /// <summary>The match's filmic curve, as the shaders apply it.</summary>
     public static float Curve(float x) => x * (2.51f * x + 0.03f) / (x * (2.43f * x + 0.59f) + 0.14f);

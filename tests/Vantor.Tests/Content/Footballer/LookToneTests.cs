@@ -5,13 +5,15 @@ namespace Vantor.Tests.Content.Footballer;
 /// <summary>Kit colours read as themselves through the match's tone mapping.</summary>
 public sealed class LookToneTests
 {
-    // Hue in degrees of a colour after lighting at the sunlit level and the filmic curve.
+    // Hue in degrees of a colour lit as a shirt in a match is, through the filmic curve.
     private static float ShownHue(Color cloth)
     {
         var l = cloth.ToLinear();
-        var shown = new Color(Encode(LookTone.Curve(l.X)), Encode(LookTone.Curve(l.Y)), Encode(LookTone.Curve(l.Z)));
+        var shown = new Color(Encode(Shown(l.X)), Encode(Shown(l.Y)), Encode(Shown(l.Z)));
         return Hue(shown);
     }
+
+    private static float Shown(float linear) => LookTone.Curve(linear * LookTone.MatchLevel);
 
     private static float Encode(float linear) => 1.055f * MathF.Pow(MathF.Max(linear, 0), 1 / 2.4f) - 0.055f;
 
@@ -35,7 +37,7 @@ public sealed class LookToneTests
     [InlineData(0xFFD600u, true)] // a yellow, which went lemon
     [InlineData(0xE91E63u, true)] // a pink
     [InlineData(0x6A1B9Au, false)]
-    [InlineData(0x0D1B4Cu, false)]
+    [InlineData(0x0D1B4Cu, true)] // a navy, which leaned toward violet
     public void A_named_kit_colour_shows_its_own_hue_in_the_match(uint rgb, bool driftsUncorrected)
     {
         var kit = Color.FromRgb(rgb);
@@ -43,7 +45,7 @@ public sealed class LookToneTests
 
         Assert.True(MathF.Abs(ShownHue(LookTone.ForSurface(kit)) - wanted) < 2.5f,
             $"{rgb:X6} shows at {ShownHue(LookTone.ForSurface(kit)):0.0} degrees, not {wanted:0.0}");
-        Assert.True(driftsUncorrected == MathF.Abs(ShownHue(kit) - wanted) > 5,
+        Assert.True(driftsUncorrected == MathF.Abs(ShownHue(kit) - wanted) > 4,
             $"{rgb:X6} uncorrected shows at {ShownHue(kit):0.0} degrees");
     }
 
