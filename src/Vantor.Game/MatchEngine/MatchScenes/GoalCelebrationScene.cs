@@ -177,6 +177,7 @@ public sealed class GoalCelebrationScene : IMatchScene
             if (follower.MoveTo(deltaTime, spot, true, MovementType.BestHeCanDo))
             {
                 follower.LookTo((celebrator.Position - follower.Position).Flat());
+                Pose(follower, happy: true, weight: 1);
             }
 
             gathered &= (follower.Position - celebrator.Position).Flat().Length() < GatherRadius + GatheredSlack;
@@ -257,6 +258,11 @@ public sealed class GoalCelebrationScene : IMatchScene
         }
 
         Pose(celebrator, happy: true, weight: 0);
+        foreach (var follower in celebrators)
+        {
+            Pose(follower, happy: true, weight: 0);
+        }
+
         foreach (var player in concedeTeam?.GamePlayers ?? [])
         {
             Pose(player, happy: false, weight: 0);
