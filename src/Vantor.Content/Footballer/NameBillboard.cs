@@ -14,6 +14,10 @@ public static class NameBillboard
     /// <summary>Metres above his feet where the tag hangs.</summary>
     public const float Height = 2.25f;
 
+    // Metres of the lettering's quad; the plate behind it is a little larger.
+    private const float TagWidth = 1.1f;
+    private const float TagHeight = 0.22f;
+
     public static PlayerUI Build(SceneObject body)
     {
         var billboard = body.AddChild("Billboard", new Vector3(0, Height, 0));
@@ -21,7 +25,7 @@ public static class NameBillboard
         var plate = new Material("Unlit", "Name tag") { Blend = BlendMode.Transparent, DoubleSided = true, RenderOrder = 10 };
         plate.Set("_Color", Color.White);
         tag.Add(new MeshRenderer { Mesh = Quad, Material = plate, CastsShadows = false });
-        tag.LocalScale = new Vector3(1.1f, 1, -0.22f);
+        tag.LocalScale = new Vector3(TagWidth, 1, -TagHeight);
         tag.LocalRotation = Facing;
 
         // A dark plate just behind the lettering keeps it readable against the sky and the stands alike.
@@ -37,7 +41,12 @@ public static class NameBillboard
         marker.LocalScale = new Vector3(0.18f, 1, 0.18f);
         marker.LocalRotation = Facing;
         tag.Active = marker.Active = false;
-        var ui = billboard.Add(new PlayerUI { nameTag = tag, offsideMarker = marker });
+        var ui = billboard.Add(new PlayerUI
+        {
+            nameTag = tag,
+            offsideMarker = marker,
+            tagSize = new Vector2(TagWidth * 1.08f, TagHeight * 1.25f),
+        });
         ui.NameChanged = name => plate.Set("_MainTex", ShirtPrint.Name(name, Color.White));
         return ui;
     }

@@ -119,6 +119,12 @@ public sealed partial class GameTeam : Component
                 continue;
             }
 
+            // In a goal's joy the celebration steers whoever it has left free: their runs are not stopped here.
+            if ((matchStatus & MatchStatus.Special) != 0 && (matchStatus & MatchStatus.Freeze) != 0)
+            {
+                continue;
+            }
+
             if (matchStatus == MatchStatus.Freeze)
             {
                 player.Stop(deltaTime);

@@ -35,9 +35,8 @@ public sealed class FootballerPictureTests
             // A plain or striped shirt shows its first colour at the chest in front, a little off the middle.
             var chest = scene.Centre(i) + new Vector3(0.06f, 1.25f * scene.Looks[i].Build.Scale, 0.13f);
             var (r, g, b) = Pixels.At(front, camera.WorldToScreenPoint(chest));
-            var kit = scene.Looks[i].Kit!;
-            var first = kit.GetColor(FootballerMaterials.FirstColor);
-            var second = kit.GetColor(FootballerMaterials.SecondColor);
+            // The designer's colours, not the cloth's: what shows must read as what was chosen.
+            var (first, second) = (Color.FromRgb(LineUpScene.Kits[i].First), Color.FromRgb(LineUpScene.Kits[i].Second));
             Assert.True(Near((r, g, b), first) || Near((r, g, b), second),
                 $"figure {i}: chest pixel ({r},{g},{b}) is neither kit colour {first} nor {second}");
         }

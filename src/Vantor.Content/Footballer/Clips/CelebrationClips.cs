@@ -52,13 +52,14 @@ internal static class CelebrationClips
         {
             Spine = new(10, 0, 0),
             Chest = new(8, 0, 0),
-            Neck = new(15, 0, 0),
-            Head = new(20, 0, 0),
+            // Head bowed, chin toward the chest; more than this from the neck reads as a broken neck.
+            Neck = new(8, 0, 0),
+            Head = new(14, 0, 0),
             RightArm = new(100, 55, 150, Twist: 10),
             LeftArm = new(100, 55, 150, Twist: 10),
         };
         down.KeyOn(clip, 0);
-        (down with { Head = new(25, 8, 3), Neck = new(18, 6, 0), Chest = new(10, 4, 0) }).KeyOn(clip, 1.3f);
+        (down with { Head = new(18, 8, 3), Neck = new(10, 6, 0), Chest = new(10, 4, 0) }).KeyOn(clip, 1.3f);
         return clip.Build();
     }
 }

@@ -74,7 +74,9 @@ internal static class BeardMesh
                 * (0.0035f + 0.011f * Smooth(ax, 0.028f, 0.02f) * Smooth(y - 1.56f, 0.03f, 0.015f))),
             _ => 0,
         };
-        return grown > 0.0008f ? grown : Tucked;
+        // The hair's edge runs between the grid's points where the growth falls through nothing, not along the
+        // grid itself: a hard switch at each point drew stepped, blocky outlines.
+        return Tucked + (grown - Tucked) * Scalar.Clamp01(grown / 0.0012f);
     }
 
     // 1 below a line, falling to 0 just over a centimetre above it: the beard's upper edge on the cheek.

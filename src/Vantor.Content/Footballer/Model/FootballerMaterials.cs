@@ -48,13 +48,16 @@ public static class FootballerMaterials
         return material;
     }
 
-    /// <summary>A kit material for a side: a copy of the template with the mask and both colours.</summary>
+    /// <summary>
+    /// A kit material for a side: a copy of the template with the mask and both colours, each turned so that it
+    /// reads as itself through the match's tone mapping.
+    /// </summary>
     public static Material Kit(Texture mask, Color first, Color second)
     {
         var material = Template();
         material.Set(MaskTexture, mask);
-        material.Set(FirstColor, first);
-        material.Set(SecondColor, second);
+        material.Set(FirstColor, LookTone.ForSurface(first));
+        material.Set(SecondColor, LookTone.ForSurface(second));
         return material;
     }
 

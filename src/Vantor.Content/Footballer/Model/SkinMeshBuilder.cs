@@ -15,10 +15,6 @@ internal sealed class SkinMeshBuilder
     private readonly List<int> corners = [];
     private readonly List<Vector2> uvs = [];
 
-    public int PointCount => points.Count;
-
-    public int TriangleCount => corners.Count / 3;
-
     public static Vector2 Uv(SkinRegion region, float u, float v) =>
         new((int)region + Math.Clamp(u, 0.002f, 0.998f), v);
 

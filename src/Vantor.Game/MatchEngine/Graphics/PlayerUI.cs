@@ -8,7 +8,7 @@ namespace Vantor.MatchEngine.Graphics;
 /// The billboard over a footballer: his name tag and the offside marker, shown by the bools "ShowName" and
 /// "ShowOffside" (of its own animator when it has one), always upright and facing away from the match camera.
 /// </summary>
-public sealed class PlayerUI : Component
+public sealed partial class PlayerUI : Component
 {
     /// <summary>The billboard animator's parameters.</summary>
     public enum UIAnimatorVariable
@@ -48,6 +48,7 @@ public sealed class PlayerUI : Component
 
     protected override void OnCreated()
     {
+        restPosition = Owner.LocalPosition;
         if (animator is not null)
         {
             animatorVariableHashes = AnimatorEnumHasher.GetHashes<UIAnimatorVariable>(animator);
@@ -99,6 +100,7 @@ public sealed class PlayerUI : Component
             return;
         }
 
+        KeepApart(mainCamera);
         var look = Rotations.Look(Owner.Position - mainCamera.Owner.Position).ToAngles();
         Owner.Rotation = Rotations.FromAngles(look.X, look.Y, 0);
     }

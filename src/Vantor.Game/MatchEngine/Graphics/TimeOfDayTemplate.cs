@@ -8,9 +8,6 @@ namespace Vantor.MatchEngine.Graphics;
 /// </summary>
 public class TimeOfDayTemplate
 {
-    /// <summary>Quality levels a template has an entry for.</summary>
-    public const int EntryCount = 5;
-
     public TemplateEntry[] entries = [];
 
     /// <summary>The entry for a quality level; above the last one, the last one.</summary>

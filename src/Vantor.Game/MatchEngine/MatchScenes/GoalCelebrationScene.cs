@@ -9,9 +9,10 @@ using Vantor.UI.Events;
 namespace Vantor.MatchEngine.MatchScenes;
 
 /// <summary>
-/// The goal celebration, the one place where goals are counted: it freezes the match, sends the scorer and a few
-/// team-mates to celebrate while the camera draws in, then cuts back behind a cross-fade and lines both sides up
-/// for the conceding side's kick-off, with the big score board after the whistle.
+/// The goal celebration, the one place where goals are counted: it freezes the match, sends the scorer off in joy
+/// and the few team-mates nearest to where he runs to gather round him while the camera draws in on him, then
+/// cuts back behind a cross-fade and lines both sides up for the conceding side's kick-off, with the big score
+/// board after the whistle.
 /// </summary>
 public sealed class GoalCelebrationScene : IMatchScene
 {
@@ -27,7 +28,19 @@ public sealed class GoalCelebrationScene : IMatchScene
     /// <summary>Real seconds that the big score board stands after the whistle.</summary>
     private const float InfoboardSeconds = 4;
 
+    /// <summary>Metres from the scorer at which his team-mates gather round him.</summary>
+    private const float GatherRadius = 1.2f;
+
+    /// <summary>Metres beyond that still counted as gathered, and the game seconds the knot holds together.</summary>
+    private const float GatheredSlack = 0.6f;
+    private const float GatheredHold = 1.2f;
+
+    /// <summary>Degrees round the scorer between two neighbours in the knot.</summary>
+    private const float SlotSpread = 55;
+
     private readonly List<PlayerBase> celebrators = [];
+    private readonly List<float> slots = [];
+    private float gatheredSince = float.NaN;
     private Vector3 celebrationPoint;
     private GameTeam? scorerTeam;
     private GameTeam? concedeTeam;
@@ -83,6 +96,8 @@ public sealed class GoalCelebrationScene : IMatchScene
 
         followers = Dice.Play.Integer(3, 6);
         RefreshFollowers();
+        PlaceFollowers();
+        gatheredSince = float.NaN;
         foreach (var player in scorerTeam.GamePlayers)
         {
             if (player != celebrator && !celebrators.Contains(player))
@@ -102,15 +117,20 @@ public sealed class GoalCelebrationScene : IMatchScene
             Pose(player, happy: false, weight: 1);
         }
 
-        manager.WaitForMoment(1, static () =>
+        // The camera draws in on the scorer: he runs away from the ball, and the joy is what the viewer wants to see.
+        var celebratorBody = celebrator is null ? null : ((Component)celebrator.PlayerController).Owner;
+        manager.WaitForMoment(1, () =>
         {
             if (CameraSystem.Current is { } rig)
             {
                 rig.ZoomMultiplier = CELEBRATION_ZOOM_MULTIPLIER;
+                if (celebratorBody is { IsAlive: true } && isCelebrating && !taskDone)
+                {
+                    rig.SetTarget(celebratorBody);
+                }
             }
         });
         Log.Info($"[MatchManager] OnGoal {goal.HomeOrAway}");
-        Log.Info($"GoalSide: {goal.HomeOrAway}");
         goalSide = goal.HomeOrAway;
         minute = (int)MathF.Ceiling(manager.minutes);
         celebrationStartTime = Clock.Time;
@@ -118,8 +138,6 @@ public sealed class GoalCelebrationScene : IMatchScene
         EventManager.Trigger(new GoalScoredEvent(goalSide, scorer?.MatchPlayer.Player, minute));
     }
 
-    // The followers are the team-mates nearest the celebration point at this moment: as they run, others may take
-    // their places. Insertion keeps team order among equals.
     private void RefreshFollowers()
     {
         celebrators.Clear();
@@ -128,29 +146,8 @@ public sealed class GoalCelebrationScene : IMatchScene
             return;
         }
 
-        foreach (var player in scorerTeam.GamePlayers)
-        {
-            if (player == celebrator)
-            {
-                continue;
-            }
-
-            var distance = Vector3.Distance(player.Position, celebrationPoint);
-            var at = celebrators.Count;
-            while (at > 0 && Vector3.Distance(celebrators[at - 1].Position, celebrationPoint) > distance)
-            {
-                at--;
-            }
-
-            if (at < followers)
-            {
-                celebrators.Insert(at, player);
-                if (celebrators.Count > followers)
-                {
-                    celebrators.RemoveAt(followers);
-                }
-            }
-        }
+        celebrators.AddRange(scorerTeam.GamePlayers.Where(p => p != celebrator)
+            .OrderBy(p => Vector3.Distance(p.Position, celebrationPoint)).Take(followers));
     }
 
     private void UpdateCelebration()
@@ -165,22 +162,69 @@ public sealed class GoalCelebrationScene : IMatchScene
             return;
         }
 
-        var delta = Clock.Delta;
-        var arrived = celebrator.MoveTo(delta, celebrationPoint, true, MovementType.BestHeCanDo);
-        if (arrived || Clock.Time - celebrationStartTime > CELEBRATION_TIME)
+        var deltaTime = Clock.Delta;
+        var arrived = celebrator.MoveTo(deltaTime, celebrationPoint, true, MovementType.BestHeCanDo);
+        var gathered = arrived;
+        for (var i = 0; i < celebrators.Count; i++)
+        {
+            var follower = celebrators[i];
+            if (!follower.PlayerController.IsPhysicsEnabled)
+            {
+                continue;
+            }
+
+            var spot = celebrator.Position + Rotations.FromAngles(0, slots[i], 0).Rotate(Vectors.Forward) * GatherRadius;
+            if (follower.MoveTo(deltaTime, spot, true, MovementType.BestHeCanDo))
+            {
+                follower.LookTo((celebrator.Position - follower.Position).Flat());
+                Pose(follower, happy: true, weight: 1);
+            }
+
+            gathered &= (follower.Position - celebrator.Position).Flat().Length() < GatherRadius + GatheredSlack;
+        }
+
+        // The knot stands together a moment before the picture cuts away; a team-mate who cannot make it in time
+        // does not hold the restart up.
+        if (!gathered)
+        {
+            gatheredSince = float.NaN;
+        }
+        else if (float.IsNaN(gatheredSince))
+        {
+            gatheredSince = Clock.Time;
+        }
+
+        if (Clock.Time - gatheredSince >= GatheredHold || Clock.Time - celebrationStartTime > CELEBRATION_TIME)
         {
             EndCelebration();
+        }
+    }
+
+    // Each follower's place round the scorer: on the side he comes from, the knot spread 55 degrees a man so
+    // that nobody runs across another.
+    private void PlaceFollowers()
+    {
+        slots.Clear();
+        if (celebrators.Count == 0)
+        {
             return;
         }
 
-        RefreshFollowers();
-        foreach (var follower in celebrators)
+        var order = new List<(float Bearing, int Index)>(celebrators.Count);
+        var mean = Vector3.Zero;
+        for (var i = 0; i < celebrators.Count; i++)
         {
-            // Those who stood still from the goal stay still; only the ones sent off with the scorer run.
-            if (follower.PlayerController.IsPhysicsEnabled)
-            {
-                follower.MoveTo(delta, celebrator.Position, true, MovementType.BestHeCanDo);
-            }
+            var from = (celebrators[i].Position - celebrationPoint).Flat();
+            mean += from.Normalized();
+            order.Add((Vectors.SignedAngle(Vectors.Forward, from), i));
+        }
+
+        var middle = Vectors.SignedAngle(Vectors.Forward, mean);
+        order.Sort(static (a, b) => a.Bearing.CompareTo(b.Bearing));
+        slots.AddRange(new float[celebrators.Count]);
+        for (var k = 0; k < order.Count; k++)
+        {
+            slots[order[k].Index] = middle + (k - (order.Count - 1) * 0.5f) * SlotSpread;
         }
     }
 
@@ -214,6 +258,11 @@ public sealed class GoalCelebrationScene : IMatchScene
         }
 
         Pose(celebrator, happy: true, weight: 0);
+        foreach (var follower in celebrators)
+        {
+            Pose(follower, happy: true, weight: 0);
+        }
+
         foreach (var player in concedeTeam?.GamePlayers ?? [])
         {
             Pose(player, happy: false, weight: 0);

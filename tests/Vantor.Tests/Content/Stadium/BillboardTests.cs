@@ -1,5 +1,7 @@
+using Vantor.Content.Footballer;
 using Vantor.MatchEngine.Graphics;
 using Vantor.MatchEngine.Players;
+using Vantor.Platform.Rendering;
 
 namespace Vantor.Tests.Content.Stadium;
 
@@ -42,5 +44,53 @@ public sealed class BillboardTests
             Assert.All(shown, p => Assert.Equal(p.MatchPlayer.Player.Name,
                 ((Component)p.PlayerController).Owner.FindBelow<PlayerUI>(includeInactive: true)!.nameText));
         }
+    }
+
+    // A knot of four footballers seen from the broadcast side, and a pair standing well apart.
+    [Theory]
+    [InlineData(new[] { 0f, 0, 0.3f, 0.5f, -0.2f, 1, 0.4f, -0.5f }, true)]
+    [InlineData(new[] { -6f, 0, 6, 0 }, false)]
+    public void Name_tags_in_a_crowd_keep_apart_on_the_screen_and_a_lone_one_hangs_over_his_head(float[] places,
+        bool crowded)
+    {
+        using var runtime = new TestRuntime(withContent: false);
+        var camera = new SceneObject("Camera") { Position = new Vector3(0, 12, -30) }.Add(new Camera
+        {
+            FieldOfView = 25,
+        });
+        camera.Owner.LookAt(new Vector3(0, 1, 0));
+        var tags = new List<PlayerUI>();
+        for (var i = 0; i < places.Length; i += 2)
+        {
+            var body = new SceneObject($"Footballer {i / 2}") { Position = new Vector3(places[i], 0, places[i + 1]) };
+            var tag = NameBillboard.Build(body);
+            tag.ShowName(true);
+            tags.Add(tag);
+        }
+
+        runtime.Step(30);
+
+        var boxes = tags.ConvertAll(t => Box(camera, t));
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            for (var j = i + 1; j < boxes.Count; j++)
+            {
+                var (a, b) = (boxes[i], boxes[j]);
+                Assert.False(a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top,
+                    $"tags {i} and {j} overlap: {a} and {b}");
+            }
+        }
+
+        var lifts = tags.ConvertAll(t => t.Owner.Position.Y - NameBillboard.Height);
+        Assert.All(lifts, lift => Assert.InRange(lift, -0.001f, PlayerUI.MaxLift));
+        Assert.Equal(crowded, lifts.Exists(lift => lift > 0.1f));
+    }
+
+    private static (float Left, float Right, float Bottom, float Top) Box(Camera camera, PlayerUI tag)
+    {
+        var centre = camera.WorldToScreenPoint(tag.Owner.Position);
+        var perMetre = camera.PixelHeight / (2 * centre.Z * MathF.Tan(camera.FieldOfView * MathF.PI / 360));
+        var (w, h) = (tag.tagSize.X * perMetre / 2, tag.tagSize.Y * perMetre / 2);
+        return (centre.X - w, centre.X + w, centre.Y - h, centre.Y + h);
     }
 }

@@ -77,4 +77,45 @@ public sealed class CameraModeTests
         Assert.Equal(eyeX, position.X);
         Assert.Equal(0, MatchCamera.NormalizeAngle(rotation.ToAngles().Y), 3);
     }
+
+    // The settled pose of each mode of open play, on a 16:9 picture, keeps the ball inside with a margin wherever it
+    // is; the high view keeps the far touchline across from the ball in the picture too once play is more than
+    // 27 m out from the near one.
+    [Theory]
+    [InlineData("Broadcast")]
+    [InlineData("Stadium")]
+    [InlineData("Tele")]
+    [InlineData("StadiumHigh")]
+    public void Each_mode_of_open_play_keeps_the_ball_in_the_picture(string name)
+    {
+        using var game = new TestRuntime();
+        MatchCamera mode = name == "Tele"
+            ? Vantor.Content.ContentFiles.ReadData<TeleCamera>($"Cameras/{name}.json")
+            : Vantor.Content.ContentFiles.ReadData<StadiumCamera>($"Cameras/{name}.json");
+        var step = 1f / 60;
+        for (var x = 0f; x <= 105; x += 7.5f)
+        {
+            for (var z = 0f; z <= 68; z += 6.8f)
+            {
+                var ball = new Vector3(x, 0.11f, z);
+                var (eye, rotation, fov) = mode.Behave(ref step, ball);
+                var (across, up) = Fraction(eye, rotation, fov, ball);
+                Assert.True(MathF.Abs(across) < 0.9f && MathF.Abs(up) < 0.9f,
+                    $"{name}: the ball at {ball} shows at ({across:0.00}, {up:0.00})");
+                if (name == "StadiumHigh" && z > 27)
+                {
+                    var (_, far) = Fraction(eye, rotation, fov, new Vector3(x, 0, 68));
+                    Assert.True(far < 0.97f, $"{name}: the far touchline over the ball at {ball} is out ({far:0.00})");
+                }
+            }
+        }
+    }
+
+    // Where a point shows, -1 to 1 across and up the picture.
+    private static (float Across, float Up) Fraction(Vector3 eye, Quaternion rotation, float fov, Vector3 point)
+    {
+        var local = rotation.Unrotate(point - eye);
+        var slope = MathF.Tan(fov * Scalar.DegreesToRadians / 2);
+        return (local.X / (local.Z * slope * 16 / 9), local.Y / (local.Z * slope));
+    }
 }

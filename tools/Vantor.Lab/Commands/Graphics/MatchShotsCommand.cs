@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Vantor.Content.Stadium;
 using Vantor.MatchEngine;
 using Vantor.Platform.Rendering;
 
@@ -12,20 +11,7 @@ namespace Vantor.Lab.Commands.Graphics;
 /// </summary>
 public sealed class MatchShotsCommand : LabCommand
 {
-    private readonly Option<string> folder = new("--out") { Description = "Folder for the pictures.", Required = true };
-
-    private readonly Option<StadiumVariant> ground = new("--stadium")
-    {
-        DefaultValueFactory = _ => StadiumVariant.CrownPark,
-    };
-
-    private readonly Option<DayTimes> time = new("--time") { DefaultValueFactory = _ => DayTimes.Afternoon };
-
-    private readonly Option<string> mode = new("--camera")
-    {
-        Description = "The camera mode to look through.",
-        DefaultValueFactory = _ => CameraSystem.StartingMode,
-    };
+    private readonly MatchViewOptions view = new();
 
     private readonly Option<int> quality = new("--quality")
     {
@@ -55,7 +41,8 @@ public sealed class MatchShotsCommand : LabCommand
 
     public override void Define(Command command)
     {
-        foreach (var option in (Option[])[folder, ground, time, mode, quality, moment, count, every, seed])
+        view.Define(command);
+        foreach (var option in (Option[])[quality, moment, count, every, seed])
         {
             command.Options.Add(option);
         }
@@ -63,17 +50,15 @@ public sealed class MatchShotsCommand : LabCommand
 
     public override int Run(ParseResult parsed, LabOutput output)
     {
-        using var window = LabMatchWindow.Open(parsed.GetValue(seed), 1280, 720);
-        RenderSettings.Quality = parsed.GetValue(quality);
-        var (variant, light) = (parsed.GetValue(ground), parsed.GetValue(time));
-        if (window.StartMatch(variant, light) is not { } match || CameraSystem.Current is not { } rig)
+        if (view.Start(parsed, output, Name, parsed.GetValue(seed), () => RenderSettings.Quality =
+            parsed.GetValue(quality)) is not { } started)
         {
-            output.Progress("match-shots: the match did not start.");
             return 1;
         }
 
-        var camera = parsed.GetValue(mode)!;
-        window.Finish(rig.SwitchCamera(camera));
+        using var _ = started;
+        var (window, match, variant, light) = (started.Window, started.Match, started.Ground, started.Time);
+        var camera = parsed.GetValue(view.Mode)!;
         // The kick-off pass leaves at its clip's hit frame: let it go before the ball is set anywhere.
         window.Step(90);
         var start = parsed.GetValue(moment)!;
@@ -83,14 +68,13 @@ public sealed class MatchShotsCommand : LabCommand
             return 1;
         }
 
-        var out_ = parsed.GetValue(folder)!;
-        Directory.CreateDirectory(out_);
         var frames = Math.Max(1, (int)(parsed.GetValue(every) * 60));
         var paths = new List<string>();
         for (var i = 0; i < parsed.GetValue(count); i++)
         {
             window.Step(i == 0 ? 20 : frames);
-            var path = Path.Combine(out_, $"{variant}-{light}-{camera}-q{RenderSettings.Quality}-{Tag(start)}-{i}.png");
+            var name = $"{variant}-{light}-{camera}-q{RenderSettings.Quality}-{Tag(start)}-{i}.png";
+            var path = Path.Combine(started.Folder, name);
             var saving = Screenshots.Take(path);
             if (!window.Finish(saving, 120) || !saving.Result)
             {
@@ -117,9 +101,17 @@ public sealed class MatchShotsCommand : LabCommand
                 match.Corner(3);
                 return true;
             case "goal":
-                // The ball just over the line off a forward close in, his team-mates where play had them.
+                // The ball just over the line off a forward close in, three team-mates where the move into the box
+                // left them and the rest where play had them.
                 var scorer = Array.FindLast(match.GameTeam1.GamePlayers, p => !p.IsGK)!;
                 scorer.PlayerController.SetInstantPosition(new Vector3(99, 0, 38));
+                var support = Array.FindAll(match.GameTeam1.GamePlayers, p => !p.IsGK && p != scorer);
+                (float X, float Z)[] box = [(88, 30), (84, 47), (78, 38)];
+                for (var i = 0; i < box.Length && i < support.Length; i++)
+                {
+                    support[^(i + 1)].PlayerController.SetInstantPosition(new Vector3(box[i].X, 0, box[i].Z));
+                }
+
                 match.ball.ResetBall(new Vector3(105.6f, 1, 35));
                 match.ball.Touched(scorer);
                 return true;

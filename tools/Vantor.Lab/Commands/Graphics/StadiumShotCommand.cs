@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Vantor.Content.Stadium;
 using Vantor.MatchEngine;
 using Vantor.MatchEngine.Graphics;
 
@@ -11,20 +10,7 @@ namespace Vantor.Lab.Commands.Graphics;
 /// </summary>
 public sealed class StadiumShotCommand : LabCommand
 {
-    private readonly Option<string> folder = new("--out") { Description = "Folder for the picture.", Required = true };
-
-    private readonly Option<StadiumVariant> ground = new("--stadium")
-    {
-        DefaultValueFactory = _ => StadiumVariant.CrownPark,
-    };
-
-    private readonly Option<DayTimes> time = new("--time") { DefaultValueFactory = _ => DayTimes.Afternoon };
-
-    private readonly Option<string> mode = new("--camera")
-    {
-        Description = "The camera mode to look through.",
-        DefaultValueFactory = _ => CameraSystem.StartingMode,
-    };
+    private readonly MatchViewOptions view = new();
 
     private readonly Option<int> multiplier = new("--multiplier")
     {
@@ -38,29 +24,23 @@ public sealed class StadiumShotCommand : LabCommand
 
     public override void Define(Command command)
     {
-        command.Options.Add(folder);
-        command.Options.Add(ground);
-        command.Options.Add(time);
-        command.Options.Add(mode);
+        view.Define(command);
         command.Options.Add(multiplier);
     }
 
     public override int Run(ParseResult parsed, LabOutput output)
     {
-        using var window = LabMatchWindow.Open(1, 1280, 720);
-        var (variant, light) = (parsed.GetValue(ground), parsed.GetValue(time));
-        if (window.StartMatch(variant, light) is null || CameraSystem.Current is not { } rig)
+        if (view.Start(parsed, output, Name, 1) is not { } started)
         {
-            output.Progress("stadium-shot: the match did not start.");
             return 1;
         }
 
-        window.Finish(rig.SwitchCamera(parsed.GetValue(mode)!));
+        using var _ = started;
+        var (window, rig, variant, light) = (started.Window, started.Rig, started.Ground, started.Time);
         window.Step(30);
-        var out_ = parsed.GetValue(folder)!;
         var baker = new SceneObject("Baker").Add(new StadiumGrassBaker
         {
-            savePath = Path.Combine(out_, $"{variant}-{light}-{rig.CurrentCameraType}-"),
+            savePath = Path.Combine(started.Folder, $"{variant}-{light}-{rig.CurrentCameraType}-"),
             textureQuality = Math.Clamp(parsed.GetValue(multiplier), 1, 4),
         });
         window.Step();

@@ -1,0 +1,119 @@
+using CameraView = Vantor.Platform.Rendering.Camera;
+
+namespace Vantor.MatchEngine.Graphics;
+
+// Name tags of footballers in a crowd would cover one another: once a frame the tags shown are laid out on the
+// screen, the one lowest in the picture where it hangs, and each one above it lifted until it clears them all.
+public sealed partial class PlayerUI
+{
+    /// <summary>The most a tag is lifted over its place, metres; a crowd beyond that may still overlap.</summary>
+    public const float MaxLift = 2.5f;
+
+    // Pixels left clear between two tags.
+    private const float Gap = 2;
+
+    // Share of the way to a new lift taken each frame, so that tags glide rather than jump as play moves.
+    private const float LiftEasing = 0.2f;
+
+    private static readonly List<PlayerUI> placed = [];
+    private static long arrangedFrame = -1;
+
+    private Vector3 restPosition;
+    private float lift;
+    private float wantedLift;
+    private bool lifted;
+
+    // Where the tag shows at its wanted lift: pixels, y up; and the pixels a metre of lift moves it up.
+    private float left, right, bottom, top, liftRate;
+
+    /// <summary>Metres across and up of the name tag with its plate; zero leaves the tag where it hangs.</summary>
+    public Vector2 tagSize { get; set; }
+
+    private void KeepApart(CameraView camera)
+    {
+        if (arrangedFrame != Clock.Frame)
+        {
+            arrangedFrame = Clock.Frame;
+            Arrange(camera);
+        }
+
+        if (tagSize == default || Owner.Parent is not { } body)
+        {
+            return;
+        }
+
+        var showing = IsShowing(UIAnimatorVariable.ShowName);
+        var goal = showing ? wantedLift : 0;
+        lift = showing && !lifted ? goal : lift + (goal - lift) * LiftEasing;
+        lifted = showing;
+        Owner.Position = body.ToWorld(restPosition) + Vector3.UnitY * lift;
+    }
+
+    private static void Arrange(CameraView camera)
+    {
+        placed.Clear();
+        foreach (var ui in list)
+        {
+            ui.wantedLift = 0;
+            if (ui.tagSize != default && ui.Owner.Parent is not null && ui.IsShowing(UIAnimatorVariable.ShowName) &&
+                ui.Measure(camera))
+            {
+                var at = placed.Count;
+                while (at > 0 && placed[at - 1].bottom > ui.bottom)
+                {
+                    at--;
+                }
+
+                placed.Insert(at, ui);
+            }
+        }
+
+        for (var i = 1; i < placed.Count; i++)
+        {
+            placed[i].Clear(i);
+        }
+    }
+
+    // Lifts this tag past every tag below it in the layout that it overlaps, and past any it then meets.
+    private void Clear(int count)
+    {
+        for (var moved = true; moved;)
+        {
+            moved = false;
+            for (var j = 0; j < count; j++)
+            {
+                var other = placed[j];
+                if (left < other.right && other.left < right && bottom < other.top + Gap && other.bottom < top + Gap)
+                {
+                    var metres = (other.top + Gap - bottom) / liftRate;
+                    if (wantedLift + metres > MaxLift)
+                    {
+                        return;
+                    }
+
+                    wantedLift += metres;
+                    (bottom, top) = (other.top + Gap, top + other.top + Gap - bottom);
+                    moved = true;
+                }
+            }
+        }
+    }
+
+    // The tag's box on the screen where it hangs unlifted; false when it is behind the camera or seen from above.
+    private bool Measure(CameraView camera)
+    {
+        var restWorld = Owner.Parent!.ToWorld(restPosition);
+        var at = camera.WorldToScreenPoint(restWorld);
+        var up = camera.WorldToScreenPoint(restWorld + Vector3.UnitY);
+        liftRate = up.Y - at.Y;
+        if (at.Z <= camera.Near || liftRate < 1)
+        {
+            return false;
+        }
+
+        var perMetre = camera.PixelHeight / (2 * at.Z * MathF.Tan(camera.FieldOfView * Scalar.DegreesToRadians / 2));
+        var (halfWidth, halfHeight) = (tagSize.X * perMetre / 2, tagSize.Y * perMetre / 2);
+        (left, right, bottom, top) = (at.X - halfWidth, at.X + halfWidth, at.Y - halfHeight, at.Y + halfHeight);
+        return true;
+    }
+}
