@@ -17,7 +17,7 @@ public static class MatchRun
     private const float StallRadius = 2;
 
     public static (SimulateRecord record, bool finished) Play(ulong seed, string? homeName, string? awayName,
-        AILevel homeLevel, AILevel awayLevel)
+        AILevel homeLevel, AILevel awayLevel, string? traceFolder = null)
     {
         Runtime.Reset(seed);
         GameContent.Install();
@@ -47,7 +47,9 @@ public static class MatchRun
             var manager = MatchManager.Current!;
             manager.GameTeam1.Team.AILevel = homeLevel;
             manager.GameTeam2.Team.AILevel = awayLevel;
-            return Run(seed, manager, counts, () => errors);
+            using var trace = traceFolder is null ? null
+                : new MatchTrace(Path.Combine(traceFolder, $"seed-{seed}.jsonl"));
+            return Run(seed, manager, counts, () => errors, trace);
         }
         finally
         {
@@ -62,7 +64,8 @@ public static class MatchRun
     private static int GoalKickSide() => MatchManager.Current!.ball.Position.X < MatchManager.Current.fieldEndX / 2f
         ? 0 : 1;
 
-    private static (SimulateRecord, bool) Run(ulong seed, MatchManager manager, int[,] counts, Func<int> errors)
+    private static (SimulateRecord, bool) Run(ulong seed, MatchManager manager, int[,] counts, Func<int> errors,
+        MatchTrace? trace)
     {
         var finished = false;
         manager.FinalWhistle += () => finished = true;
@@ -81,6 +84,7 @@ public static class MatchRun
         {
             Runtime.Step();
             frames++;
+            trace?.Frame(frames);
             hash = Mix(hash, ball.Position);
             foreach (var player in MatchManager.AllPlayers)
             {
