@@ -3,6 +3,7 @@ using Vantor.Events;
 using Vantor.MatchEngine;
 using Vantor.MatchEngine.Events;
 using Vantor.MatchEngine.Players;
+using Vantor.MatchEngine.Players.Behaviours;
 
 namespace Vantor.Lab.Commands;
 
@@ -56,7 +57,7 @@ public sealed class MatchTrace : IDisposable
             writer.Write(first ? "" : ",");
             first = false;
             writer.Write($"[{player.GameTeam.TeamId},{(player.IsGK ? 1 : 0)},{Point(player.Position)[1..^1]}," +
-                $"\"{player.MatchPlayer.Position}\",\"{player.CurrentAct}\"]");
+                $"\"{player.MatchPlayer.Position}\",\"{player.CurrentAct}\",{Num(Spot(manager, player).X)}]");
         }
 
         writer.WriteLine("]}");
@@ -82,7 +83,10 @@ public sealed class MatchTrace : IDisposable
     private void Kick(string kind, PlayerBase player, float power)
     {
         var ball = MatchManager.Current!.ball;
+        var option = player.ActiveBehaviour is PassingBehaviour { Target: { IsValid: true } target }
+            ? $"\"{target.OptionName}\",\"to\":{Point(target.Position)}," : "\"\",";
         writer.WriteLine($"{{\"t\":{Num(frame / 60f)},\"e\":\"{kind}\",\"team\":{player.GameTeam.TeamId}," +
+            $"\"option\":{option}" +
             $"\"pos\":\"{player.MatchPlayer.Position}\",\"at\":{Point(player.Position)}," +
             $"\"h\":{Num(ball.Height)},\"v\":{Num(power)},\"dir\":{Num(player.toGoalXDirection)}}}");
     }
@@ -92,6 +96,16 @@ public sealed class MatchTrace : IDisposable
         var ball = MatchManager.Current!.ball;
         var team = ball.LastToucher?.GameTeam.TeamId ?? -1;
         writer.WriteLine($"{{\"t\":{Num(frame / 60f)},\"e\":\"{kind}\",\"last\":{team},\"at\":{Point(ball.Position)}}}");
+    }
+
+    // Where his side's shape puts him now, as though his side held the ball.
+    private static Vector3 Spot(MatchManager manager, PlayerBase player)
+    {
+        var home = player.GameTeam == manager.GameTeam1;
+        var (own, target) = home ? (manager.goalNet1, manager.goalNet2) : (manager.goalNet2, manager.goalNet1);
+        var line = home ? manager.offsideLine2.Position.X : manager.offsideLine1.Position.X;
+        return player.GetFieldPosition(true, Vantor.MatchEngine.Tactics.TeamBehaviour.Attacking, manager.fieldEndX,
+            manager.fieldEndY, manager.ball.Position, null, line, own, target);
     }
 
     private static string Point(Vector3 p) => $"[{Num(p.X)},{Num(p.Y)},{Num(p.Z)}]";
