@@ -95,7 +95,8 @@ public sealed class MatchTrace : IDisposable
     {
         var ball = MatchManager.Current!.ball;
         var team = ball.LastToucher?.GameTeam.TeamId ?? -1;
-        writer.WriteLine($"{{\"t\":{Num(frame / 60f)},\"e\":\"{kind}\",\"last\":{team},\"at\":{Point(ball.Position)}}}");
+        writer.WriteLine(
+            $"{{\"t\":{Num(frame / 60f)},\"e\":\"{kind}\",\"last\":{team},\"at\":{Point(ball.Position)}}}");
     }
 
     // Where his side's shape puts him now, as though his side held the ball.
