@@ -62,6 +62,11 @@ public sealed class MatchFigures : Component
             Dress();
         }
 
+        if (!World.IsDrawn)
+        {
+            return;
+        }
+
         foreach (var figure in figures)
         {
             figure.Follow();

@@ -14,7 +14,8 @@ namespace Vantor.Platform.Animation;
 /// <see cref="Play(string, int, float)"/>) fires it as it is left, so that a kick's hit frame is never lost.
 /// A layer whose weight is 0 gives only its must-fire events. Events are delivered after the pose is written;
 /// those raised by a call outside the animation phase (a <see cref="Play(string, int, float)"/> from a per-frame
-/// callback) wait for the next one.
+/// callback) wait for the next one. While nothing draws the scene (<see cref="World.IsDrawn"/>) the bones keep
+/// whatever pose they had; everything else runs as when drawn.
 /// </remarks>
 public sealed partial class Animator : Component
 {
@@ -73,7 +74,7 @@ public sealed partial class Animator : Component
             }
         }
 
-        if (bones is not null)
+        if (bones is not null && World.IsDrawn)
         {
             Pose(bones);
             Reach(bones);

@@ -11,6 +11,7 @@ namespace Vantor.Platform.Physics;
 public static partial class PhysicsWorld
 {
     private static readonly Dictionary<ulong, Collider> ShapeOwners = [];
+    private const FrozenAxes Upright = FrozenAxes.PositionY | FrozenAxes.Rotation;
 
     private static SolverWorld Library { get; set; } = null!;
 
@@ -26,7 +27,14 @@ public static partial class PhysicsWorld
             AllowDeactivation = false,
             BroadPhaseFilter = new PairFilter(),
         };
+
+        // Two solids that both stand still never meet, so their pair is not kept to be looked at every step.
+        Library.DynamicTree.Filter = static (a, b) => SolverWorld.DefaultDynamicTreeFilter(a, b) &&
+            !(IsStill(a) && IsStill(b));
     }
+
+    private static bool IsStill(IDynamicTreeProxy proxy) =>
+        proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Static };
 
     private static bool UsesLibrary(Collider collider) =>
         !collider.IsTrigger && collider.Body is not { IsSwept: true };
@@ -169,14 +177,23 @@ public static partial class PhysicsWorld
     }
 
     /// <summary>
-    /// Keeps apart, before the solver looks at them, layers that do not collide, ignored pairs, and pairs that both
-    /// stand still.
+    /// Whether a body stands clear above a still solid and can neither rise, fall nor tilt: a footballer on the
+    /// pitch. The two can never close, so the solver gives them no push and no grip, and need not look at them.
+    /// </summary>
+    private static bool StandsClearAbove(Collider body, Collider standing) =>
+        standing.StandingBody is not null && body.Body is { FrozenAxes: var frozen } &&
+        (frozen & Upright) == Upright && standing.Pose.Max.Y <= body.Pose.Min.Y;
+
+    /// <summary>
+    /// Keeps apart, before the solver looks at them, layers that do not collide, ignored pairs, pairs that both
+    /// stand still, and a footballer and the pitch under his feet.
     /// </summary>
     private sealed class PairFilter : IBroadPhaseFilter
     {
         public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
             proxyA is not RigidBodyShape a || proxyB is not RigidBodyShape b ||
             !ShapeOwners.TryGetValue(a.ShapeId, out var first) || !ShapeOwners.TryGetValue(b.ShapeId, out var second) ||
-            ((first.StandingBody is null || second.StandingBody is null) && MayTouch(first, second));
+            ((first.StandingBody is null || second.StandingBody is null) && MayTouch(first, second) &&
+                !StandsClearAbove(first, second) && !StandsClearAbove(second, first));
     }
 }

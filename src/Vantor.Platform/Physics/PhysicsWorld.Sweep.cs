@@ -246,14 +246,19 @@ public static partial class PhysicsWorld
         for (var i = 0; i < StepTriggers.Count; i++)
         {
             var trigger = StepTriggers[i];
+            ref readonly var zone = ref trigger.Pose;
             for (var j = 0; j < StepSolids.Count; j++)
             {
                 var other = StepSolids[j];
-                if (other.Body is { IsSwept: false } && trigger.Pose.Touches(other.Pose.Min, other.Pose.Max) &&
-                    MayTouch(trigger, other) &&
-                    Geometry.Overlap(trigger.Pose, other.Pose))
+                if (other.Body is not { IsSwept: false })
                 {
-                    AddTouch(trigger, other, other.Pose.Center, Vector3.Zero, 0, Vector3.Zero, true);
+                    continue;
+                }
+
+                ref readonly var solid = ref other.Pose;
+                if (zone.Touches(solid.Min, solid.Max) && MayTouch(trigger, other) && Geometry.Overlap(zone, solid))
+                {
+                    AddTouch(trigger, other, solid.Center, Vector3.Zero, 0, Vector3.Zero, true);
                 }
             }
         }

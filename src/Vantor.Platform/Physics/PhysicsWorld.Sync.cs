@@ -88,7 +88,7 @@ public static partial class PhysicsWorld
         var owner = body.Owner;
         if (body.PlacedVersion != owner.PlacementVersion)
         {
-            Place(libraryBody, owner);
+            Turn(libraryBody, owner);
         }
 
         var settings = (body.IsKinematic, body.Mass, body.FrozenAxes);
@@ -147,5 +147,23 @@ public static partial class PhysicsWorld
             body.Owner.Place(libraryBody.Position.ToVector(), libraryBody.Orientation.ToRotation());
             body.PlacedVersion = body.Owner.PlacementVersion;
         }
+    }
+
+    /// <summary>
+    /// Hands on a move or turn of the game's. Turning a body costs the solver as much as moving it, so a body that
+    /// was only turned, as a footballer is nearly every frame, is not moved as well; its saved contacts go either way.
+    /// </summary>
+    private static void Turn(Jitter2.Dynamics.RigidBody libraryBody, SceneObject owner)
+    {
+        var position = owner.Position.ToLibrary();
+        var now = libraryBody.Position;
+        if (BitConverter.SingleToInt32Bits(position.X) != BitConverter.SingleToInt32Bits(now.X) ||
+            BitConverter.SingleToInt32Bits(position.Y) != BitConverter.SingleToInt32Bits(now.Y) ||
+            BitConverter.SingleToInt32Bits(position.Z) != BitConverter.SingleToInt32Bits(now.Z))
+        {
+            libraryBody.Position = position;
+        }
+
+        libraryBody.Orientation = owner.Rotation.ToLibrary();
     }
 }

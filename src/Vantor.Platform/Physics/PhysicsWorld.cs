@@ -136,6 +136,12 @@ public static partial class PhysicsWorld
         Colliders.Clear();
         Bodies.Clear();
         IgnoredPairs.Clear();
+
+        // The lists a step reuses would otherwise hold the last match's objects until the next step.
+        StepSolids.Clear();
+        StepTriggers.Clear();
+        NearSolids.Clear();
+        NearTriggers.Clear();
         Array.Fill(LayerMasks, uint.MaxValue);
         ClearContacts();
         Gravity = new Vector3(0, -9.81f, 0);

@@ -87,6 +87,7 @@ public static partial class World
         Unstarted.Clear();
         sleepers.Clear();
         lastId = 0;
+        IsDrawn = true;
     }
 
     // The action may add to the queue; those entries are served in the same pass.

@@ -10,6 +10,12 @@ public static partial class World
 
     internal static List<SceneObject> RootList { get; } = [];
 
+    /// <summary>
+    /// Whether anything draws the scene. A match played only for its result turns it off, and what serves the
+    /// picture alone (bone poses, shadows) is left undone; play must not depend on it, so a seed plays the same.
+    /// </summary>
+    public static bool IsDrawn { get; set; } = true;
+
     /// <summary>The first component of a class or an interface on an active object. Walks the whole tree.</summary>
     public static T? Find<T>(bool includeInactive = false)
         where T : class

@@ -16,11 +16,13 @@ public static class MatchRun
     /// <summary>Metres the ball may stray and still count as stalled.</summary>
     private const float StallRadius = 2;
 
+    /// <param name="drawn">Whether to do the picture's work (bone poses, shadows); the match plays the same either way.</param>
     public static (SimulateRecord record, bool finished) Play(ulong seed, string? homeName, string? awayName,
-        AILevel homeLevel, AILevel awayLevel, string? traceFolder = null)
+        AILevel homeLevel, AILevel awayLevel, bool drawn = false, string? traceFolder = null)
     {
         Runtime.Reset(seed);
         GameContent.Install();
+        World.IsDrawn = drawn;
         var errors = 0;
         void Count(LogLine line) => errors += line.Level == LogLevel.Error ? 1 : 0;
         Log.Written += Count;

@@ -73,7 +73,7 @@ public sealed class SimulateCommand : LabCommand
         for (var i = 0; i < count; i++)
         {
             var line = MatchRun.Play(first + (ulong)i, parsed.GetValue(home), parsed.GetValue(away),
-                parsed.GetValue(homeLevel), parsed.GetValue(awayLevel), parsed.GetValue(trace));
+                parsed.GetValue(homeLevel), parsed.GetValue(awayLevel), traceFolder: parsed.GetValue(trace));
             deadEnds += line.finished ? 0 : 1;
             output.Result(line.record);
             output.Progress($"simulate: {i + 1}/{count} seed {first + (ulong)i} {line.record.goals[0]}-" +

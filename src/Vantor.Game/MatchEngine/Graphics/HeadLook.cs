@@ -30,6 +30,12 @@ public sealed class HeadLook : Component
     /// <summary>Eases the look toward a world point by a frame's time; the point's height does not count.</summary>
     public void SetTarget(ref float deltaTime, Vector3 point, float wanted)
     {
+        // The look only turns the drawn head.
+        if (!World.IsDrawn)
+        {
+            return;
+        }
+
         var head = animator?.Skeleton?.Find(HumanBone.Head)?.Position ?? Owner.Position;
         var forward = Owner.Forward;
         var toward = new Vector3(point.X - head.X, 0, point.Z - head.Z);

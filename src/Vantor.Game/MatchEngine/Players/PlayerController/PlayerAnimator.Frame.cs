@@ -17,8 +17,8 @@ public sealed partial class PlayerAnimator
 
     protected override void OnLateFrame()
     {
-        // Only a drawn body has feet to shade; a match played without a picture skips the search.
-        if (animator?.Skeleton is not { } skeleton)
+        // Only a drawn body has feet to shade; a match played without a picture skips them.
+        if (!World.IsDrawn || animator?.Skeleton is not { } skeleton)
         {
             return;
         }
