@@ -53,7 +53,7 @@ public sealed class EngineSettings : SerializedSingletonScriptable<EngineSetting
     public float Angle_Power = 1.25f;
     public float Angle_Multi = 0.002f;
     public float Angle_Distance_Power = 0.8f;
-    public KeyframeCurve Angle_PlayerProgress = KeyframeCurve.Constant(1);
+    public KeyframeCurve Angle_PlayerProgress = KeyframeCurve.Constant(0.04f);
 
     /// <summary>Weight of a pass point by an angle of the pass as a share of 180 degrees.</summary>
     public KeyframeCurve PassingAngleCurve = KeyframeCurve.Constant(1);
@@ -120,7 +120,7 @@ public sealed class EngineSettings : SerializedSingletonScriptable<EngineSetting
     public KeyframeCurve AgileToDirectionMoveSpeedHardness = KeyframeCurve.Constant(0);
 
     /// <summary>Metres of reach of the best-placed footballers, by the side's ball progress.</summary>
-    public KeyframeCurve BestOptionToTargetMaxDistanceByBallProgressCurve = KeyframeCurve.Constant(30);
+    public KeyframeCurve BestOptionToTargetMaxDistanceByBallProgressCurve = KeyframeCurve.Constant(45);
     public float BestOptionToTargetGKAddition = -10;
     public float BallChasingDistanceGKAddition = 15;
     public KeyframeCurve[] JoinTheAttackCurves = [];

@@ -117,6 +117,11 @@ public abstract partial class PlayerBase
     /// <summary>Makes the named behaviour active without a lease: it runs alone until it declines.</summary>
     public void ActivateBehaviour(string behaviourName)
     {
+        if (Log.Level <= LogLevel.Info)
+        {
+            Log.Info("Activate behaviour " + behaviourName);
+        }
+
         var behaviours = Behaviours;
         for (var i = 0; i < behaviours.Count; i++)
         {
@@ -128,7 +133,7 @@ public abstract partial class PlayerBase
             }
         }
 
-        Log.Info($"Activate behaviour {behaviourName} but not found in behaviour list.");
+        Log.Info("Activate behaviour " + behaviourName + " but not found in behaviour list.");
     }
 
     public void ResetBehaviours()

@@ -3,17 +3,6 @@ namespace Vantor.MatchEngine.Players;
 // Where to run to meet a moving footballer, and who of a side is best placed to get to him.
 public abstract partial class PlayerBase
 {
-    /// <summary>How the lead of a meeting point grows with distance, with the angle, and its scale.</summary>
-    public const float AngleDistancePower = 0.8f;
-    public const float AnglePower = 1.25f;
-    public const float AngleMulti = 0.002f;
-
-    /// <summary>The lead's scale by the chaser's field progress; flat, as nothing here asks for more.</summary>
-    public const float AnglePlayerProgress = 0.04f;
-
-    /// <summary>Metres of way to a target beyond which a footballer is no option to reach him.</summary>
-    public const float BestOptionToTargetMaxDistance = 45;
-
     private static readonly List<(PlayerBase Player, float Rank)> optionBuffer = new(12);
 
     public Vector3 PredictPositionWithVelocityMod(float velocityMod) => Position + Velocity * velocityMod;
@@ -31,24 +20,37 @@ public abstract partial class PlayerBase
         }
 
         var a = AngleBetweenPlayer(source, targetPosition, targetVelocity);
-        var m = MathF.Pow(a, AnglePower) * AngleMulti * AnglePlayerProgress;
+        var m = AngleDifferenceMod(a, source);
         return targetPosition + targetVelocity / speed * m;
     }
 
     public static float AngleBetweenPlayer(PlayerBase source, Vector3 targetPosition, Vector3 targetVelocity) =>
-        MathF.Pow(Vector3.Distance(source.Position, targetPosition), AngleDistancePower) * targetVelocity.Length() *
+        AngleDistanceMod(Vector3.Distance(source.Position, targetPosition)) * targetVelocity.Length() *
         Vectors.Angle(source.Position - targetPosition, targetVelocity);
+
+    /// <summary>The distance term of a meeting point's lead.</summary>
+    public static float AngleDistanceMod(float distance) =>
+        MathF.Pow(distance, EngineSettings.Current!.Angle_Distance_Power);
+
+    /// <summary>The lead itself, metres, from the angle term and the chaser's field progress.</summary>
+    public static float AngleDifferenceMod(float angle, PlayerBase source)
+    {
+        var settings = EngineSettings.Current!;
+        return MathF.Pow(angle, settings.Angle_Power) * settings.Angle_Multi *
+            settings.Angle_PlayerProgress.Evaluate(source.PlayerFieldProgress);
+    }
 
     /// <summary>
     /// The candidates best placed to reach a footballer: within reach of his meeting point, ranked by the way to it
     /// over acceleration times top speed; ties keep the order given.
     /// </summary>
-    public static void BestOptionsToTargetPlayer(PlayerBase target, PlayerBase[] players, int howManyPlayersToPick,
-        bool considerOffside, List<PlayerBase> results)
+    public static void BestOptionsToTargetPlayer(PlayerBase target, PlayerBase[] players, float ballProgress,
+        int howManyPlayersToPick, bool considerOffside, List<PlayerBase> results)
     {
         results.Clear();
         optionBuffer.Clear();
         var settings = EngineSettings.Current!;
+        var limit = settings.BestOptionToTargetMaxDistanceByBallProgressCurve.Evaluate(ballProgress);
         foreach (var candidate in players)
         {
             if (!candidate.PlayerController.IsPhysicsEnabled || considerOffside && candidate.CaughtInOffside)
@@ -58,7 +60,7 @@ public abstract partial class PlayerBase
 
             var reach = Vector3.Distance(candidate.Position, Predicter(candidate, target)) +
                 (candidate.IsGK ? settings.BestOptionToTargetGKAddition : 0);
-            if (reach >= BestOptionToTargetMaxDistance)
+            if (reach >= limit)
             {
                 continue;
             }

@@ -15,7 +15,14 @@ public abstract partial class PlayerBase
 
     public void InstantStop() => PlayerController.InstantStop();
 
-    public virtual void FocusToBall(float deltaTime, Ball ball) => LookTo(ball.Position - Position);
+    /// <summary>Turns him toward the ball, unless he has it at his feet.</summary>
+    public virtual void FocusToBall(float deltaTime, Ball ball)
+    {
+        if (!IsHoldingBall)
+        {
+            LookTo(ball.Position - Position);
+        }
+    }
 
     /// <summary>Whether a point lies beyond the offside line toward the goal he attacks.</summary>
     public static bool IsPositionOffside(Vector3 position, float offsideLine, GoalNet targetGoalNet) =>

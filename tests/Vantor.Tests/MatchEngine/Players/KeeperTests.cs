@@ -2,6 +2,7 @@ using Vantor.MatchEngine;
 using Vantor.MatchEngine.Enums;
 using Vantor.MatchEngine.Players;
 using Vantor.MatchEngine.Players.Behaviours;
+using Vantor.Platform.Animation;
 
 namespace Vantor.Tests.MatchEngine.Players;
 
@@ -71,6 +72,24 @@ public sealed class KeeperTests
         Assert.Equal(waits, hold.Behave(false));
     }
 
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(1.2f, false)]
+    public void ALowBallHeTakesFromNobodyPlaysTheLowSave(float height, bool lowSave)
+    {
+        using var match = TestMatch.Playing();
+        var keeper = (GK)match.Keeper(match.Home);
+        keeper.PlayerController.SetInstantPosition(new Vector3(6, 0, 34));
+        match.Step();
+        match.Ball.ResetBall(new Vector3(6.5f, height, 34));
+
+        match.Ball.Hold(keeper);
+        match.Step();
+
+        Assert.True(keeper.IsGKUntouchable);
+        Assert.Equal(lowSave, PlayingState(keeper) == "GKBallSave_Low");
+    }
+
     [Fact]
     public void HeTriesToControlTheBallAtMostOnceASecond()
     {
@@ -130,9 +149,10 @@ public sealed class KeeperTests
     }
 
     [Theory]
-    [InlineData(0f, true)]
-    [InlineData(7f, false)]
-    public void HeDivesAtAFastShotNearHimButNeverAtOneWideOfTheMiddle(float wide, bool dives)
+    [InlineData(0f, true, "GKJumpLeft")]
+    [InlineData(-3f, true, "GKJumpRight")]
+    [InlineData(7f, false, null)]
+    public void HeDivesAtAFastShotNearHimButNeverAtOneWideOfTheMiddle(float wide, bool dives, string? clip)
     {
         using var match = TestMatch.Playing();
         var keeper = (GK)match.Keeper(match.Home);
@@ -147,6 +167,19 @@ public sealed class KeeperTests
         }
 
         Assert.Equal(dives, keeper.Shield.IsOnJump);
+        if (clip is not null)
+        {
+            // Facing up the pitch from the home goal, his left is toward growing z.
+            Assert.Equal(clip, PlayingState(keeper));
+        }
+    }
+
+    // The clip his animator plays, or is fading into.
+    private static string? PlayingState(PlayerBase player)
+    {
+        var animator = player.PlayerController.Object.Find<Animator>()!;
+        var state = animator.IsInTransition() ? animator.NextState() : animator.CurrentState(0);
+        return animator.Controller.Layers[0].FindState(state)?.Name;
     }
 
     [Fact]

@@ -9,6 +9,7 @@ public abstract class AbstractShootingBehaviour : BaseBehaviour
     protected Vector3 aim;
     protected Vector3 shootingDir;
     protected float clearance;
+    protected string aimName = "";
     /// <summary>Metres across and along the pitch from the goal's middle, and degrees, of the blind spot.</summary>
     public const float MIN_Z_DISTANCE_SQR_TO_ANGLE_CHECK = 4;
     public const float MAX_X_DISTANCE_SQR_TO_ANGLE_CHECK = 6;
@@ -21,6 +22,7 @@ public abstract class AbstractShootingBehaviour : BaseBehaviour
         if (MathF.Abs(d.Z) > MIN_Z_DISTANCE_SQR_TO_ANGLE_CHECK && MathF.Abs(d.X) <= MAX_X_DISTANCE_SQR_TO_ANGLE_CHECK &&
             AngleToGoal(targetGoalNet) > MAX_ANGLE)
         {
+            Log.Info("Cannot shoot.");
             return false;
         }
 
@@ -45,7 +47,7 @@ public abstract class AbstractShootingBehaviour : BaseBehaviour
             return false;
         }
 
-        (aim, clearance) = (point.Position, free);
+        (aim, clearance, aimName) = (point.Position, free, point.Name);
         shootingDir = aim - Player.Position;
         return true;
     }
@@ -54,7 +56,7 @@ public abstract class AbstractShootingBehaviour : BaseBehaviour
     protected bool FacesTheAim()
     {
         Player.GameTeam.KeepPlayerBehavioursForAShortTime();
-        Player.CurrentAct = Acts.Shooting;
+        Player.CurrentAct = Acts.Shoot;
         Player.Stop(deltaTime);
         return TurnTo(Player.Position + shootingDir);
     }

@@ -70,12 +70,12 @@ public class BallChasingBehaviour : BaseBehaviour, IBallChasing
         var meeting = ball.BallPosition(Player, chasingAct.Relaxation);
         if (chasingAct.Result == BallChasingResult.ChaserTrue)
         {
-            Player.CurrentAct = Acts.ChasingBall;
+            Player.CurrentAct = Acts.GoingToGetTheBall_BallChasing;
             Player.MoveTo(deltaTime, meeting, face, MovementType.BestHeCanDo);
         }
         else
         {
-            Player.CurrentAct = Acts.ChasingBall;
+            Player.CurrentAct = Acts.GoingToGetTheBall_WithCaution;
             var f = Scalar.Clamp01(CAUTION_CURVE_FIELD_PROGRESS.Evaluate(Player.PlayerFieldProgress));
             var target = meeting + f * (goalNet.Position - meeting);
             Player.MoveTo(deltaTime, target, face, chasingAct.Result == BallChasingResult.ChaserTrueButCaution
@@ -216,7 +216,7 @@ public sealed class BallChasingWithoutCondition : BallChasingBehaviour
         }
 
         chasingAct = AmITheChaser();
-        Player.CurrentAct = Acts.ChasingBall;
+        Player.CurrentAct = Acts.GoingToGetTheBall_BallChasing;
         var face = ball.Height <= FOCUS_TO_BALL_AFTER_HEIGHT;
         Player.MoveTo(deltaTime, ball.BallPosition(Player, chasingAct.Relaxation), face, MovementType.BestHeCanDo);
         if (!face)

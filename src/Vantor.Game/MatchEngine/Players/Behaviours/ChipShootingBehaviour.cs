@@ -66,6 +66,11 @@ public sealed class ChipShootingBehaviour : AbstractShootingBehaviour
             }
         }
 
+        if (Log.Level <= LogLevel.Info)
+        {
+            Log.Info($"Chip Shoot => ({aim}, {clearance})");
+        }
+
         if (!FacesTheAim())
         {
             return true;

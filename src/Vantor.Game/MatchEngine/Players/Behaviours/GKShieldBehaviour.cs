@@ -107,7 +107,6 @@ public sealed class GKShieldBehaviour : BallChasingBehaviour
         target.X = Math.Clamp(target.X, 0, fieldEndX);
         target.Y = 0;
         Player.MoveTo(target, MovementType.BestHeCanDo);
-        Player.CurrentAct = Acts.Keeping;
         return true;
     }
 
@@ -136,7 +135,6 @@ public sealed class GKShieldBehaviour : BallChasingBehaviour
         var position = Player.Position;
         Player.PlayerController.SetInstantPosition(position + (jumpTarget + new Vector3(e, 0, 0) - position) * k);
         Player.LookTo(Player.GoalDirection);
-        Player.CurrentAct = Acts.Keeping;
     }
 
     private bool TryDive(Vector3 p, Vector3 v)
@@ -161,7 +159,12 @@ public sealed class GKShieldBehaviour : BallChasingBehaviour
         (IsOnJump, ForceBehaviour, positionError) = (true, true, 1);
         // A keeper with no spring at all would lie down for ever; the longest dive is twice the best one's.
         expireJump = time + JUMP_EXPIRE_TIME / MathF.Max(jump / 100f, 0.5f);
-        Player.CurrentAct = Acts.Keeping;
+
+        // Right and left as he faces the pitch: toward falling z is his right when he attacks toward growing x.
+        var toFallingZ = jumpTarget.Z - Player.Position.Z < 0;
+        Player.PlayerController.Animator.SetTrigger(toFallingZ == Player.toGoalXDirection > 0
+            ? PlayerAnimatorVariable.GKJumpRight
+            : PlayerAnimatorVariable.GKJumpLeft);
         return true;
     }
 

@@ -64,9 +64,14 @@ public sealed class PassingBehaviour : BaseBehaviour
             {
                 return false;
             }
+
+            if (Log.Level <= LogLevel.Info)
+            {
+                Log.Info("[PassingBehaviour] OptionName: " + target.OptionName);
+            }
         }
 
-        Player.CurrentAct = Acts.Passing;
+        Player.CurrentAct = Acts.PassingToBetterOpportunity;
         Player.GameTeam.KeepPlayerBehavioursForAShortTime();
         Player.Stop(deltaTime);
         if (!TurnTo(target.Position))

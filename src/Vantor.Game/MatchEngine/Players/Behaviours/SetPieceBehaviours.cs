@@ -32,14 +32,20 @@ public sealed class ThrowInBehaviour : BaseBehaviour
             return true;
         }
 
-        Player.CurrentAct = Acts.SetPiece;
+        Player.CurrentAct = Acts.ThrowIn;
         if (!TurnTo(target.Position, 10))
         {
             return true;
         }
 
         Player.Cross(target.Position with { Y = 0 }, target);
-        EventManager.Trigger(new PlayerThrowInEvent(Player));
+
+        // Heard once, when the throw is under way (or already gone): a refused throw is tried again next frame.
+        if (Player.ballHitAnimationEvent != BallHitAnimationEvent.None || !Player.IsThrowHolder)
+        {
+            EventManager.Trigger(new PlayerThrowInEvent(Player));
+        }
+
         return true;
     }
 }
@@ -74,7 +80,7 @@ public sealed class CornerBehaviour : BaseBehaviour
             target = AimPoint();
         }
 
-        Player.CurrentAct = Acts.SetPiece;
+        Player.CurrentAct = Acts.ThrowIn;
         if (!TurnTo(target, 90))
         {
             return true;

@@ -91,6 +91,11 @@ public sealed class ShootingBehaviour(float minBallProgress, float toleranceMult
             {
                 return false;
             }
+
+            if (Log.Level <= LogLevel.Info)
+            {
+                Log.Info($"[SHOULD SHOOT] ({aimName}, {clearance})");
+            }
         }
 
         if (!FacesTheAim())
@@ -98,7 +103,14 @@ public sealed class ShootingBehaviour(float minBallProgress, float toleranceMult
             return true;
         }
 
-        Player.Shoot(ShotVelocity(Player, targetGoalNet, aim, clearance));
+        var velocity = ShotVelocity(Player, targetGoalNet, aim, clearance, out var factors);
+        if (Log.Level <= LogLevel.Info)
+        {
+            Log.Info($"[SHOOT] AnglePower: {factors.AnglePower}, DistanceFactor: {factors.DistanceFactor}, " +
+                $"PlayerPower: {factors.PlayerPower}, FinalMagnitude: {velocity.Length()}");
+        }
+
+        Player.Shoot(velocity);
         return true;
     }
 
@@ -106,11 +118,17 @@ public sealed class ShootingBehaviour(float minBallProgress, float toleranceMult
     /// The goal's shooting vector scaled by how free the aim is, (distance to the goal / 100)² and his shot power,
     /// no faster than 20 m/s. The vector is tuned large, so that the cap sets the speed of all but the nearest shots.
     /// </summary>
-    public static Vector3 ShotVelocity(PlayerBase shooter, GoalNet goal, Vector3 point, float clearance)
+    public static Vector3 ShotVelocity(PlayerBase shooter, GoalNet goal, Vector3 point, float clearance) =>
+        ShotVelocity(shooter, goal, point, clearance, out _);
+
+    /// <inheritdoc cref="ShotVelocity(PlayerBase, GoalNet, Vector3, float)"/>
+    public static Vector3 ShotVelocity(PlayerBase shooter, GoalNet goal, Vector3 point, float clearance,
+        out (float AnglePower, float DistanceFactor, float PlayerPower) factors)
     {
         var anglePower = EngineOptions_ShootingSettings.Current!.shootPowerModByAngleFree.Evaluate(clearance);
         var distanceFactor = MathF.Pow(MathF.Min(1, Vector3.Distance(shooter.Position, goal.Position) / 100), 2);
         var playerPower = Scalar.Clamp01(shooter.MatchPlayer.ActualShootPower / 100f);
+        factors = (anglePower, distanceFactor, playerPower);
         return (goal.GetShootingVectorFromPoint(shooter, point) * (anglePower * distanceFactor * playerPower))
             .Limited(MaxShotSpeed);
     }

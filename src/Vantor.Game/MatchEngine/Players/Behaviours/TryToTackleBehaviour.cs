@@ -45,7 +45,7 @@ public sealed class TryToTackleBehaviour : BaseBehaviour
                 return false;
             }
 
-            PlayerBase.BestOptionsToTargetPlayer(holder, teammates, n, true, pressers);
+            PlayerBase.BestOptionsToTargetPlayer(holder, teammates, BallProgress, n, true, pressers);
             index = pressers.IndexOf(Player);
 
             // A shared buffer: it must not keep a left match's footballers alive.

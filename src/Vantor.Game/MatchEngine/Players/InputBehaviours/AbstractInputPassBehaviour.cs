@@ -89,7 +89,7 @@ public abstract partial class AbstractInputPassBehaviour : BaseBehaviour, IInput
             return false;
         }
 
-        Player.CurrentAct = Acts.Passing;
+        Player.CurrentAct = Acts.InputPass;
         Player.GameTeam.KeepPlayerBehavioursForAShortTime();
 
         // The hold is for his team-mates; his own command keeps running without a lease until it is done.

@@ -64,7 +64,12 @@ public sealed class InputShootBehaviour : BaseBehaviour, IInputBehaviour
 
         // The hold is for his team-mates; his own command keeps running without a lease until it is done.
         Player.NextBehaviour = -1;
-        Player.CurrentAct = Acts.Shooting;
+        Player.CurrentAct = Acts.InputShoot;
+        if (Log.Level <= LogLevel.Info)
+        {
+            Log.Info($"Shooting => {shootingTarget}");
+        }
+
         if (!AbstractInputPassBehaviour.FaceForKick(Player, Player.Position + shootingDir))
         {
             return true;

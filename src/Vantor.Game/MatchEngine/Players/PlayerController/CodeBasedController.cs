@@ -111,6 +111,7 @@ public sealed class CodeBasedController : Component, IPlayerController, ICollisi
     /// </summary>
     public void SetPlayer(PlayerBase player)
     {
+        Log.Info("[PlayerBase] Set Player ()");
         BasePlayer = player;
         if (EngineOptions_BallHitAnimations.Current is { } kicks)
         {
@@ -125,6 +126,10 @@ public sealed class CodeBasedController : Component, IPlayerController, ICollisi
         var tall = (height / 125f + jump * 0.4f / 100) * height * 0.0058f;
         capsule.Height = MathF.Max(tall, 2 * capsule.Radius);
         capsule.Center = new Vector3(0, capsule.Height / 2, 0);
+        if (Log.Level <= LogLevel.Info)
+        {
+            Log.Info($"Height: {height} - Weight {weight}");
+        }
     }
 
     public void MoveTo(Vector3 position, MovementType type)

@@ -165,15 +165,22 @@ public sealed class GK : PlayerBase
             IsGKUntouchable = true;
         }
 
-        if (ball.LastHolder is not { } last || last.GameTeam != GameTeam)
+        var fromOpponent = ball.LastHolder is not { } last || last.GameTeam != GameTeam;
+        if (fromOpponent)
         {
             IsGKUntouchable = true;
         }
 
-        // His hands close on the ball whenever he holds it protected.
-        if (IsGKUntouchable)
+        // His hands close on the ball whenever he holds it protected, but a goal kick is taken from the ground.
+        if (!IsGKUntouchable || IsGoalKickHolder)
         {
-            PlayerController.Animator.GKIKController?.LerpTo(1);
+            return;
+        }
+
+        PlayerController.Animator.GKIKController?.LerpTo(1);
+        if (fromOpponent && ball.Height < MAX_BALL_HEIGHT_FOR_LOW_SAVE && !Shield.IsOnJump)
+        {
+            PlayerController.Animator.SetTrigger(PlayerAnimatorVariable.GKBallSave_Low);
         }
     }
 
