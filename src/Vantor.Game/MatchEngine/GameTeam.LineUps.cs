@@ -13,6 +13,7 @@ public sealed partial class GameTeam
         player.InstantStop();
         var point = FieldPositionUtility.PositionToVector3(goalNet.Direction, fieldEndX, fieldEndY, fieldPosition);
         player.PlayerController.SetInstantPosition(point);
+        Log.Info($"Player prepositioned: {player.MatchPlayer.Position} to {point}");
         lookToBall(ballPosition, player);
     }
 

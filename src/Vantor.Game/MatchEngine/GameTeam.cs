@@ -80,9 +80,13 @@ public sealed partial class GameTeam : Component
         TeamBehaviour tactics, float teamDensityX, float offsideLine, float ourOffsideLine, Ball ball,
         GoalNet goalNet, GoalNet targetGoalNet, PlayerBase[] opponents)
     {
+        foreach (var listener in inputListeners)
+        {
+            listener?.Update(deltaTime);
+        }
+
         TeamDensity = teamDensityX;
         tacticManager.Run();
-        Input.HumanControl.Update(this, deltaTime);
         BallProgress = MathF.Abs(goalNet.Position.X - ball.Position.X) / fieldEndX;
         if (m_nextName < time)
         {
@@ -100,7 +104,7 @@ public sealed partial class GameTeam : Component
                 player.Stop(deltaTime * 0.25f);
             }
 
-            var controlled = Input.HumanControl.IsControlled(player);
+            var controlled = IsPlayerInputControlled(player);
             var behaviours = player.Behaviours;
             for (var b = 0; b < behaviours.Count; b++)
             {
@@ -163,11 +167,19 @@ public sealed partial class GameTeam : Component
         }
     }
 
+    // The most advanced opponents are served first, each by the first free of the four best placed to reach him.
+    // The side's own keeper also counts among every opponent's markers, since he may come out for a runner; he is
+    // added to the lists this side fills, so that both sides see the other's keeper alike whichever steps first.
     private void RefreshMarkings(PlayerBase[] opponents)
     {
+        PlayerBase? keeper = null;
         foreach (var player in GamePlayers)
         {
             player.MarkingTarget = null;
+            if (keeper is null && player.IsGK)
+            {
+                keeper = player;
+            }
         }
 
         markOrder.Clear();
@@ -203,6 +215,19 @@ public sealed partial class GameTeam : Component
                     candidate.MarkingTarget = opponent;
                     break;
                 }
+            }
+        }
+
+        if (keeper is null)
+        {
+            return;
+        }
+
+        foreach (var opponent in opponents)
+        {
+            if (opponent.PlayerController.IsPhysicsEnabled)
+            {
+                opponent.Markers.Add(keeper);
             }
         }
     }

@@ -77,7 +77,9 @@ public sealed class GoalNet : Component
         var power = settings.ShootPowerByDistanceCurve.Evaluate(distance) *
             settings.ShootPowerBySkillCurve.Evaluate(skill / 100);
         var v = new Vector3(u.X * (1 + m), u.Y, u.Z * (1 + m)) * power;
+        Log.Info($"[Shootpoint found] {v}");
         v.Y += distance * settings.ShootingUpAxisDistanceMultiplier;
+        Log.Info($"[Shooting point y fixed] {v}");
         return v with { Y = MathF.Max(v.Y, 1) };
     }
 }

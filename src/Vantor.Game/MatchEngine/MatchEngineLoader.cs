@@ -1,9 +1,11 @@
 using Vantor.Events;
+using Vantor.Input;
 using Vantor.Loaders;
 using Vantor.MatchEngine.Graphics;
 using Vantor.Platform.Rendering;
 using Vantor.UI;
 using Vantor.UI.Events;
+using Vantor.UI.GamepadInput;
 using Vantor.Utilities;
 
 namespace Vantor.MatchEngine;
@@ -34,6 +36,7 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
     {
         LastMatchRequest = matchData;
         EventManager.Trigger(new CloseAllPanelsEvent());
+        SnapManager.Clear();
         if (UILoader.Current is { } ui)
         {
             await ui.MatchUILoader.Load();
@@ -115,6 +118,7 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
         }
 
         EventManager.Trigger(new CloseAllPanelsEvent());
+        SnapManager.Clear();
         UILoader.Current?.MatchUILoader.Unload();
         if (MainCamera.Current?.Camera is { } camera)
         {
@@ -135,6 +139,7 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
             await ui.GeneralUILoader.Load();
         }
 
+        GameInput.SwitchToUI();
         isLoaded = false;
     }
 

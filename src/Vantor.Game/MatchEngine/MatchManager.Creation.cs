@@ -202,6 +202,8 @@ public sealed partial class MatchManager
     public void ClearMatch()
     {
         matchGeneration++;
+        GameTeam1.ClearAllInputListeners();
+        GameTeam2.ClearAllInputListeners();
         Input.HumanControl.Detach();
         MatchFlags = 0;
         if (Referees is { } referees)

@@ -118,6 +118,24 @@ public sealed class RulesTests
     }
 
     [Fact]
+    public void EachSideCountsTheOtherKeeperAmongItsMarkersWhicheverSideStepsFirst()
+    {
+        using var match = TestMatch.Playing();
+        match.Run(1.5f);
+        foreach (var (side, other) in new[] { (match.Home, match.Away), (match.Away, match.Home) })
+        {
+            var keeper = match.Keeper(other);
+            foreach (var player in side.GamePlayers)
+            {
+                if (player.PlayerController.IsPhysicsEnabled)
+                {
+                    Assert.Contains(keeper, player.Markers.Members);
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void AGoalIsCountedFrozenCelebratedAndFollowedByTheConcedingSidesKickOff()
     {
         using var match = TestMatch.Playing();

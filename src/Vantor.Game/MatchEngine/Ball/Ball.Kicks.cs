@@ -10,10 +10,8 @@ namespace Vantor.MatchEngine;
 // Kicks: passes and crosses on a ballistic arc to a point, shots with a ready velocity, and their aim errors.
 public sealed partial class Ball
 {
-    /// <summary>Kicks made in this match, and the game time of the last.</summary>
+    /// <summary>Kicks made in this match.</summary>
     public int KickCount { get; private set; }
-
-    public float LastKickTime { get; private set; }
 
     /// <summary>The last cross's upward launch speed, metres per second.</summary>
     public float CrossHeight { get; private set; }
@@ -114,7 +112,6 @@ public sealed partial class Ball
         Body.AngularVelocity = velocity;
         Body.AddVelocity(velocity);
         KickCount++;
-        LastKickTime = Clock.Time;
         Kicked?.Invoke();
     }
 

@@ -45,6 +45,8 @@ public sealed partial class Ball
             return;
         }
 
+        // A body is a touch like any other: a cross that meets one is no longer on its way to its marker.
+        EndCrossModeOnTouch();
         LastToucher = met;
         if (Clock.Time >= nextCollision)
         {

@@ -26,11 +26,7 @@ public static class HumanControl
     {
         Detach();
         general = new GeneralUserInput(GameInput.MatchEngineMap, 0, 0);
-        if (manager.UserTeam is { } user)
-        {
-            _ = new TeamInputListener(0, user);
-        }
-
+        manager.UserTeam?.AddInputListener(0);
         GameInput.SwitchToMatchEngine();
     }
 
@@ -41,19 +37,9 @@ public static class HumanControl
         general = null;
         for (var i = Listeners.Count - 1; i >= 0; i--)
         {
-            Listeners[i].Dispose();
-        }
-    }
-
-    /// <summary>The frame of a side's listener, before its footballers decide.</summary>
-    public static void Update(GameTeam team, float deltaTime)
-    {
-        for (var i = 0; i < Listeners.Count; i++)
-        {
-            if (Listeners[i].GameTeam == team)
-            {
-                Listeners[i].Update(deltaTime);
-            }
+            var listener = Listeners[i];
+            listener.GameTeam.Forget(listener);
+            listener.Dispose();
         }
     }
 

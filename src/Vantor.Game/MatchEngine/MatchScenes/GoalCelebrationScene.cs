@@ -110,6 +110,7 @@ public sealed class GoalCelebrationScene : IMatchScene
             }
         });
         Log.Info($"[MatchManager] OnGoal {goal.HomeOrAway}");
+        Log.Info($"GoalSide: {goal.HomeOrAway}");
         goalSide = goal.HomeOrAway;
         minute = (int)MathF.Ceiling(manager.minutes);
         celebrationStartTime = Clock.Time;
@@ -117,6 +118,8 @@ public sealed class GoalCelebrationScene : IMatchScene
         EventManager.Trigger(new GoalScoredEvent(goalSide, scorer?.MatchPlayer.Player, minute));
     }
 
+    // The followers are the team-mates nearest the celebration point at this moment: as they run, others may take
+    // their places. Insertion keeps team order among equals.
     private void RefreshFollowers()
     {
         celebrators.Clear();
@@ -125,8 +128,29 @@ public sealed class GoalCelebrationScene : IMatchScene
             return;
         }
 
-        celebrators.AddRange(scorerTeam.GamePlayers.Where(p => p != celebrator)
-            .OrderBy(p => Vector3.Distance(p.Position, celebrationPoint)).Take(followers));
+        foreach (var player in scorerTeam.GamePlayers)
+        {
+            if (player == celebrator)
+            {
+                continue;
+            }
+
+            var distance = Vector3.Distance(player.Position, celebrationPoint);
+            var at = celebrators.Count;
+            while (at > 0 && Vector3.Distance(celebrators[at - 1].Position, celebrationPoint) > distance)
+            {
+                at--;
+            }
+
+            if (at < followers)
+            {
+                celebrators.Insert(at, player);
+                if (celebrators.Count > followers)
+                {
+                    celebrators.RemoveAt(followers);
+                }
+            }
+        }
     }
 
     private void UpdateCelebration()
@@ -141,19 +165,21 @@ public sealed class GoalCelebrationScene : IMatchScene
             return;
         }
 
-        celebrator.MoveTo(celebrationPoint, MovementType.BestHeCanDo);
-        var arrived = (celebrationPoint - celebrator.Position).Flat().Length() < 0.4f;
+        var delta = Clock.Delta;
+        var arrived = celebrator.MoveTo(delta, celebrationPoint, true, MovementType.BestHeCanDo);
         if (arrived || Clock.Time - celebrationStartTime > CELEBRATION_TIME)
         {
             EndCelebration();
             return;
         }
 
+        RefreshFollowers();
         foreach (var follower in celebrators)
         {
+            // Those who stood still from the goal stay still; only the ones sent off with the scorer run.
             if (follower.PlayerController.IsPhysicsEnabled)
             {
-                follower.MoveTo(celebrator.Position, MovementType.BestHeCanDo);
+                follower.MoveTo(delta, celebrator.Position, true, MovementType.BestHeCanDo);
             }
         }
     }

@@ -31,11 +31,18 @@ public sealed class Passing : AbstractPlayerStatistics, IDisposable
     {
         passerTeamId = Side(passer);
         passerId = Id(passer);
+        Log.Info($"Process Pass: {passerId}");
         Passes[passerTeamId]++;
         if (!PlayerPassing.ContainsKey(passerId))
         {
+            // The ids the table does know, so that a record numbered outside the match can be traced.
             Log.Error($"Pass failed.");
             Log.Error($"Passer id : {passerId}");
+            foreach (var id in PlayerPassing.Keys)
+            {
+                Log.Error($"{id}");
+            }
+
             return;
         }
 

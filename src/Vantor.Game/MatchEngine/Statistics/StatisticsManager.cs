@@ -25,7 +25,7 @@ public sealed class StatisticsManager : IDisposable
     {
         if (HasInstance)
         {
-            Log.Warning($"The last one is not disposed.");
+            Log.Error($"The last one is not disposed.");
         }
 
         HasInstance = true;

@@ -33,10 +33,6 @@ public sealed partial class LiveStatistics : Panel
 
     public Label? InfoText { get; set; }
 
-    public bool IsBusy => isBusy;
-
-    public IEnumerable<StatisticsType> History => showedStatistics.Members;
-
     public void FirstWhistle(FirstWhistleEvent whistle)
     {
         try

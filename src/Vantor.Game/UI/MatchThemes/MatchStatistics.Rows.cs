@@ -13,9 +13,6 @@ public sealed partial class MatchStatistics
 {
     private bool isQuitting;
 
-    /// <summary>True from the first press of the quit button: later presses do nothing.</summary>
-    public bool IsQuitting => isQuitting;
-
     /// <summary>Fills the nine rows from the match's statistics, the first time the panel opens.</summary>
     public void Initialize()
     {

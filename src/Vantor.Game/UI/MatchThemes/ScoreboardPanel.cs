@@ -45,8 +45,6 @@ public class ScoreboardPanel : EventPanel<UpcomingMatchEvent>
 
     public int AwayScore { get; private set; }
 
-    public SoundSource? CheerChannel => audioSource;
-
     /// <summary>The clock as the board shows it: match minutes and seconds, truncated.</summary>
     public static string ClockText(float gameMinutes)
     {

@@ -15,6 +15,7 @@ public sealed class TacticPresenter : Panel
     private float slideFrom;
     private float slideProgress = 1;
     private float colorFrom;
+    private float colorProgress = 1;
     private bool closing;
 
     public Label? TacticText { get; set; }
@@ -26,7 +27,7 @@ public sealed class TacticPresenter : Panel
 
     public Image? Image { get; set; }
 
-    /// <summary>Slide progress per second of real time.</summary>
+    /// <summary>Slide and colour progress per second of real time.</summary>
     public float MovementSpeed { get; set; } = 3;
 
     public float ColorSpeed { get; set; } = 3;
@@ -44,13 +45,11 @@ public sealed class TacticPresenter : Panel
 
     public float ColorPoint { get; private set; }
 
-    public bool IsSliding => slideProgress < 1;
-
     public void Set(TacticPresetTypes preset)
     {
         if (TacticText is { } text)
         {
-            text.Text = DisplayName(preset);
+            text.Text = preset.ToString();
         }
 
         TacticPreset = preset;
@@ -63,24 +62,6 @@ public sealed class TacticPresenter : Panel
         {
             Slide();
         }
-    }
-
-    /// <summary>A preset's name as the indicator writes it: "HIGH PRESSURE".</summary>
-    public static string DisplayName(TacticPresetTypes preset)
-    {
-        var name = preset.ToString();
-        var spaced = new System.Text.StringBuilder(name.Length + 4);
-        for (var i = 0; i < name.Length; i++)
-        {
-            if (i > 0 && char.IsUpper(name[i]))
-            {
-                spaced.Append(' ');
-            }
-
-            spaced.Append(char.ToUpperInvariant(name[i]));
-        }
-
-        return spaced.ToString();
     }
 
     public void SetFloat(float value)
@@ -113,13 +94,18 @@ public sealed class TacticPresenter : Panel
             return;
         }
 
+        // The marker and its colour each go at their own speed, side by side.
         if (!IsAppearing && slideProgress < 1 && ImageRect is { } marker)
         {
             slideProgress = MathF.Min(1, slideProgress + (Clock.Step * MovementSpeed));
-            var eased = 1 - ((1 - slideProgress) * (1 - slideProgress));
             var to = XPoints[Math.Clamp((int)TacticPreset, 0, XPoints.Length - 1)];
-            marker.Position = marker.Position with { X = Scalar.Lerp(slideFrom, to, eased) };
-            SetFloat(Scalar.Lerp(colorFrom, ((int)TacticPreset + 1) / 6f, eased));
+            marker.Position = marker.Position with { X = Scalar.Lerp(slideFrom, to, Eased(slideProgress)) };
+        }
+
+        if (!IsAppearing && colorProgress < 1)
+        {
+            colorProgress = MathF.Min(1, colorProgress + (Clock.Step * ColorSpeed));
+            SetFloat(Scalar.Lerp(colorFrom, ((int)TacticPreset + 1) / 6f, Eased(colorProgress)));
         }
 
         // The close waits for nothing else, so that an indicator never stays for good.
@@ -137,6 +123,8 @@ public sealed class TacticPresenter : Panel
         CloseIn = Clock.Time + OpenFor;
         slideFrom = ImageRect?.Position.X ?? 0;
         colorFrom = ColorPoint;
-        slideProgress = 0;
+        (slideProgress, colorProgress) = (0, 0);
     }
+
+    private static float Eased(float progress) => 1 - ((1 - progress) * (1 - progress));
 }

@@ -28,6 +28,23 @@ public sealed class TeamInputListenerTests
     }
 
     [Fact]
+    public void A_side_keeps_one_listener_a_slot_and_refuses_a_slot_beyond_the_fourth()
+    {
+        using var match = ControlledMatch.Created();
+        var first = match.Listener;
+        match.User.AddInputListener(0);
+        Assert.Single(HumanControl.All);
+        Assert.NotSame(first, match.Listener);
+        match.User.AddInputListener(4);
+        match.User.RemoveInputListener(-1);
+        Assert.Single(HumanControl.All);
+
+        match.Manager.ClearMatch();
+        Assert.Empty(HumanControl.All);
+        match.User.RemoveInputListener(0);
+    }
+
+    [Fact]
     public void While_paused_only_the_tactic_keys_act()
     {
         using var match = ControlledMatch.KickedOff();

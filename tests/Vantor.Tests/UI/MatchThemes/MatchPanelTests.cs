@@ -145,13 +145,13 @@ public class MatchPanelTests
         var (home, away) = (tactics.HomeTacticPresenter!, tactics.AwayTacticPresenter!);
         game.Run(1);
         Assert.True(tactics.IsActive && home.IsActive);
-        Assert.Equal("BALANCED", home.TacticText!.Text);
+        Assert.Equal("Balanced", home.TacticText!.Text);
         Assert.Equal(home.XPoints[3], home.ImageRect!.Position.X, 0.5f);
         Assert.Equal(4 / 6f, home.ColorPoint, 0.01f);
 
         EventManager.Trigger(new TeamChangedTactic(manager.GameTeam2, TacticPresetTypes.ParkTheBus));
-        Assert.Equal("PARK THE BUS", away.TacticText!.Text);
-        Assert.Equal("BALANCED", home.TacticText.Text);
+        Assert.Equal("ParkTheBus", away.TacticText!.Text);
+        Assert.Equal("Balanced", home.TacticText.Text);
 
         // Two changes a second apart: the marker ends at the second, four seconds of play after it.
         EventManager.Trigger(new TeamChangedTactic(manager.GameTeam1, TacticPresetTypes.Offensive));
@@ -159,7 +159,7 @@ public class MatchPanelTests
         EventManager.Trigger(new TeamChangedTactic(manager.GameTeam1, TacticPresetTypes.Defensive));
         Assert.Equal(Clock.Time + TacticPresenter.OpenFor, home.CloseIn, 0.01f);
         game.Run(1);
-        Assert.Equal("DEFENSIVE", home.TacticText.Text);
+        Assert.Equal("Defensive", home.TacticText.Text);
         Assert.Equal(home.XPoints[1], home.ImageRect.Position.X, 0.5f);
         Assert.Equal(2 / 6f, home.ColorPoint, 0.01f);
     }
