@@ -52,7 +52,7 @@ public sealed class ThrowInBehaviour : BaseBehaviour
 
 /// <summary>
 /// The corner taker crosses toward a point in front of the goal, spread by chance and drawn toward the team-mate
-/// nearest it; once the cross is asked for, his side's footballers up in the box go for the ball.
+/// nearest it; once the cross is under way, he and his side's footballers up in the box go for the ball.
 /// </summary>
 public sealed class CornerBehaviour : BaseBehaviour
 {
@@ -95,7 +95,7 @@ public sealed class CornerBehaviour : BaseBehaviour
         Player.GameTeam.KeepPlayerBehavioursForAShortTime();
         foreach (var mate in teammates)
         {
-            if (mate != Player && mate.PlayerFieldProgress > InTheBox)
+            if (mate.PlayerFieldProgress > InTheBox)
             {
                 mate.ActivateBehaviour(nameof(BallChasingWithoutCondition));
             }
