@@ -16,7 +16,7 @@ public static class MatchRun
     /// <summary>Metres the ball may stray and still count as stalled.</summary>
     private const float StallRadius = 2;
 
-    /// <param name="drawn">Whether to do the picture's work (bone poses, shadows); the match plays the same either way.</param>
+    /// <param name="drawn">Whether to do the picture's work too (poses, shadows); play is the same either way.</param>
     public static (SimulateRecord record, bool finished) Play(ulong seed, string? homeName, string? awayName,
         AILevel homeLevel, AILevel awayLevel, bool drawn = false, string? traceFolder = null)
     {

@@ -18,7 +18,10 @@ public sealed class MatchSpeedCommand : LabCommand
         Description = "Seed of the match that is played first and not counted.",
     };
 
-    private readonly Option<bool> drawn = new("--drawn") { Description = "Do the picture's work too, as a drawn match does." };
+    private readonly Option<bool> drawn = new("--drawn")
+    {
+        Description = "Do the picture's work too, as a drawn match does.",
+    };
 
     public override string Name => "match-speed";
 
@@ -34,8 +37,8 @@ public sealed class MatchSpeedCommand : LabCommand
 
     public override int Run(ParseResult parsed, LabOutput output)
     {
-        var bones = parsed.GetValue(drawn);
-        MatchRun.Play(parsed.GetValue(warmUp), null, null, AILevel.Professional, AILevel.Professional, bones);
+        var picture = parsed.GetValue(drawn);
+        MatchRun.Play(parsed.GetValue(warmUp), null, null, AILevel.Professional, AILevel.Professional, picture);
         var count = parsed.GetValue(matches);
         var first = parsed.GetValue(seed);
         var seconds = new double[count];
@@ -45,7 +48,7 @@ public sealed class MatchSpeedCommand : LabCommand
         {
             var before = ThreadTime.Seconds();
             var (record, finished) = MatchRun.Play(first + (ulong)i, null, null, AILevel.Professional,
-                AILevel.Professional, bones);
+                AILevel.Professional, picture);
             seconds[i] = ThreadTime.Seconds() - before;
             bytes[i] = record.bytesPerFrame;
             deadEnds += finished ? 0 : 1;

@@ -35,7 +35,13 @@ public abstract class BaseBehaviour
         int fieldEndY, MatchStatus matchStatus, TeamBehaviour teamBehaviour, float offsideLine, float ourOffsideLine,
         Ball ball, GoalNet goalNet, GoalNet targetGoalNet, PlayerBase[] teammates, PlayerBase[] opponents)
     {
-        Player = player;
+        // The objects are nearly always those of the last frame; a reference written costs the collector a note,
+        // one compared does not.
+        if (!ReferenceEquals(Player, player))
+        {
+            Player = player;
+        }
+
         this.isInputControlled = isInputControlled;
         this.time = time;
         this.deltaTime = deltaTime;
@@ -45,11 +51,20 @@ public abstract class BaseBehaviour
         this.teamBehaviour = teamBehaviour;
         this.offsideLine = offsideLine;
         this.ourOffsideLine = ourOffsideLine;
-        this.ball = ball;
-        this.goalNet = goalNet;
-        this.targetGoalNet = targetGoalNet;
-        this.teammates = teammates;
-        this.opponents = opponents;
+        Keep(ref this.ball, ball);
+        Keep(ref this.goalNet, goalNet);
+        Keep(ref this.targetGoalNet, targetGoalNet);
+        Keep(ref this.teammates, teammates);
+        Keep(ref this.opponents, opponents);
+    }
+
+    private static void Keep<T>(ref T field, T value)
+        where T : class
+    {
+        if (!ReferenceEquals(field, value))
+        {
+            field = value;
+        }
     }
 
     /// <summary>The side's situation is an open-play one.</summary>
