@@ -51,7 +51,8 @@ public abstract partial class PlayerBase
     /// <summary>Chooses and runs this frame's behaviour.</summary>
     public void ProcessBehaviours(float time)
     {
-        if (PlayerController.Animator.IsPlaying(PlayerAnimatorVariable.Tackling))
+        var animator = PlayerController.Animator;
+        if (animator.IsCurrentClipBlocker(animator.Settings.BlockBehavioursWhenThisClipsAreaPlaying))
         {
             return;
         }

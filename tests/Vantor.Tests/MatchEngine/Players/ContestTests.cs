@@ -2,12 +2,34 @@ using Vantor.MatchEngine;
 using Vantor.MatchEngine.Enums;
 using Vantor.MatchEngine.Events;
 using Vantor.MatchEngine.Players;
+using Vantor.MatchEngine.Players.PlayerController;
 
 namespace Vantor.Tests.MatchEngine.Players;
 
 /// <summary>The ball-control roll, the slide tackle's waits and outcome, and the length of a disable.</summary>
 public sealed class ContestTests
 {
+    [Fact]
+    public void WhileHisTackleClipPlaysHeNeitherDecidesNorKicks()
+    {
+        using var match = TestMatch.Playing();
+        var player = match.Outfielder(match.Home);
+        match.Ball.Hold(player);
+        player.PlayerController.Animator.SetTrigger(PlayerAnimatorVariable.Tackling);
+        match.Step();
+        player.ActiveBehaviour = null;
+        player.NextBehaviour = 0;
+
+        // Several looks, so that the side's skipped decisions cannot pass for the clip's hold.
+        for (var i = 0; i < 20; i++)
+        {
+            player.ProcessBehaviours(Clock.Time);
+        }
+
+        Assert.Null(player.ActiveBehaviour);
+        Assert.False(player.PlayBallHitAnimation(Vector3.UnitX, PlayerAnimatorVariable.Pass_R, true));
+    }
+
     [Theory]
     [InlineData(40f, 60, 1.0)]
     [InlineData(100f, 60, 0.2)]

@@ -2,9 +2,9 @@ namespace Vantor.MatchEngine.Players.Behaviours;
 
 /// <summary>
 /// Deep in his own half with an opponent at his heels, a holder lofts the ball long, between the way he runs and
-/// straight up the pitch.
+/// straight up the pitch. While he does, the choosers count him as a chaser a distance 0 from the ball.
 /// </summary>
-public sealed class CriticalSendBallToSafe : BaseBehaviour
+public sealed class CriticalSendBallToSafe : BallChasingBehaviour
 {
     public const float RISK_AREA = 3;
     private readonly float maxBallProgress = 0.2f;
@@ -55,7 +55,7 @@ public sealed class CriticalSendBallToSafe : BaseBehaviour
 }
 
 /// <summary>In the central band deep in his own half, a holder lofts the ball away up the pitch.</summary>
-public sealed class SendBallToSafe : BaseBehaviour
+public sealed class SendBallToSafe : BallChasingBehaviour
 {
     public const float ANGLE_MIN = -80;
     public const float ANGLE_MAX = 80;

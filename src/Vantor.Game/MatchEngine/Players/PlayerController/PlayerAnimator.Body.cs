@@ -46,8 +46,4 @@ public sealed partial class PlayerAnimator
 
         SetTrigger(clip);
     }
-
-    /// <summary>Whether a clip plays on the base layer, or is being faded into.</summary>
-    public bool IsPlaying(PlayerAnimatorVariable clip) => animator is not null &&
-        (animator.CurrentState(0) == Hashes[(int)clip] || animator.NextState(0) == Hashes[(int)clip]);
 }
