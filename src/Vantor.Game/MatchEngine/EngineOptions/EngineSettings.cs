@@ -107,9 +107,6 @@ public sealed class EngineSettings : SerializedSingletonScriptable<EngineSetting
     public KeyframeCurve ShootPowerBySkillCurve = KeyframeCurve.Constant(1);
     public KeyframeCurve ShootErrorRemoveByDistance = KeyframeCurve.Constant(0);
 
-    /// <summary>Metres per second: the cap of a shot's launch speed.</summary>
-    public float ShootMaxVelocity = 20;
-
     public KeyframeCurve[] RunningForwardCurves = [];
     public KeyframeCurve AvoidanceCurve = KeyframeCurve.Constant(0);
     public KeyframeCurve BallChasingChaserToBallDistanceAdditionCurve = KeyframeCurve.Constant(0);

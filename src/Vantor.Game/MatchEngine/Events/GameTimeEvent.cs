@@ -1,0 +1,6 @@
+using Vantor.Events;
+
+namespace Vantor.MatchEngine.Events;
+
+/// <summary>The clock was written, in match minutes.</summary>
+public readonly record struct GameTimeEvent(float GameTime) : IBaseEvent;
