@@ -79,6 +79,7 @@ public static class MatchRun
         var anchor = ball.Position;
         var anchorFrame = 0;
         var longestStall = 0f;
+        var nonFinite = 0;
         var watch = Stopwatch.StartNew();
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         var limit = (int)(SimulateCommand.MostGameSeconds * Clock.FramesPerSecond);
@@ -88,9 +89,11 @@ public static class MatchRun
             frames++;
             trace?.Frame(frames);
             hash = Mix(hash, ball.Position);
+            nonFinite += Finite(ball.Position) ? 0 : 1;
             foreach (var player in MatchManager.AllPlayers)
             {
                 hash = Mix(hash, player.Position);
+                nonFinite += Finite(player.Position) ? 0 : 1;
             }
 
             var celebrating = (manager.MatchFlags & MatchStatus.Special) != 0;
@@ -124,11 +127,16 @@ public static class MatchRun
             ballsWon = [.. stats.ballWinning.Winnings],
             gameSeconds = MathF.Round(frames / (float)Clock.FramesPerSecond, 2),
             longestStall = MathF.Round(longestStall, 2),
-            errors = errors() + (finished ? 0 : 1),
+            errors = errors() + (finished ? 0 : 1) + (nonFinite > 0 ? 1 : 0),
             wallSeconds = Math.Round(watch.Elapsed.TotalSeconds, 3),
             bytesPerFrame = frames == 0 ? 0 : bytes / frames,
             hash = hash.ToString("x16"),
         };
+        if (nonFinite > 0)
+        {
+            Log.Error($"The match of seed {seed} had {nonFinite} positions that were not numbers.");
+        }
+
         if (!finished)
         {
             Log.Error($"The match of seed {seed} had no final whistle in {SimulateCommand.MostGameSeconds} s.");
@@ -136,6 +144,8 @@ public static class MatchRun
 
         return (record, finished);
     }
+
+    private static bool Finite(Vector3 p) => float.IsFinite(p.X) && float.IsFinite(p.Y) && float.IsFinite(p.Z);
 
     private static ulong Mix(ulong hash, Vector3 position)
     {
