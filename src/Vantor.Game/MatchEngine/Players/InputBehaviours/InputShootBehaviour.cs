@@ -77,7 +77,14 @@ public sealed class InputShootBehaviour : BaseBehaviour, IInputBehaviour
 
         var v = Velocity(Player, targetGoalNet, shootingTarget.Point!.Position, shootingTarget.Clearance);
         Player.Shoot(v);
-        Log.Info($"[SHOOT BOOSTED] finalMagnitude: {v.Length()}");
+        if (Log.Level <= LogLevel.Info)
+        {
+            var a = InputPassSettings.Current.shootPowerModByAngleFree.Evaluate(shootingTarget.Clearance);
+            var c = Scalar.Clamp01(Player.MatchPlayer.ActualShootPower / 100f);
+            Log.Info($"[SHOOT BOOSTED] anglePower: {a}, playerPower: {c}, rawPower: {a * c * 3}, " +
+                $"finalMagnitude: {v.Length()}");
+        }
+
         shootingTarget = default;
         return true;
     }
