@@ -18,7 +18,7 @@ public static class MatchRun
 
     /// <param name="drawn">Whether to do the picture's work too (poses, shadows); play is the same either way.</param>
     public static (SimulateRecord record, bool finished) Play(ulong seed, string? homeName, string? awayName,
-        AILevel homeLevel, AILevel awayLevel, bool drawn = false)
+        AILevel homeLevel, AILevel awayLevel, bool drawn = false, string? traceFolder = null)
     {
         Runtime.Reset(seed);
         GameContent.Install();
@@ -49,7 +49,9 @@ public static class MatchRun
             var manager = MatchManager.Current!;
             manager.GameTeam1.Team.AILevel = homeLevel;
             manager.GameTeam2.Team.AILevel = awayLevel;
-            return Run(seed, manager, counts, () => errors);
+            using var trace = traceFolder is null ? null
+                : new MatchTrace(Path.Combine(traceFolder, $"seed-{seed}.jsonl"));
+            return Run(seed, manager, counts, () => errors, trace);
         }
         finally
         {
@@ -64,7 +66,8 @@ public static class MatchRun
     private static int GoalKickSide() => MatchManager.Current!.ball.Position.X < MatchManager.Current.fieldEndX / 2f
         ? 0 : 1;
 
-    private static (SimulateRecord, bool) Run(ulong seed, MatchManager manager, int[,] counts, Func<int> errors)
+    private static (SimulateRecord, bool) Run(ulong seed, MatchManager manager, int[,] counts, Func<int> errors,
+        MatchTrace? trace)
     {
         var finished = false;
         manager.FinalWhistle += () => finished = true;
@@ -76,6 +79,7 @@ public static class MatchRun
         var anchor = ball.Position;
         var anchorFrame = 0;
         var longestStall = 0f;
+        var nonFinite = 0;
         var watch = Stopwatch.StartNew();
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         var limit = (int)(SimulateCommand.MostGameSeconds * Clock.FramesPerSecond);
@@ -83,10 +87,13 @@ public static class MatchRun
         {
             Runtime.Step();
             frames++;
+            trace?.Frame(frames);
             hash = Mix(hash, ball.Position);
+            nonFinite += Finite(ball.Position) ? 0 : 1;
             foreach (var player in MatchManager.AllPlayers)
             {
                 hash = Mix(hash, player.Position);
+                nonFinite += Finite(player.Position) ? 0 : 1;
             }
 
             var celebrating = (manager.MatchFlags & MatchStatus.Special) != 0;
@@ -120,11 +127,16 @@ public static class MatchRun
             ballsWon = [.. stats.ballWinning.Winnings],
             gameSeconds = MathF.Round(frames / (float)Clock.FramesPerSecond, 2),
             longestStall = MathF.Round(longestStall, 2),
-            errors = errors() + (finished ? 0 : 1),
+            errors = errors() + (finished ? 0 : 1) + (nonFinite > 0 ? 1 : 0),
             wallSeconds = Math.Round(watch.Elapsed.TotalSeconds, 3),
             bytesPerFrame = frames == 0 ? 0 : bytes / frames,
             hash = hash.ToString("x16"),
         };
+        if (nonFinite > 0)
+        {
+            Log.Error($"The match of seed {seed} had {nonFinite} positions that were not numbers.");
+        }
+
         if (!finished)
         {
             Log.Error($"The match of seed {seed} had no final whistle in {SimulateCommand.MostGameSeconds} s.");
@@ -132,6 +144,8 @@ public static class MatchRun
 
         return (record, finished);
     }
+
+    private static bool Finite(Vector3 p) => float.IsFinite(p.X) && float.IsFinite(p.Y) && float.IsFinite(p.Z);
 
     private static ulong Mix(ulong hash, Vector3 position)
     {

@@ -36,6 +36,11 @@ public sealed class SimulateCommand : LabCommand
         Description = "Away side's level.",
     };
 
+    private readonly Option<string?> trace = new("--trace")
+    {
+        Description = "Folder for a trace of each match (positions, kicks, goals), one file a seed.",
+    };
+
     public override string Name => "simulate";
 
     public override string Description => "Computer against computer, headless, one JSON line a match.";
@@ -57,6 +62,7 @@ public sealed class SimulateCommand : LabCommand
         command.Add(away);
         command.Add(homeLevel);
         command.Add(awayLevel);
+        command.Add(trace);
     }
 
     public override int Run(ParseResult parsed, LabOutput output)
@@ -67,7 +73,7 @@ public sealed class SimulateCommand : LabCommand
         for (var i = 0; i < count; i++)
         {
             var line = MatchRun.Play(first + (ulong)i, parsed.GetValue(home), parsed.GetValue(away),
-                parsed.GetValue(homeLevel), parsed.GetValue(awayLevel));
+                parsed.GetValue(homeLevel), parsed.GetValue(awayLevel), traceFolder: parsed.GetValue(trace));
             deadEnds += line.finished ? 0 : 1;
             output.Result(line.record);
             output.Progress($"simulate: {i + 1}/{count} seed {first + (ulong)i} {line.record.goals[0]}-" +

@@ -26,6 +26,27 @@ public abstract partial class PlayerBase
     }
 
     /// <summary>
+    /// Turns toward a point and, once he faces it, asks for a plain pass there; true once facing. A throw-in taker
+    /// must face within 10 degrees, a holder within 60 plus 60 a metre of the ball's height, anyone else within 60.
+    /// </summary>
+    public bool PassToTarget(float deltaTime, Vector3 targetPosition)
+    {
+        var to = (targetPosition - Position).Flat();
+        LookTo(to);
+        if (to.LengthSquared() > 1e-10f && Vectors.Angle(PlayerController.Forward.Flat(), to) > FacingTolerance())
+        {
+            return false;
+        }
+
+        Pass(targetPosition, 1, null);
+        return true;
+    }
+
+    private float FacingTolerance() => IsThrowHolder ? 10
+        : IsHoldingBall ? 60 + 60 * MathF.Max(0, Ball.Current?.Height ?? 0)
+        : 60;
+
+    /// <summary>
     /// Asks for a long ball (a cross, a clearance, a keeper's kick) that comes down at a point; the pass speed of an
     /// earlier request is left as it was.
     /// </summary>

@@ -231,13 +231,37 @@ public sealed class ScriptedPlayer(ControlledMatch match, DeviceHand hand)
             }
 
             var room = mate.NearestOf(match.Opponent.GamePlayers, mate.Position).Distance;
-            if (room > 4 && PassChoice.LaneIsClear(me.Position, mate.Position, match.Opponent.GamePlayers))
+            if (room > 4 && LaneIsClear(me.Position, mate.Position, match.Opponent.GamePlayers))
             {
                 return mate;
             }
         }
 
         return null;
+    }
+
+    // No opponent within 1.3 m of the line, plus 8 % of his distance along it.
+    private static bool LaneIsClear(Vector3 from, Vector3 to, PlayerBase[] opponents)
+    {
+        var line = (to - from).Flat();
+        var length = line.Length();
+        if (length < 0.01f)
+        {
+            return true;
+        }
+
+        var along = line / length;
+        foreach (var opponent in opponents)
+        {
+            var rel = (opponent.Position - from).Flat();
+            var t = Vector3.Dot(rel, along);
+            if (t >= 0 && t <= length + 1 && (rel - along * t).Length() < 1.3f + t * 0.08f)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private PlayerBase? NearestToBall()

@@ -18,9 +18,6 @@ public sealed class ChipShootingBehaviour : AbstractShootingBehaviour
     private readonly KeyframeCurve POWER_BY_BALL_PROGRESS_CURVE = new(new CurveKey(0, 0.8f), new CurveKey(0.7f, 0.6f),
         new CurveKey(0.8f, 0.45f), new CurveKey(0.9f, 0.25f), new CurveKey(1, 0.15f));
 
-    private Vector3 aim;
-    private Vector3 shootingDir;
-    private float clearance;
 
     /// <summary>Far enough out, and the deepest opponent has left his goal by more than he stands from him.</summary>
     public bool IsGoalNetAvailableForChipShoot()
@@ -63,25 +60,18 @@ public sealed class ChipShootingBehaviour : AbstractShootingBehaviour
                 return false;
             }
 
-            var (point, clearance) = targetGoalNet.GetShootingVector(Player, opponents);
-            if (point is null)
+            if (!ChooseAim())
             {
                 return false;
             }
-
-            (aim, this.clearance) = (point.Position, clearance);
-            shootingDir = aim - Player.Position;
         }
 
-        Player.GameTeam.KeepPlayerBehavioursForAShortTime();
-        Player.CurrentAct = Acts.Shoot;
         if (Log.Level <= LogLevel.Info)
         {
             Log.Info($"Chip Shoot => ({aim}, {clearance})");
         }
 
-        Player.Stop(deltaTime);
-        if (!TurnTo(Player.Position + shootingDir))
+        if (!FacesTheAim())
         {
             return true;
         }

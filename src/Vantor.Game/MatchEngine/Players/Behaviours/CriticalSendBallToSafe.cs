@@ -65,9 +65,6 @@ public sealed class SendBallToSafe : BallChasingBehaviour
     private readonly float X_SIZE = 22;
     private Vector3 targetSendAwayPosition;
 
-    /// <summary>Percent chance at one look that he clears rather than plays on.</summary>
-    public static float Chance { get; set; } = 12;
-
     public override bool Behave(bool isAlreadyActive)
     {
         if (!HoldsInPlay() || BallProgress > maxBallProgress)
@@ -79,7 +76,7 @@ public sealed class SendBallToSafe : BallChasingBehaviour
         {
             var middle = fieldEndY / 2;
             var z = Player.Position.Z;
-            if (z < middle - X_SIZE || z > middle + X_SIZE || Dice.Play.Between(0, 100) >= Chance)
+            if (z < middle - X_SIZE || z > middle + X_SIZE)
             {
                 return false;
             }

@@ -1,3 +1,5 @@
+using Vantor.MatchEngine.Utilities;
+
 namespace Vantor.MatchEngine.Players.Behaviours;
 
 /// <summary>
@@ -12,7 +14,7 @@ public sealed class CrossingBehaviour(float minBallProgress, float chanceMultipl
     public const float MIN_Z_DIFF = 14;
 
     /// <summary>Metres behind the crosser a receiver may stand, by the crosser's field progress.</summary>
-    private static readonly KeyframeCurve MAX_BACKWARDS_DIFF = Linear(
+    private static readonly KeyframeCurve MAX_BACKWARDS_DIFF = LinearCurve.Of(
         (0, 0), (0.85f, 0), (0.9f, 5), (0.93f, 12), (0.96f, 15), (1, 20));
 
     /// <summary>Percent chance of a cross by the crosser's field progress, before the multiplier.</summary>
@@ -98,17 +100,4 @@ public sealed class CrossingBehaviour(float minBallProgress, float chanceMultipl
         return best;
     }
 
-    private static KeyframeCurve Linear(params (float Time, float Value)[] points)
-    {
-        var keys = new CurveKey[points.Length];
-        for (var i = 0; i < points.Length; i++)
-        {
-            var slopeIn = i == 0 ? 0 : (points[i].Value - points[i - 1].Value) / (points[i].Time - points[i - 1].Time);
-            var slopeOut = i == points.Length - 1 ? 0
-                : (points[i + 1].Value - points[i].Value) / (points[i + 1].Time - points[i].Time);
-            keys[i] = new CurveKey(points[i].Time, points[i].Value, slopeIn, slopeOut);
-        }
-
-        return new KeyframeCurve(keys);
-    }
 }

@@ -7,9 +7,14 @@ namespace Vantor.MatchEngine.Players.Behaviours;
 
 // The takers of restarts: each plays once play may go on (WaitingForKickOff) and the ball is at his feet.
 
-/// <summary>The throw-in taker throws to the best free team-mate within reach of a throw.</summary>
+/// <summary>The throw-in taker throws to one of his five nearest outfield team-mates, chosen by chance.</summary>
 public sealed class ThrowInBehaviour : BaseBehaviour
 {
+    private const int Choices = 5;
+
+    private readonly NearestMates nearest = new(Choices);
+    private PlayerBase? target;
+
     public override bool Behave(bool isAlreadyActive)
     {
         if (!Player.IsThrowHolder || !Player.IsHoldingBall || matchStatus != MatchStatus.WaitingForKickOff)
@@ -17,20 +22,23 @@ public sealed class ThrowInBehaviour : BaseBehaviour
             return false;
         }
 
-        var target = PassChoice.Find(Player, teammates, opponents, ball, fieldEndX, fieldEndY, 4,
-            PlayerBase.MAX_THROWIN_DISTANCE, forwardOnly: false);
-        if (target.ActualTarget is null)
+        if (!isAlreadyActive || target is null)
         {
-            target = PassChoice.Nearest(Player, teammates);
+            target = nearest.PickOne(Player, teammates, outfieldOnly: true);
         }
 
-        Player.CurrentAct = Acts.ThrowIn;
-        if (target.ActualTarget is null || !TurnTo(target.Position, 60))
+        if (target is null)
         {
             return true;
         }
 
-        Player.Pass(target.Position, 1, target.ActualTarget);
+        Player.CurrentAct = Acts.ThrowIn;
+        if (!TurnTo(target.Position, 10))
+        {
+            return true;
+        }
+
+        Player.Cross(target.Position with { Y = 0 }, target);
 
         // Heard once, when the throw is under way (or already gone): a refused throw is tried again next frame.
         if (Player.ballHitAnimationEvent != BallHitAnimationEvent.None || !Player.IsThrowHolder)
@@ -42,9 +50,24 @@ public sealed class ThrowInBehaviour : BaseBehaviour
     }
 }
 
-/// <summary>The corner taker crosses into the box, toward a team-mate there or the penalty spot.</summary>
+/// <summary>
+/// The corner taker crosses toward a point in front of the goal, spread by chance and drawn toward the team-mate
+/// nearest it; once the cross is under way, he and his side's footballers up in the box go for the ball.
+/// </summary>
 public sealed class CornerBehaviour : BaseBehaviour
 {
+    /// <summary>Metres of random spread of the aim, along and across the pitch.</summary>
+    private static readonly Vector2 CornerBox = new(8, 16);
+
+    public const float TO_PENALTY_BOX = 9.15f;
+    public const float TO_TARGET = 0.8f;
+    public const float DIRECTION_MULTIPLIER = 7;
+
+    /// <summary>Field progress beyond which a team-mate counts as up in the box.</summary>
+    private const float InTheBox = 0.8f;
+
+    private Vector3 target;
+
     public override bool Behave(bool isAlreadyActive)
     {
         if (!Player.IsCornerHolder || !Player.IsHoldingBall || matchStatus != MatchStatus.WaitingForKickOff)
@@ -52,36 +75,65 @@ public sealed class CornerBehaviour : BaseBehaviour
             return false;
         }
 
-        var spot = targetGoalNet.Position + targetGoalNet.Direction * 11;
-        PlayerBase? best = null;
-        var bestScore = float.MaxValue;
-        foreach (var mate in teammates)
+        if (!isAlreadyActive)
         {
-            var d = Vector3.Distance(mate.Position, spot);
-            var score = d + Dice.Play.Between(0, 6);
-            if (mate != Player && !mate.IsGK && d < 14 && score < bestScore)
-            {
-                (best, bestScore) = (mate, score);
-            }
+            target = AimPoint();
         }
 
-        var target = best?.Position ?? spot;
-        target += new Vector3(Dice.Play.Between(-2, 2), 0, Dice.Play.Between(-2, 2));
         Player.CurrentAct = Acts.ThrowIn;
         if (!TurnTo(target, 90))
         {
             return true;
         }
 
-        Player.Cross(target, best);
+        Player.Cross(target, null);
+        if (Player.ballHitAnimationEvent == BallHitAnimationEvent.None)
+        {
+            return true;
+        }
+
         Player.GameTeam.KeepPlayerBehavioursForAShortTime();
+        foreach (var mate in teammates)
+        {
+            if (mate.PlayerFieldProgress > InTheBox)
+            {
+                mate.ActivateBehaviour(nameof(BallChasingWithoutCondition));
+            }
+        }
+
         return true;
+    }
+
+    private Vector3 AimPoint()
+    {
+        var spread = new Vector3(Dice.Play.Between(-CornerBox.X, CornerBox.X), 0,
+            Dice.Play.Between(-CornerBox.Y, CornerBox.Y));
+        var t0 = (targetGoalNet.Position - TO_PENALTY_BOX * Player.GoalDirection + spread) with { Y = 0 };
+        var nearest = Player;
+        var best = float.MaxValue;
+        foreach (var mate in teammates)
+        {
+            var d = Vector3.Distance(mate.Position, t0);
+            if (d < best)
+            {
+                (nearest, best) = (mate, d);
+            }
+        }
+
+        var toMate = (nearest.Position - Player.Position).Flat();
+        var u = toMate.Length() <= 1e-5f ? Vector3.Zero : Vector3.Normalize(toMate);
+        return (t0 + TO_TARGET * (nearest.Position - t0) + DIRECTION_MULTIPLIER * u) with { Y = 0 };
     }
 }
 
-/// <summary>The kick-off taker plays the ball to the nearest team-mate.</summary>
+/// <summary>The kick-off taker passes to one of his four nearest team-mates, chosen by chance.</summary>
 public sealed class KickOffBehaviour : BaseBehaviour
 {
+    private const int Choices = 4;
+
+    private readonly NearestMates nearest = new(Choices);
+    private PlayerBase? teammateToPass;
+
     public override bool Behave(bool isAlreadyActive)
     {
         if (!Player.IsHoldingBall || matchStatus != MatchStatus.WaitingForKickOff || Player.IsThrowHolder ||
@@ -90,24 +142,29 @@ public sealed class KickOffBehaviour : BaseBehaviour
             return false;
         }
 
-        var target = PassChoice.Nearest(Player, teammates);
-        if (target.ActualTarget is null)
+        if (!isAlreadyActive || teammateToPass is null)
         {
-            return false;
+            teammateToPass = nearest.PickOne(Player, teammates, outfieldOnly: false);
         }
 
-        if (!TurnTo(target.Position, 60))
+        if (teammateToPass is null)
         {
             return true;
         }
 
-        Player.Pass(target.Position, 1, target.ActualTarget);
+        if (Player.PassToTarget(deltaTime, teammateToPass.Position with { Y = 0 }) &&
+            Player.ballHitAnimationEvent != BallHitAnimationEvent.None)
+        {
+            Player.PassingTarget = teammateToPass;
+        }
+
         return true;
     }
 }
 
 /// <summary>
-/// The goal kick's taker sends the ball long; everyone else takes up his spot while his own keeper holds the ball.
+/// A goal kick taken by an outfield footballer goes long to the best point the pass search finds, else up into
+/// the far half; everyone else takes up his spot while his own keeper holds the ball.
 /// </summary>
 public sealed class OurGKDegageBehaviour : GoalkeeperWaitBehaviour
 {
@@ -115,11 +172,36 @@ public sealed class OurGKDegageBehaviour : GoalkeeperWaitBehaviour
     {
         if (Player.IsGoalKickHolder && Player.IsHoldingBall && matchStatus == MatchStatus.WaitingForKickOff)
         {
-            return GoalkeeperKicks.Clear(this, Player, teammates, opponents, ball, fieldEndX, fieldEndY);
+            return TakeGoalKick(isAlreadyActive);
         }
 
         return !Player.IsGK && IsOurGoalKeeperHasTheBallWithProtection() &&
             Walk(TeamBehaviour.WaitingForTeamGK, 5, 10, 15);
+    }
+
+    private Vector3 kickTarget;
+    private PlayerBase? receiver;
+
+    private bool TakeGoalKick(bool isAlreadyActive)
+    {
+        if (!isAlreadyActive)
+        {
+            var pass = Player.FindPassTarget(teammates, targetGoalNet.Position, true);
+            (kickTarget, receiver) = pass.IsValid ? (pass.Position, pass.ActualTarget)
+                : (new Vector3(Player.Position.X + Player.toGoalXDirection * Dice.Play.Between(35, 50), 0,
+                    Dice.Play.Between(fieldEndY * 0.2f, fieldEndY * 0.8f)), null);
+            kickTarget.X = Math.Clamp(kickTarget.X, 3, fieldEndX - 3);
+            kickTarget.Z = Math.Clamp(kickTarget.Z, 3, fieldEndY - 3);
+        }
+
+        if (!TurnTo(kickTarget, 45))
+        {
+            return true;
+        }
+
+        Player.Cross(kickTarget, receiver);
+        Player.GameTeam.KeepPlayerBehavioursForAShortTime();
+        return true;
     }
 }
 

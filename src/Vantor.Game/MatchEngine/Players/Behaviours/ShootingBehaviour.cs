@@ -1,3 +1,5 @@
+using Vantor.MatchEngine.Utilities;
+
 namespace Vantor.MatchEngine.Players.Behaviours;
 
 /// <summary>
@@ -10,25 +12,22 @@ public sealed class ShootingBehaviour(float minBallProgress, float toleranceMult
     public const float TO_GK_DIST = 10;
     public const float ONEONEONE_TOLERANCE_BONUS = 20;
 
-    private static readonly KeyframeCurve shootingSkillToleranceMultiplierCurve = Linear(
+    private static readonly KeyframeCurve shootingSkillToleranceMultiplierCurve = LinearCurve.Of(
         (0, 0.5f), (0.5f, 0.9f), (0.6f, 1), (0.7f, 1.3f), (0.75f, 1.5f), (0.8f, 1.6f), (0.85f, 1.8f), (0.9f, 1.9f),
         (1, 2));
 
-    private static readonly KeyframeCurve keepingToleranceCurve = Linear((0, 0), (0.5f, 0.25f), (0.6f, 0.5f),
+    private static readonly KeyframeCurve keepingToleranceCurve = LinearCurve.Of((0, 0), (0.5f, 0.25f), (0.6f, 0.5f),
         (0.7f, 0.75f), (0.75f, 1), (0.8f, 1.25f), (0.85f, 1.5f), (0.9f, 1.75f), (1, 2));
 
-    private static readonly KeyframeCurve ballHeightToToleranceCurve = Linear((-10, 0), (0, 0), (0.4f, 15), (1, 40),
-        (2, 80), (20, 100));
+    private static readonly KeyframeCurve ballHeightToToleranceCurve = LinearCurve.Of(
+        (-10, 0), (0, 0), (0.4f, 15), (1, 40), (2, 80), (20, 100));
 
-    private static readonly KeyframeCurve ballHeightToToleranceByBallProgressCurve = Linear((0, 0), (0.75f, 0.2f),
-        (0.85f, 0.7f), (0.9f, 1), (1, 100));
+    private static readonly KeyframeCurve ballHeightToToleranceByBallProgressCurve = LinearCurve.Of(
+        (0, 0), (0.75f, 0.2f), (0.85f, 0.7f), (0.9f, 1), (1, 100));
 
     /// <summary>Metres per second: no shot leaves faster.</summary>
     public const float MaxShotSpeed = 20;
 
-    private Vector3 aim;
-    private Vector3 shootingDir;
-    private float clearance;
     private PlayerBase? opponentGK;
     private float adminMulti = 1;
 
@@ -58,23 +57,11 @@ public sealed class ShootingBehaviour(float minBallProgress, float toleranceMult
     public bool IsOneOnOneWithTheGoalKeeper()
     {
         opponentGK ??= Array.Find(opponents, o => o.IsGK);
-        return opponentGK is { } gk && MathF.Abs(targetGoalNet.Position.X - gk.Position.X) > ONEONONE_GK_TO_GOALNET_X_DIST &&
+        return opponentGK is { } gk &&
+            MathF.Abs(targetGoalNet.Position.X - gk.Position.X) > ONEONONE_GK_TO_GOALNET_X_DIST &&
             Vector3.Distance(gk.Position, Player.Position) < TO_GK_DIST;
     }
 
-    private static KeyframeCurve Linear(params (float Time, float Value)[] points)
-    {
-        var keys = new CurveKey[points.Length];
-        for (var i = 0; i < points.Length; i++)
-        {
-            var slopeIn = i == 0 ? 0 : (points[i].Value - points[i - 1].Value) / (points[i].Time - points[i - 1].Time);
-            var slopeOut = i == points.Length - 1 ? 0
-                : (points[i + 1].Value - points[i].Value) / (points[i + 1].Time - points[i].Time);
-            keys[i] = new CurveKey(points[i].Time, points[i].Value, slopeIn, slopeOut);
-        }
-
-        return new KeyframeCurve(keys);
-    }
 
     public override bool Behave(bool isAlreadyActive)
     {
@@ -92,31 +79,26 @@ public sealed class ShootingBehaviour(float minBallProgress, float toleranceMult
 
             var distance = Vector3.Distance(Player.Position, targetGoalNet.Position);
             var angle = AngleToGoal(targetGoalNet);
-            var tolerance = adminMulti * (toleranceMod + (IsOneOnOneWithTheGoalKeeper() ? ONEONEONE_TOLERANCE_BONUS : 0));
+            var oneOnOne = IsOneOnOneWithTheGoalKeeper() ? ONEONEONE_TOLERANCE_BONUS : 0;
+            var tolerance = adminMulti * (toleranceMod + oneOnOne);
             if (!EngineSettings.Current!.ShootRoll(angle, distance, tolerance))
             {
                 return false;
             }
 
             adminMulti = 1;
-            var (point, clearance) = targetGoalNet.GetShootingVector(Player, opponents);
-            if (point is null)
+            if (!ChooseAim())
             {
                 return false;
             }
 
-            (aim, this.clearance) = (point.Position, clearance);
-            shootingDir = aim - Player.Position;
             if (Log.Level <= LogLevel.Info)
             {
-                Log.Info($"[SHOULD SHOOT] ({point.Name}, {clearance})");
+                Log.Info($"[SHOULD SHOOT] ({aimName}, {clearance})");
             }
         }
 
-        Player.GameTeam.KeepPlayerBehavioursForAShortTime();
-        Player.CurrentAct = Acts.Shoot;
-        Player.Stop(deltaTime);
-        if (!TurnTo(Player.Position + shootingDir))
+        if (!FacesTheAim())
         {
             return true;
         }

@@ -1,0 +1,115 @@
+using System.Globalization;
+using Vantor.Events;
+using Vantor.MatchEngine;
+using Vantor.MatchEngine.Events;
+using Vantor.MatchEngine.Players;
+using Vantor.MatchEngine.Players.Behaviours;
+
+namespace Vantor.Lab.Commands;
+
+/// <summary>
+/// An optional trace of one simulated match for plotting: every footballer and the ball twice a second, and each
+/// kick, save, restart and goal with where it happened. One JSON object a line.
+/// </summary>
+public sealed class MatchTrace : IDisposable
+{
+    /// <summary>Frames between two position samples.</summary>
+    private const int SampleFrames = 30;
+
+    private readonly StreamWriter writer;
+    private readonly List<Action> unsubscribe = [];
+    private int frame;
+
+    public MatchTrace(string path)
+    {
+        writer = new StreamWriter(path);
+        On<PlayerPassEvent>(e => Kick("pass", e.Player, e.Power));
+        On<PlayerCrossEvent>(e => Kick("cross", e.Player, e.Power));
+        On<PlayerShootEvent>(e => Kick("shot", e.Player, e.Power));
+        On<PlayerChipShootEvent>(e => Kick("chip", e.Player, 0));
+        On<KeeperSavesTheBallEvent>(e => Kick("save", e.Player, e.Power));
+        On<PlayerWinTheBallEvent>(e => Kick("won", e.Player, 0));
+        On<CornerEvent>(_ => Mark("corner"));
+        On<ThrowInEvent>(_ => Mark("throw"));
+        On<ShootWentOutEvent>(_ => Mark("goalkick"));
+        On<GoalEvent>(_ => Mark("goal"));
+    }
+
+    public void Frame(int frames)
+    {
+        frame = frames;
+        if (frames % SampleFrames != 0 || MatchManager.Current is not { } manager)
+        {
+            return;
+        }
+
+        writer.Write("{\"t\":");
+        writer.Write(Num(frames / 60f));
+        writer.Write(",\"ball\":");
+        writer.Write(Point(manager.ball.Position));
+        writer.Write(",\"holder\":");
+        writer.Write(manager.ball.HolderPlayer is { } h ? h.GameTeam.TeamId.ToString(CultureInfo.InvariantCulture)
+            : "-1");
+        writer.Write(",\"p\":[");
+        var first = true;
+        foreach (var player in MatchManager.AllPlayers)
+        {
+            writer.Write(first ? "" : ",");
+            first = false;
+            writer.Write($"[{player.GameTeam.TeamId},{(player.IsGK ? 1 : 0)},{Point(player.Position)[1..^1]}," +
+                $"\"{player.MatchPlayer.Position}\",\"{player.CurrentAct}\",{Num(Spot(manager, player).X)}]");
+        }
+
+        writer.WriteLine("]}");
+    }
+
+    public void Dispose()
+    {
+        foreach (var off in unsubscribe)
+        {
+            off();
+        }
+
+        writer.Dispose();
+    }
+
+    private void On<T>(Action<T> callback)
+        where T : IBaseEvent
+    {
+        EventManager.Subscribe(callback);
+        unsubscribe.Add(() => EventManager.UnSubscribe(callback));
+    }
+
+    private void Kick(string kind, PlayerBase player, float power)
+    {
+        var ball = MatchManager.Current!.ball;
+        var option = player.ActiveBehaviour is PassingBehaviour { Target: { IsValid: true } target }
+            ? $"\"{target.OptionName}\",\"to\":{Point(target.Position)}," : "\"\",";
+        writer.WriteLine($"{{\"t\":{Num(frame / 60f)},\"e\":\"{kind}\",\"team\":{player.GameTeam.TeamId}," +
+            $"\"option\":{option}" +
+            $"\"pos\":\"{player.MatchPlayer.Position}\",\"at\":{Point(player.Position)}," +
+            $"\"h\":{Num(ball.Height)},\"v\":{Num(power)},\"dir\":{Num(player.toGoalXDirection)}}}");
+    }
+
+    private void Mark(string kind)
+    {
+        var ball = MatchManager.Current!.ball;
+        var team = ball.LastToucher?.GameTeam.TeamId ?? -1;
+        writer.WriteLine(
+            $"{{\"t\":{Num(frame / 60f)},\"e\":\"{kind}\",\"last\":{team},\"at\":{Point(ball.Position)}}}");
+    }
+
+    // Where his side's shape puts him now, as though his side held the ball.
+    private static Vector3 Spot(MatchManager manager, PlayerBase player)
+    {
+        var home = player.GameTeam == manager.GameTeam1;
+        var (own, target) = home ? (manager.goalNet1, manager.goalNet2) : (manager.goalNet2, manager.goalNet1);
+        var line = home ? manager.offsideLine2.Position.X : manager.offsideLine1.Position.X;
+        return player.GetFieldPosition(true, Vantor.MatchEngine.Tactics.TeamBehaviour.Attacking, manager.fieldEndX,
+            manager.fieldEndY, manager.ball.Position, null, line, own, target);
+    }
+
+    private static string Point(Vector3 p) => $"[{Num(p.X)},{Num(p.Y)},{Num(p.Z)}]";
+
+    private static string Num(float v) => v.ToString("0.##", CultureInfo.InvariantCulture);
+}
