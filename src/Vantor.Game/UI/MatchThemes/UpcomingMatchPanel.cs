@@ -100,13 +100,17 @@ public sealed class UpcomingMatchPanel : EventPanel<UpcomingMatchEvent>
         Start(loader, match, Kits[0], Kits[1]).Forget();
     }
 
-    /// <summary>Back to the mode menu without playing; the match's screens and loader go with the menu's load.</summary>
+    /// <summary>
+    /// Back to the mode menu without playing. The match's screens go at once, before the menu is built, so that their
+    /// focus never stands beside the menu's; the loader goes with the menu's load.
+    /// </summary>
     public void BackToMenu()
     {
         if (!isStarting)
         {
             isStarting = true;
             SceneDirector.Load("Menu");
+            UILoader.Current?.MatchUILoader.Unload();
         }
     }
 

@@ -28,4 +28,23 @@ public class FocusHandOverTests
         Assert.True(match.Enabled);
         Assert.Same(ui.MatchUILoader.CurrentInstantiated, match.Owner.Parent);
     }
+
+    [Fact]
+    public void BackFromThePreMatchPanelLeavesTheMenusFocusAlone()
+    {
+        using var game = new MatchScreensRuntime();
+        game.Request();
+        var match = SnapManager.Current;
+        Assert.NotNull(match);
+
+        game.PreMatch.BackToMenu();
+        game.RunUntil(() => SceneDirector.CurrentName == "Menu" && World.Find<UiManager>() is not null);
+        game.Step(5);
+
+        Assert.DoesNotContain(game.Lines, line => line.Message.Contains("multiple", StringComparison.Ordinal));
+        Assert.False(match.IsAlive);
+        var left = Assert.Single(World.FindAll<SnapManager>());
+        Assert.Same(left, SnapManager.Current);
+        Assert.Null(left.Owner.Parent);
+    }
 }
