@@ -99,6 +99,7 @@ public sealed class Screen
     public Widget Hints(params (string Keys, string Does)[] hints)
     {
         var bar = Area.AddChild("Hints").Band(0, 32);
+        bar.Owner.Add(new KeyHints());
         Ui.Stack(bar, LayoutDirection.Row, Sizes.Grid * 3, Alignment.Right);
         foreach (var (keys, does) in hints)
         {

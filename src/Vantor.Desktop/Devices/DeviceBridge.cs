@@ -14,6 +14,15 @@ public sealed unsafe class DeviceBridge : IDisposable
 
     private readonly Dictionary<SDL_JoystickID, nint> openGamepads = [];
 
+    /// <summary>On a machine with a touchscreen and no keyboard, such as a tablet, the player starts on touch.</summary>
+    public DeviceBridge()
+    {
+        if (!SDL_HasKeyboard() && HasTouchscreen())
+        {
+            InputSystem.StartOn(InputSystem.Touchscreen);
+        }
+    }
+
     /// <summary>Takes one event from the window's queue; the ones that are not about devices are ignored.</summary>
     public void Handle(in SDL_Event sdlEvent)
     {
@@ -104,6 +113,25 @@ public sealed unsafe class DeviceBridge : IDisposable
             var kind = button.down ? InputEventKind.MouseDown : InputEventKind.MouseUp;
             InputQueue.Post(new(kind, Code: (int)known, Position: ToPixels(button.windowID, button.x, button.y)));
         }
+    }
+
+    private static bool HasTouchscreen()
+    {
+        int count;
+        var ids = SDL_GetTouchDevices(&count);
+        if (ids == null)
+        {
+            return false;
+        }
+
+        var found = false;
+        for (var i = 0; i < count && !found; i++)
+        {
+            found = SDL_GetTouchDeviceType(ids[i]) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
+        }
+
+        SDL_free(ids);
+        return found;
     }
 
     private void AddGamepad(SDL_JoystickID id)

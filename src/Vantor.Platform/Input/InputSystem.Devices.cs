@@ -80,10 +80,12 @@ public static partial class InputSystem
             return;
         }
 
-        if (markUsed)
+        if (markUsed && !pointerUnplaced)
         {
             MarkUsed(Mouse);
         }
+
+        pointerUnplaced = false;
 
         Write(Mouse, ControlLayouts.MouseX, position.X);
         Write(Mouse, ControlLayouts.MouseY, position.Y);

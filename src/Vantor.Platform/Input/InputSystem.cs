@@ -14,6 +14,10 @@ public static partial class InputSystem
     private static readonly List<(InputDevice Device, int Slot, float Value, bool Ends)> OnScreenApplying = [];
     private static string typedText = "";
 
+    // Started on another device, the first place of the mouse is where the system says the pointer stood when the
+    // window came up under it: no player's hand.
+    private static bool pointerUnplaced;
+
     static InputSystem() => Reset();
 
     public static KeyboardDevice Keyboard { get; private set; } = null!;
@@ -91,6 +95,7 @@ public static partial class InputSystem
         OnScreenWrites.Clear();
         OnScreenApplying.Clear();
         typedText = "";
+        pointerUnplaced = false;
         UpdateFrame = -1;
         nextPointerId = 1;
         LastUsedChanged = null;
@@ -98,6 +103,16 @@ public static partial class InputSystem
         Mouse = Add(new MouseDevice());
         Touchscreen = Add(new TouchscreenDevice());
         LastUsed = Keyboard;
+    }
+
+    /// <summary>
+    /// Takes the player to hold this device before he has used any, as on a machine whose only way in is its screen:
+    /// joined players play by its scheme from now on. Any use of another device takes over as ever.
+    /// </summary>
+    public static void StartOn(InputDevice device)
+    {
+        MarkUsed(device);
+        pointerUnplaced = device != Mouse && device != Keyboard;
     }
 
     /// <summary>The device that on-screen controls of a layout feed; made when first asked for.</summary>

@@ -1,5 +1,6 @@
 using Vantor.Platform.Input;
 using Vantor.Platform.Widgets;
+using Vantor.UI;
 
 namespace Vantor.Content.Screens.Ads;
 
@@ -94,6 +95,7 @@ internal sealed class ConsentDialog : Component
             AdLook.Small, Alignment.Left);
         keys.Widget.Pin(Alignment.BottomLeft, new Vector2(640, 24), new Vector2(40, 20));
         keys.Color = AdLook.Muted;
+        keys.Owner.Add(new KeyHints());
     }
 
     private static Image ChoiceButton(Widget card, string name, string text, Color fill, Color ink, Vector2 offset,

@@ -1,6 +1,7 @@
 using Vantor.Content.Theme;
 using Vantor.Platform.Rendering;
 using Vantor.Platform.Widgets;
+using Vantor.UI;
 using Vantor.UI.MatchThemes;
 
 namespace Vantor.Content.Screens.Match;
@@ -38,6 +39,7 @@ public static class PauseScreen
         screen.Main(resume);
         screen.Cancel.Back.Add(panel.OnClose);
         var hints = screen.Area.AddChild("Keys").Band(0, 28, 0);
+        hints.Owner.Add(new KeyHints());
         MatchHud.Text(hints, "Text", "Esc / B  Resume     ·     Left / Right  Change     ·     Enter / A  Choose",
             13, FontWeight.Medium, Palette.Muted, Alignment.Center).Widget.Stretch();
         return panel;

@@ -64,8 +64,11 @@ public sealed partial class SnapManager : SceneObjectSingleton<SnapManager>
     public float MinSnapAngle { get; set; } = 60;
 
     /// <summary>True under a pad, joystick or keyboard scheme; false under touch or with no player.</summary>
-    public bool isActivateable =>
-        inputListener?.PlayerInput?.CurrentSchemeName is { } scheme && Array.IndexOf(ActivatingSchemes, scheme) >= 0;
+    public bool isActivateable => WorksByKeys(inputListener?.PlayerInput?.CurrentSchemeName);
+
+    /// <summary>Whether a control scheme is one of keys or buttons, under which the focus runs.</summary>
+    public static bool WorksByKeys(string? scheme) =>
+        scheme is not null && Array.IndexOf(ActivatingSchemes, scheme) >= 0;
 
     protected override void OnCreated()
     {

@@ -1,11 +1,18 @@
 using Vantor.Driving;
+using Vantor.Platform.Input;
 
 namespace Vantor.Lab.Commands.Tour;
 
-/// <summary>A player with a finger on the screen alone: buttons, the match's overlay and the shot's swipe.</summary>
-public sealed class TouchHands(TourWindow tour) : TourHands(tour)
+/// <summary>
+/// A player with a finger on the screen alone: buttons, the match's overlay and the shot's swipe. The game starts on
+/// the touchscreen, as it does on a machine with one and no keyboard, so nothing of the keys shows before a touch.
+/// </summary>
+public sealed class TouchHands : TourHands
 {
     private const long Finger = 1;
+
+    public TouchHands(TourWindow tour)
+        : base(tour) => InputSystem.StartOn(InputSystem.Touchscreen);
 
     public override string Name => "touch";
 
