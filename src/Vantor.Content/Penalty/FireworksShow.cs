@@ -35,22 +35,11 @@ public sealed class FireworksShow : Component
         foreach (var colour in Colours)
         {
             // Emitters sit outside the switched object, so that its sparks burn out when the show stops.
-            var shell = new SceneObject("Shell").Add(new ParticleEmitter
-            {
-                PlaysOnStart = false,
-                Looping = false,
-                Rate = 0,
-                Capacity = 600,
-                Lifetime = (0.9f, 1.6f),
-                Speed = (3, 4.5f),
-                Spread = 180,
-                Gravity = 0.3f,
-                Drag = 1.2f,
-                Size = (0.3f, 0.45f),
-                SizeOverLife = KeyframeCurve.Straight(0, 1, 1, 0.35f),
-                ColorOverLife = new Gradient(new GradientStop(0, Color.White), new GradientStop(0.15f, colour),
-                    new GradientStop(0.7f, colour), new GradientStop(1, colour.WithAlpha(0))),
-            });
+            var shell = new SceneObject("Shell").Add(Sparks.Burst(600, (0.9f, 1.6f), (3, 4.5f), spread: 180,
+                gravity: 0.3f, drag: 1.2f, (0.3f, 0.45f), new Gradient(new GradientStop(0, Color.White),
+                    new GradientStop(0.15f, colour), new GradientStop(0.7f, colour),
+                    new GradientStop(1, colour.WithAlpha(0)))));
+            shell.SizeOverLife = KeyframeCurve.Straight(0, 1, 1, 0.35f);
             show.shells.Add(shell);
         }
 

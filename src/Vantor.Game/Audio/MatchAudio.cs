@@ -18,46 +18,36 @@ public sealed partial class MatchAudio : AudioMaster<MatchAudio>
     public const float CHIP_SHOOT_SOUND_VOLUME = 0.4f;
     public const float WHISTLE_MOD = 0.15f;
 
+    private readonly EventSubscriptions events;
+
+    public MatchAudio() => events = new EventSubscriptions()
+        .On<BallHitNetEvent>(BallHitNet)
+        .On<BallHitTheWoodWorkEvent>(BallHitTheWoodWork)
+        .On<BallOutByNetEvent>(BallOutByNet)
+        .On<KeeperSavesTheBallEvent>(KeeperSavesTheBall)
+        .On<PlayerChipShootEvent>(PlayerChipShoot)
+        .On<PlayerControlBallEvent>(PlayerControlBall)
+        .On<PlayerCrossEvent>(PlayerCross)
+        .On<PlayerDisbalancedEvent>(PlayerDisbalanced)
+        .On<PlayerPassEvent>(PlayerPass)
+        .On<PlayerShootEvent>(PlayerShoot)
+        .On<PlayerSlideTackleEvent>(PlayerSlideTackle)
+        .On<PlayerTackledEvent>(PlayerTackled)
+        .On<PlayerThrowInEvent>(PlayerThrowIn)
+        .On<RefereeLastWhistleEvent>(RefereeLastWhistle)
+        .On<RefereeLongWhistleEvent>(RefereeLongWhistle)
+        .On<RefereeShortWhistleEvent>(RefereeShortWhistle);
+
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        EventManager.Subscribe<BallHitNetEvent>(BallHitNet);
-        EventManager.Subscribe<BallHitTheWoodWorkEvent>(BallHitTheWoodWork);
-        EventManager.Subscribe<BallOutByNetEvent>(BallOutByNet);
-        EventManager.Subscribe<KeeperSavesTheBallEvent>(KeeperSavesTheBall);
-        EventManager.Subscribe<PlayerChipShootEvent>(PlayerChipShoot);
-        EventManager.Subscribe<PlayerControlBallEvent>(PlayerControlBall);
-        EventManager.Subscribe<PlayerCrossEvent>(PlayerCross);
-        EventManager.Subscribe<PlayerDisbalancedEvent>(PlayerDisbalanced);
-        EventManager.Subscribe<PlayerPassEvent>(PlayerPass);
-        EventManager.Subscribe<PlayerShootEvent>(PlayerShoot);
-        EventManager.Subscribe<PlayerSlideTackleEvent>(PlayerSlideTackle);
-        EventManager.Subscribe<PlayerTackledEvent>(PlayerTackled);
-        EventManager.Subscribe<PlayerThrowInEvent>(PlayerThrowIn);
-        EventManager.Subscribe<RefereeLastWhistleEvent>(RefereeLastWhistle);
-        EventManager.Subscribe<RefereeLongWhistleEvent>(RefereeLongWhistle);
-        EventManager.Subscribe<RefereeShortWhistleEvent>(RefereeShortWhistle);
+        events.Subscribe();
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        EventManager.UnSubscribe<BallHitNetEvent>(BallHitNet);
-        EventManager.UnSubscribe<BallHitTheWoodWorkEvent>(BallHitTheWoodWork);
-        EventManager.UnSubscribe<BallOutByNetEvent>(BallOutByNet);
-        EventManager.UnSubscribe<KeeperSavesTheBallEvent>(KeeperSavesTheBall);
-        EventManager.UnSubscribe<PlayerChipShootEvent>(PlayerChipShoot);
-        EventManager.UnSubscribe<PlayerControlBallEvent>(PlayerControlBall);
-        EventManager.UnSubscribe<PlayerCrossEvent>(PlayerCross);
-        EventManager.UnSubscribe<PlayerDisbalancedEvent>(PlayerDisbalanced);
-        EventManager.UnSubscribe<PlayerPassEvent>(PlayerPass);
-        EventManager.UnSubscribe<PlayerShootEvent>(PlayerShoot);
-        EventManager.UnSubscribe<PlayerSlideTackleEvent>(PlayerSlideTackle);
-        EventManager.UnSubscribe<PlayerTackledEvent>(PlayerTackled);
-        EventManager.UnSubscribe<PlayerThrowInEvent>(PlayerThrowIn);
-        EventManager.UnSubscribe<RefereeLastWhistleEvent>(RefereeLastWhistle);
-        EventManager.UnSubscribe<RefereeLongWhistleEvent>(RefereeLongWhistle);
-        EventManager.UnSubscribe<RefereeShortWhistleEvent>(RefereeShortWhistle);
+        events.Unsubscribe();
     }
 
     private void Play(string bucket, float volume) => audioManager?.Play(bucket, volume);

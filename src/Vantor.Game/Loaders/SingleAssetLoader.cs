@@ -29,11 +29,15 @@ public sealed class SingleAssetLoader(AssetLink<Template> template)
         CurrentInstantiated = await making;
     }
 
-    /// <summary>Destroys the copy held, if any.</summary>
+    /// <summary>Destroys the copy held, if any, and lets go of the finished making, which still names it.</summary>
     public void Unload()
     {
         CurrentInstantiated?.Destroy();
         CurrentInstantiated = null;
+        if (operation is { IsCompleted: true })
+        {
+            operation = null;
+        }
     }
 
     private async Task<SceneObject?> Make() => (await Template.LoadAsync())?.Spawn();

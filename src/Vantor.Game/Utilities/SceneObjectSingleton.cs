@@ -7,28 +7,33 @@ namespace Vantor.Utilities;
 public abstract class SceneObjectSingleton<T> : Component
     where T : SceneObjectSingleton<T>
 {
-    private static T? current;
+    // Weak, so that the cache never keeps a destroyed instance, and all it reaches (a whole match), past its scene.
+    private static readonly WeakReference<T?> Cached = new(null);
 
-    static SceneObjectSingleton() => Runtime.OnReset(static () => current = null);
+    static SceneObjectSingleton() => Runtime.OnReset(static () => Cached.SetTarget(null));
 
     /// <summary>The instance on an active object, or null while there is none.</summary>
     public static T? Current
     {
         get
         {
-            if (current is null || !current.IsAlive)
+            if (Alive is { } current)
             {
-                current = World.Find<T>();
+                return current;
             }
 
-            return current;
+            var found = World.Find<T>();
+            Cached.SetTarget(found);
+            return found;
         }
     }
+
+    private static T? Alive => Cached.TryGetTarget(out var current) && current is { IsAlive: true } ? current : null;
 
     /// <summary>Warns of a second instance. Neither instance is touched, and the cache keeps the first.</summary>
     protected override void OnEnabled()
     {
-        if (current is { IsAlive: true } cached && cached != this)
+        if (Alive is { } cached && cached != this)
         {
             Log.Warning(
                 $"{typeof(T).FullName} has multiple instances. It won't break things, but it doesnt sound good tho.");

@@ -53,8 +53,8 @@ public static partial class PhysicsWorld
                 break;
             }
 
-            if (!FirstTouch(sphere, position, move, radius, step * left, out var fraction, out var normal,
-                    out var solid, out var solidVelocity))
+            if (!FirstTouch(position, move, radius, step * left, out var fraction, out var normal, out var solid,
+                    out var solidVelocity))
             {
                 TouchTriggers(sphere, position, move, radius);
                 position += move;
@@ -139,8 +139,8 @@ public static partial class PhysicsWorld
     /// The earliest solid the ball meets over the rest of the step. A moving solid is taken where it ends the step,
     /// and the ball's path is taken relative to it.
     /// </summary>
-    private static bool FirstTouch(SphereCollider sphere, Vector3 position, Vector3 move, float radius, float time,
-        out float fraction, out Vector3 normal, out Collider solid, out Vector3 solidVelocity)
+    private static bool FirstTouch(Vector3 position, Vector3 move, float radius, float time, out float fraction,
+        out Vector3 normal, out Collider solid, out Vector3 solidVelocity)
     {
         (fraction, normal, solid, solidVelocity) = (2, default, null!, default);
         for (var i = 0; i < NearSolids.Count; i++)

@@ -127,6 +127,13 @@ public static partial class PhysicsWorld
 
         GatherLibraryContacts();
         GatherTriggers();
+
+        // The step's lists hold nothing between steps: a step that does not come, as under a pause, must not keep a
+        // left match's colliders, and all they reach, alive.
+        StepSolids.Clear();
+        StepTriggers.Clear();
+        NearSolids.Clear();
+        NearTriggers.Clear();
         ReportContacts();
     }
 

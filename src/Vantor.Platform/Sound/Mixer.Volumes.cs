@@ -17,8 +17,6 @@ public static partial class Mixer
 
     public static void SetVolume(SoundBus bus, float volume) => BusVolumes[(int)bus] = Positive(volume);
 
-    public static bool IsMuted(SoundBus bus) => BusMuted[(int)bus];
-
     public static void SetMuted(SoundBus bus, bool muted) => BusMuted[(int)bus] = muted;
 
     /// <summary>

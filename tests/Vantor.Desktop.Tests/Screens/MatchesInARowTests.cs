@@ -68,8 +68,8 @@ public sealed class MatchesInARowTests(Xunit.Abstractions.ITestOutputHelper outp
         Assert.InRange(last.Memory, 0, second.Memory * 1.10);
 
         // A match kept whole is under a megabyte, well inside that bound, and what keeps one keeps only the last it
-        // saw: so every match's hub and screens but the last match's must be gone outright. The last is still
-        // named by the renderer's lights and the camera rig until the next match takes its place.
+        // saw: so every match's hub and screens but the last match's must be gone outright. The last may still be
+        // named by the renderer's lights until the next match takes their place.
         var lastPlayed = kept[^1].Match;
         Assert.NotEmpty(kept);
         Assert.All(kept.FindAll(noted => noted.Match != lastPlayed), noted => Assert.False(noted.Reference.IsAlive,

@@ -93,7 +93,7 @@ public sealed partial class PlayerUI : Component
             return;
         }
 
-        mainCamera ??= MainCamera();
+        mainCamera ??= ScreenCamera.Main();
         if (mainCamera is null || !mainCamera.IsAlive)
         {
             mainCamera = null;
@@ -111,19 +111,5 @@ public sealed partial class PlayerUI : Component
         {
             part.Active = !part.Active;
         }
-    }
-
-    private static CameraView? MainCamera()
-    {
-        CameraView? main = null;
-        foreach (var camera in CameraView.Live)
-        {
-            if (camera.Target is null && camera.Enabled && (main is null || camera.Order < main.Order))
-            {
-                main = camera;
-            }
-        }
-
-        return main;
     }
 }

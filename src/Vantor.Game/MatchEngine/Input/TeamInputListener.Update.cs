@@ -4,7 +4,7 @@ using Vantor.MatchEngine.Players;
 using Vantor.MatchEngine.Players.InputBehaviours;
 using Vantor.MatchEngine.Players.PlayerController;
 using Vantor.Platform.Rendering;
-using CameraView = Vantor.Platform.Rendering.Camera;
+using Vantor.Utilities;
 
 namespace Vantor.MatchEngine.Input;
 
@@ -110,7 +110,7 @@ public sealed partial class TeamInputListener
 
     private void PlaceMarks(Vector3 at, Ball? ball)
     {
-        if (MainCamera() is { } camera && inputPointerFollower is { } arrow)
+        if (ScreenCamera.Main() is { } camera && inputPointerFollower is { } arrow)
         {
             var s = camera.WorldToScreenPoint(at + inputWorldOffset);
             var b = ball is null ? s : camera.WorldToScreenPoint(ball.Position);
@@ -124,7 +124,7 @@ public sealed partial class TeamInputListener
         {
             ring.Active = true;
             ring.Position = at + new Vector3(0, 0.1f, 0);
-            var yaw = MainCamera() is { } view ? Rotations.Look((view.Owner.Position - ring.Position).Flat()).Yaw() : 0;
+            var yaw = ScreenCamera.Main() is { } view ? Rotations.Look((view.Owner.Position - ring.Position).Flat()).Yaw() : 0;
             ring.Rotation = Rotations.FromAngles(90, yaw, 0);
         }
     }
@@ -174,18 +174,4 @@ public sealed partial class TeamInputListener
 
     private static bool Inside(float x, float y, float width, float height) =>
         x >= EDGE_INSET && x <= width - EDGE_INSET && y >= EDGE_INSET && y <= height - EDGE_INSET;
-
-    private static CameraView? MainCamera()
-    {
-        CameraView? main = null;
-        foreach (var camera in CameraView.Live)
-        {
-            if (camera.Target is null && camera.Enabled && (main is null || camera.Order < main.Order))
-            {
-                main = camera;
-            }
-        }
-
-        return main;
-    }
 }

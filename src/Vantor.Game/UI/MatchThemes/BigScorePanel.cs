@@ -24,6 +24,11 @@ public sealed class BigScorePanel : ScoreboardPanel
     private readonly List<ScoreboardScorerMember> homeRows = [];
     private readonly List<ScoreboardScorerMember> awayRows = [];
 
+    public BigScorePanel() => Events
+        .On<InfoboardEvent>(OnInfoBoard)
+        .On<KickOffEvent>(Kickoff)
+        .On<FinalWhistleEvent>(FullTime);
+
     public Image? HomeTeamLogo { get; set; }
 
     public Image? AwayTeamLogo { get; set; }
@@ -94,22 +99,6 @@ public sealed class BigScorePanel : ScoreboardPanel
         row.SetMember(goal.Scorer);
         row.SetMinute(goal.Minute);
         row.IsActive = true;
-    }
-
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        EventManager.Subscribe<InfoboardEvent>(OnInfoBoard);
-        EventManager.Subscribe<KickOffEvent>(Kickoff);
-        EventManager.Subscribe<FinalWhistleEvent>(FullTime);
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        EventManager.UnSubscribe<InfoboardEvent>(OnInfoBoard);
-        EventManager.UnSubscribe<KickOffEvent>(Kickoff);
-        EventManager.UnSubscribe<FinalWhistleEvent>(FullTime);
     }
 
     private static void SetLogo(Image? image, TeamEntry team)

@@ -18,6 +18,11 @@ public class ScoreboardPanel : EventPanel<UpcomingMatchEvent>
     private SoundSource? audioSource;
     private SoundSource? commentarySource;
 
+    public ScoreboardPanel() => Events = new EventSubscriptions()
+        .On<GameTimeEvent>(GameTimeUpdate)
+        .On<GoalScoredEvent>(GoalScored)
+        .On<FirstWhistleEvent>(FirstWhistle);
+
     public Label? HomeTeamName { get; set; }
 
     public Label? AwayTeamName { get; set; }
@@ -44,6 +49,9 @@ public class ScoreboardPanel : EventPanel<UpcomingMatchEvent>
     public int HomeScore { get; private set; }
 
     public int AwayScore { get; private set; }
+
+    /// <summary>The match events the board hears while enabled; a board that shows more adds its own.</summary>
+    protected EventSubscriptions Events { get; }
 
     /// <summary>The clock as the board shows it: match minutes and seconds, truncated.</summary>
     public static string ClockText(float gameMinutes)
@@ -93,17 +101,13 @@ public class ScoreboardPanel : EventPanel<UpcomingMatchEvent>
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        EventManager.Subscribe<GameTimeEvent>(GameTimeUpdate);
-        EventManager.Subscribe<GoalScoredEvent>(GoalScored);
-        EventManager.Subscribe<FirstWhistleEvent>(FirstWhistle);
+        Events.Subscribe();
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        EventManager.UnSubscribe<GameTimeEvent>(GameTimeUpdate);
-        EventManager.UnSubscribe<GoalScoredEvent>(GoalScored);
-        EventManager.UnSubscribe<FirstWhistleEvent>(FirstWhistle);
+        Events.Unsubscribe();
     }
 
     /// <summary>After the board has counted a goal.</summary>
