@@ -10,17 +10,17 @@ public static class Sparks
 {
     public static ParticleEmitter Burst(int capacity, (float Min, float Max) lifetime, (float Min, float Max) speed,
         float spread, float gravity, float drag, (float Min, float Max) size, Gradient colours) => new()
-    {
-        PlaysOnStart = false,
-        Looping = false,
-        Rate = 0,
-        Capacity = capacity,
-        Lifetime = lifetime,
-        Speed = speed,
-        Spread = spread,
-        Gravity = gravity,
-        Drag = drag,
-        Size = size,
-        ColorOverLife = colours,
-    };
+        {
+            PlaysOnStart = false,
+            Looping = false,
+            Rate = 0,
+            Capacity = capacity,
+            Lifetime = lifetime,
+            Speed = speed,
+            Spread = spread,
+            Gravity = gravity,
+            Drag = drag,
+            Size = size,
+            ColorOverLife = colours,
+        };
 }

@@ -1,10 +1,5 @@
-using Vantor.Events;
 using Vantor.Input;
-using Vantor.MatchEngine.Events;
 using Vantor.MatchEngine.Players;
-using Vantor.MatchEngine.Players.Behaviours;
-using Vantor.MatchEngine.Players.InputBehaviours;
-using Vantor.MatchEngine.Tactics;
 using Vantor.Platform.Input.Actions;
 
 namespace Vantor.MatchEngine.Input;
