@@ -36,6 +36,6 @@ public static class PenaltyResultScene
         keys.Buttons.Add(PenaltyHud.Button(card, "Quit", "QUIT", Alignment.Bottom, new Vector2(110, 64),
             result.OnQuite, new Vector2(220, 40)));
         PenaltyHud.Text(root, "Keys", "\u2190 / \u2192  choose     Enter / A  press     Esc / B  menu", 16,
-            Alignment.Bottom, new Vector2(700, 28), new Vector2(0, 16));
+            Alignment.Bottom, new Vector2(700, 28), new Vector2(0, 16)).Owner.Add(new Vantor.UI.KeyHints());
     }
 }

@@ -54,6 +54,6 @@ public static class PenaltySelectionScene
         keys.Buttons.Add(PenaltyHud.Button(root, "Back", "BACK", Alignment.Bottom, new Vector2(160, 64),
             selector.OnBack, new Vector2(-170, 48)));
         PenaltyHud.Text(root, "Keys", "\u2190 / \u2192  kicker     Enter / A  play     Esc / B  back", 16,
-            Alignment.Bottom, new Vector2(700, 28), new Vector2(0, 16));
+            Alignment.Bottom, new Vector2(700, 28), new Vector2(0, 16)).Owner.Add(new Vantor.UI.KeyHints());
     }
 }

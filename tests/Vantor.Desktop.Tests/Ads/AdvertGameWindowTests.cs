@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using SDL;
 using Vantor.Ads;
 using Vantor.Ads.House;
@@ -24,14 +22,12 @@ namespace Vantor.Desktop.Tests.Ads;
 /// </summary>
 public sealed class AdvertGameWindowTests
 {
-    private static readonly string? Shots = Environment.GetEnvironmentVariable("VANTOR_SHOTS");
-
     [Fact]
     public void Every_advert_shows_over_the_real_game_and_play_goes_on_rightly_after_each()
     {
         using var profile = new ThrowAwayProfile();
         File.WriteAllText(profile.PathOf(ServiceSettings.FileName), $$"""
-            { "probeHost": "{{RefusingAddress()}}",
+            { "probeHost": "{{AdvertRig.RefusingAddress()}}",
               "record": { "adType": 0, "isTimerAd": true, "timerValue": 30, "isInternetPanel": true,
                           "showInterstitialAd": true, "showAppOpenAds": true, "showAppOpenAdsOnResume": true } }
             """);
@@ -43,30 +39,30 @@ public sealed class AdvertGameWindowTests
         front.ThroughSplash();
         game.RunUntil(() => screens.Showing is { Format: AdFormat.AppOpen }, withinSeconds: 3);
         game.Step(20);
-        Shoot(game, "01-menu-app-open");
+        AdvertRig.Shoot(game, "01-menu-app-open");
         front.Key(SDL_Scancode.SDL_SCANCODE_SPACE);
         Assert.Null(screens.Showing);
         game.RunUntil(() => AdsRoot.Ensure().Probe.InternetPanel!.Active, withinSeconds: 8);
         game.Step(10);
-        Shoot(game, "02-menu-offline-notice");
+        AdvertRig.Shoot(game, "02-menu-offline-notice");
         Assert.False(World.FindNamed("HouseBanner") is { Active: true });
 
         // The shop's rewarded coins, by mouse: paid once the advert has run to its end.
         var coins = PlayerMoney.GetCurrentCoins();
         front.Click("Shop");
         game.RunUntil(AdsRoot.Ensure().Ads.IsRewardedVideoAvailable);
-        Shoot(game, "03-shop");
+        AdvertRig.Shoot(game, "03-shop");
         front.Click("WatchForCoins");
         game.Run(1.5f);
-        Shoot(game, "04-rewarded-running");
+        AdvertRig.Shoot(game, "04-rewarded-running");
         Assert.Equal(coins, PlayerMoney.GetCurrentCoins());
         game.Run(MediationSdk.RewardSeconds);
-        Shoot(game, "05-rewarded-earned");
+        AdvertRig.Shoot(game, "05-rewarded-earned");
         front.Key(SDL_Scancode.SDL_SCANCODE_ESCAPE);
         Assert.Null(screens.Showing);
         Assert.Equal(coins + RewardedCoins.Reward, PlayerMoney.GetCurrentCoins());
         game.Step(60);
-        Shoot(game, "06-shop-after-reward");
+        AdvertRig.Shoot(game, "06-shop-after-reward");
 
         // A real match, steered by touch: the banner at the top, clear of the overlay's controls.
         var manager = StartMatch(game);
@@ -75,7 +71,7 @@ public sealed class AdvertGameWindowTests
         // The overlay waits a few seconds after the stadium is in before it shows.
         game.RunUntil(() => front.Shows("Pause"), withinSeconds: 8);
         game.Step(30);
-        Shoot(game, "07-match-banner-and-offline-notice");
+        AdvertRig.Shoot(game, "07-match-banner-and-offline-notice");
         var banner = BannerBox();
         Assert.True(banner.Max.Y > 720 - 20 && banner.Height < 100, $"The banner is at {banner}.");
         foreach (var control in new[] { "Pause", "TacticDown", "TacticUp", "StickPad" })
@@ -103,10 +99,10 @@ public sealed class AdvertGameWindowTests
 
         Assert.True(counter.Active, "The timed advert's count never came.");
         game.Step(30);
-        Shoot(game, "08-match-countdown");
+        AdvertRig.Shoot(game, "08-match-countdown");
         game.RunUntil(() => screens.Showing is { Format: AdFormat.Interstitial }, withinSeconds: 8);
         game.Step(20);
-        Shoot(game, "09-match-timed-interstitial");
+        AdvertRig.Shoot(game, "09-match-timed-interstitial");
         AssertStillThenGoesOn(front, manager, SDL_Scancode.SDL_SCANCODE_RETURN);
 
         // A goal for the person's side, the ball put inside the far goal: the celebration's advert, then the
@@ -117,7 +113,7 @@ public sealed class AdvertGameWindowTests
         game.RunUntil(() => screens.Showing is { Format: AdFormat.Interstitial }, withinSeconds: 5);
         Assert.Equal(goals + 1, manager.homeTeamScore);
         game.Step(20);
-        Shoot(game, "10-goal-interstitial");
+        AdvertRig.Shoot(game, "10-goal-interstitial");
         front.Key(SDL_Scancode.SDL_SCANCODE_ESCAPE);
         Assert.Null(screens.Showing);
         game.RunUntil(() => (manager.MatchFlags & MatchStatus.Playing) != 0, withinSeconds: 20);
@@ -130,7 +126,7 @@ public sealed class AdvertGameWindowTests
         front.Tap("Pause");
         game.RunUntil(() => screens.Showing is { Format: AdFormat.Interstitial }, withinSeconds: 3);
         game.Step(20);
-        Shoot(game, "11-pause-button-interstitial");
+        AdvertRig.Shoot(game, "11-pause-button-interstitial");
         front.Key(SDL_Scancode.SDL_SCANCODE_SPACE);
         Assert.Null(screens.Showing);
         Assert.True(MatchPause.IsPaused);
@@ -148,12 +144,12 @@ public sealed class AdvertGameWindowTests
         game.RunUntil(() => whistled, withinSeconds: 10);
         game.RunUntil(() => screens.Showing is { Format: AdFormat.Interstitial }, withinSeconds: 3);
         game.Step(20);
-        Shoot(game, "12-final-whistle-interstitial");
+        AdvertRig.Shoot(game, "12-final-whistle-interstitial");
         game.Click(new Vector2(640, 360));
         game.Step(2);
         Assert.Null(screens.Showing);
         game.Run(2);
-        Shoot(game, "13-after-final-whistle");
+        AdvertRig.Shoot(game, "13-after-final-whistle");
         Assert.Equal(1, Clock.Scale);
 
         // Back to the menu: no banner, and no second app-open advert.
@@ -161,7 +157,7 @@ public sealed class AdvertGameWindowTests
         game.Finish(unload, withinSeconds: 10);
         SceneDirector.Load("Menu");
         game.Step(60);
-        Shoot(game, "14-menu-after-match");
+        AdvertRig.Shoot(game, "14-menu-after-match");
         Assert.False(World.FindNamed("HouseBanner") is { Active: true });
         Assert.Null(screens.Showing);
     }
@@ -180,7 +176,7 @@ public sealed class AdvertGameWindowTests
         game.RunUntil(() => World.FindNamed("HouseBanner") is { Active: true }, withinSeconds: 10);
         game.RunUntil(() => (manager.MatchFlags & MatchStatus.Playing) != 0, withinSeconds: 10);
         game.Run(4);
-        Shoot(game, "15-shipped-record-match-960x540");
+        AdvertRig.Shoot(game, "15-shipped-record-match-960x540");
 
         var banner = BannerBox();
         Assert.True(banner.Max.Y > 540 - 20 && banner.Height < 100 && banner.Width < 960 / 2 + 1, $"{banner}");
@@ -251,23 +247,5 @@ public sealed class AdvertGameWindowTests
         var a = Vector2.Transform(widget.Box.Min, widget.ToCanvas) * scale;
         var b = Vector2.Transform(widget.Box.Max, widget.ToCanvas) * scale;
         return new Box(Vector2.Min(a, b), Vector2.Max(a, b));
-    }
-
-    private static void Shoot(TestWindow game, string name)
-    {
-        if (Shots is not null)
-        {
-            Directory.CreateDirectory(Shots);
-            game.SavePng(Path.Combine(Shots, name + ".png"));
-        }
-    }
-
-    private static string RefusingAddress()
-    {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return $"http://127.0.0.1:{port}";
     }
 }

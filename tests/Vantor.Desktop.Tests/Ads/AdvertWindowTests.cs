@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using SDL;
 using Vantor.Ads;
 using Vantor.Ads.House;
@@ -16,15 +14,13 @@ namespace Vantor.Desktop.Tests.Ads;
 /// </summary>
 public sealed class AdvertWindowTests
 {
-    private static readonly string? Shots = Environment.GetEnvironmentVariable("VANTOR_SHOTS");
-
     [Fact]
     public void Each_advert_covers_or_keeps_clear_of_play_and_play_goes_on_after_it()
     {
         using var game = new TestWindow();
         Log.Level = LogLevel.Info;
         File.WriteAllText(ThrowAwayProfile.Active!.PathOf(ServiceSettings.FileName), $$"""
-            { "probeHost": "{{RefusingAddress()}}",
+            { "probeHost": "{{AdvertRig.RefusingAddress()}}",
               "record": { "adType": 1, "isTimerAd": true, "timerValue": 6, "isInternetPanel": true,
                           "showInterstitialAd": true, "showAppOpenAds": true, "showAppOpenAdsOnResume": true } }
             """);
@@ -34,7 +30,7 @@ public sealed class AdvertWindowTests
 
         game.RunUntil(() => World.FindNamed("ConsentDialog") is not null);
         game.Step(10);
-        Shoot(game, "01-consent");
+        AdvertRig.Shoot(game, "01-consent");
         game.TapKey(SDL_Scancode.SDL_SCANCODE_RIGHT);
         game.TapKey(SDL_Scancode.SDL_SCANCODE_RETURN);
         game.RunUntil(() => ads.Ads.directManager!.IsAdSdkInitialized);
@@ -45,16 +41,16 @@ public sealed class AdvertWindowTests
         game.RunUntil(() => World.FindNamed("HouseBanner") is { Active: true });
         game.RunUntil(() => ads.Probe.Probes >= 1, withinSeconds: 8);
         game.Step(5);
-        Shoot(game, "02-banner-and-offline-notice");
+        AdvertRig.Shoot(game, "02-banner-and-offline-notice");
         Assert.True(ads.Probe.InternetPanel!.Active);
         AssertNear(game.ReadPixels()[740, 66], Color.FromRgb(0x16233D));
 
         // The timed interstitial: the count, then the advert, with play standing still beneath it.
         game.RunUntil(() => ads.Counter.ViewAdMenuWithCounter!.Active, withinSeconds: 12);
-        Shoot(game, "03-countdown");
+        AdvertRig.Shoot(game, "03-countdown");
         game.RunUntil(() => screens.Showing is not null);
         game.Step(30);
-        Shoot(game, "04-interstitial");
+        AdvertRig.Shoot(game, "04-interstitial");
         var still = play.Seconds;
         game.Step(60);
         Assert.Equal(still, play.Seconds);
@@ -68,10 +64,10 @@ public sealed class AdvertWindowTests
         game.RunUntil(ads.Ads.IsRewardedVideoAvailable);
         ads.Ads.ShowRewardedAd(() => coins += 500, null);
         game.Run(2);
-        Shoot(game, "05-rewarded-running");
+        AdvertRig.Shoot(game, "05-rewarded-running");
         Assert.Equal(0, coins);
         game.Run(DirectFullScreenAd.RewardSeconds);
-        Shoot(game, "06-rewarded-earned");
+        AdvertRig.Shoot(game, "06-rewarded-earned");
         game.TapKey(SDL_Scancode.SDL_SCANCODE_ESCAPE);
         game.Step(2);
         Assert.Equal(500, coins);
@@ -88,7 +84,7 @@ public sealed class AdvertWindowTests
 
         game.RunUntil(() => screens.Showing is { Format: AdFormat.AppOpen });
         game.Step(30);
-        Shoot(game, "07-app-open");
+        AdvertRig.Shoot(game, "07-app-open");
         game.TapKey(SDL_Scancode.SDL_SCANCODE_SPACE);
         game.Step(2);
 
@@ -96,18 +92,9 @@ public sealed class AdvertWindowTests
         ads.Ads.ShowMRecAd();
         game.RunUntil(() => World.FindNamed("HouseRectangle") is { Active: true });
         game.Step(5);
-        Shoot(game, "08-medium-rectangle");
+        AdvertRig.Shoot(game, "08-medium-rectangle");
         ads.Ads.HideMRecAd();
         Assert.Equal(1, Clock.Scale);
-    }
-
-    private static void Shoot(TestWindow game, string name)
-    {
-        if (Shots is not null)
-        {
-            Directory.CreateDirectory(Shots);
-            game.SavePng(Path.Combine(Shots, name + ".png"));
-        }
     }
 
     private static void AssertNear((byte R, byte G, byte B, byte A) pixel, Color expected)
@@ -117,14 +104,6 @@ public sealed class AdvertWindowTests
             $"Saw {pixel}, wanted {expected}.");
     }
 
-    private static string RefusingAddress()
-    {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return $"http://127.0.0.1:{port}";
-    }
 
     /// <summary>A pitch with a game clock on it, standing in for play: its seconds are game time.</summary>
     private sealed class PlayStandIn : Component

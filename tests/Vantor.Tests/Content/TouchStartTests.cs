@@ -1,5 +1,4 @@
 using Vantor.Input;
-using Vantor.Menu;
 using Vantor.Platform.Input;
 using Vantor.Platform.Input.Actions;
 using Vantor.Platform.Widgets;
@@ -34,27 +33,27 @@ public class TouchStartTests
         Assert.Equal("Keyboard&Mouse", PlayerInput.All[0].CurrentSchemeName);
     }
 
-    [Fact]
-    public void The_menu_on_touch_shows_no_focus_frame_nor_key_hints_until_a_key_is_pressed()
+    // The menus' focus is the focus manager's frame; the shoot-out's screens ring the focused button instead.
+    [Theory]
+    [InlineData("Menu", true)]
+    [InlineData("PenaltyCharacterSelection", false)]
+    public void A_screen_on_touch_shows_no_focus_nor_key_hints_until_a_key_is_pressed(string scene, bool framed)
     {
         using var game = new InputTest();
         InputSystem.StartOn(InputSystem.Touchscreen);
-        SceneDirector.Load("Menu");
+        SceneDirector.Load(scene);
         game.Run(1);
-        Assert.True(World.Find<UiManager>() is not null && SnapManager.Current is not null);
         var hints = ShownHints();
         Assert.NotEmpty(hints);
 
-        Assert.False(SnapManager.Current.IsEnabled);
-        Assert.False(SnapManager.Current.GamepadCursorPanel!.Active);
         Assert.All(hints, widget => Assert.Equal(0, widget.GroupAlpha));
+        Assert.False(framed ? SnapManager.Current!.GamepadCursorPanel!.Active : WidgetSystem.Focused is not null);
 
         game.KeyDown(Key.DownArrow);
         game.KeyUp(Key.DownArrow);
         game.Step(2);
-        Assert.True(SnapManager.Current.IsEnabled);
-        Assert.True(SnapManager.Current.GamepadCursorPanel!.Active);
         Assert.All(ShownHints(), widget => Assert.Equal(1, widget.GroupAlpha));
+        Assert.True(framed ? SnapManager.Current!.GamepadCursorPanel!.Active : WidgetSystem.Focused is not null);
     }
 
     private static List<Widget> ShownHints() => World.FindAll<KeyHints>()

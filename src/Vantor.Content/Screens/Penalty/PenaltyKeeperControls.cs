@@ -41,7 +41,8 @@ public sealed record PenaltyKeeperControls(Slider Countdown)
             keeper.OnDownwardDiveRightButton, new Vector2(-136, 24));
         PenaltyHud.Button(root, "DiveRight", "DIVE \u25B6", Alignment.BottomRight, size, keeper.OnDiveRightButton,
             new Vector2(-24, 24));
-        PenaltyHud.Text(root, "Keys", KeyLine, 16, Alignment.Top, new Vector2(760, 28), new Vector2(0, -64));
+        PenaltyHud.Text(root, "Keys", KeyLine, 16, Alignment.Top, new Vector2(760, 28), new Vector2(0, -64))
+            .Owner.Add(new Vantor.UI.KeyHints());
         return new PenaltyKeeperControls(slider);
     }
 

@@ -1,6 +1,7 @@
 using Vantor.Input;
 using Vantor.Platform.Input.Actions;
 using Vantor.Platform.Widgets;
+using Vantor.UI.GamepadInput;
 
 namespace Vantor.Content.Screens.Penalty;
 
@@ -15,6 +16,7 @@ public sealed class PenaltyMenuKeys : Component
 
     private Engine input = null!;
     private long enabledFrame;
+    private bool? byKeys;
 
     public List<Button> Buttons { get; } = [];
 
@@ -51,13 +53,11 @@ public sealed class PenaltyMenuKeys : Component
         input.UI.Enable();
     }
 
-    protected override void OnStart()
-    {
-        if (Buttons.Count > 0)
-        {
-            Buttons[0].Focus();
-        }
-    }
+    protected override void OnStart() => FollowScheme();
+
+    // The focus ring shows only under keys or a pad: it goes when touch takes over, and comes back on the first
+    // button when keys or a pad do.
+    protected override void OnFrame() => FollowScheme();
 
     protected override void OnDisabled() => input.UI.Disable();
 
@@ -67,6 +67,25 @@ public sealed class PenaltyMenuKeys : Component
     // on this one, or one press of the pad's A would choose the skin and start the shots at once.
     private bool IsFreshPress(CallbackContext context) =>
         context.ReadFloat() >= 0.5f && Clock.Frame > enabledFrame + CarriedFrames;
+
+    private void FollowScheme()
+    {
+        var keys = SnapManager.WorksByKeys(GameInput.ActiveSchema);
+        if (keys == byKeys)
+        {
+            return;
+        }
+
+        byKeys = keys;
+        if (keys && Focused is null && Buttons.Count > 0)
+        {
+            Buttons[0].Focus();
+        }
+        else if (!keys && Focused is not null)
+        {
+            WidgetSystem.Focus(null);
+        }
+    }
 
     private void Navigate(CallbackContext context)
     {
