@@ -28,6 +28,7 @@ public sealed class MatchTrace : IDisposable
         On<PlayerShootEvent>(e => Kick("shot", e.Player, e.Power));
         On<PlayerChipShootEvent>(e => Kick("chip", e.Player, 0));
         On<KeeperSavesTheBallEvent>(e => Kick("save", e.Player, e.Power));
+        On<PlayerControlBallEvent>(e => Kick("control", e.Player, e.Power));
         On<PlayerWinTheBallEvent>(e => Kick("won", e.Player, 0));
         On<CornerEvent>(_ => Mark("corner"));
         On<ThrowInEvent>(_ => Mark("throw"));
@@ -88,7 +89,8 @@ public sealed class MatchTrace : IDisposable
         writer.WriteLine($"{{\"t\":{Num(frame / 60f)},\"e\":\"{kind}\",\"team\":{player.GameTeam.TeamId}," +
             $"\"option\":{option}" +
             $"\"pos\":\"{player.MatchPlayer.Position}\",\"at\":{Point(player.Position)}," +
-            $"\"h\":{Num(ball.Height)},\"v\":{Num(power)},\"dir\":{Num(player.toGoalXDirection)}}}");
+            $"\"h\":{Num(ball.Height)},\"v\":{Num(power)},\"dir\":{Num(player.toGoalXDirection)}," +
+            $"\"clip\":\"{player.latestHitAnim}\",\"act\":\"{player.ActiveBehaviour?.GetType().Name}\"}}");
     }
 
     private void Mark(string kind)

@@ -1,6 +1,7 @@
 using Vantor.Events;
 using Vantor.MatchEngine.Enums;
 using Vantor.MatchEngine.Players;
+using Vantor.MatchEngine.Players.Behaviours;
 using Vantor.Platform.Physics;
 using Vantor.Utilities;
 
@@ -150,7 +151,8 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
             return;
         }
 
-        followSpeedProgress = MathF.Min(1, followSpeedProgress + Clock.Delta * holdedBallFollowSpeed);
+        followSpeedProgress = MathF.Min(1, followSpeedProgress + Clock.Delta * holdedBallFollowSpeed *
+            FollowSpeedMod(holder));
         var t = Scalar.Clamp01(followSpeedCurve.Evaluate(followSpeedProgress));
         var point = Vector3.Lerp(holdedPosition, BallPoint(holder), t);
         if ((status & MatchStatus.Playing) != 0)
@@ -162,6 +164,14 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
         Body.Velocity = Vector3.Zero;
         Body.Teleport(point, Owner.Rotation);
     }
+
+    /// <summary>
+    /// A high ball is drawn down more slowly while he means to kick it, so that a header or volley can meet it.
+    /// </summary>
+    private float FollowSpeedMod(PlayerBase holder) =>
+        holder.ActiveBehaviour is AbstractShootingBehaviour or PassingBehaviour or CrossingBehaviour
+            ? Math.Clamp(1 - Height, 0.4f, 1)
+            : 1;
 
     /// <summary>Where the holder carries the ball: overhead for a throw-in, in a keeper's hands, else ahead.</summary>
     private static Vector3 BallPoint(PlayerBase holder)

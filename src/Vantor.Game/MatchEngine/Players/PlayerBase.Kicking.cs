@@ -42,7 +42,8 @@ public abstract partial class PlayerBase
         return true;
     }
 
-    private float FacingTolerance() => IsThrowHolder ? 10
+    /// <summary>Degrees off a direction within which his body counts as facing it.</summary>
+    public float FacingTolerance() => IsThrowHolder ? 10
         : IsHoldingBall ? 60 + 60 * MathF.Max(0, Ball.Current?.Height ?? 0)
         : 60;
 
