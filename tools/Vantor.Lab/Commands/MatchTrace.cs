@@ -19,12 +19,18 @@ public sealed class MatchTrace : IDisposable
     private readonly StreamWriter writer;
     private readonly List<Action> unsubscribe = [];
     private int frame;
+    private Vector3 crossAimed;
+    private bool crossFlying;
 
     public MatchTrace(string path)
     {
         writer = new StreamWriter(path);
         On<PlayerPassEvent>(e => Kick("pass", e.Player, e.Power));
-        On<PlayerCrossEvent>(e => Kick("cross", e.Player, e.Power));
+        On<PlayerCrossEvent>(e =>
+        {
+            Kick("cross", e.Player, e.Power);
+            (crossAimed, crossFlying) = (MatchManager.Current!.ball.CrossTarget, true);
+        });
         On<PlayerShootEvent>(e => Kick("shot", e.Player, e.Power));
         On<PlayerChipShootEvent>(e => Kick("chip", e.Player, 0));
         On<KeeperSavesTheBallEvent>(e => Kick("save", e.Player, e.Power));
@@ -39,6 +45,7 @@ public sealed class MatchTrace : IDisposable
     public void Frame(int frames)
     {
         frame = frames;
+        Landing();
         if (frames % SampleFrames != 0 || MatchManager.Current is not { } manager)
         {
             return;
@@ -89,8 +96,29 @@ public sealed class MatchTrace : IDisposable
         writer.WriteLine($"{{\"t\":{Num(frame / 60f)},\"e\":\"{kind}\",\"team\":{player.GameTeam.TeamId}," +
             $"\"option\":{option}" +
             $"\"pos\":\"{player.MatchPlayer.Position}\",\"at\":{Point(player.Position)}," +
-            $"\"h\":{Num(ball.Height)},\"v\":{Num(power)},\"dir\":{Num(player.toGoalXDirection)}," +
+            $"\"h\":{Num(ball.Height)},\"bp\":{Point(ball.Position)},\"bv\":{Point(ball.Velocity)},\"v\":{Num(power)},\"dir\":{Num(player.toGoalXDirection)}," +
             $"\"clip\":\"{player.latestHitAnim}\",\"act\":\"{player.ActiveBehaviour?.GetType().Name}\"}}");
+    }
+
+    // Where a long ball first comes down or is met, against where it was aimed to land.
+    private void Landing()
+    {
+        if (!crossFlying || MatchManager.Current is not { } manager)
+        {
+            return;
+        }
+
+        var ball = manager.ball;
+        var down = ball.Height < 0.15f && ball.Velocity.Y <= 0;
+        if (!down && ball.HolderPlayer is null && ball.CrossMode)
+        {
+            return;
+        }
+
+        crossFlying = false;
+        writer.WriteLine($"{{\"t\":{Num(frame / 60f)},\"e\":\"land\",\"at\":{Point(ball.Position)}," +
+            $"\"aim\":{Point(crossAimed)},\"held\":{(ball.HolderPlayer is null ? 0 : 1)}," +
+            $"\"met\":{(ball.CrossMode ? 0 : 1)}}}");
     }
 
     private void Mark(string kind)

@@ -142,11 +142,13 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
         previousPosition = Position;
     }
 
-    // The ball goes from where it was taken to the holder's ball point over a short blend, then stays there.
+    // The ball goes from where it was taken to the holder's ball point over a short blend, then stays there. Only
+    // in open play, or overhead for a throw-in: a ball handed to a corner or kick-off taker stays on its spot, which
+    // his feet, a step behind it, would put beyond the line.
     private void HolderBehave(MatchManager manager, PlayerBase holder)
     {
         var status = manager.MatchFlags;
-        if (status is MatchStatus.WaitingForKickOff or MatchStatus.NotPlaying && !holder.IsThrowHolder)
+        if (status != MatchStatus.Playing && !holder.IsThrowHolder)
         {
             return;
         }
