@@ -21,6 +21,7 @@ public sealed class MatchTrace : IDisposable
     private int frame;
     private Vector3 crossAimed;
     private bool crossFlying;
+    private bool crossStarted;
 
     public MatchTrace(string path)
     {
@@ -29,7 +30,7 @@ public sealed class MatchTrace : IDisposable
         On<PlayerCrossEvent>(e =>
         {
             Kick("cross", e.Player, e.Power);
-            (crossAimed, crossFlying) = (MatchManager.Current!.ball.CrossTarget, true);
+            (crossStarted, crossFlying) = (true, false);
         });
         On<PlayerShootEvent>(e => Kick("shot", e.Player, e.Power));
         On<PlayerChipShootEvent>(e => Kick("chip", e.Player, 0));
@@ -103,12 +104,23 @@ public sealed class MatchTrace : IDisposable
     // Where a long ball first comes down or is met, against where it was aimed to land.
     private void Landing()
     {
-        if (!crossFlying || MatchManager.Current is not { } manager)
+        if (MatchManager.Current is not { } manager)
         {
             return;
         }
 
         var ball = manager.ball;
+        if (crossStarted)
+        {
+            // The kick's event comes before the ball takes its target.
+            (crossAimed, crossStarted, crossFlying) = (ball.CrossTarget, false, true);
+        }
+
+        if (!crossFlying)
+        {
+            return;
+        }
+
         var down = ball.Height < 0.15f && ball.Velocity.Y <= 0;
         if (!down && ball.HolderPlayer is null && ball.CrossMode)
         {
