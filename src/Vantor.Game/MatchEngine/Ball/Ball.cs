@@ -136,7 +136,7 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
         }
         else if ((manager.MatchFlags & MatchStatus.Playing) != 0)
         {
-            CheckContacts(manager);
+            CheckContacts();
         }
 
         previousPosition = Position;
