@@ -113,7 +113,7 @@ public sealed class MatchTrace : IDisposable
         if (crossStarted)
         {
             // The kick's event comes before the ball takes its target.
-            (crossAimed, crossStarted, crossFlying) = (ball.CrossTarget, false, true);
+            (crossAimed, crossStarted, crossFlying) = (ball.crossIndicator?.Position ?? ball.CrossTarget, false, true);
         }
 
         if (!crossFlying)
