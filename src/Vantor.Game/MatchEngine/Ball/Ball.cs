@@ -1,6 +1,7 @@
 using Vantor.Events;
 using Vantor.MatchEngine.Enums;
 using Vantor.MatchEngine.Players;
+using Vantor.MatchEngine.Players.Behaviours;
 using Vantor.Platform.Physics;
 using Vantor.Utilities;
 
@@ -150,7 +151,10 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
             return;
         }
 
-        followSpeedProgress = MathF.Min(1, followSpeedProgress + Clock.Delta * holdedBallFollowSpeed);
+        // A high ball is brought down more slowly while he means to kick it.
+        var speedMod = holder.ActiveBehaviour is ShootingBehaviour or ChipShootingBehaviour or PassingBehaviour
+            or CrossingBehaviour ? Math.Clamp(1 - Height, 0.4f, 1) : 1;
+        followSpeedProgress = MathF.Min(1, followSpeedProgress + (Clock.Delta * holdedBallFollowSpeed * speedMod));
         var t = Scalar.Clamp01(followSpeedCurve.Evaluate(followSpeedProgress));
         var point = Vector3.Lerp(holdedPosition, BallPoint(holder), t);
         if ((status & MatchStatus.Playing) != 0)

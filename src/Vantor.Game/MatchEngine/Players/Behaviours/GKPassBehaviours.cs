@@ -60,9 +60,7 @@ public abstract class GKPassBehaviour : BaseBehaviour
             return true;
         }
 
-        Player.LookTo(flat);
-        var tolerance = Player.IsThrowHolder ? 10 : Player.IsHoldingBall ? 60 + 60 * MathF.Max(0, ball.Height) : 60;
-        return Vectors.Angle(Player.PlayerController.Forward.Flat(), flat) <= tolerance;
+        return Player.LookTo(deltaTime, flat);
     }
 
     /// <summary>The long ball 15 metres beyond the receiver.</summary>
