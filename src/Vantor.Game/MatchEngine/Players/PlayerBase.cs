@@ -40,7 +40,7 @@ public abstract partial class PlayerBase
         var controller = body.Get<CodeBasedController>();
         controller.TopSpeed = MathF.Max(1, matchPlayer.GetTopSpeed());
         controller.Acceleration = MathF.Max(1, matchPlayer.GetAcceleration());
-        controller.TurnRate = 300 + matchPlayer.GetAgility() * 4;
+        controller.Agility = matchPlayer.GetAgility();
         controller.DribbleFactor = matchPlayer.GetDribbleSpeedModifier();
         controller.Animator.HitFrame = BallHitEvent;
         controller.SetPlayer(this);

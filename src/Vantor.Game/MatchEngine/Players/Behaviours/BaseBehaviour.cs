@@ -129,11 +129,14 @@ public abstract class BaseBehaviour
 
     protected float DistanceToTargetGoal => (targetGoalNet.Position - Player.Position).Flat().Length();
 
-    /// <summary>Turns toward a point; true once he faces it within the given degrees.</summary>
-    protected bool TurnTo(Vector3 point, float withinDegrees = 35)
+    /// <summary>Turns him one step toward a point; true once his body says he faces it closely enough to kick.</summary>
+    protected bool TurnTo(Vector3 point) => Player.LookTo(deltaTime, (point - Player.Position).Flat());
+
+    /// <summary>Turns him one step toward a point; true once he faces it within the given degrees.</summary>
+    protected bool TurnTo(Vector3 point, float withinDegrees)
     {
         var to = (point - Player.Position).Flat();
-        Player.LookTo(to);
+        Player.LookTo(deltaTime, to);
         return Vectors.Angle(Player.PlayerController.Forward.Flat(), to) <= withinDegrees;
     }
 
@@ -149,8 +152,7 @@ public abstract class BaseBehaviour
             return true;
         }
 
-        Player.LookTo(flat);
-        return Vectors.Angle(Player.PlayerController.Forward.Flat(), flat) <= Player.FacingTolerance();
+        return Player.LookTo(deltaTime, flat);
     }
 
     /// <summary>The nearest opponent to the owner and his distance.</summary>
