@@ -137,7 +137,7 @@ public abstract partial class PlayerBase
 
     public float TargetMoveSpeed => PlayerController.TargetMoveSpeed;
 
-    public Vector3 Velocity => Direction * MoveSpeed;
+    public Vector3 Velocity => PlayerController.Velocity;
 
     public Vector3 GoalDirection => new(toGoalXDirection, 0, 0);
 

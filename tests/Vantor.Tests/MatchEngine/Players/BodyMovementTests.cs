@@ -209,6 +209,62 @@ public sealed class BodyMovementTests
         Assert.Equal(0, velocity.Z, 4);
     }
 
+    [Fact]
+    public void Slowing_down_he_reports_the_speed_he_moves_at_not_the_speed_still_easing_down()
+    {
+        using var match = TestMatch.Playing();
+        var body = Standing(match, out var player);
+        for (var i = 0; i < 120; i++)
+        {
+            body.MoveTo(Step, body.Position + (Vector3.UnitX * 30), false, MovementType.BestHeCanDo);
+            body.ProcessMovement(0, Step);
+        }
+
+        Assert.Equal(body.MoveSpeed, player.Velocity.X, 3);
+        body.Stop(float.PositiveInfinity);
+        body.ProcessMovement(0, Step);
+
+        Assert.True(body.MoveSpeed > 3);
+        Assert.Equal(Vector3.Zero, player.Velocity);
+    }
+
+    [Fact]
+    public void A_body_the_solver_lost_stands_again_where_it_was_with_no_order_left()
+    {
+        using var match = TestMatch.Playing();
+        var body = Standing(match, out _);
+        body.ProcessMovement(0, Step);
+        var at = body.Position;
+        body.Object.Place(new Vector3(float.NaN), new Quaternion(float.NaN, 0, 0, 1));
+
+        // An order given while he has no place has no number in it either.
+        body.MoveTo(Step, at + (Vector3.UnitX * 10), true, MovementType.BestHeCanDo);
+        body.ProcessMovement(0, Step);
+
+        Assert.Equal(at, body.Position);
+        Assert.True(float.IsFinite(body.Forward.X + body.MoveSpeed + body.TargetMoveSpeed + body.Direction.X));
+        Assert.False(body.MoveTo(Step, at + (Vector3.UnitX * 10), false, MovementType.BestHeCanDo));
+        Assert.Equal(1, body.TargetMoveSpeed);
+    }
+
+    [Theory]
+    [InlineData(-1.5f, 33f, 30.34f)]
+    [InlineData(-1.5f, 36f, 37.66f)]
+    [InlineData(106.5f, 35f, 37.66f)]
+    public void Behind_a_goal_he_goes_round_the_nearer_post_rather_than_into_the_net(float x, float z, float post)
+    {
+        using var match = TestMatch.Playing();
+        var body = Standing(match, out _);
+        body.SetInstantPosition(new Vector3(x, 0, z));
+        body.InstantStop();
+
+        body.MoveTo(Step, new Vector3(52.5f, 0, 34), false, MovementType.BestHeCanDo);
+
+        // Straight across the pitch-ward run, toward the outside of the nearer post.
+        Assert.True(MathF.Abs(body.Direction.X) < 1e-3f, $"he ran {body.Direction}");
+        Assert.Equal(MathF.Sign(post - 34), MathF.Sign(body.Direction.Z));
+    }
+
     private sealed class VectorComparer(float tolerance) : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;

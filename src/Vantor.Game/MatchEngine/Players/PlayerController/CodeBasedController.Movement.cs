@@ -18,6 +18,12 @@ public sealed partial class CodeBasedController
     /// <summary>The speed the order asks for, as a share of his top speed (0 to 1).</summary>
     public float TargetMoveSpeed { get; private set; }
 
+    /// <summary>
+    /// Metres per second that he moved at in the last step. While he slows, his speed eases down more slowly than
+    /// he does, so the way times the speed would tell of a run that a stopped footballer no longer makes.
+    /// </summary>
+    public Vector3 Velocity { get; private set; }
+
     /// <summary>The last point he was sent to.</summary>
     public Vector3 TargetPosition { get; private set; }
 
@@ -133,7 +139,7 @@ public sealed partial class CodeBasedController
         (horizontal, vertical) = (0, 0);
         Animator.SetRunBlend(0, 0, MathF.Max(MoveSpeed, 0.5f));
         MoveSpeed = TargetMoveSpeed = 0;
-        Direction = Vector3.Zero;
+        Direction = Velocity = Vector3.Zero;
     }
 
     /// <summary>Sets the animator's running values to rest at once, the speed left as it is.</summary>
@@ -179,6 +185,7 @@ public sealed partial class CodeBasedController
             velocity = Direction.Normalized() * MathF.Min(wanted, MoveSpeed);
         }
 
+        Velocity = velocity;
         if (physicsEnabled)
         {
             // The solver carries him this step, so that he is held up by a body in his way rather than put in it.

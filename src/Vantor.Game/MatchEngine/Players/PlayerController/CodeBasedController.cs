@@ -144,9 +144,13 @@ public sealed partial class CodeBasedController : Component, IPlayerController, 
         }
 
         Log.Warning($"{Owner.Name} was lost by the physics at {p}; put back at {lastPosition}.");
-        var facing = float.IsFinite(Direction.X + Direction.Z) && Direction != Vector3.Zero ? Direction : Vector3.UnitZ;
+        var facing = float.IsFinite(Direction.X + Direction.Z) && Direction.Flat().Normalized() != Vector3.Zero
+            ? Direction.Flat() : Vector3.UnitZ;
         body.Velocity = Vector3.Zero;
         body.Teleport(lastPosition, Rotations.Look(facing));
-        MoveSpeed = 0;
+
+        // An order given while he had no place has no number either: he starts again from a stand.
+        MoveSpeed = TargetMoveSpeed = 0;
+        Direction = Velocity = Vector3.Zero;
     }
 }

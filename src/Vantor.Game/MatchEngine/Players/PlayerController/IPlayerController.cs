@@ -8,6 +8,9 @@ public interface IPlayerController
     Vector3 Forward { get; }
     Vector3 Direction { get; }
     float MoveSpeed { get; }
+
+    /// <summary>Metres per second that he moved at in the last step.</summary>
+    Vector3 Velocity { get; }
     float TargetMoveSpeed { get; }
     bool IsPhysicsEnabled { get; set; }
     PlayerAnimator Animator { get; }
