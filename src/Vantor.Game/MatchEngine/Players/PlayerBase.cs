@@ -143,12 +143,6 @@ public abstract partial class PlayerBase
 
     public bool IsGK => (MatchPlayer.Position & Vantor.Data.Positions.GK) != 0;
 
-    /// <summary>Metres from his middle within which he reaches a passing ball.</summary>
-    public virtual float TouchReach => 0.7f;
-
-    /// <summary>Metres: the highest ball he can play.</summary>
-    public virtual float TouchHeight => 1.9f;
-
     /// <summary>False once his body has been destroyed with his side.</summary>
     public bool IsAlive => PlayerController.Object.IsAlive;
 

@@ -140,6 +140,21 @@ public abstract class BaseBehaviour
         return Vectors.Angle(Player.PlayerController.Forward.Flat(), to) <= withinDegrees;
     }
 
+    /// <summary>
+    /// Turns toward a direction; true once he faces it as closely as his body demands: a thrower within 10 degrees,
+    /// a holder within 60 plus 60 a metre of the ball's height (a high ball is met from any side), anyone else 60.
+    /// </summary>
+    protected bool LookTowards(Vector3 direction)
+    {
+        var flat = direction.Flat();
+        if (flat.LengthSquared() < 1e-10f)
+        {
+            return true;
+        }
+
+        return Player.LookTo(deltaTime, flat);
+    }
+
     /// <summary>The nearest opponent to the owner and his distance.</summary>
     protected (PlayerBase? Opponent, float Distance) NearestOpponent() => Player.NearestOf(opponents, Player.Position);
 

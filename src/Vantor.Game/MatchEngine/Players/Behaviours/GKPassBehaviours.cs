@@ -51,18 +51,6 @@ public abstract class GKPassBehaviour : BaseBehaviour
         return chosen;
     }
 
-    /// <summary>Turns toward a direction; true once he faces it as closely as a holder must before he kicks.</summary>
-    protected bool LookTowards(Vector3 direction)
-    {
-        var flat = direction.Flat();
-        if (flat.LengthSquared() < 1e-10f)
-        {
-            return true;
-        }
-
-        return Player.LookTo(deltaTime, flat);
-    }
-
     /// <summary>The long ball 15 metres beyond the receiver.</summary>
     protected void KickBeyond(PlayerBase receiver)
     {
