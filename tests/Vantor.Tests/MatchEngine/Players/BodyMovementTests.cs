@@ -248,9 +248,10 @@ public sealed class BodyMovementTests
     }
 
     [Theory]
-    [InlineData(-1.5f, 33f, 30.34f)]
-    [InlineData(-1.5f, 36f, 37.66f)]
-    [InlineData(106.5f, 35f, 37.66f)]
+    [InlineData(-2.6f, 33f, 30.34f)]
+    [InlineData(-2.6f, 36f, 37.66f)]
+    [InlineData(107.6f, 35f, 37.66f)]
+    [InlineData(-0.5f, 36.8f, 0f)]
     public void Behind_a_goal_he_goes_round_the_nearer_post_rather_than_into_the_net(float x, float z, float post)
     {
         using var match = TestMatch.Playing();
@@ -260,7 +261,14 @@ public sealed class BodyMovementTests
 
         body.MoveTo(Step, new Vector3(52.5f, 0, 34), false, MovementType.BestHeCanDo);
 
-        // Straight across the pitch-ward run, toward the outside of the nearer post.
+        // Straight across the pitch-ward run, toward the outside of the nearer post; inside the goal (no post
+        // given), straight out through its mouth.
+        if (post == 0)
+        {
+            Assert.True(body.Direction.X > 0.9f, $"he ran {body.Direction}");
+            return;
+        }
+
         Assert.True(MathF.Abs(body.Direction.X) < 1e-3f, $"he ran {body.Direction}");
         Assert.Equal(MathF.Sign(post - 34), MathF.Sign(body.Direction.Z));
     }

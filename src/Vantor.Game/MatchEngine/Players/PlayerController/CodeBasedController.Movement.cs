@@ -6,6 +6,9 @@ namespace Vantor.MatchEngine.Players.PlayerController;
 public sealed partial class CodeBasedController
 {
     private const float Tiny = 1e-10f;
+
+    /// <summary>Metres the goal's net reaches behind the goal line.</summary>
+    private const float NetDepth = 2;
     private float horizontal;
     private float vertical;
 
@@ -201,11 +204,13 @@ public sealed partial class CodeBasedController
         }
     }
 
-    // A footballer behind a goal cannot run through its net: while he stands beyond a goal line within the width of
-    // the goal and his point lies on the pitch side of it, he first makes for a point a metre clear of the nearer post.
+    // A footballer behind a goal cannot run through the back of its net: while he stands farther behind a goal line
+    // than the net is deep, within the width of the goal, and his point lies on the pitch side of him, he first makes
+    // for a point a metre clear of the nearer post. Inside the goal the way out through its mouth is open.
     private Vector3 RoundTheGoal(Vector3 position, Vector3 to)
     {
-        if (MatchManager.Current is not { } manager || position.X >= 0 && position.X <= manager.fieldEndX)
+        if (MatchManager.Current is not { } manager ||
+            position.X >= -NetDepth && position.X <= manager.fieldEndX + NetDepth)
         {
             return to;
         }
