@@ -28,7 +28,14 @@ public sealed class RestartTests
         var taker = match.Ball.HolderPlayer!;
         Assert.Equal(homeTakes ? match.Home : match.Away, taker.GameTeam);
         Assert.True(restart == "corner" ? taker.IsCornerHolder : taker.IsGoalKickHolder);
+        var spot = Array.Find(match.Manager.cornerSpots, c => Vector3.Distance(c.Position, match.Ball.Position) < 3)
+            ?.Position ?? match.Ball.Position;
         match.RunUntil(() => match.Manager.MatchFlags == MatchStatus.Playing, withinSeconds: 3);
+
+        // The kick leaves from the spot, not from the taker's feet a step beyond the line, and stays in play.
+        Assert.True(Vector3.Distance(spot, match.Ball.Position) < 1, $"kicked from {match.Ball.Position}");
+        match.Step(10);
+        Assert.Single(match.Heard);
     }
 
     [Fact]

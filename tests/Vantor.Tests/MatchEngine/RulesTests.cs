@@ -85,6 +85,8 @@ public sealed class RulesTests
         match.Manager.ball.ResetBall(shooter.Position with { Y = Ball.Radius });
         var aim = goal.goalPoints[2].Position;
 
+        // Without the aim's random turn, which may fairly send a chip wide or short: the case is about its speed.
+        EngineSettings.Current!.IsDirectionErrorEnabled = false;
         var v = ChipShootingBehaviour.ChipVelocity(shooter, goal, aim, 20, upShare);
 
         // Lofted, and at the goal line under the bar and above the grass, with its speed a kick's.

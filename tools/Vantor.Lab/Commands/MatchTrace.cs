@@ -19,15 +19,23 @@ public sealed class MatchTrace : IDisposable
     private readonly StreamWriter writer;
     private readonly List<Action> unsubscribe = [];
     private int frame;
+    private Vector3 crossAimed;
+    private bool crossFlying;
+    private bool crossStarted;
 
     public MatchTrace(string path)
     {
         writer = new StreamWriter(path);
         On<PlayerPassEvent>(e => Kick("pass", e.Player, e.Power));
-        On<PlayerCrossEvent>(e => Kick("cross", e.Player, e.Power));
+        On<PlayerCrossEvent>(e =>
+        {
+            Kick("cross", e.Player, e.Power);
+            (crossStarted, crossFlying) = (true, false);
+        });
         On<PlayerShootEvent>(e => Kick("shot", e.Player, e.Power));
         On<PlayerChipShootEvent>(e => Kick("chip", e.Player, 0));
         On<KeeperSavesTheBallEvent>(e => Kick("save", e.Player, e.Power));
+        On<PlayerControlBallEvent>(e => Kick("control", e.Player, e.Power));
         On<PlayerWinTheBallEvent>(e => Kick("won", e.Player, 0));
         On<CornerEvent>(_ => Mark("corner"));
         On<ThrowInEvent>(_ => Mark("throw"));
@@ -38,6 +46,7 @@ public sealed class MatchTrace : IDisposable
     public void Frame(int frames)
     {
         frame = frames;
+        Landing();
         if (frames % SampleFrames != 0 || MatchManager.Current is not { } manager)
         {
             return;
@@ -88,7 +97,40 @@ public sealed class MatchTrace : IDisposable
         writer.WriteLine($"{{\"t\":{Num(frame / 60f)},\"e\":\"{kind}\",\"team\":{player.GameTeam.TeamId}," +
             $"\"option\":{option}" +
             $"\"pos\":\"{player.MatchPlayer.Position}\",\"at\":{Point(player.Position)}," +
-            $"\"h\":{Num(ball.Height)},\"v\":{Num(power)},\"dir\":{Num(player.toGoalXDirection)}}}");
+            $"\"h\":{Num(ball.Height)},\"bp\":{Point(ball.Position)},\"bv\":{Point(ball.Velocity)},\"v\":{Num(power)},\"dir\":{Num(player.toGoalXDirection)}," +
+            $"\"clip\":\"{player.latestHitAnim}\",\"act\":\"{player.ActiveBehaviour?.GetType().Name}\"}}");
+    }
+
+    // Where a long ball first comes down or is met, against where it was aimed to land.
+    private void Landing()
+    {
+        if (MatchManager.Current is not { } manager)
+        {
+            return;
+        }
+
+        var ball = manager.ball;
+        if (crossStarted)
+        {
+            // The kick's event comes before the ball takes its target.
+            (crossAimed, crossStarted, crossFlying) = (ball.crossIndicator?.Position ?? ball.CrossTarget, false, true);
+        }
+
+        if (!crossFlying)
+        {
+            return;
+        }
+
+        var down = ball.Height < 0.15f && ball.Velocity.Y <= 0;
+        if (!down && ball.HolderPlayer is null && ball.CrossMode)
+        {
+            return;
+        }
+
+        crossFlying = false;
+        writer.WriteLine($"{{\"t\":{Num(frame / 60f)},\"e\":\"land\",\"at\":{Point(ball.Position)}," +
+            $"\"aim\":{Point(crossAimed)},\"held\":{(ball.HolderPlayer is null ? 0 : 1)}," +
+            $"\"met\":{(ball.CrossMode ? 0 : 1)}}}");
     }
 
     private void Mark(string kind)

@@ -15,7 +15,7 @@ public sealed partial class Ball
 
     private Vector3 previousPosition;
 
-    private void CheckContacts(MatchManager manager)
+    private void CheckContacts()
     {
         var players = MatchManager.AllPlayers;
         var from = previousPosition;

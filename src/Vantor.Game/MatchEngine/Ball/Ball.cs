@@ -1,6 +1,7 @@
 using Vantor.Events;
 using Vantor.MatchEngine.Enums;
 using Vantor.MatchEngine.Players;
+using Vantor.MatchEngine.Players.Behaviours;
 using Vantor.Platform.Physics;
 using Vantor.Utilities;
 
@@ -135,22 +136,25 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
         }
         else if ((manager.MatchFlags & MatchStatus.Playing) != 0)
         {
-            CheckContacts(manager);
+            CheckContacts();
         }
 
         previousPosition = Position;
     }
 
-    // The ball goes from where it was taken to the holder's ball point over a short blend, then stays there.
+    // The ball goes from where it was taken to the holder's ball point over a short blend, then stays there. Only
+    // in open play, or overhead for a throw-in: a ball handed to a corner or kick-off taker stays on its spot, which
+    // his feet, a step behind it, would put beyond the line.
     private void HolderBehave(MatchManager manager, PlayerBase holder)
     {
         var status = manager.MatchFlags;
-        if (status is MatchStatus.WaitingForKickOff or MatchStatus.NotPlaying && !holder.IsThrowHolder)
+        if (status != MatchStatus.Playing && !holder.IsThrowHolder)
         {
             return;
         }
 
-        followSpeedProgress = MathF.Min(1, followSpeedProgress + Clock.Delta * holdedBallFollowSpeed);
+        followSpeedProgress = MathF.Min(1, followSpeedProgress + Clock.Delta * holdedBallFollowSpeed *
+            FollowSpeedMod(holder));
         var t = Scalar.Clamp01(followSpeedCurve.Evaluate(followSpeedProgress));
         var point = Vector3.Lerp(holdedPosition, BallPoint(holder), t);
         if ((status & MatchStatus.Playing) != 0)
@@ -162,6 +166,14 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
         Body.Velocity = Vector3.Zero;
         Body.Teleport(point, Owner.Rotation);
     }
+
+    /// <summary>
+    /// A high ball is drawn down more slowly while he means to kick it, so that a header or volley can meet it.
+    /// </summary>
+    private float FollowSpeedMod(PlayerBase holder) =>
+        holder.ActiveBehaviour is AbstractShootingBehaviour or PassingBehaviour or CrossingBehaviour
+            ? Math.Clamp(1 - Height, 0.4f, 1)
+            : 1;
 
     /// <summary>Where the holder carries the ball: overhead for a throw-in, in a keeper's hands, else ahead.</summary>
     private static Vector3 BallPoint(PlayerBase holder)

@@ -26,7 +26,7 @@ public sealed class GoToDressingRoomScene : IMatchScene
         {
             player.PlayerController.IsPhysicsEnabled = true;
             player.MoveTo(tunnel, MovementType.Relax);
-            player.PlayerController.Up(Clock.Delta, false);
+            player.ProcessMovement(0, Clock.Delta);
         }
 
         return ESceneResult.BlockLogic;

@@ -16,6 +16,7 @@ public abstract partial class PlayerBase
         MatchStatus matchStatus, TeamBehaviour tactics, float offsideLine, Ball ball, GoalNet goalNet,
         GoalNet targetGoalNet, PlayerBase[] teammates, PlayerBase[] opponents)
     {
+        ProcessMovement(time, deltaTime);
         RunContestTimers();
 
         IsInOffside = IsPositionOffside(Position, offsideLine, targetGoalNet);
@@ -29,8 +30,6 @@ public abstract partial class PlayerBase
         PlayerFieldProgress = toGoalXDirection > 0 ? Position.X / fieldEndX : (fieldEndX - Position.X) / fieldEndX;
         CurrentAct = Acts.Nothing;
         this.isInputControlled = isInputControlled;
-        var carries = IsHoldingBall && (matchStatus == MatchStatus.Playing || IsThrowHolder);
-        PlayerController.Up(deltaTime, carries);
     }
 
     private void RandomizePositioningMistake(float time)

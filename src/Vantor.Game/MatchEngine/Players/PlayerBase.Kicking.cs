@@ -31,9 +31,7 @@ public abstract partial class PlayerBase
     /// </summary>
     public bool PassToTarget(float deltaTime, Vector3 targetPosition)
     {
-        var to = (targetPosition - Position).Flat();
-        LookTo(to);
-        if (to.LengthSquared() > 1e-10f && Vectors.Angle(PlayerController.Forward.Flat(), to) > FacingTolerance())
+        if (!LookTo(deltaTime, (targetPosition - Position).Flat()))
         {
             return false;
         }
@@ -41,10 +39,6 @@ public abstract partial class PlayerBase
         Pass(targetPosition, 1, null);
         return true;
     }
-
-    private float FacingTolerance() => IsThrowHolder ? 10
-        : IsHoldingBall ? 60 + 60 * MathF.Max(0, Ball.Current?.Height ?? 0)
-        : 60;
 
     /// <summary>
     /// Asks for a long ball (a cross, a clearance, a keeper's kick) that comes down at a point; the pass speed of an

@@ -6,14 +6,27 @@ namespace Vantor.MatchEngine.Players;
 // What a footballer asks about the pitch, and the orders he gives his body.
 public abstract partial class PlayerBase
 {
+    /// <summary>A run toward a point for this frame's step, not turning to face it.</summary>
     public void MoveTo(Vector3 position, MovementType movementType) =>
-        PlayerController.MoveTo(position, movementType);
+        PlayerController.MoveTo(Clock.Delta, position, false, movementType);
 
-    public void LookTo(Vector3 direction) => PlayerController.LookTo(direction);
+    /// <summary>Turns him one step toward a way; true once he faces it closely enough to act.</summary>
+    public bool LookTo(float deltaTime, Vector3 direction) => PlayerController.LookTo(deltaTime, direction);
+
+    /// <inheritdoc cref="LookTo(float, Vector3)"/>
+    public bool LookTo(Vector3 direction) => PlayerController.LookTo(Clock.Delta, direction);
 
     public void Stop(float deltaTime) => PlayerController.Stop(deltaTime);
 
-    public void InstantStop() => PlayerController.InstantStop();
+    /// <summary>Stops the order at once (no wanted speed, the run's way his facing) and rests the running values.</summary>
+    public void InstantStop()
+    {
+        PlayerController.Stop(float.PositiveInfinity);
+        PlayerController.RestBlend();
+    }
+
+    /// <summary>The body's movement on the last frame's orders.</summary>
+    public void ProcessMovement(float time, float deltaTime) => PlayerController.ProcessMovement(time, deltaTime);
 
     /// <summary>Turns him toward the ball, unless he has it at his feet.</summary>
     public virtual void FocusToBall(float deltaTime, Ball ball)

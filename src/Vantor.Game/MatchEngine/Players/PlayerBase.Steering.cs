@@ -5,29 +5,14 @@ namespace Vantor.MatchEngine.Players;
 // Movement orders that report arrival, and the bending of a run around nearby footballers.
 public abstract partial class PlayerBase
 {
-    /// <summary>Metres within which a run counts as arrived: the body's capsule radius.</summary>
+    /// <summary>Metres: about a body's capsule radius, the reach within which a run counts as arrived.</summary>
     public const float ArrivalRadius = 0.45f;
 
     private KeyframeCurve? avoidanceCurve;
 
     /// <summary>Runs toward a point; true once he stands on it. Without facing he keeps his eyes where they were.</summary>
-    public bool MoveTo(float deltaTime, Vector3 to, bool faceTowards, MovementType movementType)
-    {
-        var flat = (to - Position).Flat();
-        if (flat.Length() <= ArrivalRadius)
-        {
-            PlayerController.Stop(deltaTime);
-            return true;
-        }
-
-        PlayerController.MoveTo(to, movementType);
-        if (faceTowards)
-        {
-            PlayerController.LookTo(flat);
-        }
-
-        return false;
-    }
+    public bool MoveTo(float deltaTime, Vector3 to, bool faceTowards, MovementType movementType) =>
+        PlayerController.MoveTo(deltaTime, to, faceTowards, movementType);
 
     /// <summary>
     /// Steers a run around the given footballers: when anyone stands within the distance, the target becomes a

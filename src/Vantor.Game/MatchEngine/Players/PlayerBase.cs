@@ -40,7 +40,7 @@ public abstract partial class PlayerBase
         var controller = body.Get<CodeBasedController>();
         controller.TopSpeed = MathF.Max(1, matchPlayer.GetTopSpeed());
         controller.Acceleration = MathF.Max(1, matchPlayer.GetAcceleration());
-        controller.TurnRate = 300 + matchPlayer.GetAgility() * 4;
+        controller.Agility = matchPlayer.GetAgility();
         controller.DribbleFactor = matchPlayer.GetDribbleSpeedModifier();
         controller.Animator.HitFrame = BallHitEvent;
         controller.SetPlayer(this);
@@ -137,17 +137,11 @@ public abstract partial class PlayerBase
 
     public float TargetMoveSpeed => PlayerController.TargetMoveSpeed;
 
-    public Vector3 Velocity => Direction * MoveSpeed;
+    public Vector3 Velocity => PlayerController.Velocity;
 
     public Vector3 GoalDirection => new(toGoalXDirection, 0, 0);
 
     public bool IsGK => (MatchPlayer.Position & Vantor.Data.Positions.GK) != 0;
-
-    /// <summary>Metres from his middle within which he reaches a passing ball.</summary>
-    public virtual float TouchReach => 0.7f;
-
-    /// <summary>Metres: the highest ball he can play.</summary>
-    public virtual float TouchHeight => 1.9f;
 
     /// <summary>False once his body has been destroyed with his side.</summary>
     public bool IsAlive => PlayerController.Object.IsAlive;

@@ -42,6 +42,7 @@ public sealed class BehaviourFixture : IDisposable
             Array.IndexOf(player.GameTeam.GamePlayers, player) * 0.5f) : at;
         player.PlayerController.SetInstantPosition(spot);
         player.PlayerController.SetInstantRotation(Rotations.FromAngles(0, player.GameTeam == Home ? 90 : -90, 0));
+        player.InstantStop();
     }
 
     /// <summary>Hands the behaviour this frame's scene, as the side's frame would, and asks it.</summary>

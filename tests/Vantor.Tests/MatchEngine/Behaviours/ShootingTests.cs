@@ -1,4 +1,6 @@
+using Vantor.MatchEngine.Players;
 using Vantor.MatchEngine.Players.Behaviours;
+using Vantor.MatchEngine.Players.PlayerController;
 using Vantor.MatchEngine.Tactics;
 
 namespace Vantor.Tests.MatchEngine.Behaviours;
@@ -37,5 +39,31 @@ public sealed class ShootingTests
         fixture.Ask(behaviour, shooter, TeamBehaviour.Attacking, 105);
 
         Assert.Equal(chip, behaviour.IsGoalNetAvailableForChipShoot());
+    }
+
+    // Ten metres out with his back to the goal: a ball taken at head height is headed at once, a ball taken at the
+    // feet is not struck before he has turned toward the aim.
+    [Theory]
+    [InlineData(2.0f, true, PlayerAnimatorVariable.Header_R)]
+    [InlineData(1.6f, true, PlayerAnimatorVariable.Volley_R)]
+    [InlineData(0.11f, false, PlayerAnimatorVariable.Horizontal)]
+    public void AHighBallInFrontOfGoalIsStruckFirstTime(float height, bool struck, PlayerAnimatorVariable clip)
+    {
+        using var fixture = new BehaviourFixture();
+        var shooter = fixture.Outfield(fixture.Home, 0);
+        fixture.Place(shooter, new Vector3(95, 0, 34));
+        shooter.PlayerController.SetInstantRotation(Rotations.FromAngles(0, -90, 0));
+        fixture.Ball.Owner.Position = shooter.Position + new Vector3(-0.4f, height, 0);
+        fixture.Ball.Hold(shooter);
+        var shot = new ShootingBehaviour(0, 1);
+        shooter.ActiveBehaviour = shot;
+
+        Assert.True(fixture.Ask(shot, shooter, TeamBehaviour.Attacking, 105));
+
+        Assert.Equal(struck, shooter.ballHitAnimationEvent == BallHitAnimationEvent.Shoot);
+        if (struck)
+        {
+            Assert.Equal(clip, shooter.latestHitAnim);
+        }
     }
 }

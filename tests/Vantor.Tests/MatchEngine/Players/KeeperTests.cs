@@ -49,16 +49,18 @@ public sealed class KeeperTests
     }
 
     [Theory]
-    [InlineData(8f, true)]
-    [InlineData(40f, false)]
-    public void AProtectedKeeperWaitsForOpponentsBehindHimOnlyInsideHisArea(float out_, bool waits)
+    [InlineData(8f, 7f, true)]
+    [InlineData(40f, 39f, false)]
+    [InlineData(8f, -2.5f, false)]
+    public void AProtectedKeeperWaitsForOpponentsBehindHimOnlyInsideHisArea(float out_, float opponentAt, bool waits)
     {
         using var match = TestMatch.Playing();
         var keeper = (GK)match.Keeper(match.Home);
         keeper.PlayerController.SetInstantPosition(new Vector3(out_, 0, 34));
         match.Step();
         var behind = match.Outfielder(match.Away);
-        behind.PlayerController.SetInstantPosition(new Vector3(out_ - 1, 0, 30));
+        // Behind the goal line, off the pitch, an opponent is no threat to the kick and need not be waited for.
+        behind.PlayerController.SetInstantPosition(new Vector3(opponentAt, 0, 30));
         match.Ball.Hold(behind);
         match.Ball.Hold(keeper);
         var hold = keeper.Behaviours.OfType<GKBallHoldStay>().Single();

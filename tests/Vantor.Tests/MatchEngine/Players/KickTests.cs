@@ -24,9 +24,9 @@ public sealed class KickTests
             return MathF.Sqrt(v.X * v.X + v.Z * v.Z);
         }
 
-        Assert.Equal(Launch(true, 15), Launch(true, 20), 3);
-        Assert.True(Launch(true, 10) < Launch(true, 15) - 0.1f);
-        Assert.True(Launch(false, 20) > Launch(false, 15) + 0.1f);
+        Assert.Equal(Launch(true, 15), Launch(true, 25), 3);
+        Assert.True(Launch(false, 25) > Launch(true, 25) + 0.1f);
+        Assert.True(Launch(false, 35) > Launch(false, 25) + 0.1f);
     }
 
     [Fact]
@@ -121,6 +121,9 @@ public sealed class KickTests
         holder = match.Outfielder(match.Home);
         holder.PlayerController.SetInstantPosition(new Vector3(40, 0, 30));
         holder.PlayerController.IsPhysicsEnabled = true;
+
+        // The ball starts at his feet, not on its way to them from wherever play left it.
+        match.Ball.ResetBall(holder.Position + new Vector3(0, Ball.Radius, 0));
         match.Ball.Hold(holder);
         match.Manager.MatchFlags = MatchStatus.Freeze;
         match.Step();

@@ -52,12 +52,15 @@ public abstract class AbstractShootingBehaviour : BaseBehaviour
         return true;
     }
 
-    /// <summary>Holds the side's decisions, stands and turns along the chosen aim; true once he faces it.</summary>
+    /// <summary>
+    /// Holds the side's decisions, stands and turns along the chosen aim; true once he faces it as his body demands,
+    /// so a ball still high is struck first time.
+    /// </summary>
     protected bool FacesTheAim()
     {
         Player.GameTeam.KeepPlayerBehavioursForAShortTime();
         Player.CurrentAct = Acts.Shoot;
         Player.Stop(deltaTime);
-        return TurnTo(Player.Position + shootingDir);
+        return LookTowards(shootingDir);
     }
 }

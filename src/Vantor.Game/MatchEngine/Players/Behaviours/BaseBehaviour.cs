@@ -129,12 +129,30 @@ public abstract class BaseBehaviour
 
     protected float DistanceToTargetGoal => (targetGoalNet.Position - Player.Position).Flat().Length();
 
-    /// <summary>Turns toward a point; true once he faces it within the given degrees.</summary>
-    protected bool TurnTo(Vector3 point, float withinDegrees = 35)
+    /// <summary>Turns him one step toward a point; true once his body says he faces it closely enough to kick.</summary>
+    protected bool TurnTo(Vector3 point) => Player.LookTo(deltaTime, (point - Player.Position).Flat());
+
+    /// <summary>Turns him one step toward a point; true once he faces it within the given degrees.</summary>
+    protected bool TurnTo(Vector3 point, float withinDegrees)
     {
         var to = (point - Player.Position).Flat();
-        Player.LookTo(to);
+        Player.LookTo(deltaTime, to);
         return Vectors.Angle(Player.PlayerController.Forward.Flat(), to) <= withinDegrees;
+    }
+
+    /// <summary>
+    /// Turns toward a direction; true once he faces it as closely as his body demands: a thrower within 10 degrees,
+    /// a holder within 60 plus 60 a metre of the ball's height (a high ball is met from any side), anyone else 60.
+    /// </summary>
+    protected bool LookTowards(Vector3 direction)
+    {
+        var flat = direction.Flat();
+        if (flat.LengthSquared() < 1e-10f)
+        {
+            return true;
+        }
+
+        return Player.LookTo(deltaTime, flat);
     }
 
     /// <summary>The nearest opponent to the owner and his distance.</summary>

@@ -42,8 +42,10 @@ public sealed class GKBallHoldStay : BaseBehaviour
         var inArea = Player is GK { CanSecureBall: true };
         for (var i = 0; i < opponents.Length && inArea; i++)
         {
-            // Behind him: nearer his own goal line than he is, along the pitch.
-            if ((opponents[i].Position.X - Player.Position.X) * Player.toGoalXDirection < 0)
+            // Behind him: nearer his own goal line than he is, along the pitch. One off the pitch beyond the line is
+            // no threat to his kick, and may not be able to come back past the net for a while.
+            var x = opponents[i].Position.X;
+            if ((x - Player.Position.X) * Player.toGoalXDirection < 0 && x >= 0 && x <= fieldEndX)
             {
                 timer = time + 1;
                 break;

@@ -51,20 +51,6 @@ public abstract class GKPassBehaviour : BaseBehaviour
         return chosen;
     }
 
-    /// <summary>Turns toward a direction; true once he faces it as closely as a holder must before he kicks.</summary>
-    protected bool LookTowards(Vector3 direction)
-    {
-        var flat = direction.Flat();
-        if (flat.LengthSquared() < 1e-10f)
-        {
-            return true;
-        }
-
-        Player.LookTo(flat);
-        var tolerance = Player.IsThrowHolder ? 10 : Player.IsHoldingBall ? 60 + 60 * MathF.Max(0, ball.Height) : 60;
-        return Vectors.Angle(Player.PlayerController.Forward.Flat(), flat) <= tolerance;
-    }
-
     /// <summary>The long ball 15 metres beyond the receiver.</summary>
     protected void KickBeyond(PlayerBase receiver)
     {

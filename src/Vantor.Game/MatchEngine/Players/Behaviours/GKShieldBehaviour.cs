@@ -45,9 +45,6 @@ public sealed class GKShieldBehaviour : BallChasingBehaviour
     /// <summary>A dive is in progress.</summary>
     public bool IsOnJump { get; private set; }
 
-    /// <summary>Where the dive takes him.</summary>
-    public Vector3 JumpTarget => jumpTarget;
-
     public override bool Behave(bool isAlreadyActive)
     {
         if (Player.IsHoldingBall || Player.IsGoalKickHolder)

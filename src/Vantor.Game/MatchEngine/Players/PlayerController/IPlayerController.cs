@@ -8,18 +8,31 @@ public interface IPlayerController
     Vector3 Forward { get; }
     Vector3 Direction { get; }
     float MoveSpeed { get; }
+
+    /// <summary>Metres per second that he moved at in the last step.</summary>
+    Vector3 Velocity { get; }
     float TargetMoveSpeed { get; }
     bool IsPhysicsEnabled { get; set; }
     PlayerAnimator Animator { get; }
     SceneObject Object { get; }
 
-    void MoveTo(Vector3 position, MovementType movementType);
-    void LookTo(Vector3 direction);
+    /// <summary>Turns and sets the run toward a point for this frame; true once he stands on it.</summary>
+    bool MoveTo(float deltaTime, Vector3 to, bool faceTowards, MovementType movementType);
+
+    /// <summary>Turns his facing one step toward a way; true once he faces it closely enough to act.</summary>
+    bool LookTo(float deltaTime, Vector3 to);
+
     void Stop(float deltaTime);
     void InstantStop();
+
+    /// <summary>The frame's movement on the last order given.</summary>
+    void ProcessMovement(float time, float deltaTime);
+
+    /// <summary>The running values to rest at once, the speed left to ease down.</summary>
+    void RestBlend();
+
     void SetInstantPosition(Vector3 position);
     void SetInstantRotation(Quaternion rotation);
-    void Up(float deltaTime, bool holdingBall);
 
     /// <summary>Chooses and starts the kick clip; false, and nothing started, while a clip that blocks kicks plays.</summary>
     bool HitBall(Vector3 targetVelocity, PlayerAnimatorVariable animatorVariable, ref PlayerAnimatorVariable result,

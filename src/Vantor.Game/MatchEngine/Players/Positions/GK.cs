@@ -101,7 +101,7 @@ public sealed class GK : PlayerBase
             SECURE_X_SIZE, SECURE_Z_SIZE);
         if (_holdStartTime >= 0 && IsHoldingBall && !IsGKUntouchable && time >= _holdStartTime + _degageDelay)
         {
-            ForcedClearance(time, deltaTime, ball);
+            ForcedClearance(time, ball);
         }
 
         var area = SecureArea;
@@ -111,7 +111,7 @@ public sealed class GK : PlayerBase
     }
 
     // A team-mate's ball kept at his feet too long goes long, 15 metres beyond a forward.
-    private void ForcedClearance(float time, float deltaTime, Ball ball)
+    private void ForcedClearance(float time, Ball ball)
     {
         Log.Info($"[GK] {time - _holdStartTime:F2}s elapsed → instant degage!");
         ball.Release();
