@@ -39,8 +39,18 @@ public sealed class GraphicsToolTests
     {
         using var runtime = new TestRuntime(withContent: false);
         var mark = new Template(() => new SceneObject("Mark"));
-        var baker = new SceneObject("Baker").Add(new StaticDirtGenerator { templates = [mark, mark], poolSize = 30 });
+        var camera = new SceneObject("Above").Add(new Camera { RendersEveryFrame = false });
+        var picture = new RenderTexture(128, 90);
+        var baker = new SceneObject("Baker").Add(new StaticDirtGenerator
+        {
+            templates = [mark, mark], poolSize = 30, camera = camera, renderTexture = picture,
+        });
         runtime.Step();
+
+        // The marks are drawn into the baker's own picture, once.
+        Assert.Same(picture, camera.Target);
+        Assert.True(camera.TakeTurn());
+        Assert.False(camera.TakeTurn());
 
         Assert.Equal(2, baker.pool.Length);
         foreach (var ring in baker.pool)
