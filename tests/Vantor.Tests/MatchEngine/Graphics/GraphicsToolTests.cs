@@ -43,7 +43,10 @@ public sealed class GraphicsToolTests
         var picture = new RenderTexture(128, 90);
         var baker = new SceneObject("Baker").Add(new StaticDirtGenerator
         {
-            templates = [mark, mark], poolSize = 30, camera = camera, renderTexture = picture,
+            templates = [mark, mark],
+            poolSize = 30,
+            camera = camera,
+            renderTexture = picture,
         });
         runtime.Step();
 
