@@ -1,5 +1,6 @@
 using Vantor.MatchEngine.Graphics;
 using Vantor.Platform.Rendering;
+using Vantor.Platform.Widgets;
 
 namespace Vantor.Tests.MatchEngine.Graphics;
 
@@ -32,6 +33,38 @@ public sealed class GraphicsToolTests
 
         bench.SetQ(0);
         Assert.Equal(0, RenderSettings.Quality);
+    }
+
+    [Fact]
+    public void The_bench_fills_its_two_lists_starts_both_at_the_first_entry_and_applies_what_they_pick()
+    {
+        using var runtime = new TestRuntime(withContent: false);
+        var root = new SceneObject("Bench");
+        var sun = root.AddChild("Sun").Add(new Light { CastsShadows = false });
+        Light[] lamps = [root.AddChild("Lamp").Add(new Light { Kind = LightKind.Spot })];
+        var (lights, levels) = (root.AddChild("Lights").Add(new Dropdown()), root.AddChild("Levels").Add(new Dropdown()));
+        RenderSettings.Quality = 3;
+        var bench = root.Add(new Benchmark
+        {
+            benchmarkDropdown = lights,
+            qualityDropdown = levels,
+            pointLights = lamps,
+            directionalLight = sun,
+        });
+        runtime.Step();
+
+        Assert.Equal(bench.options, lights.Options);
+        Assert.Equal(bench.qualityOptions, levels.Options);
+        Assert.Equal((0, 0), (lights.Value, levels.Value));
+        Assert.False(lamps[0].Enabled);
+        Assert.True(sun.CastsShadows);
+        Assert.Equal(0, RenderSettings.Quality);
+
+        lights.Value = 1;
+        levels.Value = 2;
+        Assert.True(lamps[0].Enabled);
+        Assert.False(sun.CastsShadows);
+        Assert.Equal(2, RenderSettings.Quality);
     }
 
     [Fact]
