@@ -22,7 +22,6 @@ public sealed partial class PlayerUI : Component
     private static readonly int[] Hashes = [AnimationHash.Of("ShowName"), AnimationHash.Of("ShowOffside")];
 
     private readonly bool[] shown = new bool[(int)UIAnimatorVariable.ParameterCount];
-    private Dictionary<string, int> animatorVariableHashes = [];
 
     static PlayerUI() => Runtime.OnReset(static () => list.Clear());
 
@@ -49,9 +48,9 @@ public sealed partial class PlayerUI : Component
     protected override void OnCreated()
     {
         restPosition = Owner.LocalPosition;
-        if (animator is not null)
+        if (nameTag is not null)
         {
-            animatorVariableHashes = AnimatorEnumHasher.GetHashes<UIAnimatorVariable>(animator);
+            (tagRestPosition, tagRestScale) = (nameTag.LocalPosition, nameTag.LocalScale);
         }
     }
 
