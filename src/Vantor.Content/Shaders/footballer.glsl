@@ -159,7 +159,7 @@ void main()
         {
             vec4 number = decal(_PlayerNumberRenderTexture, uv, vec2(0.36, 0.27), vec2(0.64, 0.63));
             vec4 name = decal(_PlayerNameRenderTexture, uv, vec2(0.31, 0.11), vec2(0.69, 0.21));
-            vec3 under = mix(_FirstColor.rgb, _SecondColor.rgb, texture(_MaskTexture, uv, 2.0).r);
+            vec3 under = mix(_FirstColor.rgb, _SecondColor.rgb, texture(_MaskTexture, uv, 1.0).r);
             albedo = mix(albedo, ink(number.rgb, under), number.a);
             albedo = mix(albedo, ink(name.rgb, under), name.a);
         }
