@@ -18,7 +18,7 @@ internal static class BeardMesh
     public static MeshData Grow(FacialHairStyles style, bool low = false)
     {
         var mesh = new SkinMeshBuilder();
-        var (columns, rows) = low ? (12, 8) : (52, 38);
+        var (columns, rows) = low ? (12, 6) : (48, 34);
         var bones = BoneShares.One(HumanBone.Head);
         var points = new int[rows + 1, columns + 1];
         var uvs = new Vector2[rows + 1, columns + 1];

@@ -28,7 +28,7 @@ public sealed partial class PlayerUI : Component
     /// <summary>Every enabled billboard, in the order they were enabled.</summary>
     public static IReadOnlyList<PlayerUI> Members => list;
 
-    /// <summary>The camera it faces away from: the screen's main camera unless set.</summary>
+    /// <summary>The camera it faces away from: the match's camera unless set, or without one the screen's first.</summary>
     public CameraView? mainCamera { get; set; }
 
     /// <summary>Drives the tag's parts by its bools; without one, the billboard keeps the bools itself.</summary>
@@ -92,7 +92,7 @@ public sealed partial class PlayerUI : Component
             return;
         }
 
-        mainCamera ??= MainCamera();
+        mainCamera ??= Vantor.MatchEngine.MainCamera.Current?.Camera ?? ScreenCamera();
         if (mainCamera is null || !mainCamera.IsAlive)
         {
             mainCamera = null;
@@ -112,7 +112,8 @@ public sealed partial class PlayerUI : Component
         }
     }
 
-    private static CameraView? MainCamera()
+    // Outside a match (a line-up, a test) the screen's first camera stands in for the match's.
+    private static CameraView? ScreenCamera()
     {
         CameraView? main = null;
         foreach (var camera in CameraView.Live)
