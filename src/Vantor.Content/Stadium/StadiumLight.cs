@@ -47,19 +47,19 @@ public sealed class StadiumLight : TimeOfDayTemplate
 
     public static StadiumLight For(MatchLight time) => time switch
     {
-            MatchLight.Morning => new StadiumLight(time, Levels(new TemplateEntry(Color.FromRgb(0x9DB8E0),
-                    Color.FromRgb(0xB4C8DC), 160, 1400, 1.0f, Color.FromRgb(0xFFE9D0), 0.8f, 0, new Vector3(26, 62, 0),
-                    0.9f)),
-                Color.FromRgb(0x3F7CC8), Color.FromRgb(0xC2D4E6), 0.7f, 1.0f, 0, 0.85f, 0),
-            MatchLight.Afternoon => new StadiumLight(time, Levels(new TemplateEntry(Color.FromRgb(0xB4C4DC),
-                    Color.FromRgb(0xC9CDCB), 180, 1500, 0.95f, Color.FromRgb(0xFFDDB0), 0.85f, 0,
-                    new Vector3(40, -35, 0), 1)),
-                Color.FromRgb(0x3570C0), Color.FromRgb(0xCCD6DE), 0.45f, 0.95f, 0, 0.9f, 0),
-            // The floodlights' key light falls steeply from behind the far stand, so that the stand the cameras
-            // face stays in the dark and the fan of lamp shadows falls towards the viewer.
-            _ => new StadiumLight(time, Levels(new TemplateEntry(Color.FromRgb(0x1E2A48), Color.FromRgb(0x05080F), 60,
-                    520, 0.2f, Color.FromRgb(0xE6EEFF), 0.5f, 1.1f, new Vector3(66, 192, 0), 1.1f)),
-                Color.FromRgb(0x010208), Color.FromRgb(0x0A1222), 0.22f, 0.95f, 1, 0.9f, 0.58f),
+        MatchLight.Morning => new StadiumLight(time, Levels(new TemplateEntry(Color.FromRgb(0x9DB8E0),
+                Color.FromRgb(0xB4C8DC), 160, 1400, 1.0f, Color.FromRgb(0xFFE9D0), 0.8f, 0, new Vector3(26, 62, 0),
+                0.9f)),
+            Color.FromRgb(0x3F7CC8), Color.FromRgb(0xC2D4E6), 0.7f, 1.0f, 0, 0.85f, 0),
+        MatchLight.Afternoon => new StadiumLight(time, Levels(new TemplateEntry(Color.FromRgb(0xB4C4DC),
+                Color.FromRgb(0xC9CDCB), 180, 1500, 0.95f, Color.FromRgb(0xFFDDB0), 0.85f, 0,
+                new Vector3(40, -35, 0), 1)),
+            Color.FromRgb(0x3570C0), Color.FromRgb(0xCCD6DE), 0.45f, 0.95f, 0, 0.9f, 0),
+        // The floodlights' key light falls steeply from behind the far stand, so that the stand the cameras
+        // face stays in the dark and the fan of lamp shadows falls towards the viewer.
+        _ => new StadiumLight(time, Levels(new TemplateEntry(Color.FromRgb(0x1E2A48), Color.FromRgb(0x05080F), 60,
+                520, 0.2f, Color.FromRgb(0xE6EEFF), 0.5f, 1.1f, new Vector3(66, 192, 0), 1.1f)),
+            Color.FromRgb(0x010208), Color.FromRgb(0x0A1222), 0.22f, 0.95f, 1, 0.9f, 0.58f),
     };
 
     public override void OnApplied(TemplateEntry entry) =>
