@@ -57,7 +57,8 @@ public static class FootballerBody
             holdLayer = FootballerController.HandsLayer,
         });
         body.Add(new HeadLook { animator = animator });
-        body.Add(new PlayerAnimator());
+        // Metres ahead of the ankle: the foot's shadow lies under the middle of the boot, heel to toe.
+        body.Add(new PlayerAnimator { footShadowForwardOffset = 0.05f });
         NameBillboard.Build(body);
         body.Add(new CodeBasedController());
         return body;

@@ -1,22 +1,25 @@
 using Vantor.Content.Footballer.Model;
 using Vantor.MatchEngine.Graphics;
-using Vantor.Platform.Animation;
 using Vantor.Platform.Rendering;
 
 namespace Vantor.Content.Footballer;
 
 /// <summary>
-/// The billboard over a footballer's head: a name tag with his name in white on a dark plate, and below it the
-/// offside marker, a small orange mark, each shown while the billboard's bool for it is set.
+/// The billboard over a footballer's head: a name tag with his name in white on a dark plate, kept the same size on
+/// the screen at any distance, and below it the offside marker, a small orange mark, each shown while the
+/// billboard's bool for it is set.
 /// </summary>
 public static class NameBillboard
 {
     /// <summary>Metres above his feet where the tag hangs.</summary>
-    public const float Height = 2.25f;
+    public const float Height = 2.2f;
 
-    // Metres of the lettering's quad; the plate behind it is a little larger.
-    private const float TagWidth = 1.1f;
-    private const float TagHeight = 0.22f;
+    /// <summary>The tag's height as a share of the picture's: legible at 1280 × 720 without hiding the play.</summary>
+    public const float ScreenHeight = 0.036f;
+
+    // Metres of the tag at its own size, before it is sized to the screen; the texture keeps the same proportions.
+    private const float TagWidth = 1.2f;
+    private const float TagHeight = 0.3f;
 
     public static PlayerUI Build(SceneObject body)
     {
@@ -27,13 +30,6 @@ public static class NameBillboard
         tag.Add(new MeshRenderer { Mesh = Quad, Material = plate, CastsShadows = false });
         tag.LocalScale = new Vector3(TagWidth, 1, -TagHeight);
         tag.LocalRotation = Facing;
-
-        // A dark plate just behind the lettering keeps it readable against the sky and the stands alike.
-        var backing = tag.AddChild("Plate", new Vector3(0, -0.01f, 0));
-        backing.LocalScale = new Vector3(1.08f, 1, 1.25f);
-        var dark = new Material("Unlit", "Name plate") { Blend = BlendMode.Transparent, DoubleSided = true, RenderOrder = 9 };
-        dark.Set("_Color", new Color(0.04f, 0.08f, 0.15f, 0.65f));
-        backing.Add(new MeshRenderer { Mesh = Quad, Material = dark, CastsShadows = false });
         var marker = billboard.AddChild("Offside marker", new Vector3(0, -0.25f, 0));
         var flag = new Material("Unlit", "Offside marker") { DoubleSided = true };
         flag.Set("_Color", Color.FromRgb(0xFF8A00));
@@ -45,9 +41,10 @@ public static class NameBillboard
         {
             nameTag = tag,
             offsideMarker = marker,
-            tagSize = new Vector2(TagWidth * 1.08f, TagHeight * 1.25f),
+            tagSize = new Vector2(TagWidth, TagHeight),
+            screenHeight = ScreenHeight,
         });
-        ui.NameChanged = name => plate.Set("_MainTex", ShirtPrint.Name(name, Color.White));
+        ui.NameChanged = name => plate.Set("_MainTex", NameTag.Paint(name));
         return ui;
     }
 

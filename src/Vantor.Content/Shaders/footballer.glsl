@@ -54,6 +54,7 @@ const int EYE = 10;
 const int HAIR = 11;
 const int FLAG_CLOTH = 12;
 const int FLAG_STICK = 13;
+const int FACIAL_HAIR = 14;
 
 float hash(vec2 p)
 {
@@ -72,14 +73,47 @@ vec4 decal(sampler2D print, vec2 uv, vec2 low, vec2 high)
     return texture(print, at);
 }
 
+// The kit's print colour, black or white, unless the cloth under it is too near it in lightness, as on the light
+// half of a halves shirt: there the other one. The cloth is judged a little blurred, so that thin lines do not
+// break the print into bands.
+vec3 ink(vec3 print, vec3 cloth)
+{
+    vec3 weights = vec3(0.299, 0.587, 0.114);
+    float apart = abs(dot(sqrt(max(print, vec3(0.0))), weights) - dot(sqrt(max(cloth, vec3(0.0))), weights));
+    return apart < 0.3 ? vec3(1.0) - print : print;
+}
+
+// The mouth, as light falls on it from above: the upper lip with its bow turned down into shade, the fuller lower
+// lip catching the light over a soft shadow beneath it, the dark line where they meet and the corners tucked in.
+// The lips' colour is only a little deeper than the skin.
+vec3 mouth(vec2 uv, vec3 skin)
+{
+    float t = clamp(uv.x / 0.074, 0.0, 1.0);
+    float meet = 0.1845 + 0.0025 * t * t;
+    float bow = 0.0035 * exp(-pow((uv.x - 0.02) / 0.012, 2.0)) - 0.002 * exp(-pow(uv.x / 0.008, 2.0));
+    float upperTop = meet + (0.012 + bow) * sqrt(max(1.0 - t * t, 0.0));
+    float lowerBottom = meet - 0.018 * pow(max(1.0 - t * t, 0.0), 0.7);
+    float soft = 0.0025;
+    float upper = smoothstep(meet - soft * 0.5, meet + soft * 0.5, uv.y) * smoothstep(upperTop + soft, upperTop, uv.y);
+    float lower = smoothstep(meet + soft * 0.5, meet - soft * 0.5, uv.y)
+        * smoothstep(lowerBottom - soft, lowerBottom, uv.y);
+    float width = smoothstep(1.0, 0.86, t);
+    vec3 lip = skin * vec3(0.82, 0.6, 0.57);
+    vec3 color = mix(skin, lip * 0.78, upper * width);
+    float sheen = smoothstep(0.0, 1.0, (meet - uv.y) / max(meet - lowerBottom, 1e-4));
+    color = mix(color, lip * (1.02 + 0.12 * sin(3.14159 * sheen)), lower * width);
+    float under = smoothstep(0.007, 0.0, abs(uv.y - lowerBottom + 0.004)) * smoothstep(1.0, 0.5, t);
+    color *= 1.0 - under * 0.16;
+    float line = smoothstep(0.0022, 0.0, abs(uv.y - meet)) * smoothstep(1.05, 0.8, t);
+    float corner = smoothstep(0.012, 0.0, length(vec2(uv.x - 0.072, (uv.y - meet) * 1.6)));
+    return color * (1.0 - line * 0.6 - corner * 0.3);
+}
+
 // The face's painted forms: u is 0 in front to 1 behind, v 0 at the chin to 1 at the crown.
 vec3 face(vec2 uv, vec3 skin)
 {
     vec3 color = skin;
-    float lips = smoothstep(0.012, 0.0, length((uv - vec2(0.0, 0.186)) / vec2(0.07, 0.036)) - 1.0 + 0.012);
-    color = mix(color, skin * vec3(0.7, 0.47, 0.45), lips * 0.6);
-    float line = smoothstep(0.006, 0.0, abs(uv.y - 0.184)) * smoothstep(0.07, 0.05, uv.x);
-    color *= 1.0 - line * 0.45;
+    color = mouth(uv, color);
 
     float arch = 0.596 + 0.016 * sin(3.14159 * clamp((uv.x - 0.035) / 0.17, 0.0, 1.0));
     float width = mix(0.02, 0.011, clamp((uv.x - 0.04) / 0.16, 0.0, 1.0));
@@ -125,8 +159,9 @@ void main()
         {
             vec4 number = decal(_PlayerNumberRenderTexture, uv, vec2(0.36, 0.27), vec2(0.64, 0.63));
             vec4 name = decal(_PlayerNameRenderTexture, uv, vec2(0.31, 0.11), vec2(0.69, 0.21));
-            albedo = mix(albedo, number.rgb, number.a);
-            albedo = mix(albedo, name.rgb, name.a);
+            vec3 under = mix(_FirstColor.rgb, _SecondColor.rgb, texture(_MaskTexture, uv, 1.0).r);
+            albedo = mix(albedo, ink(number.rgb, under), number.a);
+            albedo = mix(albedo, ink(name.rgb, under), name.a);
         }
 
         smoothness = 0.38;
@@ -182,6 +217,16 @@ void main()
         float streak = 0.9 + 0.14 * strands;
         albedo = _Color.rgb * streak * (0.78 + 0.22 * smoothstep(0.0, 0.35, uv.y));
         smoothness = 0.28;
+    }
+    else if (region == FACIAL_HAIR)
+    {
+        // Fine hairs, thinning toward the edge where the skin shows between them.
+        float strand = hash(vec2(floor(uv.x * 540.0), 3.0));
+        float thin = hash(vec2(floor(uv.x * 1300.0), floor(uv.y * 14.0)));
+        float cover = clamp(smoothstep(0.15, 0.75, uv.y) * (0.8 + 0.4 * thin), 0.0, 1.0);
+        vec3 hair = _Color.rgb * (0.78 + 0.3 * strand);
+        albedo = mix(_SkinColor.rgb, hair, cover);
+        smoothness = 0.22;
     }
     else if (region == FLAG_CLOTH)
     {

@@ -12,42 +12,22 @@ namespace Vantor.Content.Stadium;
 
 /// <summary>
 /// Puts the match's people on the grass: dresses every footballer and official whose body has no model yet in his
-/// side's kit, gives each body a blob shadow and two foot shadows from the rings and keeps them under him, and
-/// leaves a scuff where the ball is driven along the ground and a mark where a footballer slides in.
+/// side's kit and gives each body a blob shadow from the ring and the floodlights' shadows, and keeps them under
+/// him. The feet's shadows are the body animator's, and the ball and the tackler lay their own pitch marks.
 /// </summary>
 public sealed class MatchFigures : Component
 {
-    /// <summary>Metres: a ball kicked while lower than this leaves a scuff.</summary>
-    private const float ScuffHeight = 0.2f;
-
     private readonly List<Figure> figures = [];
     private readonly List<FloodlitShadows> lampShadows = [];
     private int lampShadowsUsed;
-    private readonly Action kicked;
     private bool dressPending;
-    private Ball? watchedBall;
-
-    public MatchFigures() => kicked = OnKicked;
 
     /// <summary>The bodies dressed and shadowed.</summary>
     public int Count => figures.Count;
 
-    protected override void OnEnabled()
-    {
-        EventManager.Subscribe<MatchInitializationCompletedEvent>(OnMatchMade);
-        EventManager.Subscribe<PlayerSlideTackleEvent>(OnSlide);
-    }
+    protected override void OnEnabled() => EventManager.Subscribe<MatchInitializationCompletedEvent>(OnMatchMade);
 
-    protected override void OnDisabled()
-    {
-        EventManager.UnSubscribe<MatchInitializationCompletedEvent>(OnMatchMade);
-        EventManager.UnSubscribe<PlayerSlideTackleEvent>(OnSlide);
-        if (watchedBall is not null)
-        {
-            watchedBall.Kicked -= kicked;
-            watchedBall = null;
-        }
-    }
+    protected override void OnDisabled() => EventManager.UnSubscribe<MatchInitializationCompletedEvent>(OnMatchMade);
 
     private void OnMatchMade(MatchInitializationCompletedEvent _)
     {
@@ -76,8 +56,7 @@ public sealed class MatchFigures : Component
     // The shadow rings are filled when their renderers start, which may be a frame after the match is made.
     private void Dress()
     {
-        if (MatchManager.Current is not { } manager || ShadowRenderer.Current is not { pool.Length: > 0 } bodies
-            || FootShadowRenderer.Current is not { pool.Length: > 0 } feet)
+        if (MatchManager.Current is not { } manager || ShadowRenderer.Current is not { pool.Length: > 0 } bodies)
         {
             return;
         }
@@ -87,28 +66,19 @@ public sealed class MatchFigures : Component
         lampShadowsUsed = 0;
         foreach (var player in MatchManager.AllPlayers)
         {
-            figures.Add(new Figure(player, DressOne(player), bodies.Get(), feet.Get(), feet.Get(), LampShadows()));
+            DressOne(player);
+            figures.Add(new Figure(player, bodies.Get(), LampShadows()));
         }
 
         foreach (var referee in manager.Referees ?? [])
         {
-            figures.Add(new Figure(referee, DressOne(referee), bodies.Get(), feet.Get(), feet.Get(), LampShadows()));
+            DressOne(referee);
+            figures.Add(new Figure(referee, bodies.Get(), LampShadows()));
         }
 
         for (var i = lampShadowsUsed; i < lampShadows.Count; i++)
         {
             lampShadows[i].Hide();
-        }
-
-        if (watchedBall != manager.ball)
-        {
-            if (watchedBall is not null)
-            {
-                watchedBall.Kicked -= kicked;
-            }
-
-            watchedBall = manager.ball;
-            watchedBall.Kicked += kicked;
         }
     }
 
@@ -123,7 +93,9 @@ public sealed class MatchFigures : Component
         return lampShadows[lampShadowsUsed++];
     }
 
-    private static PlayerGraphic? DressOne(PlayerBase player)
+    // The body is built for the player's build, then dressed for him the way every body is: kit, number and
+    // record first, a keeper's gloves after.
+    private static void DressOne(PlayerBase player)
     {
         var body = ((Component)player.PlayerController).Owner;
         if (player is not AbstractReferee && body.FindBelow<PlayerUI>(includeInactive: true) is { } billboard)
@@ -131,26 +103,27 @@ public sealed class MatchFigures : Component
             billboard.SetName(player.MatchPlayer.Player.Name);
         }
 
-        if (body.FindBelow<PlayerGraphic>(includeInactive: true) is { } dressed)
+        if (body.FindBelow<PlayerGraphic>(includeInactive: true) is not null)
         {
-            return dressed;
+            return;
         }
 
-        var look = FootballerLook.Of(player.MatchPlayer.Player, KitOf(player), player.MatchPlayer.Number, player.IsGK);
-        var model = FootballerModel.Create(look, "Model");
+        var record = player.MatchPlayer.Player;
+        var model = FootballerModel.Create(BodyBuild.FromRecord(record.height, record.weight, record.strength), "Model");
         model.SetParent(body);
         model.LocalPosition = Vector3.Zero;
         model.LocalRotation = Quaternion.Identity;
         var graphic = model.Get<PlayerGraphic>();
+        graphic.SetPlayer(player.MatchPlayer.Number, KitOf(player), record);
+        graphic.SetGKGloves(player.IsGK);
         graphic.SetRefereeFlag(player is LinemanReferee);
-        return graphic;
     }
 
-    private static Material? KitOf(PlayerBase player)
+    private static Material KitOf(PlayerBase player)
     {
         if (player is AbstractReferee || player.GameTeam is not { } side)
         {
-            return null;
+            return FootballerMaterials.Officials;
         }
 
         var kit = side.Team.Kit ? side.Team.Team.AwayKit : side.Team.Team.HomeKit;
@@ -159,47 +132,14 @@ public sealed class MatchFigures : Component
             : FootballerMaterials.Kit(kit.KitMaterial, kit.Color1, kit.Color2);
     }
 
-    private void OnKicked()
-    {
-        if (watchedBall is not { } ball || ball.Position.Y >= ScuffHeight || DirtRenderer.Current is not { } dirt)
-        {
-            return;
-        }
-
-        // Hard drives always mark the turf, soft taps seldom.
-        if (ball.Speed > Dice.Looks.Integer(0, 100))
-        {
-            dirt.SetPosition(0, ball.Position, default);
-        }
-    }
-
-    private void OnSlide(PlayerSlideTackleEvent slide) =>
-        DirtRenderer.Current?.SetPosition(1, slide.Player.Position, slide.Player.PlayerController.Rotation);
-
     /// <summary>One body and the shadows it keeps under itself.</summary>
-    private sealed class Figure(PlayerBase player, PlayerGraphic? graphic, SceneObject body, SceneObject left,
-        SceneObject right, FloodlitShadows lamps)
+    private sealed class Figure(PlayerBase player, SceneObject body, FloodlitShadows lamps)
     {
-        private readonly SceneObject? leftFoot = graphic?.Skeleton.Find(HumanBone.LeftFoot);
-        private readonly SceneObject? rightFoot = graphic?.Skeleton.Find(HumanBone.RightFoot);
-
         public void Follow()
         {
             var at = player.Position with { Y = 0 };
-            var facing = player.PlayerController.Rotation;
-            body.Place(at, facing);
+            body.Place(at, player.PlayerController.Rotation);
             lamps.Follow(at);
-            Foot(left, leftFoot, at + facing.Rotate(new Vector3(-0.12f, 0, 0)), facing);
-            Foot(right, rightFoot, at + facing.Rotate(new Vector3(0.12f, 0, 0)), facing);
-        }
-
-        // A foot's shadow stays on the grass and pales as the foot lifts.
-        private static void Foot(SceneObject shadow, SceneObject? foot, Vector3 standing, Quaternion facing)
-        {
-            var at = foot?.Position ?? standing;
-            var lift = Math.Clamp(at.Y / 0.5f, 0, 1);
-            shadow.Place(at with { Y = 0 }, facing);
-            shadow.LocalScale = new Vector3(1 - lift * 0.6f);
         }
     }
 }

@@ -43,7 +43,7 @@ public sealed class MatchStadium : SceneObjectSingleton<MatchStadium>
         foreach (var time in Enum.GetValues<DayTimes>())
         {
             AssetStore.Register<TimeOfDayTemplate>(StadiumLight.PathOf(time),
-                () => new StadiumLight(LightingTemplate.For(StadiumLight.LightOf(time))));
+                () => StadiumLight.For(StadiumLight.LightOf(time)));
         }
 
         ContentFiles.RegisterSingleton(MakeLoaders);

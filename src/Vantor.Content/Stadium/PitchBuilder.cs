@@ -1,3 +1,4 @@
+using Vantor.MatchEngine.Graphics;
 using Vantor.Platform.Rendering;
 
 namespace Vantor.Content.Stadium;
@@ -66,12 +67,16 @@ public static class PitchBuilder
     public static SceneObject Build(SceneObject parent, float length, float width)
     {
         var pitch = parent.AddChild("Pitch", new Vector3(length / 2, 0, width / 2));
+        // Every desktop system draws the same grass; a system that needs a cheaper one gets an override here. The
+        // choice is also made at once, since the stadium is tuned on the grass before its scene is live.
+        var grass = new PlatformDependentMaterialSwitcher { defaultMaterial = GrassMaterial(length, width) };
         pitch.Add(new MeshRenderer
         {
             Mesh = Shapes.Plane(length + GroundMargin * 2, width + GroundMargin * 2, 8),
-            Material = GrassMaterial(length, width),
+            Material = grass.Choose(),
             CastsShadows = false,
         });
+        pitch.Add(grass);
         return pitch;
     }
 

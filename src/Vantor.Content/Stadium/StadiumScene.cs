@@ -1,3 +1,4 @@
+using Vantor.MatchEngine.Graphics;
 using Vantor.Platform.Rendering;
 
 namespace Vantor.Content.Stadium;
@@ -19,7 +20,7 @@ public sealed class StadiumScene(
     IReadOnlyList<GoalNetCloth> nets)
 {
     /// <summary>The name of the global shader value that scales the footballers' blob shadows.</summary>
-    public const string PlayerShadowValue = "_ConstantPower";
+    public const string PlayerShadowValue = TimeOfDaySystem.PLAYER_SHADOW_SHADER_PROPERTY;
 
     public SceneObject Root { get; } = root;
 
@@ -40,29 +41,15 @@ public sealed class StadiumScene(
     /// <summary>The home goal's net (on x = 0), then the away goal's.</summary>
     public IReadOnlyList<GoalNetCloth> Nets { get; } = nets;
 
-    public LightingTemplate? CurrentTemplate { get; private set; }
+    public StadiumLight? CurrentTemplate { get; private set; }
 
     /// <summary>Lights the ground for a time of day at the quality level in force.</summary>
-    public void Apply(MatchLight time) => Apply(LightingTemplate.For(time));
+    public void Apply(MatchLight time) => Apply(StadiumLight.For(time));
 
-    public void Apply(LightingTemplate template)
+    public void Apply(StadiumLight template)
     {
         var e = template.EntryFor(RenderSettings.Quality);
-        RenderSettings.FogEnabled = true;
-        RenderSettings.FogColor = e.FogColor;
-        RenderSettings.FogStart = e.FogStart;
-        RenderSettings.FogEnd = e.FogEnd;
-        RenderSettings.AmbientColor = e.AmbientColor;
-        Sun.Intensity = e.LightIntensity;
-        Sun.Color = e.LightColor;
-        Sun.ShadowStrength = e.ShadowStrength;
-        Sun.Owner.Rotation = Rotations.FromAngles(e.LightRotation);
-        foreach (var lamp in Floodlights.Lamps)
-        {
-            lamp.Intensity = e.SpotLightIntensity;
-        }
-
-        RenderSettings.SetGlobal(PlayerShadowValue, e.PlayerFakeShadowPower);
+        TimeOfDaySystem.Apply(e, Sun, Floodlights.Lamps);
         ApplyLook(template, e.PlayerFakeShadowPower);
     }
 
@@ -70,7 +57,7 @@ public sealed class StadiumScene(
     /// What a time of day changes beyond the sun and the lamps: sky, exposure, the floodlights' wash and glow, the
     /// boards and the blob shadows' darkness.
     /// </summary>
-    public void ApplyLook(LightingTemplate template, float shadowPower)
+    public void ApplyLook(StadiumLight template, float shadowPower)
     {
         CurrentTemplate = template;
         RenderSettings.AmbientIntensity = template.AmbientIntensity;

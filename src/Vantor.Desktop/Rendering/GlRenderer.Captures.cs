@@ -4,7 +4,8 @@ using Vantor.Platform.Rendering;
 namespace Vantor.Desktop.Rendering;
 
 // Snapshots copy the last finished picture into a render texture before this frame's moves are drawn; screenshots
-// read the new picture back, drawing it larger first when asked for more pixels than the screen has.
+// read the new picture back, drawing it larger first when asked for more pixels than the screen has, or read a
+// camera's target as it was drawn this frame.
 public sealed partial class GlRenderer
 {
     private void TakeSnapshots()
@@ -52,6 +53,13 @@ public sealed partial class GlRenderer
     {
         foreach (var request in Screenshots.TakePending())
         {
+            if (request.Target is { } target)
+            {
+                var drawn = ReadPixels(textures.Prepare(target).Framebuffer, target.Width, target.Height);
+                request.Done.TrySetResult(Screenshots.SavePng(request.Path, target.Width, target.Height, drawn));
+                continue;
+            }
+
             var scale = request.SizeMultiplier;
             byte[] pixels;
             if (scale == 1)

@@ -18,8 +18,6 @@ public sealed class AnimationClip
 
     public bool Loops { get; }
 
-    public IReadOnlyList<BoneTrack> Tracks => TrackArray;
-
     /// <summary>Sorted by time.</summary>
     public IReadOnlyList<ClipEvent> Events => EventArray;
 

@@ -9,8 +9,6 @@ public sealed partial class Animator
     /// <summary>The layer with this name, or -1.</summary>
     public int LayerIndex(string name) => Array.FindIndex(layers, layer => layer.Layer.Name == name);
 
-    public float GetLayerWeight(int layer) => layers[layer].Weight;
-
     /// <summary>0 to 1; the first layer always counts fully.</summary>
     public void SetLayerWeight(int layer, float weight) => layers[layer].Weight = Scalar.Clamp01(weight);
 
@@ -51,9 +49,6 @@ public sealed partial class Animator
 
     /// <summary>How far the current state has played: 1 is once through; a looping state counts on past it.</summary>
     public float NormalizedTime(int layer = 0) => (float)layers[layer].Current.Time;
-
-    /// <summary>How far the state being faded into has played, or 0.</summary>
-    public float NextNormalizedTime(int layer = 0) => layers[layer].IsFading ? (float)layers[layer].Next.Time : 0;
 
     private void Play(int hash, int layer, float normalizedTime, string? name)
     {

@@ -14,10 +14,6 @@ public sealed class Blend2D(string parameterX, string parameterY) : Motion
     private Vector2[] bands = [];
     private (int X, int Y) parameterIndex;
 
-    public string ParameterX => parameterX;
-
-    public string ParameterY => parameterY;
-
     public Blend2D Add(AnimationClip clip, float x, float y)
     {
         clips.Add(clip);

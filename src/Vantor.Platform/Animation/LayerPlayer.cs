@@ -134,7 +134,7 @@ internal sealed partial class LayerPlayer
             }
         }
 
-        FadeTo(chosen.To, chosen.Duration, chosen.Offset, chosen);
+        FadeTo(chosen.To, chosen.Duration, 0, chosen);
     }
 
     private StateTransition? First(StateTransition[] transitions)

@@ -120,15 +120,6 @@ public sealed class Skeleton : Component
         return matrix;
     }
 
-    /// <summary>Takes the bones' present local placement as the new bind pose.</summary>
-    public void CaptureBindPose()
-    {
-        for (var i = 0; i < bones.Count; i++)
-        {
-            (bindPositions[i], bindRotations[i]) = (bones[i].LocalPosition, bones[i].LocalRotation);
-        }
-    }
-
     /// <summary>Puts every bone back in its bind pose.</summary>
     public void ResetPose()
     {

@@ -32,9 +32,6 @@ public sealed class StateTransition
     /// <summary>Seconds of cross-fade; 0 cuts.</summary>
     public float Duration { get; private set; }
 
-    /// <summary>The fraction of the next state's length at which it starts.</summary>
-    public float Offset { get; private set; }
-
     /// <summary>Whether a transition from any state may restart the state that is already playing.</summary>
     public bool AllowsSelf { get; private set; }
 
@@ -66,12 +63,6 @@ public sealed class StateTransition
     public StateTransition Fading(float seconds)
     {
         Duration = MathF.Max(0, seconds);
-        return this;
-    }
-
-    public StateTransition StartingAt(float fraction)
-    {
-        Offset = MathF.Max(0, fraction);
         return this;
     }
 

@@ -30,6 +30,23 @@ public static class Screenshots
         return request.Done.Task;
     }
 
+    /// <summary>
+    /// Saves what a camera last drew into its target as a PNG, at the target's size and without its alpha, once the
+    /// renderer's next frame has drawn the cameras. The task gives whether the file was written.
+    /// </summary>
+    public static Task<bool> TakeTarget(RenderTexture target, string path)
+    {
+        if (!HasRenderer)
+        {
+            Log.Info($"No picture of '{path}': nothing is drawn.");
+            return Task.FromResult(false);
+        }
+
+        var request = new ScreenshotRequest(path, 1) { Target = target };
+        Pending.Add(request);
+        return request.Done.Task;
+    }
+
     /// <summary>For the renderer: the requests to fulfil now, after which the list is empty.</summary>
     public static ScreenshotRequest[] TakePending()
     {
@@ -71,8 +88,11 @@ public static class Screenshots
     }
 }
 
-/// <summary>One screenshot that the renderer is to take.</summary>
+/// <summary>One screenshot (of the screen, or of a render texture) that the renderer is to take.</summary>
 public sealed record ScreenshotRequest(string Path, int SizeMultiplier)
 {
+    /// <summary>A render texture to save in place of the screen.</summary>
+    public RenderTexture? Target { get; init; }
+
     public TaskCompletionSource<bool> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 }

@@ -53,17 +53,5 @@ public class Texture
     /// <summary>Width × height × 4 bytes, made on first use. Null for a texture that only a renderer fills.</summary>
     public byte[]? Pixels => pixels ??= makePixels?.Invoke();
 
-    /// <summary>Replaces the pixels (width × height × 4 bytes).</summary>
-    public void SetPixels(byte[] replacement)
-    {
-        if (replacement.Length != Width * Height * 4)
-        {
-            throw new ArgumentException($"Expected {Width * Height * 4} bytes, got {replacement.Length}.");
-        }
-
-        pixels = replacement;
-        Version++;
-    }
-
     public override string ToString() => $"{Name} {Width}×{Height}";
 }

@@ -58,6 +58,20 @@ public sealed class FootballerPictureTests
         scene.LookFrom(scene.Centre(5) + new Vector3(0.6f, 1.4f, -3.6f), scene.Centre(5) + new Vector3(0.6f, 1.1f, 0));
         Shot(window, "backs-close.png");
 
+        // A halves shirt of white and dark grey is printed black, but the number turns white over the dark half.
+        var halves = scene.Centre(3);
+        scene.LookFrom(halves + new Vector3(0, 1.25f, -2.2f), halves + new Vector3(0, 1.2f, 0));
+        var close = Shot(window, "halves-back.png");
+        var sides = new int[4];
+        foreach (var half in (ReadOnlySpan<int>)[-1, 1])
+        {
+            sides[half + 1] = Count(close, camera, scene, 3, static (r, g, b) => r > 100 && g > 100 && b > 100, half);
+            sides[half + 2] = Count(close, camera, scene, 3, static (r, g, b) => r < 50 && g < 50 && b < 50, half);
+        }
+
+        Assert.True((sides[0] > 40 && sides[3] > 40) || (sides[1] > 40 && sides[2] > 40),
+            $"white and black pixels of number on the two halves: {string.Join(", ", sides)}");
+
         // As the match's camera has them: far off and high, a footballer about a tenth of the picture tall.
         scene.LookFrom(new Vector3(0, 14, 38), new Vector3(0, 0.9f, 0));
         Shot(window, "broadcast.png");
@@ -114,12 +128,14 @@ public sealed class FootballerPictureTests
     }
 
     // Pixels of a kind within the number's box on a figure's back, seen from behind.
+    // Half 1 or -1 keeps to one side of his back's middle: +x or -x.
     private static int Count(FrameImage image, Camera camera, LineUpScene scene, int figure,
-        Func<byte, byte, byte, bool> kind)
+        Func<byte, byte, byte, bool> kind, int half = 0)
     {
         var scale = scene.Looks[figure].Build.Scale;
-        var low = camera.WorldToScreenPoint(scene.Centre(figure) + new Vector3(0.08f, 1.12f * scale, -0.15f));
-        var high = camera.WorldToScreenPoint(scene.Centre(figure) + new Vector3(-0.08f, 1.32f * scale, -0.15f));
+        var (outer, inner) = half == 0 ? (0.08f, -0.08f) : (0.08f * half, 0.015f * half);
+        var low = camera.WorldToScreenPoint(scene.Centre(figure) + new Vector3(outer, 1.12f * scale, -0.15f));
+        var high = camera.WorldToScreenPoint(scene.Centre(figure) + new Vector3(inner, 1.32f * scale, -0.15f));
         var count = 0;
         for (var y = (int)MathF.Min(low.Y, high.Y); y <= (int)MathF.Max(low.Y, high.Y); y++)
         {

@@ -28,7 +28,7 @@ public sealed class LineUpScene
         (KitPattern.Plain, 0xC62828, 0xFFFFFF),
         (KitPattern.Stripes, 0x1565C0, 0xFFFFFF),
         (KitPattern.Hoops, 0x2E7D32, 0xFFFFFF),
-        (KitPattern.Halves, 0xFFD600, 0x212121),
+        (KitPattern.Halves, 0xFFFFFF, 0x3A3A3A),
         (KitPattern.Sash, 0xFFFFFF, 0xC8102E),
         (KitPattern.Sleeves, 0x6A1B9A, 0xFFFFFF),
         (KitPattern.Chevron, 0x0D1B4C, 0xF9A825),

@@ -24,7 +24,7 @@ public sealed class NameBillboardTests
         var shown = window.ReadPixels();
         var folder = Environment.GetEnvironmentVariable("VANTOR_STRIPS") ?? Path.Combine(AppContext.BaseDirectory, "Strips");
         shown.SavePng(Path.Combine(folder, "name-tag.png"));
-        var centre = camera.WorldToScreenPoint(new Vector3(0, NameBillboard.Height, 0));
+        var centre = camera.WorldToScreenPoint(tag.nameTag!.Position);
         Assert.True(Count(shown, centre, bright: true) > 40, "no lettering where the tag hangs");
         Assert.True(Count(shown, centre, bright: false) > 400, "no dark plate behind the lettering");
 

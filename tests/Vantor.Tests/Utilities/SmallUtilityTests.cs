@@ -117,24 +117,24 @@ public class SmallUtilityTests
     [Fact]
     public void ALimitedCollectionKeepsTheNewestFirst()
     {
-        var markers = new Vantor.MatchEngine.Utilities.LimitedCollection<string>(5);
+        var markers = new Vantor.MatchEngine.Utilities.LimitedCollection<string?>(5);
         Assert.False(markers.IsAny());
         foreach (var name in new[] { "a", "b", "c" })
         {
             markers.Add(name);
         }
 
-        Assert.Equal(["c", "b", "a"], markers.Members);
+        Assert.Equal(["c", "b", "a", null, null], markers.Members);
         markers.Add("c");
         markers.Add("d");
         markers.Add("e");
         Assert.Equal(["e", "d", "c", "c", "b"], markers.Members);
 
         markers.Remove("e");
-        Assert.Equal(["d", "c", "c", "b"], markers.Members);
+        Assert.Equal(["d", "c", "c", "b", null], markers.Members);
         markers.Remove("b");
         markers.Remove("zzz");
-        Assert.Equal(["d", "c", "c"], markers.Members);
+        Assert.Equal(["d", "c", "c", null, null], markers.Members);
         markers.Clear();
         Assert.False(markers.IsAny());
 

@@ -20,58 +20,78 @@ internal static class KeeperClips
         LeftLeg = new(new(-0.2f, 0.085f, 0.02f), Yaw: 10),
     };
 
+    /// <summary>
+    /// The dive: he loads on the near leg, springs off it and flies clear of the grass at full stretch, the hips
+    /// rising and carrying him sideways along an arc (the body's own capsule stays on the ground), comes down on his
+    /// side and gets up.
+    /// </summary>
     public static AnimationClip Dive(string name, bool high)
     {
         const float Length = 1.7f;
         var clip = new ClipBuilder(name, Length);
-        var stretch = high ? 0.95f : 0.3f;
         Set.KeyOn(clip, 0);
         (Set with
         {
-            Hips = new(0.18f, high ? 0.78f : 0.7f, 0.02f),
-            HipsTurn = new(0, 0, -15),
-            Spine = new(10, 0, -15),
-            RightArm = new(70, 60, 30),
-            LeftArm = new(60, 40, 40),
-            RightLeg = new(new(0.32f, 0.085f, 0.02f), Yaw: 10),
+            Hips = new(0.14f, 0.7f, 0.02f),
+            HipsTurn = new(0, 0, -12),
+            Spine = new(12, 0, -12),
+            RightArm = new(20, 40, 40),
+            LeftArm = new(10, 30, 45),
+            RightLeg = new(new(0.34f, 0.085f, 0.02f), Yaw: 10),
             LeftLeg = new(new(-0.12f, 0.085f, 0.0f), Pitch: 20, Toes: -20),
-        }).KeyOn(clip, 0.12f);
-        var flight = new BodyPose
+        }).KeyOn(clip, 0.1f);
+
+        // The spring: the near leg straightens with its toes pushing, the far knee drives up, the arms swing up.
+        (Set with
         {
-            Hips = new(0.75f, stretch + (high ? 0.1f : 0.1f), 0.1f),
-            HipsTurn = new(high ? -8 : -12, 0, high ? -70 : -84),
-            Spine = new(0, 0, -6),
-            Chest = new(0, 8, -4),
-            Neck = new(0, 0, 0),
-            Head = new(0, 12, 8),
-            RightArm = new(165, 10, 8),
-            LeftArm = new(160, -5, 12),
-            RightLeg = new(new(0.45f, stretch - 0.45f, 0.0f), Pitch: 10, Loose: true),
-            LeftLeg = new(new(0.3f, stretch - 0.65f, -0.1f), Pitch: 10, Loose: true),
-        };
-        flight.KeyOn(clip, 0.32f);
-        var landed = flight with
+            Hips = new(0.34f, high ? 0.98f : 0.86f, 0.04f),
+            HipsTurn = new(high ? -4 : -6, 0, high ? -32 : -42),
+            Spine = new(0, 0, -10),
+            Head = new(0, 10, 6),
+            RightArm = new(125, 40, 25),
+            LeftArm = new(115, 20, 30),
+            RightLeg = new(new(0.42f, 0.1f, 0.02f), Pitch: 45, Loose: true),
+            LeftLeg = new(new(0.18f, 0.5f, 0.12f), Pitch: 20, Loose: true),
+        }).KeyOn(clip, 0.2f);
+
+        // Flight, keyed along the arc so that the hips rise and fall rather than cut across it.
+        ReadOnlySpan<(float Time, float Across, float Up, float Roll)> arc = high
+            ? [(0.28f, 0.56f, 1.26f, -56), (0.36f, 0.72f, 1.38f, -66), (0.44f, 0.84f, 1.3f, -72),
+                (0.52f, 0.92f, 1.02f, -78)]
+            : [(0.28f, 0.58f, 0.82f, -70), (0.36f, 0.76f, 0.82f, -82), (0.44f, 0.86f, 0.72f, -86),
+                (0.5f, 0.92f, 0.58f, -86)];
+        foreach (var (time, across, up, roll) in arc)
         {
-            Hips = new(0.85f, 0.2f, 0.1f),
-            HipsTurn = new(-8, 0, -86),
+            Stretched(new(across, up, 0.1f), new(high ? -8 : -10, 0, roll)).KeyOn(clip, time);
+        }
+
+        var touch = high ? 0.62f : 0.58f;
+        var landed = Stretched(new(0.95f, 0.26f, 0.1f), new(-8, 0, -86)) with
+        {
             RightArm = new(150, 20, 30),
             LeftArm = new(140, 10, 40),
             RightLeg = new(new(0.5f, 0.05f, 0.1f), Pitch: 10, Loose: true),
-            LeftLeg = new(new(0.65f, 0.05f, -0.15f), Pitch: 20, Twist: 20, Loose: true),
+            LeftLeg = new(new(0.62f, 0.05f, -0.15f), Pitch: 20, Twist: 20, Loose: true),
         };
-        landed.KeyOn(clip, high ? 0.62f : 0.5f);
-        (landed with { Head = new(10, 20, 10), RightArm = new(90, 20, 70), LeftArm = new(80, 20, 80) })
-            .KeyOn(clip, 0.95f);
+        landed.KeyOn(clip, touch);
+        (landed with { Hips = new(0.95f, 0.2f, 0.1f) }).KeyOn(clip, touch + 0.1f);
+        (landed with
+        {
+            Hips = new(0.95f, 0.2f, 0.1f),
+            Head = new(10, 20, 10),
+            RightArm = new(90, 20, 70),
+            LeftArm = new(80, 20, 80),
+        }).KeyOn(clip, 0.95f);
         (BodyPose.Stand with
         {
-            Hips = new(0.55f, 0.45f, 0.05f),
+            Hips = new(0.6f, 0.45f, 0.05f),
             HipsTurn = new(20, 0, -30),
             Spine = new(30, 0, -10),
             Head = new(-30, 0, 0),
             RightArm = new(60, 10, 20),
             LeftArm = new(40, 20, 30),
-            RightLeg = new(new(0.65f, 0.1f, 0.1f), Pitch: 80, Loose: true),
-            LeftLeg = new(new(0.25f, 0.085f, 0.3f)),
+            RightLeg = new(new(0.7f, 0.1f, 0.1f), Pitch: 80, Loose: true),
+            LeftLeg = new(new(0.3f, 0.085f, 0.3f)),
         }).KeyOn(clip, 1.25f);
         (Set with
         {
@@ -81,6 +101,28 @@ internal static class KeeperClips
         }).KeyOn(clip, Length);
         return clip.Build();
     }
+
+    // At full stretch in the air: arms reaching past the head, legs long and a little apart in line with the trunk.
+    private static BodyPose Stretched(Vector3 hips, Vector3 turn)
+    {
+        var hipsTurn = Rotations.FromAngles(turn);
+        return new BodyPose
+        {
+            Hips = hips,
+            HipsTurn = turn,
+            Spine = new(0, 0, -6),
+            Chest = new(0, 8, -4),
+            Head = new(0, 12, 8),
+            RightArm = new(168, 10, 6),
+            LeftArm = new(160, -5, 10),
+            RightLeg = new(Straight(true, hips, hipsTurn, 0.1f), Pitch: 30, Loose: true),
+            LeftLeg = new(Straight(false, hips, hipsTurn, -0.06f), Pitch: 30, Loose: true),
+        };
+    }
+
+    // An ankle nearly a leg's length from its hip along the trunk's line, spread sideways by some metres.
+    private static Vector3 Straight(bool right, Vector3 hips, Quaternion hipsTurn, float spread) =>
+        LegReach.HipJoint(right, hips, hipsTurn) + hipsTurn.Rotate(new Vector3(spread, -0.8f, -0.06f));
 
     public static AnimationClip LowSave(string name)
     {

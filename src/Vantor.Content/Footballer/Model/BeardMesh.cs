@@ -6,7 +6,9 @@ namespace Vantor.Content.Footballer.Model;
 
 /// <summary>
 /// Moustaches and beards: an open grid over the lower face, from ear to ear and from under the chin to the
-/// cheekbones, lifted off the skin where the style grows hair and tucked under it everywhere else.
+/// cheekbones, lifted off the skin where the style grows hair and tucked under it everywhere else. The hair rises
+/// gently from its edge to a rounded crown, and the grid carries how thickly it grows, so that its edge thins out
+/// over the skin rather than stopping at a line.
 /// </summary>
 internal static class BeardMesh
 {
@@ -16,18 +18,19 @@ internal static class BeardMesh
     public static MeshData Grow(FacialHairStyles style, bool low = false)
     {
         var mesh = new SkinMeshBuilder();
-        var (columns, rows) = low ? (10, 5) : (22, 12);
+        var (columns, rows) = low ? (12, 6) : (48, 34);
         var bones = BoneShares.One(HumanBone.Head);
         var points = new int[rows + 1, columns + 1];
         var uvs = new Vector2[rows + 1, columns + 1];
         for (var r = 0; r <= rows; r++)
         {
-            var y = (style == FacialHairStyles.LongBeard ? 1.552f : 1.568f) + (1.652f - 1.552f) * r / rows;
+            var y = 1.552f + (1.652f - 1.552f) * r / rows;
             for (var c = 0; c <= columns; c++)
             {
                 var angle = (c / (float)columns * 2 - 1) * 1.45f;
                 var edge = r == 0 || r == rows || c == 0 || c == columns;
-                var thickness = edge ? Tucked : Thickness(style, angle, y);
+                var growth = edge ? 0 : Growth(style, angle, y);
+                var thickness = edge ? Tucked : Thickness(growth);
                 var at = HeadShape.Surface(Wrapped(angle), y) + HeadShape.Normal(Wrapped(angle), y) * thickness;
                 if (style == FacialHairStyles.LongBeard && thickness > 0 && y < 1.58f)
                 {
@@ -36,7 +39,8 @@ internal static class BeardMesh
                 }
 
                 points[r, c] = mesh.Point(at, bones);
-                uvs[r, c] = SkinMeshBuilder.Uv(SkinRegion.Hair, c / (float)columns, r / (float)rows);
+                uvs[r, c] = SkinMeshBuilder.Uv(SkinRegion.FacialHair, c / (float)columns,
+                    Scalar.Clamp01(growth / Thick));
             }
         }
 
@@ -56,31 +60,41 @@ internal static class BeardMesh
 
     private static float Wrapped(float angle) => angle < 0 ? angle + MathF.Tau : angle;
 
-    private static float Thickness(FacialHairStyles style, float angle, float y)
+    // Metres of growth from which the hair hides the skin; thinner than that, the skin shows through.
+    private const float Thick = 0.004f;
+
+    // How far the hair stands off the skin at a point, metres, before its edge is shaped.
+    private static float Growth(FacialHairStyles style, float angle, float y)
     {
         var x = MathF.Sin(angle) * 0.075f;
         var ax = MathF.Abs(x);
-        var moustache = Smooth(ax, 0.03f, 0.004f) * Smooth(MathF.Abs(y - 1.622f), 0.0075f, 0.003f);
-        var chin = Smooth(ax, 0.02f, 0.005f) * Smooth(MathF.Abs(y - 1.578f), 0.02f, 0.004f);
-        var lips = Smooth(ax, 0.024f, 0.003f) * Smooth(MathF.Abs(y - 1.605f), 0.011f, 0.002f);
-        var grown = style switch
+        // The moustache's lower edge follows the lip down at its ends.
+        var droop = 0.006f * Scalar.Clamp01((ax - 0.012f) / 0.02f);
+        var moustache = Smooth(ax, 0.021f, 0.014f) * Smooth(MathF.Abs(y - 1.623f + droop), 0.002f, 0.0085f);
+        var chin = Smooth(ax, 0.01f, 0.016f) * Smooth(MathF.Abs(y - 1.58f), 0.009f, 0.016f);
+        var lips = Smooth(ax, 0.022f, 0.006f) * Smooth(MathF.Abs(y - 1.606f), 0.008f, 0.006f);
+        return style switch
         {
-            FacialHairStyles.Mustache => moustache * 0.005f,
-            FacialHairStyles.Goatee => MathF.Max(moustache * 0.005f, chin * 0.007f * (1 - lips)),
-            FacialHairStyles.LongBeard => MathF.Max(moustache * 0.006f,
-                Smooth(MathF.Abs(angle), 1.25f, 0.12f)
-                    * Below(y, 1.612f + 0.055f * Scalar.Clamp01(MathF.Abs(angle) / 1.2f))
+            FacialHairStyles.Mustache => Dome(moustache) * 0.006f,
+            FacialHairStyles.Goatee => MathF.Max(Dome(moustache) * 0.0055f, Dome(chin) * 0.008f * (1 - lips)),
+            FacialHairStyles.LongBeard => MathF.Max(Dome(moustache) * 0.0075f,
+                Dome(Smooth(MathF.Abs(angle), 1.05f, 0.3f)
+                    * Below(y, 1.6f + 0.02f * Scalar.Clamp01(MathF.Abs(angle) / 1.2f)))
                 * (1 - lips)
                 * (0.0035f + 0.011f * Smooth(ax, 0.028f, 0.02f) * Smooth(y - 1.56f, 0.03f, 0.015f))),
             _ => 0,
         };
-        // The hair's edge runs between the grid's points where the growth falls through nothing, not along the
-        // grid itself: a hard switch at each point drew stepped, blocky outlines.
-        return Tucked + (grown - Tucked) * Scalar.Clamp01(grown / 0.0012f);
     }
 
-    // 1 below a line, falling to 0 just over a centimetre above it: the beard's upper edge on the cheek.
-    private static float Below(float y, float line) => Scalar.Clamp01((line + 0.012f - y) / 0.012f);
+    // The hair's edge runs between the grid's points where the growth falls through nothing, not along the grid
+    // itself: a hard switch at each point drew stepped, blocky outlines.
+    private static float Thickness(float grown) => Tucked + (grown - Tucked) * Scalar.Clamp01(grown / 0.0012f);
+
+    // A share of full growth rounded into a crown: flat at the edge, full in the middle.
+    private static float Dome(float share) => share * share * (3 - 2 * share);
+
+    // 1 below a line, falling to 0 some two centimetres above it: the beard thinning out up the cheek.
+    private static float Below(float y, float line) => Scalar.Clamp01((line + 0.022f - y) / 0.022f);
 
     // 1 well inside a half-width, falling to 0 over the softness beyond it.
     private static float Smooth(float offset, float half, float softness) =>

@@ -68,7 +68,7 @@ internal sealed partial class BodyMesh
         levels.Add((Ankle, SockLoose, SkinRegion.Socks));
 
         var upper = top;
-        var upperUv = LegUvs(top, SkinRegion.Shorts, angles);
+        var upperUv = LegUvs(top, SkinRegion.Shorts);
         bool? outward = null;
         for (var r = 0; r < levels.Count; r++)
         {
@@ -87,9 +87,9 @@ internal sealed partial class BodyMesh
 
             var region = r == 0 ? SkinRegion.Shorts : levels[r - 1].Below;
             outward ??= Rings.FacesOut(mesh, upper, ring);
-            Rings.Band(mesh, upper, ring, LegUvs(upper, region, angles), LegUvs(ring, region, angles), outward.Value);
+            Rings.Band(mesh, upper, ring, LegUvs(upper, region), LegUvs(ring, region), outward.Value);
             upper = ring;
-            upperUv = LegUvs(ring, below, angles);
+            upperUv = LegUvs(ring, below);
         }
 
         var bottom = Leg.At(Ankle);
@@ -97,7 +97,7 @@ internal sealed partial class BodyMesh
         Rings.Cap(mesh, upper, upperUv, pole, Uv(SkinRegion.Socks, 0.5f, 1));
     }
 
-    private Vector2[] LegUvs(int[] ring, SkinRegion region, float[] angles)
+    private Vector2[] LegUvs(int[] ring, SkinRegion region)
     {
         var uvs = new Vector2[ring.Length + 1];
         for (var j = 0; j <= ring.Length; j++)

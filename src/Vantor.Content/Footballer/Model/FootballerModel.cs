@@ -36,8 +36,18 @@ public static class FootballerModel
     /// <summary>A footballer dressed in a look, standing at the origin facing +z.</summary>
     public static SceneObject Create(FootballerLook look, string name = "Footballer")
     {
+        var model = Create(look.Build, name);
+        model.Get<PlayerGraphic>().Dress(look);
+        return model;
+    }
+
+    /// <summary>
+    /// A body of a build still in the template's plain cloth, for its <see cref="PlayerGraphic"/> to dress.
+    /// </summary>
+    public static SceneObject Create(BodyBuild shape, string name = "Footballer")
+    {
         var model = new SceneObject(name);
-        var build = look.Build.Rounded();
+        var build = shape.Rounded();
         var skeleton = FootballerRig.Build(model, build);
         var bones = skeleton.Bones.ToArray();
         var inverse = new Matrix4x4[bones.Length];
@@ -96,8 +106,7 @@ public static class FootballerModel
         flag.Active = false;
 
         var tag = new SceneObject("Name tag", model) { LocalPosition = new(0, TagHeight * build.Scale, 0) };
-        var graphic = model.Add(new PlayerGraphic(skeleton, body, cuts, beards, flag, tag, build));
-        graphic.Dress(look);
+        model.Add(new PlayerGraphic(skeleton, body, cuts, beards, flag, tag, build));
         return model;
     }
 

@@ -67,7 +67,7 @@ public sealed class PlayerGraphic : Component
         }
 
         Log.Info($"SetPlayer {kit}");
-        Dress(FootballerLook.Of(player, kit, number) with { Gloves = GlovesOn });
+        Wear(FootballerLook.Of(player, kit, number));
     }
 
     /// <summary>Shows a keeper's gloves, by the alpha of the gloves colour.</summary>
@@ -91,8 +91,15 @@ public sealed class PlayerGraphic : Component
         }
     }
 
-    /// <summary>The whole look at once; the kit handed in stays as it was.</summary>
+    /// <summary>The whole look at once, gloves included; the kit handed in stays as it was.</summary>
     public void Dress(FootballerLook look)
+    {
+        Wear(look);
+        SetGKGloves(look.Gloves);
+    }
+
+    // Everything but the gloves, which keep what the new kit's copy says until they are set.
+    private void Wear(FootballerLook look)
     {
         if (mainRenderer is null)
         {
@@ -117,11 +124,15 @@ public sealed class PlayerGraphic : Component
         mainRenderer.Material = material;
         Show(hairRenderers, (int)look.Hair, LookColors.Of(look.HairColor));
         Show(facialHairRenderers, (int)look.Beard, LookColors.Of(look.BeardColor));
+        foreach (var beard in facialHairRenderers)
+        {
+            // A beard thins out over the skin at its edge.
+            beard.Material!.Set(SKIN_COLOR_MATERIAL_PROPERTY, LookColors.Of(look.Skin));
+        }
 
         Build = look.Build.Rounded();
         mainRenderer.Mesh = FootballerModel.BodyOf(Build, low: false);
         mainRenderer.LowDetailMesh = FootballerModel.BodyOf(Build, low: true);
-        SetGKGloves(look.Gloves);
     }
 
     /// <summary>Black print on light kits, white on dark ones, judged by the mean of the two kit colours.</summary>
@@ -131,8 +142,6 @@ public sealed class PlayerGraphic : Component
         var luminance = 0.299f * mean.R + 0.587f * mean.G + 0.114f * mean.B;
         return luminance > 0.6f ? new Color(0, 0, 0) : new Color(1, 1, 1);
     }
-
-    private bool GlovesOn => mainRenderer?.Material?.GetColor(GK_GLOVES_COLOR_MATERIAL_PROPERTY).A > 0.5f;
 
     private static void Show(MeshRenderer[] renderers, int style, Color color)
     {

@@ -48,4 +48,10 @@ internal enum SkinRegion
 
     /// <summary>The flag's stick.</summary>
     FlagStick = 13,
+
+    /// <summary>
+    /// Moustaches and beards in the hair material's colour over its skin colour: u across the face, v how thickly
+    /// the hair grows there (1 full, 0 at its edge, where the skin shows through).
+    /// </summary>
+    FacialHair = 14,
 }

@@ -1,13 +1,20 @@
 using Vantor.Platform.Rendering;
+using Vantor.Platform.Widgets;
 
 namespace Vantor.MatchEngine.Graphics;
 
 /// <summary>
 /// A tool for weighing the cost of light: switches the floodlights, their shadows and the sun's shadows between
-/// four set-ups, and the quality level, so that each can be timed and looked at.
+/// four set-ups, and the quality level, so that each can be timed and looked at. Each is picked from a list.
 /// </summary>
 public sealed class Benchmark : Component
 {
+    /// <summary>Picks the light set-up: filled with <see cref="options"/> when the bench starts.</summary>
+    public Dropdown? benchmarkDropdown;
+
+    /// <summary>Picks the quality level: filled with <see cref="qualityOptions"/> when the bench starts.</summary>
+    public Dropdown? qualityDropdown;
+
     /// <summary>The floodlights.</summary>
     public Light[] pointLights = [];
 
@@ -29,6 +36,27 @@ public sealed class Benchmark : Component
         "No shadows, no aniso, 0.5 scale", "Yes aniso, 0.5 scale", "Directional shadows yes, aniso, 0.5",
         "Point shadows yes, aniso, 0.5",
     ];
+
+    protected override void OnStart()
+    {
+        // Both lists start at their first entry, and that entry is applied, so that they show what is in force.
+        Fill(benchmarkDropdown, options, Set);
+        Fill(qualityDropdown, qualityOptions, SetQ);
+    }
+
+    private static void Fill(Dropdown? list, string[] entries, Action<int> apply)
+    {
+        if (list is null)
+        {
+            return;
+        }
+
+        list.Changed.Add(apply);
+        list.ClearOptions();
+        list.AddOptions(entries);
+        list.SetSilently(0);
+        apply(0);
+    }
 
     /// <summary>Applies a light set-up; an index outside the list changes nothing.</summary>
     public void Set(int option)

@@ -2,11 +2,15 @@ using CameraView = Vantor.Platform.Rendering.Camera;
 
 namespace Vantor.MatchEngine.Graphics;
 
-// Name tags of footballers in a crowd would cover one another: once a frame the tags shown are laid out on the
-// screen, the one lowest in the picture where it hangs, and each one above it lifted until it clears them all.
+// Name tags of footballers in a crowd would cover one another: once a frame the tags shown are sized to the screen
+// and laid out on it, the one lowest in the picture where it hangs, and each one above it lifted until it clears
+// them all. A tag sized up grows upward from where its bottom edge hangs, so that it never sinks onto his head.
 public sealed partial class PlayerUI
 {
-    /// <summary>The most a tag is lifted over its place, metres; a crowd beyond that may still overlap.</summary>
+    /// <summary>
+    /// The most a tag is lifted over its place, metres at the tag's own size (and as much more as it is sized up);
+    /// a crowd beyond that may still overlap.
+    /// </summary>
     public const float MaxLift = 2.5f;
 
     // Pixels left clear between two tags.
@@ -19,6 +23,8 @@ public sealed partial class PlayerUI
     private static long arrangedFrame = -1;
 
     private Vector3 restPosition;
+    private Vector3 tagRestPosition;
+    private Vector3 tagRestScale;
     private float lift;
     private float wantedLift;
     private bool lifted;
@@ -28,6 +34,12 @@ public sealed partial class PlayerUI
 
     /// <summary>Metres across and up of the name tag with its plate; zero leaves the tag where it hangs.</summary>
     public Vector2 tagSize { get; set; }
+
+    /// <summary>The tag's height as a share of the picture's height; zero keeps it at its size in metres.</summary>
+    public float screenHeight { get; set; }
+
+    /// <summary>How many times its own size the tag is drawn this frame, to hold its height on the screen.</summary>
+    public float tagScale { get; private set; } = 1;
 
     private void KeepApart(CameraView camera)
     {
@@ -47,7 +59,15 @@ public sealed partial class PlayerUI
         lift = showing && !lifted ? goal : lift + (goal - lift) * LiftEasing;
         lifted = showing;
         Owner.Position = body.ToWorld(restPosition) + Vector3.UnitY * lift;
+        if (nameTag is not null)
+        {
+            nameTag.LocalScale = tagRestScale * new Vector3(tagScale, 1, tagScale);
+            nameTag.LocalPosition = tagRestPosition + Vector3.UnitY * Grown();
+        }
     }
+
+    // Metres the tag's centre rises as it is sized up, so that its bottom edge stays where it hangs.
+    private float Grown() => (tagScale - 1) * tagSize.Y / 2;
 
     private static void Arrange(CameraView camera)
     {
@@ -86,7 +106,7 @@ public sealed partial class PlayerUI
                 if (left < other.right && other.left < right && bottom < other.top + Gap && other.bottom < top + Gap)
                 {
                     var metres = (other.top + Gap - bottom) / liftRate;
-                    if (wantedLift + metres > MaxLift)
+                    if (wantedLift + metres > MaxLift * MathF.Max(1, tagScale))
                     {
                         return;
                     }
@@ -112,8 +132,10 @@ public sealed partial class PlayerUI
         }
 
         var perMetre = camera.PixelHeight / (2 * at.Z * MathF.Tan(camera.FieldOfView * Scalar.DegreesToRadians / 2));
-        var (halfWidth, halfHeight) = (tagSize.X * perMetre / 2, tagSize.Y * perMetre / 2);
-        (left, right, bottom, top) = (at.X - halfWidth, at.X + halfWidth, at.Y - halfHeight, at.Y + halfHeight);
+        tagScale = screenHeight > 0 ? screenHeight * camera.PixelHeight / (tagSize.Y * perMetre) : 1;
+        var (halfWidth, halfHeight) = (tagSize.X * tagScale * perMetre / 2, tagSize.Y * tagScale * perMetre / 2);
+        var middle = at.Y + Grown() * liftRate;
+        (left, right, bottom, top) = (at.X - halfWidth, at.X + halfWidth, middle - halfHeight, middle + halfHeight);
         return true;
     }
 }

@@ -22,14 +22,13 @@ public sealed partial class PlayerUI : Component
     private static readonly int[] Hashes = [AnimationHash.Of("ShowName"), AnimationHash.Of("ShowOffside")];
 
     private readonly bool[] shown = new bool[(int)UIAnimatorVariable.ParameterCount];
-    private Dictionary<string, int> animatorVariableHashes = [];
 
     static PlayerUI() => Runtime.OnReset(static () => list.Clear());
 
     /// <summary>Every enabled billboard, in the order they were enabled.</summary>
     public static IReadOnlyList<PlayerUI> Members => list;
 
-    /// <summary>The camera it faces away from: the screen's main camera unless set.</summary>
+    /// <summary>The camera it faces away from: the match's camera unless set, or without one the screen's first.</summary>
     public CameraView? mainCamera { get; set; }
 
     /// <summary>Drives the tag's parts by its bools; without one, the billboard keeps the bools itself.</summary>
@@ -49,9 +48,9 @@ public sealed partial class PlayerUI : Component
     protected override void OnCreated()
     {
         restPosition = Owner.LocalPosition;
-        if (animator is not null)
+        if (nameTag is not null)
         {
-            animatorVariableHashes = AnimatorEnumHasher.GetHashes<UIAnimatorVariable>(animator);
+            (tagRestPosition, tagRestScale) = (nameTag.LocalPosition, nameTag.LocalScale);
         }
     }
 
@@ -93,7 +92,7 @@ public sealed partial class PlayerUI : Component
             return;
         }
 
-        mainCamera ??= ScreenCamera.Main();
+        mainCamera ??= Vantor.MatchEngine.MainCamera.Current?.Camera ?? Vantor.Utilities.ScreenCamera.Main();
         if (mainCamera is null || !mainCamera.IsAlive)
         {
             mainCamera = null;

@@ -11,8 +11,11 @@ public sealed class StaticDirtGenerator : AbstractEventRenderer<StaticDirtGenera
     /// <summary>The dirt marks to scatter; any number.</summary>
     public Template[] templates = [];
 
-    /// <summary>Looks down on the area and draws the marks; its picture is what is saved.</summary>
+    /// <summary>Looks down on the area and draws the marks into <see cref="renderTexture"/>.</summary>
     public Camera? camera;
+
+    /// <summary>The camera's target: the picture that is saved, at its own size.</summary>
+    public RenderTexture? renderTexture;
 
     /// <summary>Metres of the area the marks fall in, from its corner at the origin.</summary>
     public Vector3 fieldSize = new(84.5f, 0, 60);
@@ -22,7 +25,7 @@ public sealed class StaticDirtGenerator : AbstractEventRenderer<StaticDirtGenera
 
     protected override Template[] Templates => templates;
 
-    /// <summary>The file written, once the picture has been taken; null before, or when there is no screen.</summary>
+    /// <summary>The file written, once the picture has been taken; null before, or when nothing is drawn.</summary>
     public string? SavedPath { get; private set; }
 
     /// <summary>Done once the picture is saved or known not to be.</summary>
@@ -50,7 +53,15 @@ public sealed class StaticDirtGenerator : AbstractEventRenderer<StaticDirtGenera
             SetPosition(template, new Vector3(x, 0, z), Rotations.FromAngles(0, yaw, 0));
         }
 
-        camera?.RenderOnce();
+        if (camera is null || renderTexture is null)
+        {
+            Log.Warning($"[StaticDirtGenerator] No camera and picture to draw the marks into.");
+            Saving = Task.FromResult(false);
+            return;
+        }
+
+        camera.Target = renderTexture;
+        camera.RenderOnce();
         var folder = saveFolder ?? Path.Combine(Application.ProfileFolder, "Arts", "Textures", "StaticDirtTextures");
         var path = Path.Combine(folder, $"staticDirtTexture_{Dice.Looks.Integer(0, 65535)}.png");
         Saving = Save(path);
@@ -58,7 +69,7 @@ public sealed class StaticDirtGenerator : AbstractEventRenderer<StaticDirtGenera
 
     private async Task<bool> Save(string path)
     {
-        var saved = await Screenshots.Take(path);
+        var saved = await Screenshots.TakeTarget(renderTexture!, path);
         SavedPath = saved ? path : null;
         return saved;
     }

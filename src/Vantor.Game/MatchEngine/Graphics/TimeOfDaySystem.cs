@@ -34,26 +34,35 @@ public sealed class TimeOfDaySystem : SceneObjectSingleton<TimeOfDaySystem>
     {
         currentTemplate = template;
         var e = template.EntryFor(RenderSettings.Quality);
+        Apply(e, MainLight, SpotLight);
+        template.OnApplied(e);
+    }
+
+    /// <summary>
+    /// Sets one entry's fog, ambient light, main light, floodlights and blob shadow strength, in that order;
+    /// without a main light, the rest.
+    /// </summary>
+    public static void Apply(TimeOfDayTemplate.TemplateEntry e, Light? mainLight, IReadOnlyList<Light> spotLights)
+    {
         RenderSettings.FogEnabled = true;
         RenderSettings.FogColor = e.FogColor;
         RenderSettings.FogStart = e.FogStart;
         RenderSettings.FogEnd = e.FogEnd;
         RenderSettings.AmbientColor = e.AmbientColor;
-        if (MainLight is not null)
+        if (mainLight is not null)
         {
-            MainLight.Intensity = e.LightIntensity;
-            MainLight.ShadowStrength = e.ShadowStrength;
-            MainLight.Color = e.LightColor;
-            MainLight.Owner.Rotation = Rotations.FromAngles(e.LightRotation);
+            mainLight.Intensity = e.LightIntensity;
+            mainLight.ShadowStrength = e.ShadowStrength;
+            mainLight.Color = e.LightColor;
+            mainLight.Owner.Rotation = Rotations.FromAngles(e.LightRotation);
         }
 
-        foreach (var lamp in SpotLight)
+        foreach (var lamp in spotLights)
         {
             lamp.Intensity = e.SpotLightIntensity;
         }
 
         RenderSettings.SetGlobal(PLAYER_SHADOW_SHADER_PROPERTY, e.PlayerFakeShadowPower);
-        template.OnApplied(e);
     }
 
     /// <summary>Applies the last template again, as after a change of quality level.</summary>

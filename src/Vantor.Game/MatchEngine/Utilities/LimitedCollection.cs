@@ -19,19 +19,14 @@ public sealed class LimitedCollection<T>
         array = new T[limit];
     }
 
-    /// <summary>
-    /// The slots, newest first. Empty slots are left out for reference members; a value member has every slot.
-    /// </summary>
+    /// <summary>Every slot, newest first; a slot never filled reads as the empty value.</summary>
     public IEnumerable<T> Members
     {
         get
         {
             for (var i = 0; i < limit; i++)
             {
-                if (IsValueType || array[i] is not null)
-                {
-                    yield return array[i];
-                }
+                yield return array[i];
             }
         }
     }

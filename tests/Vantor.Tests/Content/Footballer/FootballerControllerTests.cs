@@ -71,6 +71,29 @@ public sealed class FootballerControllerTests
         Assert.True(skeleton.Find(other)!.Position.Y < 0.15f, $"{kick}: no foot stays planted");
     }
 
+    // A dive leaves the grass: at the top of his flight both feet are well up and the hips high and over to the side
+    // he dives to; he comes down on that side, and at the end stands on his feet again.
+    [Theory]
+    [InlineData("GKJumpRight", 1, 0.4f)]
+    [InlineData("GKJumpLeft", -1, 0.4f)]
+    [InlineData("GKJumpRightHigh", 1, 0.7f)]
+    [InlineData("GKJumpLeftHigh", -1, 0.7f)]
+    public void A_dive_flies_clear_of_the_grass_lands_and_stands_again(string state, int side, float feetUp)
+    {
+        using var runtime = new TestRuntime(withContent: false);
+        var flying = Posed(state, 0.36f).Get<Skeleton>();
+        var (right, left, hips) = (flying.Find(HumanBone.RightFoot)!.Position, flying.Find(HumanBone.LeftFoot)!.Position,
+            flying.Find(HumanBone.Hips)!.Position);
+        Assert.True(MathF.Min(right.Y, left.Y) > feetUp, $"{state}: the feet at {right} and {left} are not off the grass");
+        Assert.True(hips.X * side > 0.6f && hips.Y > feetUp, $"{state}: the hips at {hips} did not fly out");
+
+        var down = Posed(state, 0.9f).Get<Skeleton>().Find(HumanBone.Hips)!.Position;
+        Assert.True(down.Y < 0.3f && down.X * side > 0.6f, $"{state}: he lies at {down}");
+        var up = Posed(state, 1.7f).Get<Skeleton>();
+        Assert.All(new[] { HumanBone.RightFoot, HumanBone.LeftFoot }, foot =>
+            Assert.InRange(up.Find(foot)!.Position.Y, 0, 0.15f));
+    }
+
     [Theory]
     [InlineData(0, 0.3f, 1.6f)]
     [InlineData(0, 0.65f, 4)]

@@ -107,8 +107,15 @@ public sealed class PlayerGraphicTests
         var after = graphic.MainRenderer.Material!.GetColor(PlayerGraphic.GK_GLOVES_COLOR_MATERIAL_PROPERTY);
 
         Assert.Equal(before with { A = 1 }, after);
+
+        // Dressed again, he wears what the new kit's copy says until his gloves are set once more.
+        Log.Level = LogLevel.Info;
+        game.Lines.Clear();
         graphic.SetPlayer(1, kit, Player(BootColor.Red, SkinColor.Bright));
-        Assert.Equal(1, graphic.MainRenderer.Material!.GetColor(PlayerGraphic.GK_GLOVES_COLOR_MATERIAL_PROPERTY).A);
+        Assert.Equal(kit.GetColor(PlayerGraphic.GK_GLOVES_COLOR_MATERIAL_PROPERTY).A,
+            graphic.MainRenderer.Material!.GetColor(PlayerGraphic.GK_GLOVES_COLOR_MATERIAL_PROPERTY).A);
+        Assert.Single(game.Lines, line => line.Message.StartsWith("SetPlayer", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Lines, line => line.Message.Contains("SetGKGloves"));
     }
 
     private static PlayerEntry Player(BootColor boots, SkinColor skin) =>

@@ -71,6 +71,9 @@ public sealed class BillboardTests
         runtime.Step(30);
 
         var boxes = tags.ConvertAll(t => Box(camera, t));
+        // Near or far, each tag stands the same share of the picture tall.
+        var tall = NameBillboard.ScreenHeight * camera.PixelHeight;
+        Assert.All(boxes, box => Assert.InRange(box.Top - box.Bottom, tall * 0.97f, tall * 1.03f));
         for (var i = 0; i < boxes.Count; i++)
         {
             for (var j = i + 1; j < boxes.Count; j++)
@@ -82,15 +85,16 @@ public sealed class BillboardTests
         }
 
         var lifts = tags.ConvertAll(t => t.Owner.Position.Y - NameBillboard.Height);
-        Assert.All(lifts, lift => Assert.InRange(lift, -0.001f, PlayerUI.MaxLift));
+        Assert.All(tags, t => Assert.InRange(t.Owner.Position.Y - NameBillboard.Height, -0.001f,
+            PlayerUI.MaxLift * MathF.Max(1, t.tagScale)));
         Assert.Equal(crowded, lifts.Exists(lift => lift > 0.1f));
     }
 
     private static (float Left, float Right, float Bottom, float Top) Box(Camera camera, PlayerUI tag)
     {
-        var centre = camera.WorldToScreenPoint(tag.Owner.Position);
+        var centre = camera.WorldToScreenPoint(tag.nameTag!.Position);
         var perMetre = camera.PixelHeight / (2 * centre.Z * MathF.Tan(camera.FieldOfView * MathF.PI / 360));
-        var (w, h) = (tag.tagSize.X * perMetre / 2, tag.tagSize.Y * perMetre / 2);
+        var (w, h) = (tag.tagSize.X * tag.tagScale * perMetre / 2, tag.tagSize.Y * tag.tagScale * perMetre / 2);
         return (centre.X - w, centre.X + w, centre.Y - h, centre.Y + h);
     }
 }

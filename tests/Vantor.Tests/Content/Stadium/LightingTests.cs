@@ -11,7 +11,7 @@ public sealed class LightingTests
         using var game = new TestRuntime(withContent: false);
         var scene = StadiumBuilder.Build(new SceneObject("Match"), StadiumVariant.Riverside);
         var other = new SceneObject("Tunnel lamp").Add(new Light { Kind = LightKind.Point, Intensity = 0.3f });
-        var night = LightingTemplate.For(MatchLight.Night);
+        var night = StadiumLight.For(MatchLight.Night);
 
         scene.Apply(MatchLight.Night);
         Assert.NotEmpty(scene.Floodlights.Lamps);
@@ -29,17 +29,16 @@ public sealed class LightingTests
     {
         using var game = new TestRuntime(withContent: false);
         var scene = StadiumBuilder.Build(new SceneObject("Match"), StadiumVariant.TownGround);
-        var entries = new LightingEntry[5];
-        for (var i = 0; i < entries.Length; i++)
+        var template = StadiumLight.For(MatchLight.Morning);
+        for (var i = 0; i < template.entries.Length; i++)
         {
-            entries[i] = LightingTemplate.For(MatchLight.Morning).Entries[i] with
+            template.entries[i] = template.entries[i] with
             {
                 ShadowStrength = 0.1f * (i + 1),
                 PlayerFakeShadowPower = i
             };
         }
 
-        var template = LightingTemplate.For(MatchLight.Morning) with { Entries = entries };
         RenderSettings.Quality = 0;
         scene.Apply(template);
         Assert.Equal(0.1f, scene.Sun.ShadowStrength, 4);
@@ -58,9 +57,9 @@ public sealed class LightingTests
     [InlineData(MatchLight.Night, 90)]
     public void Morning_light_is_low_and_casts_long_shadows(MatchLight time, float highest)
     {
-        var entry = LightingTemplate.For(time).EntryFor(2);
+        var entry = StadiumLight.For(time).EntryFor(2);
         Assert.InRange(entry.LightRotation.X, 5, highest);
-        Assert.Equal(5, LightingTemplate.For(time).Entries.Length);
+        Assert.Equal(5, StadiumLight.For(time).entries.Length);
     }
 
     [Theory]

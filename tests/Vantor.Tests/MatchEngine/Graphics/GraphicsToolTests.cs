@@ -1,5 +1,6 @@
 using Vantor.MatchEngine.Graphics;
 using Vantor.Platform.Rendering;
+using Vantor.Platform.Widgets;
 
 namespace Vantor.Tests.MatchEngine.Graphics;
 
@@ -35,12 +36,57 @@ public sealed class GraphicsToolTests
     }
 
     [Fact]
+    public void The_bench_fills_its_two_lists_starts_both_at_the_first_entry_and_applies_what_they_pick()
+    {
+        using var runtime = new TestRuntime(withContent: false);
+        var root = new SceneObject("Bench");
+        var sun = root.AddChild("Sun").Add(new Light { CastsShadows = false });
+        Light[] lamps = [root.AddChild("Lamp").Add(new Light { Kind = LightKind.Spot })];
+        var (lights, levels) = (root.AddChild("Lights").Add(new Dropdown()), root.AddChild("Levels").Add(new Dropdown()));
+        RenderSettings.Quality = 3;
+        var bench = root.Add(new Benchmark
+        {
+            benchmarkDropdown = lights,
+            qualityDropdown = levels,
+            pointLights = lamps,
+            directionalLight = sun,
+        });
+        runtime.Step();
+
+        Assert.Equal(bench.options, lights.Options);
+        Assert.Equal(bench.qualityOptions, levels.Options);
+        Assert.Equal((0, 0), (lights.Value, levels.Value));
+        Assert.False(lamps[0].Enabled);
+        Assert.True(sun.CastsShadows);
+        Assert.Equal(0, RenderSettings.Quality);
+
+        lights.Value = 1;
+        levels.Value = 2;
+        Assert.True(lamps[0].Enabled);
+        Assert.False(sun.CastsShadows);
+        Assert.Equal(2, RenderSettings.Quality);
+    }
+
+    [Fact]
     public void The_dirt_baker_scatters_its_marks_over_the_field_and_saves_nothing_without_a_screen()
     {
         using var runtime = new TestRuntime(withContent: false);
         var mark = new Template(() => new SceneObject("Mark"));
-        var baker = new SceneObject("Baker").Add(new StaticDirtGenerator { templates = [mark, mark], poolSize = 30 });
+        var camera = new SceneObject("Above").Add(new Camera { RendersEveryFrame = false });
+        var picture = new RenderTexture(128, 90);
+        var baker = new SceneObject("Baker").Add(new StaticDirtGenerator
+        {
+            templates = [mark, mark],
+            poolSize = 30,
+            camera = camera,
+            renderTexture = picture,
+        });
         runtime.Step();
+
+        // The marks are drawn into the baker's own picture, once.
+        Assert.Same(picture, camera.Target);
+        Assert.True(camera.TakeTurn());
+        Assert.False(camera.TakeTurn());
 
         Assert.Equal(2, baker.pool.Length);
         foreach (var ring in baker.pool)

@@ -69,6 +69,8 @@ public sealed class BakeDirtCommand : LabCommand
             Mesh = Shapes.Plane(field.X * 1.5f, field.Z * 1.5f),
             Material = sheet,
         });
+        // The marks are drawn into a picture of their own, the one saved, whatever the window shows.
+        generator.renderTexture = new RenderTexture(width, height);
         generator.camera = camera;
         generator.poolSize = Math.Max(1, parsed.GetValue(marks));
         generator.templates = PitchDecals.DirtTemplates();

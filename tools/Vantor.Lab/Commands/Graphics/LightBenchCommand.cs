@@ -4,6 +4,7 @@ using Vantor.Content.Stadium;
 using Vantor.MatchEngine;
 using Vantor.MatchEngine.Graphics;
 using Vantor.Platform.Rendering;
+using Vantor.Platform.Widgets;
 
 namespace Vantor.Lab.Commands.Graphics;
 
@@ -50,19 +51,32 @@ public sealed class LightBenchCommand : LabCommand
             return 1;
         }
 
+        var (lights, levels) = Lists();
         var bench = stadium.Owner.Add(new Benchmark
         {
+            benchmarkDropdown = lights,
+            qualityDropdown = levels,
             pointLights = [.. stadium.Scene.Floodlights.Lamps],
             directionalLight = stadium.Scene.Sun,
             saveFolder = parsed.GetValue(folder),
         });
+        window.Step();
         var times = new double[Math.Max(10, parsed.GetValue(frames))];
         for (var option = 0; option < bench.options.Length; option++)
         {
             for (var quality = 0; quality < RenderSettings.QualityLevels.Count; quality++)
             {
-                bench.Set(option);
-                bench.SetQ(quality);
+                // Picked through the bench's lists, as by hand; the levels past its labelled ones go straight in.
+                lights.Value = option;
+                if (quality < levels.Options.Count)
+                {
+                    levels.Value = quality;
+                }
+                else
+                {
+                    bench.SetQ(quality);
+                }
+
                 window.Step(20);
                 for (var i = 0; i < times.Length; i++)
                 {
@@ -91,5 +105,22 @@ public sealed class LightBenchCommand : LabCommand
         }
 
         return 0;
+    }
+
+    // The two lists in the window's top left corner, where the pictures show them too.
+    private static (Dropdown Lights, Dropdown Levels) Lists()
+    {
+        var canvas = Canvas.Create("Bench", sortOrder: 50);
+        Dropdown List(string name, float down)
+        {
+            var widget = canvas.Widget.AddChild(name).Pin(Alignment.TopLeft, new Vector2(340, 32),
+                new Vector2(16, -16 - down));
+            var back = widget.Owner.Add(new Image { Color = new Color(0.12f, 0.14f, 0.18f, 0.9f) });
+            var caption = widget.AddChild("Caption").Stretch(new Edges(12, 0, 12, 0)).Owner.Add(
+                new Label { FontSize = 16 });
+            return widget.Owner.Add(new Dropdown { Target = back, Caption = caption });
+        }
+
+        return (List("Lights", 0), List("Quality", 40));
     }
 }

@@ -57,10 +57,13 @@ public sealed partial class PlayerAnimator
             return;
         }
 
+        // The patch lies flat on the grass under the foot, turned with it, and shrinks as the foot lifts.
         var position = foot.Position;
+        var yaw = foot.Rotation.Yaw();
+        var ahead = Rotations.FromAngles(0, yaw, 0).Rotate(new Vector3(0, 0, footShadowForwardOffset));
         shadow.Active = true;
-        shadow.Position = position + (foot.Forward * footShadowForwardOffset);
-        shadow.Rotation = Rotations.FromAngles(90, foot.Rotation.Yaw(), 0);
+        shadow.Place((position + ahead) with { Y = 0 }, Rotations.FromAngles(0, yaw, 0));
+        shadow.LocalScale = new Vector3(1 - (Math.Clamp(position.Y / 0.5f, 0, 1) * 0.6f));
         material?.Set("_Power", MathF.Max(0, 0.15f - position.Y));
     }
 }
