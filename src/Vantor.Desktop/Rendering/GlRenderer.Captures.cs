@@ -56,7 +56,8 @@ public sealed partial class GlRenderer
             byte[] pixels;
             if (scale == 1)
             {
-                pixels = ReadPixels(scene.ResolvedBuffer, width, height);
+                // The window's picture as presented: smoothed, and at its full size when drawn smaller.
+                pixels = ReadPixels(0, width, height);
             }
             else
             {
