@@ -45,7 +45,6 @@ public sealed partial class GlRenderer
 
             gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)item.Range.Count, DrawElementsType.UnsignedInt,
                 (void*)(item.Range.Start * sizeof(int)), (uint)count);
-
             report.DrawCalls++;
             var triangles = item.Range.Count / 3 * count;
             if (shadowPass)
