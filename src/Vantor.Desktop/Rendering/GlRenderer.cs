@@ -28,6 +28,9 @@ public sealed partial class GlRenderer : IDisposable
     private bool errorReported;
     private float blend;
 
+    // What the window was last given: its size, and the picture that was brought up to it when drawn smaller.
+    private (int Width, int Height, uint Picture) shown;
+
     public GlRenderer(GL gl)
         : this(gl, ContentFiles.PathOf("Shaders"))
     {
@@ -103,6 +106,7 @@ public sealed partial class GlRenderer : IDisposable
         TakeScreenshots(width, height);
         textures.RefreshPaintCopies();
         RestoreState(width, height);
+        LetGoOfScene();
         if (gl.GetError() is var error and not GLEnum.NoError && !errorReported)
         {
             errorReported = true;
@@ -179,9 +183,10 @@ public sealed partial class GlRenderer : IDisposable
             DrawSmoothed(scaled ? scene.FinishedBuffer : 0, scene.Width, scene.Height);
         }
 
+        shown = (width, height, smooth ? scene.FinishedColor : scene.ResolvedColor);
         if (scaled)
         {
-            DrawUpscaled(smooth ? scene.FinishedColor : scene.ResolvedColor, width, height);
+            DrawWhole("Upscale", shown.Picture, 0, width, height);
         }
         else if (!smooth)
         {
@@ -194,9 +199,6 @@ public sealed partial class GlRenderer : IDisposable
 
     private void DrawSmoothed(uint framebuffer, int width, int height) =>
         DrawWhole("Smooth", scene.ResolvedColor, framebuffer, width, height);
-
-    private void DrawUpscaled(uint picture, int width, int height) =>
-        DrawWhole("Upscale", picture, 0, width, height);
 
     // One triangle over the whole target, reading a picture; a shader's u_Scale is source pixels per target pixel.
     private void DrawWhole(string shader, uint picture, uint framebuffer, int width, int height)
@@ -218,6 +220,18 @@ public sealed partial class GlRenderer : IDisposable
         gl.BindVertexArray(emptyArray);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         report.DrawCalls++;
+    }
+
+    // Nothing of the scene is held from one frame to the next, so that a cleared scene's lights, cameras and
+    // materials go when it does rather than when the next scene is first drawn.
+    private void LetGoOfScene()
+    {
+        sun = null;
+        lamps.Clear();
+        cameras.Clear();
+        opaque.Clear();
+        blended.Clear();
+        boundMaterial = null;
     }
 
     private void SortCameras()
