@@ -16,7 +16,7 @@ internal sealed partial class ShaderLibrary(GL gl, string folder) : IDisposable
 {
     private readonly Dictionary<(string Name, int Samples), GlProgram?> programs = [];
 
-    /// <summary>Reads of the shadow map that soften each shadow edge: 1, 4 or 9, for the programs got from now.</summary>
+    /// <summary>Shadow map reads that soften each shadow's edge (1, 4 or 9), for the programs got from now.</summary>
     public int ShadowSamples { get; set; } = 1;
 
     /// <summary>The program of a shader name, or the fallback when it does not compile.</summary>

@@ -30,7 +30,7 @@ internal static class TargetParts
         return framebuffer;
     }
 
-    /// <summary>A store attached to the bound framebuffer; <paramref name="samples"/> 0 for one sample a pixel.</summary>
+    /// <summary>A store attached to the bound framebuffer; <paramref name="samples"/> 0 for one a pixel.</summary>
     public static uint Store(GL gl, FramebufferAttachment attachment, InternalFormat format, int width, int height,
         int samples)
     {
