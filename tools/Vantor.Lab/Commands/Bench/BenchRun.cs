@@ -10,8 +10,8 @@ using Vantor.MatchEngine.Events;
 using Vantor.Platform.Rendering;
 using Vantor.Platform.Storage;
 using Vantor.UI;
-using Vantor.UI.MatchThemes;
 using Vantor.UI.Events;
+using Vantor.UI.MatchThemes;
 using static SDL.SDL3;
 
 namespace Vantor.Lab.Commands.Bench;
