@@ -1,7 +1,8 @@
 // Smooths the stair-steps along edges of a finished picture, for levels that spend nothing on multisampling: it
 // finds where brightness jumps across a pixel and blends along the edge rather than across it, from the pixel and
-// its four neighbours alone. A software driver runs every branch for every pixel, so reads taken only on edges
-// would cost as much as if taken everywhere; five plain reads are far cheaper than drawing every pixel four times.
+// its four neighbours alone. A software driver shades pixels in blocks and runs a branch for the whole block when
+// any pixel of it takes it, so reads taken only on edges would be paid along every edge; five plain reads are far
+// cheaper than drawing every pixel four times.
 #include "Whole.glsl"
 
 #ifdef FRAGMENT
