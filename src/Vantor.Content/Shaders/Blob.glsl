@@ -2,19 +2,7 @@
 // run 0 to 1 across the quad, _Power fades one patch and the global _ConstantPower all of them.
 #include "Common.glsl"
 
-#ifdef VERTEX
-#include "Surface.glsl"
-out vec3 v_World;
-out vec2 v_Uv;
-
-void main()
-{
-    Placement p = placement();
-    v_World = placePoint(p, a_Position);
-    v_Uv = a_Uv;
-    gl_Position = u_ViewProjection * vec4(v_World, 1.0);
-}
-#endif
+#include "Placed.glsl"
 
 #ifdef FRAGMENT
 in vec3 v_World;

@@ -1,11 +1,5 @@
 // Copies a finished picture pixel for pixel, for snapshots of the screen.
-#ifdef VERTEX
-void main()
-{
-    vec2 corner = vec2(float((gl_VertexID << 1) & 2), float(gl_VertexID & 2));
-    gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
-}
-#endif
+#include "Whole.glsl"
 
 #ifdef FRAGMENT
 uniform sampler2D u_Source;

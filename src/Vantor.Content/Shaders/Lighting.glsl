@@ -2,7 +2,7 @@
 
 uniform sampler2DShadow u_ShadowMap;
 uniform mat4 u_ShadowMatrix;
-uniform vec4 u_Shadow;  // strength, texel size, samples, normal offset in metres
+uniform vec4 u_Shadow;  // strength, texel size, samples (as built), normal offset in metres
 uniform int u_ReceivesShadows;
 
 float sunVisibility(vec3 worldPosition, vec3 normal)
@@ -19,32 +19,27 @@ float sunVisibility(vec3 worldPosition, vec3 normal)
         return 1.0;
     }
 
+    // The number of reads is fixed when the shader is built, by the quality level.
     float texel = u_Shadow.y;
-    float lit;
-    if (u_Shadow.z < 2.0)
+#if SHADOW_SAMPLES < 2
+    float lit = texture(u_ShadowMap, at);
+#elif SHADOW_SAMPLES < 5
+    float lit = 0.25 * (texture(u_ShadowMap, at + vec3(-0.5, -0.5, 0.0) * texel)
+        + texture(u_ShadowMap, at + vec3(0.5, -0.5, 0.0) * texel)
+        + texture(u_ShadowMap, at + vec3(-0.5, 0.5, 0.0) * texel)
+        + texture(u_ShadowMap, at + vec3(0.5, 0.5, 0.0) * texel));
+#else
+    float lit = 0.0;
+    for (int x = -1; x <= 1; x++)
     {
-        lit = texture(u_ShadowMap, at);
-    }
-    else if (u_Shadow.z < 5.0)
-    {
-        lit = 0.25 * (texture(u_ShadowMap, at + vec3(-0.5, -0.5, 0.0) * texel)
-            + texture(u_ShadowMap, at + vec3(0.5, -0.5, 0.0) * texel)
-            + texture(u_ShadowMap, at + vec3(-0.5, 0.5, 0.0) * texel)
-            + texture(u_ShadowMap, at + vec3(0.5, 0.5, 0.0) * texel));
-    }
-    else
-    {
-        lit = 0.0;
-        for (int x = -1; x <= 1; x++)
+        for (int y = -1; y <= 1; y++)
         {
-            for (int y = -1; y <= 1; y++)
-            {
-                lit += texture(u_ShadowMap, at + vec3(float(x), float(y), 0.0) * texel);
-            }
+            lit += texture(u_ShadowMap, at + vec3(float(x), float(y), 0.0) * texel);
         }
-
-        lit /= 9.0;
     }
+
+    lit /= 9.0;
+#endif
 
     // Fades out at the far edge of the map rather than ending in a line.
     float edge = clamp((1.0 - max(abs(at.x - 0.5), abs(at.y - 0.5)) * 2.0) * 8.0, 0.0, 1.0);

@@ -1,23 +1,9 @@
 // The standard surface: a colour, an optional texture and vertex colours, lit by sun, sky, ground and lamps.
 #include "Common.glsl"
 
-#ifdef VERTEX
-#include "Surface.glsl"
-out vec3 v_World;
-out vec3 v_Normal;
-out vec2 v_Uv;
-out vec4 v_Color;
-
-void main()
-{
-    Placement p = placement();
-    v_World = placePoint(p, a_Position);
-    v_Normal = placeDirection(p, a_Normal);
-    v_Uv = a_Uv;
-    v_Color = a_Color * a_Tint;
-    gl_Position = u_ViewProjection * vec4(v_World, 1.0);
-}
-#endif
+#define PLACED_NORMAL
+#define PLACED_COLOR
+#include "Placed.glsl"
 
 #ifdef FRAGMENT
 #include "Lighting.glsl"

@@ -2,19 +2,7 @@
 // footprint so that far off the net becomes a faint veil instead of a shimmer.
 #include "Common.glsl"
 
-#ifdef VERTEX
-#include "Surface.glsl"
-out vec3 v_World;
-out vec2 v_Uv;
-
-void main()
-{
-    Placement p = placement();
-    v_World = placePoint(p, a_Position);
-    v_Uv = a_Uv;
-    gl_Position = u_ViewProjection * vec4(v_World, 1.0);
-}
-#endif
+#include "Placed.glsl"
 
 #ifdef FRAGMENT
 #include "Lighting.glsl"

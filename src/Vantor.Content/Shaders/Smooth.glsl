@@ -1,14 +1,9 @@
 // Smooths the stair-steps along edges of a finished picture, for levels that spend nothing on multisampling: it
 // finds where brightness jumps across a pixel and blends along the edge rather than across it, from the pixel and
-// its four neighbours alone. A software driver runs every branch for every pixel, so reads taken only on edges
-// would cost as much as if taken everywhere; five plain reads are far cheaper than drawing every pixel four times.
-#ifdef VERTEX
-void main()
-{
-    vec2 corner = vec2(float((gl_VertexID << 1) & 2), float(gl_VertexID & 2));
-    gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
-}
-#endif
+// its four neighbours alone. A software driver shades pixels in blocks and runs a branch for the whole block when
+// any pixel of it takes it, so reads taken only on edges would be paid along every edge; five plain reads are far
+// cheaper than drawing every pixel four times.
+#include "Whole.glsl"
 
 #ifdef FRAGMENT
 uniform sampler2D u_Source;

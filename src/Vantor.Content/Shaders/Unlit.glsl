@@ -1,21 +1,8 @@
 // A colour and texture shown as they are, untouched by light: screens, lamp glows, boards that shine.
 #include "Common.glsl"
 
-#ifdef VERTEX
-#include "Surface.glsl"
-out vec3 v_World;
-out vec2 v_Uv;
-out vec4 v_Color;
-
-void main()
-{
-    Placement p = placement();
-    v_World = placePoint(p, a_Position);
-    v_Uv = a_Uv;
-    v_Color = a_Color * a_Tint;
-    gl_Position = u_ViewProjection * vec4(v_World, 1.0);
-}
-#endif
+#define PLACED_COLOR
+#include "Placed.glsl"
 
 #ifdef FRAGMENT
 in vec3 v_World;

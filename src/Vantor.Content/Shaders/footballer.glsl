@@ -4,21 +4,8 @@
 // printed name and number; a keeper's gloves show by their colour's alpha.
 #include "Common.glsl"
 
-#ifdef VERTEX
-#include "Surface.glsl"
-out vec3 v_World;
-out vec3 v_Normal;
-out vec2 v_Uv;
-
-void main()
-{
-    Placement p = placement();
-    v_World = placePoint(p, a_Position);
-    v_Normal = placeDirection(p, a_Normal);
-    v_Uv = a_Uv;
-    gl_Position = u_ViewProjection * vec4(v_World, 1.0);
-}
-#endif
+#define PLACED_NORMAL
+#include "Placed.glsl"
 
 #ifdef FRAGMENT
 #include "Lighting.glsl"

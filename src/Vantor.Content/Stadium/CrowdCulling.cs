@@ -10,8 +10,6 @@ public sealed class CrowdCulling : Component
 {
     private readonly List<(MeshInstances Block, Bounds Box)> blocks = [];
 
-    public int Blocks => blocks.Count;
-
     // The screen cameras' matrices of this frame, kept between frames.
     private Matrix4x4[] viewProjections = new Matrix4x4[2];
 
@@ -27,21 +25,6 @@ public sealed class CrowdCulling : Component
             }
 
             return total;
-        }
-    }
-
-    /// <summary>How many blocks are being drawn this frame.</summary>
-    public int BlocksShown
-    {
-        get
-        {
-            var shown = 0;
-            foreach (var (block, _) in blocks)
-            {
-                shown += block.Enabled ? 1 : 0;
-            }
-
-            return shown;
         }
     }
 

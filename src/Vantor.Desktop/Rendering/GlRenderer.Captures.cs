@@ -16,33 +16,22 @@ public sealed partial class GlRenderer
             return;
         }
 
-        var program = shaders.Get("Copy");
+        // The picture as the window showed it: at the window's size, brought up when it was drawn smaller.
+        var (width, height) = shown.Width > 0 ? (shown.Width, shown.Height) : (scene.Width, scene.Height);
+        var scaled = width != scene.Width || height != scene.Height;
         for (var i = requests.Count - 1; i >= 0; i--)
         {
             var target = requests[i];
-            if (target.Width != scene.Width || target.Height != scene.Height)
+            if (target.Width != width || target.Height != height)
             {
-                target.Resize(scene.Width, scene.Height);
+                target.Resize(width, height);
             }
 
             var entry = textures.Prepare(target);
             if (scene.HasPicture)
             {
-                gl.BindFramebuffer(FramebufferTarget.Framebuffer, entry.Framebuffer);
-                gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
-                gl.Disable(EnableCap.DepthTest);
-                gl.Disable(EnableCap.Blend);
-                gl.Disable(EnableCap.CullFace);
-                UseProgram(program);
-                if (program.Location("u_Scale") is >= 0 and var scaleAt)
-                {
-                    gl.Uniform2(scaleAt, (float)scene.Width / target.Width, (float)scene.Height / target.Height);
-                }
-
-                gl.ActiveTexture(TextureUnit.Texture0 + GlTextures.SourceUnit);
-                gl.BindTexture(TextureTarget.Texture2D, scene.ResolvedColor);
-                gl.BindVertexArray(emptyArray);
-                gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+                DrawWhole(scaled ? "Upscale" : "Copy", scaled ? shown.Picture : scene.ResolvedColor, entry.Framebuffer,
+                    width, height);
             }
 
             target.SnapshotTaken();
@@ -64,7 +53,8 @@ public sealed partial class GlRenderer
             byte[] pixels;
             if (scale == 1)
             {
-                pixels = ReadPixels(scene.ResolvedBuffer, width, height);
+                // The window's picture as presented: smoothed, and at its full size when drawn smaller.
+                pixels = ReadPixels(0, width, height);
             }
             else
             {

@@ -28,6 +28,9 @@ public sealed partial class GlRenderer : IDisposable
     private bool errorReported;
     private float blend;
 
+    // What the window was last given: its size, and the picture that was brought up to it when drawn smaller.
+    private (int Width, int Height, uint Picture) shown;
+
     public GlRenderer(GL gl)
         : this(gl, ContentFiles.PathOf("Shaders"))
     {
@@ -81,7 +84,9 @@ public sealed partial class GlRenderer : IDisposable
 
         PrepareState();
         textures.SetAnisotropy(quality.Anisotropy);
-        scene.Fit(width, height, Math.Min(quality.Multisamples, maxSamples));
+        shaders.ShadowSamples = quality.ShadowSamples;
+        var (sceneWidth, sceneHeight) = ScaledSize(width, height, quality.RenderScale);
+        scene.Fit(sceneWidth, sceneHeight, Math.Min(quality.Multisamples, maxSamples));
         TakeSnapshots();
         FillSkins();
         SortCameras();
@@ -96,22 +101,12 @@ public sealed partial class GlRenderer : IDisposable
             }
         }
 
-        DrawScreen(scene, width, height, true);
-        if (quality.SmoothEdges && scene.Samples == 0)
-        {
-            DrawSmoothed(width, height);
-        }
-        else
-        {
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, scene.ResolvedBuffer);
-            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit,
-                BlitFramebufferFilter.Nearest);
-        }
-
+        DrawScreen(scene, sceneWidth, sceneHeight, true);
+        PresentScene(width, height, quality.SmoothEdges && scene.Samples == 0);
         TakeScreenshots(width, height);
         textures.RefreshPaintCopies();
         RestoreState(width, height);
+        LetGoOfScene();
         if (gl.GetError() is var error and not GLEnum.NoError && !errorReported)
         {
             errorReported = true;
@@ -173,21 +168,70 @@ public sealed partial class GlRenderer : IDisposable
         target.Resolve();
     }
 
-    // The screen's picture onto the window with its stair-stepped edges smoothed.
-    private void DrawSmoothed(int width, int height)
+    /// <summary>The 3D picture's size in pixels for a window of the given size.</summary>
+    internal static (int Width, int Height) ScaledSize(int width, int height, float scale) => scale >= 1
+        ? (width, height)
+        : (Math.Max(1, (int)MathF.Round(width * scale)), Math.Max(1, (int)MathF.Round(height * scale)));
+
+    // The finished picture onto the window: its stair-stepped edges smoothed at the size it was drawn, then, when
+    // that is smaller than the window, brought up with a filter between pixels.
+    private void PresentScene(int width, int height, bool smooth)
     {
-        var program = shaders.Get("Smooth");
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        var scaled = scene.Width != width || scene.Height != height;
+        if (smooth)
+        {
+            DrawSmoothed(scaled ? scene.FinishedBuffer : 0, scene.Width, scene.Height);
+        }
+
+        shown = (width, height, smooth ? scene.FinishedColor : scene.ResolvedColor);
+        if (scaled)
+        {
+            DrawWhole("Upscale", shown.Picture, 0, width, height);
+        }
+        else if (!smooth)
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, scene.ResolvedBuffer);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit,
+                BlitFramebufferFilter.Nearest);
+        }
+    }
+
+    private void DrawSmoothed(uint framebuffer, int width, int height) =>
+        DrawWhole("Smooth", scene.ResolvedColor, framebuffer, width, height);
+
+    // One triangle over the whole target, reading a picture; a shader's u_Scale is source pixels per target pixel.
+    private void DrawWhole(string shader, uint picture, uint framebuffer, int width, int height)
+    {
+        var program = shaders.Get(shader);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         UseProgram(program);
+        if (program.Location("u_Scale") is >= 0 and var scaleAt)
+        {
+            gl.Uniform2(scaleAt, (float)scene.Width / width, (float)scene.Height / height);
+        }
+
         gl.ActiveTexture(TextureUnit.Texture0 + GlTextures.SourceUnit);
-        gl.BindTexture(TextureTarget.Texture2D, scene.ResolvedColor);
+        gl.BindTexture(TextureTarget.Texture2D, picture);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(emptyArray);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         report.DrawCalls++;
+    }
+
+    // Nothing of the scene is held from one frame to the next, so that a cleared scene's lights, cameras and
+    // materials go when it does rather than when the next scene is first drawn.
+    private void LetGoOfScene()
+    {
+        sun = null;
+        lamps.Clear();
+        cameras.Clear();
+        opaque.Clear();
+        blended.Clear();
+        boundMaterial = null;
     }
 
     private void SortCameras()

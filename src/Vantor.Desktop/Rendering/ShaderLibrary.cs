@@ -8,19 +8,24 @@ namespace Vantor.Desktop.Rendering;
 /// <summary>
 /// Compiles the shaders of the shader folder by name. A file holds both stages, between <c>#ifdef VERTEX</c> and
 /// <c>#ifdef FRAGMENT</c>, and may <c>#include "Other.glsl"</c>. A shader that fails is logged once and replaced
-/// by the plain "Lit" shader, so that a broken file shows as a wrong look rather than a crash.
+/// by the plain "Lit" shader, so that a broken file shows as a wrong look rather than a crash. Choices that a quality
+/// level fixes for a whole frame are compiled in rather than branched on: a software driver runs every side of a
+/// branch for every pixel.
 /// </summary>
 internal sealed partial class ShaderLibrary(GL gl, string folder) : IDisposable
 {
-    private readonly Dictionary<string, GlProgram?> programs = [];
+    private readonly Dictionary<(string Name, int Samples), GlProgram?> programs = [];
+
+    /// <summary>Shadow map reads that soften each shadow's edge (1, 4 or 9), for the programs got from now.</summary>
+    public int ShadowSamples { get; set; } = 1;
 
     /// <summary>The program of a shader name, or the fallback when it does not compile.</summary>
     public GlProgram Get(string name)
     {
-        if (!programs.TryGetValue(name, out var program))
+        if (!programs.TryGetValue((name, ShadowSamples), out var program))
         {
             program = Build(name);
-            programs[name] = program;
+            programs[(name, ShadowSamples)] = program;
         }
 
         return program ?? (name == "Lit"
@@ -63,9 +68,9 @@ internal sealed partial class ShaderLibrary(GL gl, string folder) : IDisposable
     {
         try
         {
-            var source = Expand(name + ".glsl", 0);
-            var vertex = Compile(ShaderType.VertexShader, name, "#version 330 core\n#define VERTEX\n" + source);
-            var fragment = Compile(ShaderType.FragmentShader, name, "#version 330 core\n#define FRAGMENT\n" + source);
+            var source = $"#define SHADOW_SAMPLES {ShadowSamples}\n" + Expand(name + ".glsl", 0);
+            var vertex = Compile(ShaderType.VertexShader, "#version 330 core\n#define VERTEX\n" + source);
+            var fragment = Compile(ShaderType.FragmentShader, "#version 330 core\n#define FRAGMENT\n" + source);
             var handle = gl.CreateProgram();
             gl.AttachShader(handle, vertex);
             gl.AttachShader(handle, fragment);
@@ -100,7 +105,7 @@ internal sealed partial class ShaderLibrary(GL gl, string folder) : IDisposable
         return IncludeLine().Replace(text, match => Expand(match.Groups[1].Value, depth + 1) + "\n");
     }
 
-    private uint Compile(ShaderType type, string name, string source)
+    private uint Compile(ShaderType type, string source)
     {
         var handle = gl.CreateShader(type);
         gl.ShaderSource(handle, source);

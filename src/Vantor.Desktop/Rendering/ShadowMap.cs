@@ -12,9 +12,12 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     // Metres behind the covered sphere, towards the sun, that still cast into it (stands, roofs, floodlight masts).
     private const float CasterReach = 150;
 
-    public uint Framebuffer { get; private set; }
+    private uint framebuffer;
+    private uint depth;
 
-    public uint Depth { get; private set; }
+    public uint Framebuffer => framebuffer;
+
+    public uint Depth => depth;
 
     public int Size { get; private set; }
 
@@ -39,25 +42,12 @@ internal sealed class ShadowMap(GL gl) : IDisposable
 
         Dispose();
         Size = size;
-        Depth = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, Depth);
-        unsafe
-        {
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)size, (uint)size, 0,
-                PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
-        }
-
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        depth = TargetParts.Texture(gl, InternalFormat.DepthComponent24, PixelFormat.DepthComponent,
+            PixelType.UnsignedInt, size, size);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode,
             (int)GLEnum.CompareRefToTexture);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)GLEnum.Lequal);
-        Framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment,
-            TextureTarget.Texture2D, Depth, 0);
+        framebuffer = TargetParts.Framebuffer(gl, FramebufferAttachment.DepthAttachment, depth);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }
@@ -103,12 +93,7 @@ internal sealed class ShadowMap(GL gl) : IDisposable
 
     public void Dispose()
     {
-        if (Framebuffer != 0)
-        {
-            gl.DeleteFramebuffer(Framebuffer);
-            gl.DeleteTexture(Depth);
-        }
-
-        (Framebuffer, Depth, Size) = (0, 0, 0);
+        TargetParts.Free(gl, ref framebuffer, ref depth);
+        Size = 0;
     }
 }

@@ -29,4 +29,15 @@ public sealed record QualityLevel(
     /// costs a fraction of drawing every pixel several times.
     /// </summary>
     public bool SmoothEdges { get; init; }
+
+    /// <summary>
+    /// The share of the window's width and height that the 3D picture is drawn at, 0.5 to 1, before it is brought up
+    /// to the window's size; the panels are always painted at the window's own. Nearly every pixel of a match is
+    /// shaded grass, so the pixels drawn are what a frame costs most.
+    /// </summary>
+    public float RenderScale
+    {
+        get;
+        init => field = Math.Clamp(value, 0.5f, 1f);
+    } = 1;
 }

@@ -7,17 +7,19 @@ public static partial class RenderSettings
     public const int DefaultQuality = 2;
 
     /// <summary>
-    /// The five levels from cheapest to finest. Every one of them grounds each figure with a shadow. Only the finest
-    /// multisamples: under a software driver that costs about as much again as the rest of the frame, where smoothing
-    /// the finished picture costs a fifth of it.
+    /// The five levels from cheapest to finest. Every one of them grounds each figure with a shadow. The lower three
+    /// draw the 3D picture smaller than the window and bring it up, since under a software driver a frame costs
+    /// about what its shaded pixels do; each level draws more of them than the one below. Only the finest
+    /// multisamples: that costs about as much again as the rest of the frame, where smoothing the finished picture
+    /// costs a fraction of it.
     /// </summary>
     public static IReadOnlyList<QualityLevel> QualityLevels { get; } =
     [
-        new("Minimum", 512, 45, 1, 0, false, 0.25f, 2, 1),
-        new("Low", 1024, 55, 1, 0, false, 0.5f, 4, 1) { SmoothEdges = true },
-        new("Medium", 1024, 65, 4, 0, false, 1, 4, 1) { SmoothEdges = true },
+        new("Minimum", 512, 45, 1, 0, false, 0.25f, 2, 1) { RenderScale = 0.65f },
+        new("Low", 1024, 55, 1, 0, false, 0.5f, 4, 1) { SmoothEdges = true, RenderScale = 0.7f },
+        new("Medium", 1024, 65, 4, 0, false, 1, 4, 1) { SmoothEdges = true, RenderScale = 0.75f },
         new("High", 2048, 80, 9, 0, false, 1.5f, 8, 1) { SmoothEdges = true },
-        new("Maximum", 2048, 90, 9, 4, false, 2, 8, 1),
+        new("Maximum", 2048, 90, 9, 4, false, 2, 8, 1) { RenderScale = 0.9f },
     ];
 
     /// <summary>The index of the level in force, 0 to 4. A value outside is held to the nearest level.</summary>

@@ -188,4 +188,38 @@ public sealed class DrawingFeatureTests
         var far = Pixels.Brightness(image, scene.Camera.WorldToScreenPoint(new Vector3(4, 0, 4)));
         Assert.True(near > 60 && far < 25, $"under the lamp {near}, beyond it {far}");
     }
+
+    [Fact]
+    public void A_cleared_scene_lights_are_let_go_once_it_is_drawn_without_them()
+    {
+        using var window = new TestWindow(withContent: false);
+        var (sun, lamp) = LightAScene();
+        window.Step();
+        ClearTheScene();
+        window.Step(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(sun.IsAlive, "the sun of a cleared scene is still held");
+        Assert.False(lamp.IsAlive, "a lamp of a cleared scene is still held");
+    }
+
+    // Out of line, like the next, so that no local of the test itself holds the lights.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void ClearTheScene()
+    {
+        foreach (var owner in World.Roots.ToArray())
+        {
+            owner.Destroy();
+        }
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static (WeakReference Sun, WeakReference Lamp) LightAScene()
+    {
+        var scene = FigureScene.Build();
+        var lamp = new SceneObject("Lamp") { Position = new Vector3(-1.5f, 1.5f, 1) };
+        var light = lamp.Add(new Light { Kind = LightKind.Point, Range = 4, Intensity = 3 });
+        return (new WeakReference(scene.Sun), new WeakReference(light));
+    }
 }

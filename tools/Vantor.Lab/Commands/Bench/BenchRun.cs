@@ -2,18 +2,24 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Vantor.Content;
 using Vantor.Database;
+using Vantor.Desktop.Audio;
 using Vantor.Desktop.Window;
+using Vantor.Loaders;
 using Vantor.MatchEngine;
 using Vantor.MatchEngine.Events;
 using Vantor.Platform.Rendering;
+using Vantor.Platform.Storage;
+using Vantor.UI;
 using Vantor.UI.Events;
+using Vantor.UI.MatchThemes;
 using static SDL.SDL3;
 
 namespace Vantor.Lab.Commands.Bench;
 
 /// <summary>
-/// One quality level's measurement: a fresh game, a real window, a match loaded through its loader as the front end
-/// loads it, a warm-up, then every frame timed from the end of the one before, as a player's loop runs them.
+/// One quality level's measurement: a fresh game, a real window, the match's panels and a match loaded through their
+/// loaders as the front end loads them, sound mixed and played as the game plays it, a warm-up, then every frame timed
+/// from the end of the one before, as a player's loop runs them.
 /// </summary>
 public static unsafe class BenchRun
 {
@@ -55,6 +61,9 @@ public static unsafe class BenchRun
         Runtime.Reset(seed);
         GameContent.Install();
         RenderSettings.Quality = level;
+
+        // As a player's stored choice, which the match's pause panel applies when the match's panels come up.
+        SettingsStore.SetInt(MatchPausePanel.SETTING_QUALITY, level);
         var quality = RenderSettings.CurrentQuality;
         PeakMemory.Restart();
         using var window = GameWindow.Open(
@@ -64,22 +73,20 @@ public static unsafe class BenchRun
         window.Show();
         SDL_SyncWindow(SDL_GetWindowFromID(window.Id));
 
+        // The sound device of a machine that has one plays to a driver that discards it, so that a bench makes no
+        // noise; the mixing is the game's own all the same. The environment's choice of driver wins.
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
+        using var sound = SoundOutput.TryOpen();
+        var panels = new SceneObject("UILoader").Add(new UILoader());
+        panels.Owner.Add(new DontDestroy());
+        RunUntil(window, panels.MatchUILoader.Load(), "The match's panels did not load within a minute of frames.");
+
         var loading = Stopwatch.StartNew();
         var teams = DatabaseService.LoadTeams();
         var request = new MatchCreateRequest(teams[0], teams[1]) { userTeam = MatchCreateRequest.UserTeam.None };
         var loader = new SceneObject("MatchEngineLoader").Add(new MatchEngineLoader());
-        var start = loader.StartMatchEngine(new UpcomingMatchEvent(request), false, false);
-        for (var guard = 0; !start.IsCompleted; guard++)
-        {
-            if (guard > 60 * 60)
-            {
-                throw new TimeoutException("The match did not load within a minute of frames.");
-            }
-
-            Frame(window);
-        }
-
-        start.GetAwaiter().GetResult();
+        RunUntil(window, loader.StartMatchEngine(new UpcomingMatchEvent(request), false, false),
+            "The match did not load within a minute of frames.");
         Frame(window);
         var loadSeconds = loading.Elapsed.TotalSeconds;
 
@@ -129,6 +136,21 @@ public static unsafe class BenchRun
             drawn.Triangles, drawn.ShadowTriangles, drawn.DrawCalls);
         Runtime.Reset(0);
         return record;
+    }
+
+    private static void RunUntil(GameWindow window, Task task, string timeout)
+    {
+        for (var guard = 0; !task.IsCompleted; guard++)
+        {
+            if (guard > 60 * 60)
+            {
+                throw new TimeoutException(timeout);
+            }
+
+            Frame(window);
+        }
+
+        task.GetAwaiter().GetResult();
     }
 
     private static void Frame(GameWindow window)
