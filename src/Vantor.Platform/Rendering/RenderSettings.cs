@@ -3,8 +3,8 @@ namespace Vantor.Platform.Rendering;
 /// <summary>What applies to all drawing: the quality level, global shader values, fog, sky and ambient light.</summary>
 public static partial class RenderSettings
 {
-    /// <summary>The level a fresh game starts at.</summary>
-    public const int DefaultQuality = 2;
+    /// <summary>The level a fresh game starts at, and the one a first match applies.</summary>
+    public const int DefaultQuality = 1;
 
     /// <summary>
     /// The five levels from cheapest to finest. Every one of them grounds each figure with a shadow. The lower three
@@ -15,10 +15,10 @@ public static partial class RenderSettings
     /// </summary>
     public static IReadOnlyList<QualityLevel> QualityLevels { get; } =
     [
-        new("Minimum", 512, 45, 1, 0, false, 0.25f, 2, 1) { RenderScale = 0.65f },
-        new("Low", 1024, 55, 1, 0, false, 0.5f, 4, 1) { SmoothEdges = true, RenderScale = 0.7f },
+        new("Low", 512, 45, 1, 0, false, 0.25f, 2, 1) { RenderScale = 0.65f },
         new("Medium", 1024, 65, 4, 0, false, 1, 4, 1) { SmoothEdges = true, RenderScale = 0.75f },
-        new("High", 2048, 80, 9, 0, false, 1.5f, 8, 1) { SmoothEdges = true },
+        new("High", 2048, 75, 9, 0, false, 1.25f, 6, 1) { SmoothEdges = true, RenderScale = 0.85f },
+        new("Very high", 2048, 80, 9, 0, false, 1.5f, 8, 1) { SmoothEdges = true },
         new("Maximum", 2048, 90, 9, 4, false, 2, 8, 1) { RenderScale = 0.9f },
     ];
 

@@ -124,7 +124,8 @@ public static unsafe class BenchRun
         {
             Directory.CreateDirectory(pictures);
             window.Draw(1);
-            window.ReadPixels().SavePng(Path.Combine(pictures, $"bench-{level}-{quality.Name.ToLowerInvariant()}.png"));
+            var file = $"bench-{level}-{quality.Name.ToLowerInvariant().Replace(' ', '-')}.png";
+            window.ReadPixels().SavePng(Path.Combine(pictures, file));
         }
 
         Array.Sort(times);
