@@ -1,5 +1,4 @@
 using Vantor.Platform.Animation;
-using Vantor.Utilities;
 using CameraView = Vantor.Platform.Rendering.Camera;
 
 namespace Vantor.MatchEngine.Graphics;
@@ -19,9 +18,11 @@ public sealed partial class PlayerUI : Component
     }
 
     private static readonly List<PlayerUI> list = [];
-    private static readonly int[] Hashes = [AnimationHash.Of("ShowName"), AnimationHash.Of("ShowOffside")];
 
     private readonly bool[] shown = new bool[(int)UIAnimatorVariable.ParameterCount];
+
+    // The animator's hashes of the names of the variables, by value.
+    private readonly int[] animatorVariableHashes = [AnimationHash.Of("ShowName"), AnimationHash.Of("ShowOffside")];
 
     static PlayerUI() => Runtime.OnReset(static () => list.Clear());
 
@@ -66,7 +67,7 @@ public sealed partial class PlayerUI : Component
         }
         else if (animator.IsLive)
         {
-            animator.SetBool(Hashes[(int)variable], value);
+            animator.SetBool(animatorVariableHashes[(int)variable], value);
         }
     }
 
@@ -81,7 +82,7 @@ public sealed partial class PlayerUI : Component
     }
 
     public bool IsShowing(UIAnimatorVariable variable) =>
-        animator?.GetBool(Hashes[(int)variable]) ?? shown[(int)variable];
+        animator?.GetBool(animatorVariableHashes[(int)variable]) ?? shown[(int)variable];
 
     protected override void OnLateFrame()
     {
