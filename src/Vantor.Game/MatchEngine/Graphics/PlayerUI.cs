@@ -51,7 +51,8 @@ public sealed partial class PlayerUI : Component
         restPosition = Owner.LocalPosition;
         if (nameTag is not null)
         {
-            (tagRestPosition, tagRestScale) = (nameTag.LocalPosition, nameTag.LocalScale);
+            (tagRestPosition, tagRestScale, tagRestRotation) =
+                (nameTag.LocalPosition, nameTag.LocalScale, nameTag.LocalRotation);
         }
     }
 
@@ -103,6 +104,13 @@ public sealed partial class PlayerUI : Component
         KeepApart(mainCamera);
         var look = Rotations.Look(Owner.Position - mainCamera.Owner.Position).ToAngles();
         Owner.Rotation = Rotations.FromAngles(look.X, look.Y, 0);
+        if (nameTag is not null)
+        {
+            // The tag itself lies flat to the picture, so that off to the side of a high view it does not lean.
+            var view = mainCamera.Owner.Rotation.ToAngles();
+            nameTag.LocalRotation = Quaternion.Conjugate(Owner.Rotation) * Rotations.FromAngles(view.X, view.Y, 0) *
+                tagRestRotation;
+        }
     }
 
     private void Show(SceneObject? part, UIAnimatorVariable variable)
