@@ -106,20 +106,12 @@ public sealed class MatchFigures : Component
             return;
         }
 
-        var (record, kit, number) = (player.MatchPlayer.Player, KitOf(player), player.MatchPlayer.Number);
-        var model = FootballerModel.Create(FootballerLook.Of(record, kit, number, player.IsGK), "Model");
+        var look = FootballerLook.Of(player.MatchPlayer.Player, KitOf(player), player.MatchPlayer.Number, player.IsGK);
+        var model = FootballerModel.Create(look, "Model");
         model.SetParent(body);
         model.LocalPosition = Vector3.Zero;
         model.LocalRotation = Quaternion.Identity;
-        var graphic = model.Get<PlayerGraphic>();
-        // A body is set up as the match's own bodies are: the player and his side's kit, then a keeper's gloves.
-        if (kit is not null)
-        {
-            graphic.SetPlayer(number, kit, record);
-        }
-
-        graphic.SetGKGloves(player.IsGK);
-        graphic.SetRefereeFlag(player is LinemanReferee);
+        model.Get<PlayerGraphic>().SetRefereeFlag(player is LinemanReferee);
     }
 
     private static Material? KitOf(PlayerBase player)
