@@ -47,7 +47,7 @@ public sealed partial class AudioManager
             return 0;
         }
 
-        source.PlayOneShot(clip, Volume * (bucket.Volume * volume));
-        return clip.Length;
+        // The mixer may drop the take when every voice is busy; then nothing played and the answer is 0.
+        return source.PlayOneShot(clip, Volume * (bucket.Volume * volume));
     }
 }

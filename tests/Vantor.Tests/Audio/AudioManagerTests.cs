@@ -95,6 +95,25 @@ public class AudioManagerTests
     }
 
     [Fact]
+    public void A_take_the_mixer_has_no_voice_for_answers_nothing_played()
+    {
+        using var rig = new AudioRig();
+        var bucket = AudioRig.Bucket("Stud", "t/stud");
+        bucket.playOffset = 0;
+        var manager = rig.Loaded(bucket);
+
+        var played = 0;
+        while (played < 1000 && manager.Play("Stud", 1) > 0)
+        {
+            played++;
+        }
+
+        Assert.InRange(played, 1, 999);
+        Assert.Contains(rig.Warnings, warning => warning.StartsWith("[Sound] All ", StringComparison.Ordinal));
+        Assert.Equal(0, manager.Play("Stud", 1));
+    }
+
+    [Fact]
     public void A_manager_loads_one_collection_once_and_unloading_lets_go_of_shared_buckets()
     {
         using var rig = new AudioRig();
