@@ -25,6 +25,7 @@ public sealed partial class PlayerUI
     private Vector3 restPosition;
     private Vector3 tagRestPosition;
     private Vector3 tagRestScale;
+    private Quaternion tagRestRotation;
     private float lift;
     private float wantedLift;
     private bool lifted;

@@ -1,5 +1,4 @@
 using Vantor.Platform.Animation;
-using Vantor.Utilities;
 using CameraView = Vantor.Platform.Rendering.Camera;
 
 namespace Vantor.MatchEngine.Graphics;
@@ -19,9 +18,11 @@ public sealed partial class PlayerUI : Component
     }
 
     private static readonly List<PlayerUI> list = [];
-    private static readonly int[] Hashes = [AnimationHash.Of("ShowName"), AnimationHash.Of("ShowOffside")];
 
     private readonly bool[] shown = new bool[(int)UIAnimatorVariable.ParameterCount];
+
+    // The animator's hashes of the names of the variables, by value.
+    private readonly int[] animatorVariableHashes = [AnimationHash.Of("ShowName"), AnimationHash.Of("ShowOffside")];
 
     static PlayerUI() => Runtime.OnReset(static () => list.Clear());
 
@@ -50,7 +51,8 @@ public sealed partial class PlayerUI : Component
         restPosition = Owner.LocalPosition;
         if (nameTag is not null)
         {
-            (tagRestPosition, tagRestScale) = (nameTag.LocalPosition, nameTag.LocalScale);
+            (tagRestPosition, tagRestScale, tagRestRotation) =
+                (nameTag.LocalPosition, nameTag.LocalScale, nameTag.LocalRotation);
         }
     }
 
@@ -66,7 +68,7 @@ public sealed partial class PlayerUI : Component
         }
         else if (animator.IsLive)
         {
-            animator.SetBool(Hashes[(int)variable], value);
+            animator.SetBool(animatorVariableHashes[(int)variable], value);
         }
     }
 
@@ -81,7 +83,7 @@ public sealed partial class PlayerUI : Component
     }
 
     public bool IsShowing(UIAnimatorVariable variable) =>
-        animator?.GetBool(Hashes[(int)variable]) ?? shown[(int)variable];
+        animator?.GetBool(animatorVariableHashes[(int)variable]) ?? shown[(int)variable];
 
     protected override void OnLateFrame()
     {
@@ -102,6 +104,13 @@ public sealed partial class PlayerUI : Component
         KeepApart(mainCamera);
         var look = Rotations.Look(Owner.Position - mainCamera.Owner.Position).ToAngles();
         Owner.Rotation = Rotations.FromAngles(look.X, look.Y, 0);
+        if (nameTag is not null)
+        {
+            // The tag itself lies flat to the picture, so that off to the side of a high view it does not lean.
+            var view = mainCamera.Owner.Rotation.ToAngles();
+            nameTag.LocalRotation = Quaternion.Conjugate(Owner.Rotation) * Rotations.FromAngles(view.X, view.Y, 0) *
+                tagRestRotation;
+        }
     }
 
     private void Show(SceneObject? part, UIAnimatorVariable variable)

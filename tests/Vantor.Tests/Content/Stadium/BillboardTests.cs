@@ -74,6 +74,13 @@ public sealed class BillboardTests
         // Near or far, each tag stands the same share of the picture tall.
         var tall = NameBillboard.ScreenHeight * camera.PixelHeight;
         Assert.All(boxes, box => Assert.InRange(box.Top - box.Bottom, tall * 0.97f, tall * 1.03f));
+        // Off to the side of a view from above, a tag's edges still lie level on the screen.
+        Assert.All(tags, t =>
+        {
+            var (left, right) = (camera.WorldToScreenPoint(t.nameTag!.ToWorld(new Vector3(-0.5f, 0, 0.5f))),
+                camera.WorldToScreenPoint(t.nameTag.ToWorld(new Vector3(0.5f, 0, 0.5f))));
+            Assert.True(MathF.Abs(left.Y - right.Y) < 0.5f, $"the tag leans: {left} to {right}");
+        });
         for (var i = 0; i < boxes.Count; i++)
         {
             for (var j = i + 1; j < boxes.Count; j++)
