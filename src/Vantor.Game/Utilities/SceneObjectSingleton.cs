@@ -2,7 +2,9 @@ namespace Vantor.Utilities;
 
 /// <summary>
 /// Base of a component that exists once in the loaded scenes, such as the match hub or the ball. <see cref="Current"/>
-/// finds it on first use and finds it again once the cached one has been destroyed.
+/// finds it on first use and finds it again once the cached one has been destroyed. The cache lets a destroyed
+/// instance go at once: a hub looked up only now and then would otherwise keep its whole scene alive until the next
+/// look-up.
 /// </summary>
 public abstract class SceneObjectSingleton<T> : Component
     where T : SceneObjectSingleton<T>
@@ -37,6 +39,15 @@ public abstract class SceneObjectSingleton<T> : Component
         {
             Log.Warning(
                 $"{typeof(T).FullName} has multiple instances. It won't break things, but it doesnt sound good tho.");
+        }
+    }
+
+    /// <summary>Lets the cache go of this instance. A subclass that destroys more must call this too.</summary>
+    protected override void OnDestroyed()
+    {
+        if (current == this)
+        {
+            current = null;
         }
     }
 }

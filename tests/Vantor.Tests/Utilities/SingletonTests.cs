@@ -27,6 +27,24 @@ public class SingletonTests
     }
 
     [Fact]
+    public void ADestroyedInstanceIsLetGoWithoutAnotherLookUp()
+    {
+        // A hub looked up once in a scene and never again must not keep that scene alive once it is gone.
+        using var game = new TestRuntime(withContent: false);
+        SceneDirector.Register("First", () => new SceneObject("Hub").Add(new Hub()));
+        SceneDirector.Register("Second", () => new SceneObject("Other"));
+        Load(game, "First");
+        var first = LookUp();
+
+        Load(game, "Second");
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(first.IsAlive, "The destroyed hub is still held.");
+        Assert.Null(Hub.Current);
+    }
+
+    [Fact]
     public void OnlyASecondInstanceWarnsWhenEnabled()
     {
         using var game = new TestRuntime(withContent: false);
@@ -65,6 +83,10 @@ public class SingletonTests
         var load = SceneDirector.Load(scene);
         game.RunUntil(() => load.IsDone);
     }
+
+    // Kept out of line, so that no local of the test's own frame holds the hub.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference LookUp() => new(Hub.Current ?? throw new InvalidOperationException("No hub."));
 
     private sealed class Hub : SceneObjectSingleton<Hub>;
 

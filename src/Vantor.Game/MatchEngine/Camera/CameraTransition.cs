@@ -62,5 +62,6 @@ public sealed class CameraTransition : SceneObjectSingleton<CameraTransition>, I
     {
         Snapshot?.Release();
         Snapshot = null;
+        base.OnDestroyed();
     }
 }

@@ -79,7 +79,11 @@ public sealed partial class SnapManager : SceneObjectSingleton<SnapManager>
         IsEnabled = false;
     }
 
-    protected override void OnDestroyed() => inputListener?.Clear();
+    protected override void OnDestroyed()
+    {
+        inputListener?.Clear();
+        base.OnDestroyed();
+    }
 
     protected override void OnFrame()
     {
