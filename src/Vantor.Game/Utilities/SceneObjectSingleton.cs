@@ -45,9 +45,9 @@ public abstract class SceneObjectSingleton<T> : Component
     /// <summary>Lets the cache go of this instance. A subclass that destroys more must call this too.</summary>
     protected override void OnDestroyed()
     {
-        if (current == this)
+        if (Cached.TryGetTarget(out var cached) && cached == this)
         {
-            current = null;
+            Cached.SetTarget(null);
         }
     }
 }

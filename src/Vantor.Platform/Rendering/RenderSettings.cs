@@ -15,9 +15,9 @@ public static partial class RenderSettings
     /// </summary>
     public static IReadOnlyList<QualityLevel> QualityLevels { get; } =
     [
-        new("Low", 512, 45, 1, 0, false, 0.25f, 2, 1) { RenderScale = 0.65f },
-        new("Medium", 1024, 65, 4, 0, false, 1, 4, 1) { SmoothEdges = true, RenderScale = 0.75f },
-        new("High", 2048, 75, 9, 0, false, 1.25f, 6, 1) { SmoothEdges = true, RenderScale = 0.85f },
+        new("Low", 512, 45, 1, 0, false, 0.25f, 2, 1) { RenderScale = 0.6f },
+        new("Medium", 1024, 55, 1, 0, false, 0.5f, 4, 1) { SmoothEdges = true, RenderScale = 0.65f },
+        new("High", 1024, 65, 4, 0, false, 1, 4, 1) { SmoothEdges = true, RenderScale = 0.75f },
         new("Very high", 2048, 80, 9, 0, false, 1.5f, 8, 1) { SmoothEdges = true },
         new("Maximum", 2048, 90, 9, 4, false, 2, 8, 1) { RenderScale = 0.9f },
     ];
