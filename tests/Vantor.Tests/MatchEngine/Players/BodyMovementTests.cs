@@ -273,6 +273,30 @@ public sealed class BodyMovementTests
         Assert.Equal(MathF.Sign(post - 34), MathF.Sign(body.Direction.Z));
     }
 
+    [Theory]
+    [InlineData(-0.48f, 29.59f, 1.9f, 51.6f, true)]
+    [InlineData(0.2f, 29.59f, 1.9f, 51.6f, true)]
+    [InlineData(105.5f, 38.5f, 100f, 20f, true)]
+    [InlineData(-0.48f, 29.59f, 10f, 10f, false)]
+    [InlineData(-0.48f, 29.59f, -1.5f, 20f, false)]
+    [InlineData(-0.3f, 5f, 30f, 50f, false)]
+    public void Level_with_a_net_beside_it_he_steps_out_in_front_before_crossing_the_goal(float x, float z,
+        float toX, float toZ, bool stepsOut)
+    {
+        // Run straight, a holder beside a post who makes for the far side of the goal leans on its side netting for
+        // good, the ball he holds kept on the line.
+        using var match = TestMatch.Playing();
+        var body = Standing(match, out _);
+        body.SetInstantPosition(new Vector3(x, 0, z));
+        body.InstantStop();
+        var to = new Vector3(toX, 0, toZ);
+
+        body.MoveTo(Step, to, false, MovementType.BestHeCanDo);
+
+        var way = stepsOut ? new Vector3(x < 52.5f ? 1 : -1, 0, 0) : Vector3.Normalize(to - body.Position);
+        Assert.True(Vector3.Dot(body.Direction, way) > 0.999f, $"he ran {body.Direction}");
+    }
+
     private sealed class VectorComparer(float tolerance) : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;

@@ -206,19 +206,35 @@ public sealed partial class CodeBasedController
 
     // A footballer behind a goal cannot run through the back of its net: while he stands farther behind a goal line
     // than the net is deep, within the width of the goal, and his point lies on the pitch side of him, he first makes
-    // for a point a metre clear of the nearer post. Inside the goal the way out through its mouth is open.
+    // for a point a metre clear of the nearer post. Inside the goal the way out through its mouth is open. Level with
+    // the net, beside it, he cannot cross its side either: while he stands behind the line, or so near it that he
+    // would meet the post, and his point lies across the goal, he first steps a metre clear out in front of the line.
     private Vector3 RoundTheGoal(Vector3 position, Vector3 to)
     {
         if (MatchManager.Current is not { } manager ||
-            position.X >= -NetDepth && position.X <= manager.fieldEndX + NetDepth)
+            position.X >= capsule.Radius && position.X <= manager.fieldEndX - capsule.Radius)
         {
             return to;
         }
 
-        var goal = position.X < 0 == manager.goalNet1.Position.X < manager.fieldEndX / 2f ? manager.goalNet1
+        var nearZero = position.X < manager.fieldEndX / 2f;
+        var goal = nearZero == manager.goalNet1.Position.X < manager.fieldEndX / 2f ? manager.goalNet1
             : manager.goalNet2;
         var (low, high) = (goal.leftLimit.Position.Z, goal.rightLimit.Position.Z);
         (low, high) = (MathF.Min(low, high) - capsule.Radius, MathF.Max(low, high) + capsule.Radius);
+        if (position.X >= -NetDepth && position.X <= manager.fieldEndX + NetDepth)
+        {
+            // Pressed against the side netting his middle lies within a radius of the post, so beside the goal is
+            // measured from the posts themselves. The way crosses the goal when it is still level with the net, a
+            // radius in front of the line, across the nearer post.
+            var r = capsule.Radius;
+            var front = nearZero ? r : manager.fieldEndX - r;
+            var share = (front - position.X) / (to.X - position.X);
+            var level = share is > 0 and < 1 ? position.Z + ((to.Z - position.Z) * share) : to.Z;
+            var across = position.Z < low + r ? level > low : position.Z > high - r && level < high;
+            return across ? new Vector3(nearZero ? r + 1 : manager.fieldEndX - r - 1, 0, position.Z) : to;
+        }
+
         var beyond = position.X < 0 ? to.X > position.X + capsule.Radius : to.X < position.X - capsule.Radius;
         if (!beyond || position.Z <= low || position.Z >= high)
         {
