@@ -25,6 +25,8 @@ public sealed class FootballerPictureTests
     public void A_line_up_stands_where_it_should_in_its_kit_colours()
     {
         using var window = new TestWindow(withContent: false);
+        // Colours are judged at full size: a picture drawn smaller and brought up blends a stripe's edges.
+        RenderSettings.Quality = 3;
         var scene = LineUpScene.Build();
         scene.LookFrom(new Vector3(0, 1.3f, 16), new Vector3(0, 0.95f, 0));
         var front = Shot(window, "line-up-front.png");
