@@ -3,8 +3,8 @@ using Vantor.Platform.Rendering;
 namespace Vantor.Content.Stadium;
 
 /// <summary>
-/// The advertising boards round the pitch, where the match's own board colliders stand: shining faces that cycle
-/// through the invented sponsors, on dark frames.
+/// The advertising boards round the pitch, where the match's own board colliders stand: faces that cycle through
+/// the ground's own sponsors, painted or lit, on dark frames.
 /// </summary>
 public static class Boards
 {
@@ -16,23 +16,21 @@ public static class Boards
     /// <summary>Metres of one advert along the boards.</summary>
     public const float PanelLength = 6;
 
-    public static readonly (string Name, Color Ground, Color Ink)[] Sponsors =
-    [
-        ("NORVELL", Color.FromRgb(0x0F2A5C), Color.FromRgb(0xFFFFFF)),
-        ("KESTRA", Color.FromRgb(0xE8E8E4), Color.FromRgb(0xC8102E)),
-        ("BRIGHTWAY", Color.FromRgb(0xF5B800), Color.FromRgb(0x1A1A1A)),
-        ("OKAMI COLA", Color.FromRgb(0xB3121B), Color.FromRgb(0xFFFFFF)),
-        ("VELOTRA", Color.FromRgb(0x12161C), Color.FromRgb(0x3EE07A)),
-        ("HALDEN BANK", Color.FromRgb(0x00685E), Color.FromRgb(0xFFFFFF)),
-        ("FJORD AIR", Color.FromRgb(0x2B7BD6), Color.FromRgb(0xFFFFFF)),
-        ("ZENTRO", Color.FromRgb(0x5B2A86), Color.FromRgb(0xFFD23F)),
-    ];
+    private static readonly Dictionary<StadiumVariant, Texture> atlases = [];
 
-    private static Texture? atlas;
+    /// <summary>Metres: the bottom and top of the ribbon of screens along the far stand's front wall.</summary>
+    public const float RibbonBottom = 0.3f, RibbonTop = 1.02f;
 
-    /// <summary>The board faces' material, kept so that the lighting can turn their glow up at night.</summary>
-    public static Material Build(SceneObject parent, float length, float width)
+    /// <summary>
+    /// The board faces' material, kept so that the lighting can turn their glow up at night. A ground of screens
+    /// also runs a ribbon of them along its far stand's front wall, <paramref name="standFront"/> metres behind the
+    /// far touchline, between <paramref name="ribbonFrom"/> and <paramref name="ribbonTo"/> along the pitch.
+    /// </summary>
+    public static Material Build(SceneObject parent, float length, float width, StadiumVariant variant,
+        float standFront = 0, float ribbonFrom = 0, float ribbonTo = 0)
     {
+        var set = BoardSet.Of(variant);
+        var sponsors = set.Sponsors.Length;
         var faces = new MeshBuilder();
         var frames = new MeshBuilder();
         var panel = 0;
@@ -57,8 +55,8 @@ public static class Boards
                 var b = a + along * step;
                 var up = Vector3.UnitY;
                 var lift = up * 0.05f;
-                var v0 = (panel % Sponsors.Length) / (float)Sponsors.Length;
-                var v1 = v0 + 1f / Sponsors.Length;
+                var v0 = (panel % sponsors) / (float)sponsors;
+                var v1 = v0 + 1f / sponsors;
                 // Seen from the pitch, b is on the left, where the text begins.
                 faces.Quad(b + lift, b + up * Height, a + up * Height, a + lift, facing, Color.White,
                     new Vector2(0, v1), new Vector2(1, v0));
@@ -75,8 +73,13 @@ public static class Boards
                 dark);
         }
 
+        if (set.Screen && ribbonTo > ribbonFrom)
+        {
+            Ribbon(faces, length, width + standFront - 0.03f, ribbonFrom, ribbonTo, sponsors);
+        }
+
         var material = new Material("Unlit", "Boards");
-        material.Set("_MainTex", Atlas);
+        material.Set("_MainTex", Atlas(variant));
         material.Set("_Brightness", 0.9f);
         var boards = parent.AddChild("Boards");
         boards.Add(new MeshRenderer { Mesh = new Mesh("Board faces", faces.Build()), Material = material });
@@ -89,14 +92,54 @@ public static class Boards
         return material;
     }
 
-    /// <summary>The sponsors one above another, each 512 × 64 pixels.</summary>
-    public static Texture Atlas => atlas ??= new Texture(512, 64 * Sponsors.Length, () =>
+    // Along the far stand's front from its right end as seen from the pitch, leaving the tunnel's mouth clear, and
+    // three adverts on from the boards below so that the same name is not stacked twice.
+    private static void Ribbon(MeshBuilder faces, float length, float z, float from, float to, int sponsors)
     {
-        const int w = 512, h = 64;
-        var pixels = new byte[w * h * Sponsors.Length * 4];
-        for (var s = 0; s < Sponsors.Length; s++)
+        var tunnel = (length / 2 - 2.4f, length / 2 + 2.4f);
+        var panel = 3;
+        foreach (var (start, end) in (ReadOnlySpan<(float, float)>)[(tunnel.Item2, to), (from, tunnel.Item1)])
         {
-            var (name, ground, ink) = Sponsors[s];
+            var count = Math.Max(1, (int)MathF.Round((end - start) / PanelLength));
+            var step = (end - start) / count;
+            for (var i = 0; i < count; i++)
+            {
+                var (right, left) = (end - i * step, end - (i + 1) * step);
+                var v0 = (panel % sponsors) / (float)sponsors;
+                var v1 = v0 + 1f / sponsors;
+                faces.Quad(new Vector3(left, RibbonBottom, z), new Vector3(left, RibbonTop, z),
+                    new Vector3(right, RibbonTop, z), new Vector3(right, RibbonBottom, z), -Vector3.UnitZ, Color.White,
+                    new Vector2(0, v1), new Vector2(1, v0));
+                panel++;
+            }
+        }
+    }
+
+    /// <summary>A ground's sponsors one above another, each 512 × 64 pixels.</summary>
+    public static Texture Atlas(StadiumVariant variant)
+    {
+        if (!atlases.TryGetValue(variant, out var atlas))
+        {
+            var set = BoardSet.Of(variant);
+            atlas = new Texture(FaceWidth, FaceHeight * set.Sponsors.Length, () => Paint(set))
+            {
+                Name = $"Sponsor boards {variant}",
+            };
+            atlases[variant] = atlas;
+        }
+
+        return atlas;
+    }
+
+    private const int FaceWidth = 512, FaceHeight = 64;
+
+    private static byte[] Paint(BoardSet set)
+    {
+        const int w = FaceWidth, h = FaceHeight;
+        var pixels = new byte[w * h * set.Sponsors.Length * 4];
+        for (var s = 0; s < set.Sponsors.Length; s++)
+        {
+            var (name, ground, ink) = set.Sponsors[s];
             var cells = BlockLetters.Width(name);
             var scale = Math.Min(7, (w - 48) / cells);
             var left = (w - cells * scale) / 2;
@@ -107,8 +150,8 @@ public static class Boards
                 {
                     var inked = BlockLetters.Ink(name, (x - left) / scale - (x < left ? 1 : 0), (y - top) / scale
                         - (y < top ? 1 : 0));
-                    var stripe = y < 4 || y >= h - 4;
-                    var c = inked || stripe ? ink : ground;
+                    var c = set.Screen ? Screen(x, y, inked ? ink : ground)
+                        : Painted(x, y, s, inked || Edge(x, y, w, h) ? ink : ground);
                     var i = ((s * h + y) * w + x) * 4;
                     (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) =
                         ((byte)(c.R * 255), (byte)(c.G * 255), (byte)(c.B * 255), 255);
@@ -117,6 +160,26 @@ public static class Boards
         }
 
         return pixels;
-    })
-    { Name = "Sponsor boards" };
+    }
+
+    // A painted panel's edge: a thin border in the lettering's colour, set in from the frame.
+    private static bool Edge(int x, int y, int w, int h)
+    {
+        var inset = Math.Min(Math.Min(x, w - 1 - x), Math.Min(y, h - 1 - y));
+        return inset is >= 3 and < 6;
+    }
+
+    // Paint a little uneven across a panel, as boards weathered by seasons of rain are.
+    private static Color Painted(int x, int y, int panel, Color c)
+    {
+        var f = 0.93f + 0.07f * Noise.Smooth(x + panel * 512, y, 24, 1 << 16) + 0.03f * Noise.Hash(x, y + panel * 64);
+        return new Color(Math.Min(1, c.R * f), Math.Min(1, c.G * f), Math.Min(1, c.B * f));
+    }
+
+    // A screen's picture is a grid of dots: the gaps between them are dark, so that close up it reads as lamps.
+    private static Color Screen(int x, int y, Color c)
+    {
+        var f = x % 4 == 3 || y % 4 == 3 ? 0.55f : 1f;
+        return new Color(c.R * f, c.G * f, c.B * f);
+    }
 }

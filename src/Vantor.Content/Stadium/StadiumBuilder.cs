@@ -25,14 +25,18 @@ public static class StadiumBuilder
         var away = awayColour ?? Color.FromRgb(0x2456B8);
         var stadium = root.AddChild($"Stadium {style.Name}");
         var grass = PitchBuilder.Build(stadium, length, width).Get<MeshRenderer>().Material!;
+        Mow(grass, variant);
         var nets = new List<GoalNetCloth>
         {
             GoalBuilder.Build(stadium, "Home goal", 0, 1, width),
             GoalBuilder.Build(stadium, "Away goal", length, -1, width),
         };
         CornerFlags.Build(stadium, length, width);
-        var boards = Boards.Build(stadium, length, width);
-        Surroundings.Dugouts(stadium, length, width, home, away, style.Structure);
+        // The far stand's straight front: a bowl's rounds its corners in from the goal lines.
+        var straight = style.Bowl ? MathF.Max(0, style.CornerRadius - SideDistance) : 0;
+        var boards = Boards.Build(stadium, length, width, variant, SideDistance, straight + 0.5f,
+            length - straight - 0.5f);
+        Surroundings.Dugouts(stadium, length, width, home, away, style);
 
         var seats = new List<CrowdSeat>();
         var stands = stadium.AddChild("Stands");
@@ -58,6 +62,24 @@ public static class StadiumBuilder
 
         var sun = stadium.AddChild("Sun").Add(new Light { Kind = LightKind.Directional, CastsShadows = true });
         return new StadiumScene(stadium, variant, style, length, width, sun, lights, boards, crowd, nets);
+    }
+
+    // Each ground's groundsmen cut their own bands: a town ground's few broad ones on tired grass, a great bowl's
+    // many narrow ones, crisp on a lusher sward.
+    private static void Mow(Material grass, StadiumVariant variant)
+    {
+        var (bands, light, dark) = variant switch
+        {
+            StadiumVariant.TownGround => (12, 0x567243, 0x4D6A3B),
+            StadiumVariant.Harbourside => (14, 0x4F7042, 0x456438),
+            StadiumVariant.Riverside => (18, 0x4E7040, 0x456539),
+            StadiumVariant.CrownPark => (22, 0x4D7141, 0x426337),
+            _ => (26, 0x4F7544, 0x42643A),
+        };
+        var pitch = grass.Values.GetVector("_Pitch");
+        grass.Set("_Pitch", pitch with { W = bands });
+        grass.Set("_GrassColor", Color.FromRgb((uint)light));
+        grass.Set("_BandColor", Color.FromRgb((uint)dark));
     }
 
     private static (Vector4, Vector4) SideStands(SceneObject stands, StadiumStyle style, float length, float width,

@@ -91,7 +91,9 @@ public sealed class StadiumScene(
         Floodlights.Faces.Set("_Brightness", on ? 6f : 0.8f);
         Floodlights.Glow.Set("_Brightness", template.LampGlow * 2.5f);
         Floodlights.Glow.Set("_Color", on ? Color.FromRgb(0xFFF6E0) : Color.Black);
-        boards.Set("_Brightness", template.BoardBrightness);
+        // Painted boards have only the floodlights' spill to show by; screens shine by their own light.
+        var painted = !BoardSet.Of(Variant).Screen && template.Floodlit > 0;
+        boards.Set("_Brightness", template.BoardBrightness * (painted ? BoardSet.PaintAtNight : 1));
     }
 
     /// <summary>Applies the last template again, after a change of quality level.</summary>

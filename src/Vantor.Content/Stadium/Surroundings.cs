@@ -8,9 +8,17 @@ namespace Vantor.Content.Stadium;
 /// </summary>
 public static class Surroundings
 {
-    /// <summary>The two dugouts either side of halfway and the tunnel between them, on the far touchline.</summary>
-    public static void Dugouts(SceneObject parent, float length, float width, Color home, Color away, Color structure)
+    /// <summary>
+    /// The two dugouts either side of halfway and the tunnel between them, on the far touchline. A ground of one
+    /// tier keeps the old kind, boxes of its own walls under a flat roof; the others have clear shells, and a
+    /// tunnel in their seats' colour.
+    /// </summary>
+    public static void Dugouts(SceneObject parent, float length, float width, Color home, Color away,
+        StadiumStyle style)
     {
+        var old = style.Tiers.Length == 1;
+        var structure = style.Structure;
+        var walls = old ? structure : Color.FromRgb(0x33363C);
         var solid = new MeshBuilder();
         var glass = new MeshBuilder();
         var z0 = width + Boards.Distance + 0.6f;
@@ -21,8 +29,18 @@ public static class Surroundings
             solid.Box(new Vector3(x0, 0, z0 + 1.7f), new Vector3(x1, 2.3f, z0 + 2.0f), Color.FromRgb(0x2A2D33));
             solid.Box(new Vector3(x0, 0, z0 + 0.9f), new Vector3(x1, 0.45f, z0 + 1.5f), colour);
             solid.Box(new Vector3(x0, 0.45f, z0 + 1.35f), new Vector3(x1, 1.0f, z0 + 1.55f), colour);
-            solid.Box(new Vector3(x0 - 0.1f, 0, z0), new Vector3(x0, 2.2f, z0 + 2.0f), Color.FromRgb(0x33363C));
-            solid.Box(new Vector3(x1, 0, z0), new Vector3(x1 + 0.1f, 2.2f, z0 + 2.0f), Color.FromRgb(0x33363C));
+            solid.Box(new Vector3(x0 - 0.1f, 0, z0), new Vector3(x0, 2.2f, z0 + 2.0f), walls);
+            solid.Box(new Vector3(x1, 0, z0), new Vector3(x1 + 0.1f, 2.2f, z0 + 2.0f), walls);
+            if (old)
+            {
+                // A flat roof with a fascia in the roof's colour, overhanging the front a little.
+                solid.Box(new Vector3(x0 - 0.2f, 2.2f, z0 - 0.25f), new Vector3(x1 + 0.2f, 2.4f, z0 + 2.0f),
+                    structure);
+                solid.Box(new Vector3(x0 - 0.2f, 2.0f, z0 - 0.3f), new Vector3(x1 + 0.2f, 2.4f, z0 - 0.2f),
+                    style.Roof);
+                continue;
+            }
+
 
             // A curved clear shell over the bench, in facets.
             const int facets = 6;
@@ -44,7 +62,7 @@ public static class Surroundings
             var (a0, a1) = (MathF.PI * i / arcs, MathF.PI * (i + 1) / arcs);
             Vector3 P(float a, float z) => new(length / 2 + MathF.Cos(a) * 2.2f, MathF.Sin(a) * 2.8f, z);
             solid.Facing(P(a0, front), P(a1, front), P(a1, back), P(a0, back),
-                new Vector3(MathF.Cos((a0 + a1) / 2), MathF.Sin((a0 + a1) / 2), 0), structure);
+                new Vector3(MathF.Cos((a0 + a1) / 2), MathF.Sin((a0 + a1) / 2), 0), old ? style.Roof : style.Seat);
             for (var ring = 0; ring < 4; ring++)
             {
                 var z = front + (back - front) * ring / 3f;
