@@ -52,7 +52,14 @@ public static class StadiumBuilder
             StadiumVariant.Riverside => 0.85f,
             _ => 0.92f,
         };
-        var crowd = CrowdBuilder.Build(stadium, seats, occupancy, home, away, new Vector3(length / 2, 0, width / 2));
+        var frontGaps = variant switch
+        {
+            StadiumVariant.TownGround => 0.45f,
+            StadiumVariant.Harbourside => 0.25f,
+            _ => 0,
+        };
+        var crowd = CrowdBuilder.Build(stadium, seats, occupancy, home, away, new Vector3(length / 2, 0, width / 2),
+            frontGaps);
         var lights = style.Masts
             ? Floodlights.Masts(stadium, length, width, style.MastHeight, 16)
             : Floodlights.Roofline(stadium, RoofBanks(style, length, width));

@@ -81,6 +81,36 @@ public sealed class StadiumBuilderTests
         }
     }
 
+    // A ground of screens hangs a ribbon of them on its far stand's front wall: every panel lies against the wall,
+    // none floats past a bowl's curved corner, and the tunnel's mouth stays open.
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void The_screens_on_the_far_stand_hang_on_its_wall_clear_of_the_tunnel(StadiumVariant variant)
+    {
+        using var game = new TestRuntime(withContent: false);
+        var scene = StadiumBuilder.Build(new SceneObject("Match"), variant);
+        var faces = scene.Root.FindChild("Boards")!.Get<MeshRenderer>().Mesh!.Data;
+        var stands = Blockers(scene);
+        var onWall = 0;
+        for (var i = 0; i < faces.Indices.Length; i += 3)
+        {
+            var centre = (faces.Positions[faces.Indices[i]] + faces.Positions[faces.Indices[i + 1]]
+                + faces.Positions[faces.Indices[i + 2]]) / 3;
+            if (centre.Z < 68 + Boards.Distance + 1)
+            {
+                continue;
+            }
+
+            onWall++;
+            Assert.True(MathF.Abs(centre.X - 52.5f) > 2.4f, $"{variant}: a screen across the tunnel at {centre}");
+            var behind = centre + new Vector3(0, 0, 0.3f);
+            Assert.True(stands.Exists(t => Crosses(centre, behind, t.Item1, t.Item2, t.Item3)),
+                $"{variant}: a screen at {centre} with no wall behind it");
+        }
+
+        Assert.Equal(BoardSet.Of(variant).Screen, onWall > 0);
+    }
+
     public static TheoryData<StadiumVariant, string> GroundsAndModes()
     {
         var cases = new TheoryData<StadiumVariant, string>();
