@@ -77,7 +77,7 @@ public sealed class StadiumScene(
         Root.FindChild("Skyline")?.Get<MeshRenderer>().Material?.Set("_Color",
             template.Time == MatchLight.Night ? Color.FromRgb(0x30343C) : Color.White);
         // The lamps are aimed at the grass: at night the stands' concrete and roofs lie in their spill only.
-        var structure = template.Time == MatchLight.Night ? Color.FromRgb(0x6A6E78) : Color.White;
+        var structure = template.Time == MatchLight.Night ? Color.FromRgb(0xA4A8B2) : Color.White;
         foreach (var part in Root.FindChild("Stands")?.FindAllBelow<MeshRenderer>(includeInactive: true) ?? [])
         {
             if (part.Material is { Shader: "Lit" } material)
