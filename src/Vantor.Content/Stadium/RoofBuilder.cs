@@ -24,6 +24,9 @@ public static class RoofBuilder
         var front = FrontEdge(style, profile);
         const float thick = 0.5f;
         var under = Color.FromRgb(0x8A8E95);
+
+        // An old one-tier stand's fascia is painted in its roof's colour; a new stand's is clad like its walls.
+        var fasciaColour = style.Tiers.Length == 1 ? style.Roof : style.Structure;
         var length = path.Length;
         var piece = path.Piece(0, length);
         for (var i = 1; i < piece.Count; i++)
@@ -38,7 +41,7 @@ public static class RoofBuilder
             mesh.Facing(P(p0, n0, back), P(p0, n0, front), P(p1, n1, front), P(p1, n1, back), -Vector3.UnitY, under);
             var fascia = new Vector2(0, -0.9f);
             mesh.Facing(P(p0, n0, front + fascia), P(p0, n0, front + dy), P(p1, n1, front + dy),
-                P(p1, n1, front + fascia), -n, style.Structure);
+                P(p1, n1, front + fascia), -n, fasciaColour);
             mesh.Facing(P(p0, n0, front + fascia), P(p0, n0, front), P(p1, n1, front), P(p1, n1, front + fascia),
                 Vector3.UnitY * -1, under);
         }
