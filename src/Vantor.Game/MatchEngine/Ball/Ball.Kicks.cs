@@ -50,7 +50,8 @@ public sealed partial class Ball
         var t = crossing.CrossPoint(hitter.Position, target);
         var angle = settings.CrossHeight(Vector3.Distance(t, hitter.Position)) + Height -
             MathF.Abs(HeightRemovalByHeight().Y);
-        var v = calcBallisticVelocityVector(Position, t, angle);
+        // Its middle aimed a radius above the marker: there it touches the grass.
+        var v = calcBallisticVelocityVector(Position, t + new Vector3(0, Radius, 0), angle, Body.Drag);
         CrossHeight = v.Y;
         BallHit(hitter, v, ignoreOffside);
         MatchManager.DelayBehaviourSelectionByReactionSkill();
