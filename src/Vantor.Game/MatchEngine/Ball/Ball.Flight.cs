@@ -50,6 +50,46 @@ public sealed partial class Ball
         return plain / plain.Length() * speed;
     }
 
+    /// <summary>
+    /// Where a ball launched from source with a velocity first comes down on the grass (its middle a radius above
+    /// it), through the same drag; the source itself when it never rises clear of the grass.
+    /// </summary>
+    public static Vector3 LandingPoint(Vector3 source, Vector3 velocity, float drag)
+    {
+        double dt = PhysicsWorld.StepLength;
+        double g = PhysicsWorld.Gravity.Length();
+        var keep = Math.Clamp(1 - drag * dt, 1e-6, 1 - 1e-9);
+        var level = Radius - source.Y;
+        double vy = velocity.Y;
+
+        // The velocity's rise is spent when keepⁿ * (vy + c) = c, c = g * dt / (1 - keep): past that it only falls.
+        var c = g * dt / (1 - keep);
+        var apex = vy > 0 ? Math.Log(c / (vy + c)) / Math.Log(keep) : 0;
+        double low = apex, high = Math.Max(apex, 1);
+        while (Rise(vy, g, dt, keep, high) > level && high < LongestFlightSteps)
+        {
+            (low, high) = (high, high * 2);
+        }
+
+        if (Rise(vy, g, dt, keep, low) <= level)
+        {
+            return source;
+        }
+
+        for (var i = 0; i < 40; i++)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = Rise(vy, g, dt, keep, middle) > level ? (middle, high) : (low, middle);
+        }
+
+        var travelled = dt * Reach(keep, (low + high) / 2);
+        return new Vector3(source.X + (float)(velocity.X * travelled), 0, source.Z + (float)(velocity.Z * travelled));
+    }
+
+    /// <summary>Metres above its launch point a ball launched rising at vy is after n steps.</summary>
+    private static double Rise(double vy, double g, double dt, double keep, double n) =>
+        vy * dt * Reach(keep, n) - Fall(g, dt, keep, n);
+
     /// <summary>Metres below its launch line a ball has fallen after n steps.</summary>
     private static double Fall(double g, double dt, double keep, double n) =>
         g * dt * dt * (n - Reach(keep, n)) / (1 - keep);

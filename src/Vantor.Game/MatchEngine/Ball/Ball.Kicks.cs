@@ -60,11 +60,14 @@ public sealed partial class Ball
             EventManager.Trigger(new PlayerCrossEvent(hitter, v.Length()));
         }
 
-        CrossTarget = crossing.TargetPointForDrag(hitter.Position, t) with { Y = 0 };
+        // The aim error tilts the aim above or below the grass, so the ball comes down beyond it or short of it: the
+        // marker shows where it will come down.
+        var down = LandingPoint(Position, Velocity, Body.Drag);
+        CrossTarget = crossing.TargetPointForDrag(hitter.Position, down) with { Y = 0 };
         if (MatchManager.Current is { } manager && crossIndicator is { } marker)
         {
-            marker.Position = new Vector3(Math.Clamp(t.X, 1, manager.fieldEndX - 1), 0.05f,
-                Math.Clamp(t.Z, 1, manager.fieldEndY - 1));
+            marker.Position = new Vector3(Math.Clamp(down.X, 1, manager.fieldEndX - 1), 0.05f,
+                Math.Clamp(down.Z, 1, manager.fieldEndY - 1));
         }
 
         CrossMode = true;

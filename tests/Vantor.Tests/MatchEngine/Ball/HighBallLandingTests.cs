@@ -38,11 +38,28 @@ public sealed class HighBallLandingTests(Xunit.Abstractions.ITestOutputHelper ou
     [MemberData(nameof(Kicks))]
     public void AHighBallComesDownAtItsMarker(Kind kind, float metres)
     {
-        var flight = Fly(kind, metres);
+        using var fixture = new BehaviourFixture();
+        var flight = Fly(fixture, kind, metres);
         output.WriteLine($"{kind} {metres} m: {flight}");
 
         // Within 5 % of the way or 1.5 m, whichever is more.
         Assert.True(flight.Miss <= MathF.Max(1.5f, 0.05f * metres), flight.ToString());
+    }
+
+    [Theory]
+    [InlineData(Kind.LongPass, 45)]
+    [InlineData(Kind.KeepersKick, 55)]
+    public void AMisHitLongBallComesDownAtTheMarkerItShows(Kind kind, float metres)
+    {
+        // Across the pitch the aim error tilts the ball's course up or down as well as aside, so it lands long or
+        // short of its aim.
+        using var fixture = new BehaviourFixture();
+        for (var kick = 1; kick <= 4; kick++)
+        {
+            var flight = Fly(fixture, kind, metres, withError: true);
+            output.WriteLine($"{kind} {metres} m, kick {kick}: {flight}");
+            Assert.True(flight.Miss <= 0.3f, flight.ToString());
+        }
     }
 
     /// <summary>One launch and where it comes down.</summary>
@@ -52,19 +69,26 @@ public sealed class HighBallLandingTests(Xunit.Abstractions.ITestOutputHelper ou
             $"{Miss:0.00} m from the marker ({Short:0.00} m short), peak {Peak:0.0} m, {Seconds:0.00} s in the air";
     }
 
-    private static Flight Fly(Kind kind, float metres)
+    private static Flight Fly(BehaviourFixture fixture, Kind kind, float metres, bool withError = false)
     {
-        using var fixture = new BehaviourFixture();
         var match = fixture.Match;
         var ball = fixture.Ball;
-        EngineSettings.Current!.IsDirectionErrorEnabled = false;
+        EngineSettings.Current!.IsDirectionErrorEnabled = withError;
         ball.crossIndicator = new SceneObject("Marker");
         var kicker = kind is Kind.GoalKick or Kind.KeepersKick ? match.Keeper(fixture.Home)
             : fixture.Outfield(fixture.Home, 0);
 
-        // Every kick runs toward growing x along a line clear of the footballers parked at the halfway line.
+        // Every kick runs toward growing x (or, with the aim error, z) along a line clear of the footballers parked at the halfway line, where
+        // those who ran after an earlier kick go back.
+        foreach (var player in MatchManager.AllPlayers)
+        {
+            fixture.Place(player, new Vector3(player.IsGK ? (player.GameTeam == fixture.Home ? 2 : 103) : 0, 0, 0),
+                far: true);
+        }
+
         var from = kind switch
         {
+            _ when withError => new Vector3(30, 0, 8),
             Kind.GoalKick => new Vector3(6, 0, 40),
             Kind.KeepersKick => new Vector3(14, 0, 40),
             Kind.Chip => new Vector3(105 - metres, 0, 34),
@@ -91,8 +115,17 @@ public sealed class HighBallLandingTests(Xunit.Abstractions.ITestOutputHelper ou
         }
         else
         {
-            ball.Cross(from + new Vector3(metres, 0, 0), kicker);
-            aim = ball.crossIndicator.Position with { Y = 0 };
+            var target = from + (withError ? new Vector3(0, 0, metres) : new Vector3(metres, 0, 0));
+            aim = EngineOptions_CrossBallSettings.Current!.CrossPoint(kicker.Position, target);
+            ball.Cross(target, kicker);
+            var marker = ball.crossIndicator.Position;
+            if (withError)
+            {
+                return Landing(match, ball, marker with { Y = 0 });
+            }
+
+            Assert.True(Vector3.Distance(marker with { Y = 0 }, aim) < 0.1f, $"marked at {marker}, aimed at {aim}");
+            Assert.True(Vector3.Distance(ball.CrossTarget, aim) < 0.1f, $"targeted {ball.CrossTarget}");
         }
 
         match.Manager.MatchFlags = MatchStatus.Freeze;
