@@ -8,7 +8,7 @@ namespace Vantor.Tests.MatchEngine;
 
 /// <summary>
 /// Where each kind of high ball first comes down against the point it was meant for, through the air's drag, over
-/// the distances it is played at. The aim error is off, so a miss is the launch's own.
+/// the distances it is played at. The aim error is off unless a case says otherwise, so a miss is the launch's own.
 /// </summary>
 public sealed class HighBallLandingTests(Xunit.Abstractions.ITestOutputHelper output)
 {
@@ -78,8 +78,8 @@ public sealed class HighBallLandingTests(Xunit.Abstractions.ITestOutputHelper ou
         var kicker = kind is Kind.GoalKick or Kind.KeepersKick ? match.Keeper(fixture.Home)
             : fixture.Outfield(fixture.Home, 0);
 
-        // Every kick runs toward growing x (or, with the aim error, z) along a line clear of the footballers parked at the halfway line, where
-        // those who ran after an earlier kick go back.
+        // Every kick runs toward growing x (with the aim error, z) along a line clear of the footballers parked at
+        // the halfway line, where those who ran after an earlier kick go back.
         foreach (var player in MatchManager.AllPlayers)
         {
             fixture.Place(player, new Vector3(player.IsGK ? (player.GameTeam == fixture.Home ? 2 : 103) : 0, 0, 0),
@@ -112,12 +112,14 @@ public sealed class HighBallLandingTests(Xunit.Abstractions.ITestOutputHelper ou
             var goal = match.Manager.goalNet2;
             aim = goal.Position + new Vector3(0, 1.2f, 0);
             ball.Shoot(ChipShootingBehaviour.ChipVelocity(kicker, goal, aim, 45, 0.6f), kicker);
+            match.Manager.MatchFlags = MatchStatus.Freeze;
         }
         else
         {
             var target = from + (withError ? new Vector3(0, 0, metres) : new Vector3(metres, 0, 0));
             aim = EngineOptions_CrossBallSettings.Current!.CrossPoint(kicker.Position, target);
             ball.Cross(target, kicker);
+            match.Manager.MatchFlags = MatchStatus.Freeze;
             var marker = ball.crossIndicator.Position;
             if (withError)
             {
@@ -128,7 +130,6 @@ public sealed class HighBallLandingTests(Xunit.Abstractions.ITestOutputHelper ou
             Assert.True(Vector3.Distance(ball.CrossTarget, aim) < 0.1f, $"targeted {ball.CrossTarget}");
         }
 
-        match.Manager.MatchFlags = MatchStatus.Freeze;
         return Landing(match, ball, aim);
     }
 
