@@ -48,11 +48,11 @@ public sealed class HighBallLandingTests(Xunit.Abstractions.ITestOutputHelper ou
 
     [Theory]
     [InlineData(Kind.LongPass, 45)]
-    [InlineData(Kind.KeepersKick, 55)]
+    [InlineData(Kind.KeepersKick, 48)]
     public void AMisHitLongBallComesDownAtTheMarkerItShows(Kind kind, float metres)
     {
         // Across the pitch the aim error tilts the ball's course up or down as well as aside, so it lands long or
-        // short of its aim.
+        // short of its aim; these stay on the pitch, where the marker is kept.
         using var fixture = new BehaviourFixture();
         for (var kick = 1; kick <= 4; kick++)
         {
