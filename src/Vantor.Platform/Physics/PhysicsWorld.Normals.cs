@@ -19,8 +19,9 @@ public static partial class PhysicsWorld
     /// upright. The solver divides each push by how freely the bodies move along the normal and the two ways of
     /// friction built on it. A box's face met by a capsule gives a normal a rounding error off level, and one way of
     /// friction as far off upright: along it a held body is all but unable to move, the inverse overflows to
-    /// infinity, and at rest the push is infinity times nothing, which is no number and then the body's place. Exactly level, every way built on the normal is exactly level or exactly upright, and
-    /// an upright way, which a held body cannot go, weighs nothing and pushes nothing.
+    /// infinity, and at rest the push is infinity times nothing, which is no number and then the body's place.
+    /// Exactly level, every way built on the normal is exactly level or exactly upright, and an upright way, which a
+    /// held body cannot go, weighs nothing and pushes nothing.
     /// </summary>
     private static void SquareNormal(Jitter2.Dynamics.RigidBody a, Jitter2.Dynamics.RigidBody b, ref JVector normal)
     {
