@@ -37,7 +37,13 @@ public sealed partial class GameTeam
     {
         Log.Info($"[GameTeam] Preposition for offensive kickoff");
         LineUp(KickOffPositioning_Starter.Current!.FieldPositions, fieldEndX, fieldEndY, goalNet);
-        KickOffPlayer(Ball.Current!.Position, kickerPositioningOffset, excludePosition);
+
+        // The offset is the home side's view; the far side's taker stands on the mirrored side of the ball, so that
+        // both kick off alike.
+        var offset = goalNet.Direction.X < 0
+            ? new Vector3(-kickerPositioningOffset.X, kickerPositioningOffset.Y, -kickerPositioningOffset.Z)
+            : kickerPositioningOffset;
+        KickOffPlayer(Ball.Current!.Position, offset, excludePosition);
     }
 
     private void LineUp(FieldPosition[] set, int fieldEndX, int fieldEndY, GoalNet goalNet)

@@ -27,6 +27,7 @@ public static partial class PhysicsWorld
             AllowDeactivation = false,
             BroadPhaseFilter = new PairFilter(),
         };
+        Library.NarrowPhaseFilter = new NormalFilter(Library.NarrowPhaseFilter);
 
         // Two solids that both stand still never meet, so their pair is not kept to be looked at every step.
         Library.DynamicTree.Filter = static (a, b) => SolverWorld.DefaultDynamicTreeFilter(a, b) &&

@@ -89,11 +89,18 @@ public sealed class RulesTests
         EngineSettings.Current!.IsDirectionErrorEnabled = false;
         var v = ChipShootingBehaviour.ChipVelocity(shooter, goal, aim, 20, upShare);
 
-        // Lofted, and at the goal line under the bar and above the grass, with its speed a kick's.
+        // Lofted, and at the goal line under the bar and above the grass, with its speed a kick's. The air takes a
+        // share of its velocity each step.
         Assert.True(v.Y > 0 && v.X > 0 && v.Length() < 30);
-        var t = (goal.Position.X - shooter.Position.X) / v.X;
-        var height = Ball.Radius + v.Y * t - 0.5f * 9.81f * t * t;
-        Assert.InRange(height, 0, 2.44f);
+        var keep = 1 - match.Manager.ball.Body.Drag / 60;
+        var at = shooter.Position with { Y = Ball.Radius };
+        while (at.X < goal.Position.X && at.Y > 0)
+        {
+            v = v * keep + new Vector3(0, -9.81f / 60, 0);
+            at += v / 60;
+        }
+
+        Assert.InRange(at.Y, 0, 2.44f);
     }
 
     [Fact]

@@ -38,6 +38,19 @@ public sealed class SimulateCommandTests
         Assert.Equal(second.RootElement.GetProperty("hash").GetString(), alone.RootElement.GetProperty("hash").GetString());
     }
 
+    [Fact]
+    public void SwappingEndsPlaysTheSameDrawnPairWithHomeAndAwayExchanged()
+    {
+        var (_, plain) = Run("simulate", "--matches", "1", "--seed", "43");
+        var (code, swapped) = Run("simulate", "--matches", "1", "--seed", "43", "--swap");
+
+        Assert.Equal(0, code);
+        using var a = JsonDocument.Parse(plain);
+        using var b = JsonDocument.Parse(swapped);
+        Assert.Equal(a.RootElement.GetProperty("home").GetString(), b.RootElement.GetProperty("away").GetString());
+        Assert.Equal(a.RootElement.GetProperty("away").GetString(), b.RootElement.GetProperty("home").GetString());
+    }
+
     private static (int Code, string Results) Run(params string[] args)
     {
         using var results = new StringWriter();

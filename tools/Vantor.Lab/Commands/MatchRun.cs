@@ -17,8 +17,9 @@ public static class MatchRun
     private const float StallRadius = 2;
 
     /// <param name="drawn">Whether to do the picture's work too (poses, shadows); play is the same either way.</param>
+    /// <param name="swapped">Whether the drawn teams change ends: the same pairing with home and away exchanged.</param>
     public static (SimulateRecord record, bool finished) Play(ulong seed, string? homeName, string? awayName,
-        AILevel homeLevel, AILevel awayLevel, bool drawn = false, string? traceFolder = null)
+        AILevel homeLevel, AILevel awayLevel, bool drawn = false, string? traceFolder = null, bool swapped = false)
     {
         Runtime.Reset(seed);
         GameContent.Install();
@@ -29,6 +30,11 @@ public static class MatchRun
         try
         {
             var (homeTeam, awayTeam) = PickTeams(seed, homeName, awayName);
+            if (swapped)
+            {
+                (homeTeam, awayTeam) = (awayTeam, homeTeam);
+            }
+
             var counts = new int[3, 2];
             EventManager.Subscribe<CornerEvent>(e => counts[0, e.Part < 2 ? 1 : 0]++);
             EventManager.Subscribe<ThrowInEvent>(_ => counts[1, RestartSide()]++);

@@ -22,6 +22,8 @@ public sealed class MatchTrace : IDisposable
     private Vector3 crossAimed;
     private bool crossFlying;
     private bool crossStarted;
+    private readonly Dictionary<PlayerBase, GKShieldBehaviour?> guards = [];
+    private readonly Dictionary<PlayerBase, bool> diving = [];
 
     public MatchTrace(string path)
     {
@@ -47,6 +49,7 @@ public sealed class MatchTrace : IDisposable
     {
         frame = frames;
         Landing();
+        Dives();
         if (frames % SampleFrames != 0 || MatchManager.Current is not { } manager)
         {
             return;
@@ -99,6 +102,40 @@ public sealed class MatchTrace : IDisposable
             $"\"pos\":\"{player.MatchPlayer.Position}\",\"at\":{Point(player.Position)}," +
             $"\"h\":{Num(ball.Height)},\"bp\":{Point(ball.Position)},\"bv\":{Point(ball.Velocity)},\"v\":{Num(power)},\"dir\":{Num(player.toGoalXDirection)}," +
             $"\"clip\":\"{player.latestHitAnim}\",\"act\":\"{player.ActiveBehaviour?.GetType().Name}\"}}");
+    }
+
+    // A keeper's dive, the frame it starts.
+    private void Dives()
+    {
+        foreach (var player in MatchManager.AllPlayers)
+        {
+            if (!player.IsGK)
+            {
+                continue;
+            }
+
+            if (!guards.TryGetValue(player, out var guard))
+            {
+                guard = null;
+                foreach (var behaviour in player.Behaviours)
+                {
+                    guard ??= behaviour as GKShieldBehaviour;
+                }
+
+                guards[player] = guard;
+                diving[player] = false;
+            }
+
+            var now = guard?.IsOnJump ?? false;
+            if (now && !diving[player])
+            {
+                var ball = MatchManager.Current!.ball;
+                writer.WriteLine($"{{\"t\":{Num(frame / 60f)},\"e\":\"dive\",\"team\":{player.GameTeam.TeamId}," +
+                    $"\"at\":{Point(player.Position)},\"bp\":{Point(ball.Position)},\"bv\":{Point(ball.Velocity)}}}");
+            }
+
+            diving[player] = now;
+        }
     }
 
     // Where a long ball first comes down or is met, against where it was aimed to land.

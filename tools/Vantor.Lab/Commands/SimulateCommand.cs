@@ -36,6 +36,11 @@ public sealed class SimulateCommand : LabCommand
         Description = "Away side's level.",
     };
 
+    private readonly Option<bool> swap = new("--swap")
+    {
+        Description = "Exchange home and away after the teams are drawn, to tell a side's edge from a team's.",
+    };
+
     private readonly Option<string?> trace = new("--trace")
     {
         Description = "Folder for a trace of each match (positions, kicks, goals), one file a seed.",
@@ -62,6 +67,7 @@ public sealed class SimulateCommand : LabCommand
         command.Add(away);
         command.Add(homeLevel);
         command.Add(awayLevel);
+        command.Add(swap);
         command.Add(trace);
     }
 
@@ -73,7 +79,8 @@ public sealed class SimulateCommand : LabCommand
         for (var i = 0; i < count; i++)
         {
             var line = MatchRun.Play(first + (ulong)i, parsed.GetValue(home), parsed.GetValue(away),
-                parsed.GetValue(homeLevel), parsed.GetValue(awayLevel), traceFolder: parsed.GetValue(trace));
+                parsed.GetValue(homeLevel), parsed.GetValue(awayLevel), traceFolder: parsed.GetValue(trace),
+                swapped: parsed.GetValue(swap));
             deadEnds += line.finished ? 0 : 1;
             output.Result(line.record);
             output.Progress($"simulate: {i + 1}/{count} seed {first + (ulong)i} {line.record.goals[0]}-" +

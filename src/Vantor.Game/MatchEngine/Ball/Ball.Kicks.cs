@@ -50,7 +50,8 @@ public sealed partial class Ball
         var t = crossing.CrossPoint(hitter.Position, target);
         var angle = settings.CrossHeight(Vector3.Distance(t, hitter.Position)) + Height -
             MathF.Abs(HeightRemovalByHeight().Y);
-        var v = calcBallisticVelocityVector(Position, t, angle);
+        // Its middle aimed a radius above the marker: there it touches the grass.
+        var v = calcBallisticVelocityVector(Position, t + new Vector3(0, Radius, 0), angle, Body.Drag);
         CrossHeight = v.Y;
         BallHit(hitter, v, ignoreOffside);
         MatchManager.DelayBehaviourSelectionByReactionSkill();
@@ -59,11 +60,14 @@ public sealed partial class Ball
             EventManager.Trigger(new PlayerCrossEvent(hitter, v.Length()));
         }
 
-        CrossTarget = crossing.TargetPointForDrag(hitter.Position, t) with { Y = 0 };
+        // The aim error tilts the aim above or below the grass, so the ball comes down beyond it or short of it: the
+        // marker shows where it will come down.
+        var down = LandingPoint(Position, Velocity, Body.Drag);
+        CrossTarget = crossing.TargetPointForDrag(hitter.Position, down) with { Y = 0 };
         if (MatchManager.Current is { } manager && crossIndicator is { } marker)
         {
-            marker.Position = new Vector3(Math.Clamp(t.X, 1, manager.fieldEndX - 1), 0.05f,
-                Math.Clamp(t.Z, 1, manager.fieldEndY - 1));
+            marker.Position = new Vector3(Math.Clamp(down.X, 1, manager.fieldEndX - 1), 0.05f,
+                Math.Clamp(down.Z, 1, manager.fieldEndY - 1));
         }
 
         CrossMode = true;

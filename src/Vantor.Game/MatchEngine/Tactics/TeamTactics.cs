@@ -70,7 +70,9 @@ public sealed class TeamTactics
         var f = GetPosition(FormalPositioning.Current!, playerPosition);
         var vertical = f.VerticalPlacement;
         var p = FieldPositionUtility.PositionToVector3(goalNet.Direction, fieldXLength, fieldYLength, f);
-        var x = p.X + preset.VerticalSuppress * (fieldXLength / 2 - p.X);
+        // Toward the halfway line itself: a whole-metre half of an odd pitch would draw one side forward and the
+        // other back by the same half metre.
+        var x = p.X + preset.VerticalSuppress * (length * 0.5f - p.X);
         var s = Scalar.Clamp01(preset.DefenceAttackSlider +
             preset.DefenceAttackSliderAddByBallProgress.Evaluate(ballProgress));
         var toEnd = dir > 0 ? length - x : x;

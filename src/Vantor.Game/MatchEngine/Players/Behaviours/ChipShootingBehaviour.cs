@@ -94,7 +94,7 @@ public sealed class ChipShootingBehaviour : AbstractShootingBehaviour
         var direction = lofted.Normalized();
         var from = Ball.Current?.Position ?? shooter.Position;
         var elevation = MathF.Asin(Math.Clamp(direction.Y, -1, 1)) * 180 / MathF.PI;
-        var speed = Ball.calcBallisticVelocityVector(from, point, elevation).Length();
+        var speed = Ball.calcBallisticVelocityVector(from, point, elevation, Ball.Current?.Body.Drag ?? 0).Length();
         return direction * speed;
     }
 }

@@ -131,8 +131,8 @@ public sealed partial class CodeBasedController : Component, IPlayerController, 
 
     public void SetInstantRotation(Quaternion rotation) => body.Teleport(Owner.Position, rotation);
 
-    // Two bodies driven deep into each other can leave the solver with no way apart and no number for either's
-    // place; such a body goes back to where it last stood, still, before the next step takes it up again.
+    // The physics should never leave a body without a number for its place; should it all the same, he goes back to
+    // where he last stood, still, before the next step takes him up again, and the log says so.
     private void RecoverFromSolver()
     {
         var p = Owner.Position;
