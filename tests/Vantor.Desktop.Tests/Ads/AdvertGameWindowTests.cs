@@ -82,9 +82,10 @@ public sealed class AdvertGameWindowTests
         }
 
         // The timed interstitial: its count, then the advert, with the clock still beneath it.
-        // A goal's interstitial may come first: it is closed, and the count goes on after it.
+        // A goal's interstitial may come first: it is closed, and the count starts again from its full length after
+        // it, so the wait allows for a few goals.
         var counter = AdsRoot.Ensure().Counter.ViewAdMenuWithCounter!;
-        for (var second = 0; second < 60 && !counter.Active; second++)
+        for (var second = 0; second < 180 && !counter.Active; second++)
         {
             if (screens.Showing is { Format: AdFormat.Interstitial })
             {
