@@ -14,6 +14,16 @@ public class Texture
         (Width, Height, this.makePixels) = (width, height, makePixels);
     }
 
+    /// <summary>
+    /// A texture painted a pixel at a time with no state between pixels, large enough to be worth painting in bands
+    /// of rows on several workers at once: <paramref name="paintRows"/> fills the rows from the first to before the
+    /// second of the width × height × 4 bytes, and touches nothing else.
+    /// </summary>
+    public Texture(int width, int height, Action<byte[], int, int> paintRows)
+        : this(width, height, () => PaintInBands(width, height, paintRows))
+    {
+    }
+
     /// <summary>For textures that only a renderer fills, such as render targets.</summary>
     protected Texture(int width, int height) => (Width, Height) = (width, height);
 
@@ -54,4 +64,20 @@ public class Texture
     public byte[]? Pixels => pixels ??= makePixels?.Invoke();
 
     public override string ToString() => $"{Name} {Width}×{Height}";
+
+    private static byte[] PaintInBands(int width, int height, Action<byte[], int, int> paintRows)
+    {
+        // Rows enough in a band that handing it to a worker costs little beside painting it.
+        const int fewestRows = 16;
+        var pixels = new byte[width * height * 4];
+        var bands = Math.Clamp(height / fewestRows, 1, Environment.ProcessorCount);
+        if (bands == 1)
+        {
+            paintRows(pixels, 0, height);
+            return pixels;
+        }
+
+        Parallel.For(0, bands, band => paintRows(pixels, height * band / bands, height * (band + 1) / bands));
+        return pixels;
+    }
 }
