@@ -86,4 +86,27 @@ public class ClipTests
         runtime.ExpectError("broken aside");
         runtime.Step();
     }
+
+    [Fact]
+    public void An_ogg_files_length_read_from_its_pages_is_the_decoders_and_a_cut_file_is_left_to_the_decoder()
+    {
+        var fixtures = Path.Combine(AppContext.BaseDirectory, "Sound", "Fixtures");
+        var files = Directory.GetFiles(fixtures, "*.ogg")
+            .Concat(Directory.GetFiles(Vantor.Content.ContentFiles.PathOf("Sounds/Commentary"), "*.ogg")).ToList();
+        Assert.True(files.Count > 10);
+        foreach (var file in files)
+        {
+            using var stream = File.OpenRead(file);
+            Assert.True(SoundClip.TryReadLength(stream, out var channels, out var rate, out var frames), file);
+            using var reader = new NVorbis.VorbisReader(file);
+            Assert.Equal((reader.Channels, reader.SampleRate, reader.TotalSamples), (channels, rate, frames));
+        }
+
+        var whole = File.ReadAllBytes(Path.Combine(fixtures, "tone48k.ogg"));
+        foreach (var cut in (byte[][])[whole[..^7], whole[..40], [.. "RIFF"u8, .. whole[4..]]])
+        {
+            using var stream = new MemoryStream(cut);
+            Assert.False(SoundClip.TryReadLength(stream, out _, out _, out _));
+        }
+    }
 }
