@@ -145,7 +145,7 @@ public static class SoundContent
 
     /// <summary>
     /// The stands take a few tenths of a second each to make: made side by side on workers while the match loads,
-    /// never at a goal.
+    /// never at a goal; and the commentator's opening line, heard as the match comes up.
     /// </summary>
     private static void PrepareStands()
     {
@@ -154,7 +154,8 @@ public static class SoundContent
             return;
         }
 
-        foreach (var path in (ReadOnlySpan<string>)[GameSounds.CrowdMurmur, GameSounds.CrowdRoar, GameSounds.GoalCheer])
+        foreach (var path in (ReadOnlySpan<string>)[GameSounds.CrowdMurmur, GameSounds.CrowdRoar, GameSounds.GoalCheer,
+                     $"{CommentaryFolder}/{CommentaryLine.Opening}"])
         {
             AssetStore.Load<SoundClip>(path)?.PrepareAside();
         }
