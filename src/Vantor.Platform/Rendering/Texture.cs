@@ -7,7 +7,10 @@ namespace Vantor.Platform.Rendering;
 public class Texture
 {
     private readonly Func<byte[]>? makePixels;
-    private byte[]? pixels;
+
+    // Held while the pixels are made, so that a worker and the main thread never both make them.
+    private readonly Lock making = new();
+    private volatile byte[]? pixels;
 
     public Texture(int width, int height, Func<byte[]> makePixels)
     {
@@ -61,7 +64,33 @@ public class Texture
     public bool Repeat { get; init; }
 
     /// <summary>Width × height × 4 bytes, made on first use. Null for a texture that only a renderer fills.</summary>
-    public byte[]? Pixels => pixels ??= makePixels?.Invoke();
+    public byte[]? Pixels
+    {
+        get
+        {
+            if (pixels is not null || makePixels is null)
+            {
+                return pixels;
+            }
+
+            lock (making)
+            {
+                return pixels ??= makePixels();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Makes the pixels on a worker while the main thread goes on (see <see cref="Preparation"/>), for a texture that
+    /// will be drawn soon; a draw before they are done waits for them.
+    /// </summary>
+    public void PrepareAside()
+    {
+        if (pixels is null && makePixels is not null)
+        {
+            Preparation.Start(() => Pixels);
+        }
+    }
 
     public override string ToString() => $"{Name} {Width}×{Height}";
 

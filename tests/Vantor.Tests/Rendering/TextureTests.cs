@@ -34,4 +34,30 @@ public class TextureTests
         Assert.Equal(whole, banded.Pixels);
         Assert.All(painted, count => Assert.Equal(1, count));
     }
+
+    [Fact]
+    public void A_texture_made_aside_is_made_once_on_a_worker_and_a_draw_before_it_is_done_waits_for_it()
+    {
+        using var runtime = new TestRuntime(withContent: false);
+        using var started = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var (calls, maker) = (0, Environment.CurrentManagedThreadId);
+        var texture = new Texture(2, 2, () =>
+        {
+            started.Set();
+            release.Wait();
+            (calls, maker) = (calls + 1, Environment.CurrentManagedThreadId);
+            return Enumerable.Repeat((byte)9, 16).ToArray();
+        });
+
+        texture.PrepareAside();
+        Assert.True(started.Wait(TimeSpan.FromSeconds(10)));
+        release.Set();
+
+        Assert.All(texture.Pixels!, value => Assert.Equal(9, value));
+        texture.PrepareAside();
+        Preparation.FinishAll();
+        Assert.Equal(1, calls);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, maker);
+    }
 }
