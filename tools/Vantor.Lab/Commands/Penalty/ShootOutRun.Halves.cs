@@ -1,8 +1,4 @@
 using Vantor.Content.Scenes;
-using Vantor.Penalty.Flow;
-using Vantor.Penalty.Keeping;
-using Vantor.Penalty.Shooting;
-using Vantor.Platform.Input;
 
 namespace Vantor.Lab.Commands.Penalty;
 
