@@ -1,5 +1,3 @@
-using Vantor.Content.Scenes;
-
 namespace Vantor.Lab.Commands.Penalty;
 
 // The two halves, frame by frame.

@@ -1,5 +1,4 @@
 using Vantor.Content.Data.Penalty;
-using Vantor.Content.Scenes;
 
 namespace Vantor.Lab.Commands.Penalty;
 

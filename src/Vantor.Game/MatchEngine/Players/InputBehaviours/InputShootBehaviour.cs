@@ -1,5 +1,4 @@
 using Vantor.MatchEngine.Input;
-using Vantor.MatchEngine.Players.Behaviours;
 using Vantor.Platform.Physics;
 
 namespace Vantor.MatchEngine.Players.InputBehaviours;

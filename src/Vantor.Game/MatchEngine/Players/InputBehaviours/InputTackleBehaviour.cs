@@ -1,4 +1,3 @@
-using Vantor.MatchEngine.Input;
 using Vantor.MatchEngine.Players.Behaviours;
 using Vantor.MatchEngine.Players.PlayerController;
 using Vantor.MatchEngine.Tactics;
