@@ -1,5 +1,3 @@
-using Vantor.Content;
-
 namespace Vantor.Lab;
 
 /// <summary>The game as the commands that play it open it: just started on a seed, with the content installed.</summary>

@@ -1,5 +1,3 @@
-using System.CommandLine;
-
 namespace Vantor.Lab;
 
 /// <summary>The options that the commands playing the game share, so that they read alike on every command.</summary>

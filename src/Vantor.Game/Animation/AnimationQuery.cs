@@ -38,9 +38,6 @@ public sealed partial class AnimationQuery
     /// <summary>True from <see cref="Start"/> until the query is stopped or completes.</summary>
     public bool IsRunning => currentLoop is not null;
 
-    /// <summary>The component whose object carries the loop; the loop dies with it.</summary>
-    public Component? LoopHolder => loopHolder;
-
     public void AddToQuery(BaseAction animation) => queryList.Add(animation);
 
     /// <summary>

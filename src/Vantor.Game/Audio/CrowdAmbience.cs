@@ -28,6 +28,7 @@ public sealed class CrowdAmbience : Component
     public float duckHold = 0.12f;
     public float duckRelease = 0.3f;
 
+    private readonly EventSubscriptions events;
     private SoundSource murmur = null!;
     private SoundSource roar = null!;
 
@@ -36,6 +37,13 @@ public sealed class CrowdAmbience : Component
     private float stir;
     private float roarAge = float.MaxValue;
     private float kickAge = float.MaxValue;
+
+    public CrowdAmbience() => events = new EventSubscriptions()
+        .On<GoalEvent>(OnGoal)
+        .On<PlayerShootEvent>(OnShot)
+        .On<PlayerPassEvent>(OnKick)
+        .On<PlayerCrossEvent>(OnKick)
+        .On<PlayerChipShootEvent>(OnKick);
 
     protected override void OnCreated()
     {
@@ -49,21 +57,10 @@ public sealed class CrowdAmbience : Component
         murmur.Play();
         roar.Play();
         Apply();
-        EventManager.Subscribe<GoalEvent>(OnGoal);
-        EventManager.Subscribe<PlayerShootEvent>(OnShot);
-        EventManager.Subscribe<PlayerPassEvent>(OnKick);
-        EventManager.Subscribe<PlayerCrossEvent>(OnKick);
-        EventManager.Subscribe<PlayerChipShootEvent>(OnKick);
+        events.Subscribe();
     }
 
-    protected override void OnDisabled()
-    {
-        EventManager.UnSubscribe<GoalEvent>(OnGoal);
-        EventManager.UnSubscribe<PlayerShootEvent>(OnShot);
-        EventManager.UnSubscribe<PlayerPassEvent>(OnKick);
-        EventManager.UnSubscribe<PlayerCrossEvent>(OnKick);
-        EventManager.UnSubscribe<PlayerChipShootEvent>(OnKick);
-    }
+    protected override void OnDisabled() => events.Unsubscribe();
 
     protected override void OnFrame()
     {

@@ -1,6 +1,3 @@
-using System.CommandLine;
-using System.Diagnostics;
-using System.Globalization;
 using Vantor.Content.Sounds;
 
 namespace Vantor.Lab.Commands;

@@ -1,13 +1,3 @@
-using System.Diagnostics;
-using Vantor.Content;
-using Vantor.Data;
-using Vantor.Database;
-using Vantor.Events;
-using Vantor.MatchEngine;
-using Vantor.MatchEngine.Enums;
-using Vantor.MatchEngine.Events;
-using Vantor.UI.Events;
-
 namespace Vantor.Lab.Commands;
 
 /// <summary>One simulated match: the real loader and hub, stepped frame by frame to the final whistle.</summary>

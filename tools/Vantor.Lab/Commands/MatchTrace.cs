@@ -1,7 +1,3 @@
-using System.Globalization;
-using Vantor.Events;
-using Vantor.MatchEngine;
-using Vantor.MatchEngine.Events;
 using Vantor.MatchEngine.Players;
 using Vantor.MatchEngine.Players.Behaviours;
 

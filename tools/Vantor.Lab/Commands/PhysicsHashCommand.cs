@@ -1,5 +1,3 @@
-using System.CommandLine;
-using System.Diagnostics;
 using Vantor.Platform.Physics;
 
 namespace Vantor.Lab.Commands;

@@ -1,6 +1,3 @@
-using Vantor.Events;
-using Vantor.MatchEngine.Events;
-using Vantor.UI.Events;
 using Vantor.UI.MatchThemes;
 
 namespace Vantor.Lab.Commands;

@@ -1,13 +1,5 @@
-using System.CommandLine;
-using System.Globalization;
-using Vantor.Content;
 using Vantor.Content.Scenes;
-using Vantor.Database;
 using Vantor.Loaders;
-using Vantor.MatchEngine;
-using Vantor.Menu;
-using Vantor.Platform.Sound;
-using Vantor.UI.Events;
 using Vantor.UI.MatchThemes;
 
 namespace Vantor.Lab.Commands;

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Vantor.Platform.Sound;
-
 namespace Vantor.Lab.Commands;
 
 // How far each kick stands out of everything else that sounds with it. The same seed is recorded twice, once with

@@ -1,6 +1,4 @@
-using System.Globalization;
 using Vantor.Audio;
-using Vantor.Platform.Sound;
 
 namespace Vantor.Lab.Commands;
 

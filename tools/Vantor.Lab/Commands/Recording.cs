@@ -1,6 +1,3 @@
-using System.Globalization;
-using Vantor.Platform.Sound;
-
 namespace Vantor.Lab.Commands;
 
 /// <summary>The mix of a run, pulled a game frame at a time, with the moments of the events heard in it.</summary>

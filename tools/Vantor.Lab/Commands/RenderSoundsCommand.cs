@@ -1,9 +1,5 @@
-using System.CommandLine;
-using System.Diagnostics;
 using Vantor.Audio;
-using Vantor.Content;
 using Vantor.Content.Sounds;
-using Vantor.Platform.Sound;
 
 namespace Vantor.Lab.Commands;
 

@@ -1,14 +1,3 @@
-using System.CommandLine;
-using System.Diagnostics;
-using Vantor.Content;
-using Vantor.Data;
-using Vantor.Database;
-using Vantor.Events;
-using Vantor.MatchEngine;
-using Vantor.MatchEngine.Enums;
-using Vantor.MatchEngine.Events;
-using Vantor.UI.Events;
-
 namespace Vantor.Lab.Commands;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Vantor.Platform.Sound;
-
 namespace Vantor.Lab.Commands;
 
 /// <summary>Writes 32-bit float WAV files of the mixer's rate, for listening to and looking at sounds.</summary>

@@ -4,13 +4,12 @@ using Vantor.Events;
 using Vantor.MatchEngine.Events;
 using Vantor.Platform.Sound;
 using Vantor.Tests.MatchEngine;
+using static Vantor.Tests.Content.Sounds.HeardMix;
 
 namespace Vantor.Tests.Content.Sounds;
 
 public class MatchSoundTests
 {
-    private static readonly float[] Block = new float[Mixer.FramesPerGameFrame * 2];
-
     [Fact]
     public void The_stands_murmur_through_play_rise_for_a_goal_and_nothing_of_the_match_sounds_after_leaving_it()
     {
@@ -96,23 +95,5 @@ public class MatchSoundTests
         Assert.True(commentary!.randomCommentaryClips!.Length >= 24);
         Assert.Equal(CommentaryLine.Opening, commentary.matchStartClip!.Name);
         Assert.NotNull(screens!.audioManager!.FindInCollection(UINavigationAudio.POINTER_ENTER));
-    }
-
-    /// <summary>Steps and renders some seconds; the loudness of what was heard.</summary>
-    private static float Rms(TestRuntime game, float seconds)
-    {
-        var (sum, count) = (0.0, 0);
-        for (var frame = 0; frame < seconds * Clock.FramesPerSecond; frame++)
-        {
-            game.Step();
-            Mixer.Render(Block);
-            foreach (var sample in Block)
-            {
-                sum += sample * sample;
-                count++;
-            }
-        }
-
-        return (float)Math.Sqrt(sum / count);
     }
 }

@@ -5,14 +5,13 @@ using Vantor.Menu;
 using Vantor.Platform.Sound;
 using Vantor.Platform.Widgets;
 using Vantor.UI.Events;
+using static Vantor.Tests.Content.Sounds.HeardMix;
 
 namespace Vantor.Tests.Content.Sounds;
 
 /// <summary>The real menu, heard: its music, its cues and the settings screen's two sliders.</summary>
 public class MenuSoundTests
 {
-    private static readonly float[] Block = new float[Mixer.FramesPerGameFrame * 2];
-
     [Fact]
     public void The_menu_loops_its_music_which_the_sliders_set_and_mute_and_which_ends_with_the_menu()
     {
@@ -87,35 +86,6 @@ public class MenuSoundTests
     {
         Rms(game, 0.3f);
         EventManager.Trigger(raised);
-        var peak = 0f;
-        for (var frame = 0; frame < 30; frame++)
-        {
-            game.Step();
-            Mixer.Render(Block);
-            foreach (var sample in Block)
-            {
-                peak = MathF.Max(peak, MathF.Abs(sample));
-            }
-
-        }
-
-        return peak;
-    }
-
-    private static float Rms(TestRuntime game, float seconds)
-    {
-        var (sum, count) = (0.0, 0);
-        for (var frame = 0; frame < seconds * Clock.FramesPerSecond; frame++)
-        {
-            game.Step();
-            Mixer.Render(Block);
-            foreach (var sample in Block)
-            {
-                sum += sample * sample;
-                count++;
-            }
-        }
-
-        return (float)Math.Sqrt(sum / count);
+        return Peak(game, 30);
     }
 }

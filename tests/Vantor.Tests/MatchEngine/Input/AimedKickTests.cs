@@ -26,7 +26,7 @@ public sealed class AimedKickTests(Xunit.Abstractions.ITestOutputHelper output)
         Clear(match, runner);
         runner.PlayerController.SetInstantPosition(from);
         var passer = match.GiveBall(at, from - at);
-        var touched = FirstTouch(match, passer);
+        var touched = FirstTouch(passer);
         var aim = Vector3.Zero;
 
         aim = AbstractInputPassBehaviour.Choose(passer, from - at, PassType.ThroughtPass, match.User.GamePlayers,
@@ -149,7 +149,7 @@ public sealed class AimedKickTests(Xunit.Abstractions.ITestOutputHelper output)
         }
     }
 
-    private static List<(PlayerBase Who, Vector3 Where)> FirstTouch(ControlledMatch match, PlayerBase passer)
+    private static List<(PlayerBase Who, Vector3 Where)> FirstTouch(PlayerBase passer)
     {
         var touched = new List<(PlayerBase, Vector3)>();
         EventManager.Subscribe<PlayerControlBallEvent>(take =>

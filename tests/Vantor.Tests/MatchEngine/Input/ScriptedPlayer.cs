@@ -1,7 +1,6 @@
 using Vantor.MatchEngine;
 using Vantor.MatchEngine.Enums;
 using Vantor.MatchEngine.Players;
-using Vantor.MatchEngine.Players.Behaviours;
 using Vantor.MatchEngine.Players.InputBehaviours;
 
 namespace Vantor.Tests.MatchEngine.Input;
@@ -10,7 +9,7 @@ namespace Vantor.Tests.MatchEngine.Input;
 /// A simple person at the controls, who sees the pitch and acts only through a device: he chases the ball,
 /// tackles the holder, runs at goal, passes when pressed, shoots in range, and takes his restarts.
 /// </summary>
-public sealed class ScriptedPlayer(ControlledMatch match, DeviceHand hand)
+public sealed partial class ScriptedPlayer(ControlledMatch match, DeviceHand hand)
 {
     /// <summary>Metres from the goal within which he shoots.</summary>
     public const float ShootRange = 18;
@@ -193,152 +192,4 @@ public sealed class ScriptedPlayer(ControlledMatch match, DeviceHand hand)
         }
     }
 
-    // The free team-mate ahead of him, or the nearest one when nobody is ahead.
-    private PlayerBase? BestMate(PlayerBase me)
-    {
-        PlayerBase? best = null;
-        var bestScore = float.MinValue;
-        foreach (var mate in me.GameTeam.GamePlayers)
-        {
-            if (mate == me || mate.IsGK || !mate.PlayerController.IsPhysicsEnabled)
-            {
-                continue;
-            }
-
-            var distance = (mate.Position - me.Position).Flat().Length();
-            var ahead = (mate.Position.X - me.Position.X) * me.toGoalXDirection;
-            var room = mate.NearestOf(match.Opponent.GamePlayers, mate.Position).Distance;
-            var score = ahead * 0.5f + MathF.Min(room, 8) - MathF.Abs(distance - 15) * 0.3f;
-            if (score > bestScore)
-            {
-                (best, bestScore) = (mate, score);
-            }
-        }
-
-        return best;
-    }
-
-    // A team-mate well ahead with room around him and a clear lane to him.
-    private PlayerBase? RunnerAhead(PlayerBase me)
-    {
-        foreach (var mate in me.GameTeam.GamePlayers)
-        {
-            var ahead = (mate.Position.X - me.Position.X) * me.toGoalXDirection;
-            if (mate == me || mate.IsGK || ahead < 8 || (mate.Position - me.Position).Flat().Length() > 30 ||
-                mate.IsInOffside)
-            {
-                continue;
-            }
-
-            var room = mate.NearestOf(match.Opponent.GamePlayers, mate.Position).Distance;
-            if (room > 4 && LaneIsClear(me.Position, mate.Position, match.Opponent.GamePlayers))
-            {
-                return mate;
-            }
-        }
-
-        return null;
-    }
-
-    // No opponent within 1.3 m of the line, plus 8 % of his distance along it.
-    private static bool LaneIsClear(Vector3 from, Vector3 to, PlayerBase[] opponents)
-    {
-        var line = (to - from).Flat();
-        var length = line.Length();
-        if (length < 0.01f)
-        {
-            return true;
-        }
-
-        var along = line / length;
-        foreach (var opponent in opponents)
-        {
-            var rel = (opponent.Position - from).Flat();
-            var t = Vector3.Dot(rel, along);
-            if (t >= 0 && t <= length + 1 && (rel - along * t).Length() < 1.3f + t * 0.08f)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
-    private PlayerBase? NearestToBall()
-    {
-        PlayerBase? best = null;
-        var bestTime = float.MaxValue;
-        foreach (var player in match.User.GamePlayers)
-        {
-            if (player.IsGK || !player.PlayerController.IsPhysicsEnabled)
-            {
-                continue;
-            }
-
-            var time = player.ReachTime(match.Ball.BallPosition(player, 0));
-            if (time < bestTime)
-            {
-                (best, bestTime) = (player, time);
-            }
-        }
-
-        return best;
-    }
-
-    private static bool Facing(PlayerBase me, Vector3 toward, float degrees) =>
-        Vectors.Angle(me.PlayerController.Forward.Flat(), toward) <= degrees;
-
-    // He leans the stick the way the place he wants shows from his footballer on the screen.
-    private void Aim(Vector3 toward)
-    {
-        var length = MathF.Min(toward.Length(), 1);
-        if (length < 0.05f)
-        {
-            hand.Stick(Vector2.Zero);
-            return;
-        }
-
-        var way = Vector3.Normalize(toward.Flat());
-        var screen = new Vector2(way.X, way.Z);
-        if (CameraSystem.Current?.Camera is { } camera && match.Controlled is { } me)
-        {
-            var here = camera.WorldToScreenPoint(me.Position);
-            var there = camera.WorldToScreenPoint(me.Position + way);
-            screen = Vector2.Normalize(new Vector2(there.X - here.X, there.Y - here.Y));
-        }
-
-        hand.Stick(screen * MathF.Max(length, 0.9f));
-    }
-
-    private void PressKick(MatchButton button, PlayerBase me, Vector3 toward)
-    {
-        // Timed only from a first press, with no command or kick of his under way: a press that repeats one
-        // already running would time the rest of that kick. The press goes in with this frame's step, which
-        // counts as the first frame of the wait; a press that never kicks is forgotten after a second.
-        if (kickPress.Frame >= 0 && frame - kickPress.Frame > 60)
-        {
-            kickPress = (-1, false);
-        }
-
-        if (!releaseAt.ContainsKey(button) && kickPress.Frame < 0 &&
-            me.ballHitAnimationEvent == BallHitAnimationEvent.None &&
-            me.ActiveBehaviour is not IInputBehaviour)
-        {
-            kickPress = (frame - 1, Facing(me, toward.Flat(), 20));
-        }
-
-        Press(button);
-    }
-
-    private void Press(MatchButton button, int frames = 3)
-    {
-        if (releaseAt.ContainsKey(button))
-        {
-            return;
-        }
-
-        Presses++;
-        hand.Down(button);
-        releaseAt[button] = frame + frames;
-    }
 }

@@ -1,6 +1,3 @@
-using System.CommandLine;
-using Vantor.Platform.Rendering;
-
 namespace Vantor.Lab.Commands.Bench;
 
 /// <summary>

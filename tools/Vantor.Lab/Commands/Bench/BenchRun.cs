@@ -1,17 +1,9 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Vantor.Content;
 using Vantor.Content.Theme;
-using Vantor.Database;
 using Vantor.Desktop.Audio;
 using Vantor.Desktop.Window;
 using Vantor.Loaders;
-using Vantor.MatchEngine;
-using Vantor.MatchEngine.Events;
-using Vantor.Platform.Rendering;
-using Vantor.Platform.Storage;
 using Vantor.UI;
-using Vantor.UI.Events;
 using Vantor.UI.MatchThemes;
 using static SDL.SDL3;
 

@@ -1,6 +1,3 @@
-using Vantor.MatchEngine;
-using Vantor.Platform.Rendering;
-
 namespace Vantor.Lab.Commands.Bench;
 
 /// <summary>

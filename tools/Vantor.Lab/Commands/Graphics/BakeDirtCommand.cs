@@ -1,7 +1,5 @@
-using System.CommandLine;
 using Vantor.Content.Stadium;
 using Vantor.MatchEngine.Graphics;
-using Vantor.Platform.Rendering;
 
 namespace Vantor.Lab.Commands.Graphics;
 

@@ -1,12 +1,5 @@
-using Vantor.Content;
 using Vantor.Content.Stadium;
-using Vantor.Database;
 using Vantor.Desktop.Window;
-using Vantor.MatchEngine;
-using Vantor.MatchEngine.Enums;
-using Vantor.Menu;
-using Vantor.Platform.Storage;
-using Vantor.UI.Events;
 
 namespace Vantor.Lab.Commands.Graphics;
 

@@ -1,9 +1,5 @@
-using System.CommandLine;
-using System.Diagnostics;
 using Vantor.Content.Stadium;
-using Vantor.MatchEngine;
 using Vantor.MatchEngine.Graphics;
-using Vantor.Platform.Rendering;
 using Vantor.Platform.Widgets;
 
 namespace Vantor.Lab.Commands.Graphics;

@@ -1,7 +1,3 @@
-using System.CommandLine;
-using Vantor.MatchEngine;
-using Vantor.Platform.Rendering;
-
 namespace Vantor.Lab.Commands.Graphics;
 
 /// <summary>

@@ -1,6 +1,4 @@
-using System.CommandLine;
 using Vantor.Content.Stadium;
-using Vantor.MatchEngine;
 
 namespace Vantor.Lab.Commands.Graphics;
 

@@ -1,5 +1,3 @@
-using System.CommandLine;
-using Vantor.MatchEngine;
 using Vantor.MatchEngine.Graphics;
 
 namespace Vantor.Lab.Commands.Graphics;

@@ -1,6 +1,3 @@
-using Vantor.Penalty.Keeping;
-using Vantor.Penalty.Shooting;
-using Vantor.Platform.Input;
 using Vantor.Platform.Widgets;
 
 namespace Vantor.Lab.Commands.Monkey;

@@ -1,9 +1,4 @@
 using Vantor.Ads.House;
-using Vantor.Driving;
-using Vantor.MatchEngine;
-using Vantor.Menu;
-using Vantor.Penalty.Flow;
-using Vantor.Platform.Input;
 
 namespace Vantor.Lab.Commands.Monkey;
 

@@ -1,5 +1,3 @@
-using Vantor.Platform.Input;
-
 namespace Vantor.Lab.Commands.Penalty;
 
 /// <summary>The player's hands in a shoot-out run: mouse drags and key presses sent as device events.</summary>

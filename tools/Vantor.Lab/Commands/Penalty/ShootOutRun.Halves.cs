@@ -1,9 +1,3 @@
-using Vantor.Content.Scenes;
-using Vantor.Penalty.Flow;
-using Vantor.Penalty.Keeping;
-using Vantor.Penalty.Shooting;
-using Vantor.Platform.Input;
-
 namespace Vantor.Lab.Commands.Penalty;
 
 // The two halves, frame by frame.

@@ -1,7 +1,3 @@
-using Vantor.Penalty.Flow;
-using Vantor.Penalty.Keeping;
-using Vantor.Platform.Input;
-
 namespace Vantor.Lab.Commands.Penalty;
 
 // The user's keeper in the keeping half, by keys: one who reads the flight line, one who stands still, one at random.

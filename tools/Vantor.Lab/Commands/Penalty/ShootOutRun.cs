@@ -1,11 +1,4 @@
-using Vantor.Content;
 using Vantor.Content.Data.Penalty;
-using Vantor.Content.Scenes;
-using Vantor.Penalty.Flow;
-using Vantor.Penalty.Keeping;
-using Vantor.Penalty.Shooting;
-using Vantor.Platform.Input;
-using Vantor.Platform.Storage;
 
 namespace Vantor.Lab.Commands.Penalty;
 

@@ -1,6 +1,3 @@
-using System.CommandLine;
-using Vantor.Content;
-
 namespace Vantor.Lab.Commands.Penalty;
 
 /// <summary>

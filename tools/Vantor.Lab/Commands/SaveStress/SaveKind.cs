@@ -1,7 +1,3 @@
-using Vantor.Content;
-using Vantor.Menu;
-using Vantor.Platform.Sound;
-using Vantor.Platform.Storage;
 using Vantor.Tournament;
 
 namespace Vantor.Lab.Commands;

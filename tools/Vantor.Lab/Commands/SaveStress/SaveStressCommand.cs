@@ -1,5 +1,3 @@
-using System.CommandLine;
-
 namespace Vantor.Lab.Commands;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.CommandLine;
-using Vantor.MatchEngine;
-
 namespace Vantor.Lab.Commands.Speed;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using SDL;
-using Vantor.Driving;
 
 namespace Vantor.Lab.Commands.Tour;
 

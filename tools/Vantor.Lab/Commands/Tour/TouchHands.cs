@@ -1,6 +1,3 @@
-using Vantor.Driving;
-using Vantor.Platform.Input;
-
 namespace Vantor.Lab.Commands.Tour;
 
 /// <summary>

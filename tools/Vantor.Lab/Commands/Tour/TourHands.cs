@@ -1,5 +1,4 @@
 using SDL;
-using Vantor.Driving;
 using Vantor.Platform.Widgets;
 
 namespace Vantor.Lab.Commands.Tour;

@@ -1,7 +1,3 @@
-using Vantor.Driving;
-using Vantor.MatchEngine;
-using Vantor.MatchEngine.Enums;
-
 namespace Vantor.Lab.Commands.Tour;
 
 /// <summary>The match legs: the set-up screen, the pre-match cards, the kick-off, play, the panels, the end.</summary>

@@ -1,8 +1,3 @@
-using Vantor.Driving;
-using Vantor.Penalty.Flow;
-using Vantor.Penalty.Keeping;
-using Vantor.Penalty.Shooting;
-
 namespace Vantor.Lab.Commands.Tour;
 
 /// <summary>The shoot-out leg: the skin choice, the user's five shots, his five saves to make, the result.</summary>

@@ -1,7 +1,3 @@
-using Vantor.Driving;
-using Vantor.Menu;
-using Vantor.Penalty.Flow;
-
 namespace Vantor.Lab.Commands.Tour;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Vantor.Platform.Sound;
-
 namespace Vantor.Lab.Commands.Tour;
 
 /// <summary>

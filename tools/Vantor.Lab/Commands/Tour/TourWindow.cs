@@ -1,5 +1,4 @@
 using Vantor.Desktop.Window;
-using Vantor.Driving;
 using static SDL.SDL3;
 
 namespace Vantor.Lab.Commands.Tour;

@@ -127,8 +127,6 @@ public abstract class BaseBehaviour
     /// <summary>Share of the pitch from the own goal to the ball.</summary>
     protected float BallProgress => Player.GameTeam.BallProgress;
 
-    protected float DistanceToTargetGoal => (targetGoalNet.Position - Player.Position).Flat().Length();
-
     /// <summary>Turns him one step toward a point; true once his body says he faces it closely enough to kick.</summary>
     protected bool TurnTo(Vector3 point) => Player.LookTo(deltaTime, (point - Player.Position).Flat());
 
@@ -154,9 +152,6 @@ public abstract class BaseBehaviour
 
         return Player.LookTo(deltaTime, flat);
     }
-
-    /// <summary>The nearest opponent to the owner and his distance.</summary>
-    protected (PlayerBase? Opponent, float Distance) NearestOpponent() => Player.NearestOf(opponents, Player.Position);
 
     public override string ToString() => GetType().Name;
 }

@@ -11,7 +11,7 @@ namespace Vantor.MatchEngine.Players.InputBehaviours;
 /// A pass the person asked for: to the team-mate nearest the stick's direction, at that team-mate's best point
 /// for this kind of pass. At a corner every kind goes as a cross into the box, and the attackers go for it.
 /// </summary>
-public abstract partial class AbstractInputPassBehaviour : BaseBehaviour, IInputBehaviour
+public abstract partial class AbstractInputPassBehaviour : InputCommandBehaviour
 {
     public const float CORNER_TO_PENALTY_BOX = 9.15f;
     public const float CORNER_TO_TARGET = 0.8f;
@@ -29,10 +29,6 @@ public abstract partial class AbstractInputPassBehaviour : BaseBehaviour, IInput
     protected Vector3 cornerTarget;
     protected PassTarget passTarget;
 
-    public Vector3 InputDirection { get; set; }
-
-    public bool IsTriggered { get; set; }
-
     public abstract PassType passType { get; }
 
     /// <summary>The pass held from the last search; invalid when none.</summary>
@@ -40,14 +36,13 @@ public abstract partial class AbstractInputPassBehaviour : BaseBehaviour, IInput
 
     public override bool Behave(bool isAlreadyActive)
     {
-        if (!IsTriggered && !isAlreadyActive)
+        if (!IsPressed(isAlreadyActive))
         {
             return false;
         }
 
-        if (!IsControlled())
+        if (IsDropped(true))
         {
-            IsTriggered = false;
             passTarget = default;
             return false;
         }
@@ -120,8 +115,6 @@ public abstract partial class AbstractInputPassBehaviour : BaseBehaviour, IInput
         player.MoveTo(player.Position + to.Normalized() * 0.3f, MovementType.Relax);
         return false;
     }
-
-    protected bool IsControlled() => isInputControlled || HumanControl.IsControlled(Player);
 
     private void Kick(PassTarget target)
     {

@@ -1,5 +1,4 @@
 using Vantor.MatchEngine.Input;
-using Vantor.MatchEngine.Players.Behaviours;
 using Vantor.Platform.Physics;
 
 namespace Vantor.MatchEngine.Players.InputBehaviours;
@@ -8,7 +7,7 @@ namespace Vantor.MatchEngine.Players.InputBehaviours;
 /// A shot the person asked for: at the freest aim point of the goal he attacks, harder the freer it is and the
 /// stronger his shot, never faster than 40 m/s.
 /// </summary>
-public sealed class InputShootBehaviour : BaseBehaviour, IInputBehaviour
+public sealed class InputShootBehaviour : InputCommandBehaviour
 {
     /// <summary>m/s: no shot leaves faster.</summary>
     public const float MAX_SHOT_SPEED = 40;
@@ -16,21 +15,15 @@ public sealed class InputShootBehaviour : BaseBehaviour, IInputBehaviour
     private (SceneObject? Point, float Clearance) shootingTarget;
     private Vector3 shootingDir;
 
-    public Vector3 InputDirection { get; set; }
-
-    public bool IsTriggered { get; set; }
-
     public override bool Behave(bool isAlreadyActive)
     {
-        if (!IsTriggered && !isAlreadyActive)
+        if (!IsPressed(isAlreadyActive))
         {
             return false;
         }
 
-        if (!(isInputControlled || HumanControl.IsControlled(Player)) || Player.IsThrowHolder ||
-            Player.IsCornerHolder || !Player.IsHoldingBall)
+        if (IsDropped(!Player.IsThrowHolder && !Player.IsCornerHolder && Player.IsHoldingBall))
         {
-            IsTriggered = false;
             shootingTarget = default;
             return false;
         }

@@ -1,4 +1,3 @@
-using Vantor.MatchEngine.Input;
 using Vantor.MatchEngine.Players.Behaviours;
 using Vantor.MatchEngine.Players.PlayerController;
 using Vantor.MatchEngine.Tactics;
@@ -9,26 +8,17 @@ namespace Vantor.MatchEngine.Players.InputBehaviours;
 /// The tackle, held while its button is held: he runs flat out at the ball's meeting point, and when the holder
 /// comes at him within reach he goes in.
 /// </summary>
-public sealed class InputTackleBehaviour : BaseBehaviour, IInputBehaviour
+public sealed class InputTackleBehaviour : InputCommandBehaviour
 {
     /// <summary>Metres from the predicted meeting point within which he tackles.</summary>
     public const float REACH = 1.3333334f;
 
-    public Vector3 InputDirection { get; set; }
-
-    public bool IsTriggered { get; set; }
-
     public override bool Behave(bool isAlreadyActive)
     {
-        if (!IsTriggered && !isAlreadyActive)
+        if (!IsPressed(isAlreadyActive) ||
+            IsDropped(!Player.IsThrowHolder && !Player.IsCornerHolder && !Player.IsHoldingBall &&
+                teamBehaviour != TeamBehaviour.Attacking))
         {
-            return false;
-        }
-
-        if (!(isInputControlled || HumanControl.IsControlled(Player)) || Player.IsThrowHolder ||
-            Player.IsCornerHolder || Player.IsHoldingBall || teamBehaviour == TeamBehaviour.Attacking)
-        {
-            IsTriggered = false;
             return false;
         }
 

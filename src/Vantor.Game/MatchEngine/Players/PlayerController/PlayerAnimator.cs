@@ -47,9 +47,6 @@ public sealed partial class PlayerAnimator : Component
 
     public IKController? GKIKController => gkIkController;
 
-    /// <summary>The parameter hashes by name, for the values below <see cref="PlayerAnimatorVariable.ParameterCount"/>.</summary>
-    public IReadOnlyDictionary<string, int> VariableHashes => animatorVariableHashes;
-
     protected override void OnCreated()
     {
         animator = Owner.Find<Animator>();
