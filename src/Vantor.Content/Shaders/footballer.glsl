@@ -143,6 +143,7 @@ void main()
     vec3 albedo;
     float smoothness = 0.3;
     float cloth = 0.0;
+    float bare = 0.0;
     if (region == SHIRT_FRONT || region == SHIRT_BACK)
     {
         float share = texture(_MaskTexture, uv).r;
@@ -202,12 +203,14 @@ void main()
     {
         albedo = mix(_SkinColor.rgb, _GKGlovesColor.rgb, _GKGlovesColor.a);
         smoothness = mix(0.3, 0.15, _GKGlovesColor.a);
+        bare = 1.0 - _GKGlovesColor.a;
     }
     else if (region == FACE)
     {
         float lips;
         albedo = face(uv, _SkinColor.rgb, lips);
         smoothness = mix(0.32, 0.5, lips);
+        bare = 1.0;
     }
     else if (region == EYE)
     {
@@ -257,6 +260,7 @@ void main()
     else
     {
         albedo = _SkinColor.rgb;
+        bare = 1.0;
     }
 
     // Cloth ripples a little more the faster he runs.
@@ -269,6 +273,11 @@ void main()
     // A little rim of its own, whatever the scene's setting, so that figures lift off the grass behind them.
     float edge = 1.0 - max(dot(normal, normalize(u_CameraPosition - v_World)), 0.0);
     lit += (u_AmbientSky + u_SunColor * 0.25) * albedo * edge * edge * edge * 0.35;
+
+    // A dark skin's sheen of the sky, strongest where it turns away: in the shade its colour alone falls into the
+    // tone curve's toe, and arms and faces would read as flat black shapes.
+    float dark = smoothstep(0.2, 0.03, dot(_SkinColor.rgb, vec3(0.2126, 0.7152, 0.0722)));
+    lit += u_AmbientSky * bare * dark * (0.035 + 0.16 * edge * edge) * (0.6 + 0.4 * normal.y * normal.y);
     o_Color = finish(lit, 1.0, v_World);
 }
 #endif
