@@ -23,7 +23,7 @@ internal static class KeeperClips
     /// <summary>
     /// The dive: he loads on the near leg, springs off it and flies clear of the grass at full stretch, the hips
     /// rising and carrying him sideways along an arc (the body's own capsule stays on the ground), comes down on his
-    /// side and gets up.
+    /// side and gets up back over the capsule, so that the clip ends standing where the match has him.
     /// </summary>
     public static AnimationClip Dive(string name, bool high)
     {
