@@ -153,18 +153,24 @@ void main()
             vec4 number = decal(_PlayerNumberRenderTexture, uv, vec2(0.36, 0.27), vec2(0.64, 0.63));
             vec4 name = decal(_PlayerNameRenderTexture, uv, vec2(0.31, 0.11), vec2(0.69, 0.21));
             vec3 under = mix(_FirstColor.rgb, _SecondColor.rgb, texture(_MaskTexture, uv, 1.0).r);
-            // A thin edge in the other colour keeps the number clear of the cloth round it.
+            // A thin edge in the other colour keeps the number and the name clear of the cloth round them: on
+            // hoops or stripes the cloth under a name changes colour from letter to letter.
             float edge = 0.0;
+            float nameEdge = 0.0;
             for (int i = 0; i < 4; i++)
             {
                 vec2 offset = vec2(i < 2 ? 0.007 : -0.007, (i & 1) == 0 ? 0.006 : -0.006);
                 edge = max(edge, decal(_PlayerNumberRenderTexture, uv + offset, vec2(0.36, 0.27), vec2(0.64, 0.63)).a);
+                nameEdge = max(nameEdge,
+                    decal(_PlayerNameRenderTexture, uv + offset * 0.5, vec2(0.31, 0.11), vec2(0.69, 0.21)).a);
             }
 
             vec3 numberInk = ink(number.rgb, under);
             albedo = mix(albedo, vec3(1.0) - numberInk, max(edge - number.a, 0.0) * 0.8);
             albedo = mix(albedo, numberInk, number.a);
-            albedo = mix(albedo, ink(name.rgb, under), name.a);
+            vec3 nameInk = ink(name.rgb, under);
+            albedo = mix(albedo, vec3(1.0) - nameInk, max(nameEdge - name.a, 0.0) * 0.8);
+            albedo = mix(albedo, nameInk, name.a);
         }
 
         smoothness = 0.38;
