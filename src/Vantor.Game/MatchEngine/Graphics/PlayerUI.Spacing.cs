@@ -6,7 +6,8 @@ namespace Vantor.MatchEngine.Graphics;
 // and laid out on it, the one lowest in the picture where it hangs, and each one above it lifted until it clears
 // them all. A tag sized up grows upward from where its bottom edge hangs, so that it never sinks onto his head.
 // A footballer near the picture's edge keeps his whole tag in the picture: it slides along the edge, as far in as
-// it must, and back over his head as he comes in.
+// it must, and back over his head as he comes in. Once the point it hangs from has left the picture it goes with
+// him, so that no tag is left standing at the edge over someone out of sight.
 public sealed partial class PlayerUI
 {
     /// <summary>
@@ -91,7 +92,8 @@ public sealed partial class PlayerUI
         var margin = EdgeMargin * camera.PixelHeight;
         var low = restBottom + (lift * liftRate);
         var high = low + (top - bottom);
-        var up = Inside(low, high, margin, camera.PixelHeight - margin);
+        var up = Math.Clamp(Inside(low, high, margin, camera.PixelHeight - margin), -(high - low) - margin,
+            (high - low) + margin);
         return across == 0 && up == 0 ? Vector3.Zero
             : ((camera.Owner.Right * across) + (camera.Owner.Up * up)) / perMetre;
     }
@@ -171,7 +173,8 @@ public sealed partial class PlayerUI
         var middle = at.Y + Grown() * liftRate;
         // Laid out where it will show: slid in from the side edges first, so that tags kept in clear each other.
         var margin = EdgeMargin * camera.PixelHeight;
-        across = Inside(at.X - halfWidth, at.X + halfWidth, margin, camera.PixelWidth - margin);
+        across = Math.Clamp(Inside(at.X - halfWidth, at.X + halfWidth, margin, camera.PixelWidth - margin),
+            -halfWidth - margin, halfWidth + margin);
         (left, right, bottom, top) = (at.X - halfWidth + across, at.X + halfWidth + across, middle - halfHeight,
             middle + halfHeight);
         restBottom = bottom;

@@ -98,12 +98,14 @@ public sealed class BillboardTests
     }
 
     // A footballer at the picture's left or right edge, or far off at its top, keeps his whole tag in the picture,
-    // slid along the edge only as far as it must go; one well inside keeps it over his head.
+    // slid along the edge only as far as it must go; one well inside keeps it over his head, and one out of the
+    // picture takes it with him.
     [Theory]
     [InlineData(-12.4f, 0, -1)]
     [InlineData(12.4f, 0, 1)]
     [InlineData(0, 43.5f, 2)]
     [InlineData(3, 5, 0)]
+    [InlineData(-15, 0, 3)]
     public void A_name_tag_at_the_pictures_edge_slides_along_it_inside_the_picture(float x, float z, int edge)
     {
         using var runtime = new TestRuntime(withContent: false);
@@ -128,6 +130,12 @@ public sealed class BillboardTests
             _ => -1,
         };
         Assert.True(cut < 0, $"the tag at {hangs} was not cut by the edge to begin with");
+        if (edge == 3)
+        {
+            Assert.True(hangs.X < 0 && box.Right <= 0, $"the tag {box} stays behind for him at {hangs}");
+            return;
+        }
+
         Assert.True(box.Left >= 0 && box.Right <= width && box.Bottom >= 0 && box.Top <= height,
             $"the tag {box} leaves the {width}×{height} picture");
         var margin = 0.01f * height + 1;
