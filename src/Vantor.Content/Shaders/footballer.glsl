@@ -241,8 +241,8 @@ void main()
         float locks = clamp(0.5 + 0.3 * sin(angle * 13.0) + 0.24 * sin(angle * 27.0 + 1.3)
             + 0.06 * sin(angle * 41.0 + 0.4), 0.0, 1.0);
         float light = smoothstep(0.12, 0.6, dot(_Color.rgb, vec3(0.2126, 0.7152, 0.0722)));
-        // Light hair is gone from the skin before the mesh tucks under it, or its edge would draw a pale line.
-        float grown = mix(smoothstep(0.15, 0.75, uv.y), smoothstep(0.35, 0.95, uv.y), light);
+        // Light hair starts a little further in than dark: an even fade of it over the skin would draw a pale line.
+        float grown = mix(smoothstep(0.15, 0.75, uv.y), smoothstep(0.2, 0.85, uv.y), light);
         // Each hair of a light beard's edge comes or goes on its own, so that the edge breaks up as a dark
         // beard's does rather than fading evenly like a sheet.
         float cover = mix(clamp(grown * (0.8 + 0.4 * thin), 0.0, 1.0),

@@ -55,6 +55,9 @@ internal static class BeardMesh
                 }
 
                 points[r, c] = mesh.Point(at, bones);
+                // Where little or nothing grows the shell lies a millimetre or two off the skin in its colour: it
+                // shades as the skin under it, or its sloping edge would draw a line round the beard.
+                mesh.Lean(points[r, c], HeadShape.Normal(Wrapped(angle), y), 1 - Scalar.Clamp01(growth / Thick));
                 uvs[r, c] = SkinMeshBuilder.Uv(SkinRegion.FacialHair, c / (float)columns,
                     Scalar.Clamp01(growth / Thick));
             }
