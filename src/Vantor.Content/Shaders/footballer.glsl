@@ -238,8 +238,8 @@ void main()
         float strand = hash(vec2(floor(uv.x * 540.0), 3.0));
         float thin = hash(vec2(floor(uv.x * 1300.0), floor(uv.y * 14.0)));
         float angle = (uv.x * 2.0 - 1.0) * 1.45;
-        float locks = clamp(0.5 + 0.3 * sin(angle * 13.0) + 0.24 * sin(angle * 27.0 + 1.3)
-            + 0.06 * sin(angle * 41.0 + 0.4), 0.0, 1.0);
+        float locks = clamp(0.5 + 0.3 * sin(angle * 13.0) + 0.2 * sin(angle * 23.0 + 1.3)
+            + 0.04 * sin(angle * 37.0 + 0.4), 0.0, 1.0);
         float light = smoothstep(0.12, 0.6, dot(_Color.rgb, vec3(0.2126, 0.7152, 0.0722)));
         // Light hair starts a little further in than dark: an even fade of it over the skin would draw a pale line.
         float grown = mix(smoothstep(0.15, 0.75, uv.y), smoothstep(0.2, 0.85, uv.y), light);

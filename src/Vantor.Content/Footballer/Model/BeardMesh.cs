@@ -82,7 +82,7 @@ internal static class BeardMesh
     // How long and full the lock at an angle round the jaw is, 0 to 1: an uneven run of locks a couple of
     // centimetres across, the same on either detail level.
     private static float Lock(float angle) => Scalar.Clamp01(0.5f + (0.3f * MathF.Sin(angle * 13)) +
-        (0.24f * MathF.Sin((angle * 27) + 1.3f)) + (0.06f * MathF.Sin((angle * 41) + 0.4f)));
+        (0.2f * MathF.Sin((angle * 23) + 1.3f)) + (0.04f * MathF.Sin((angle * 37) + 0.4f)));
 
     // Metres of growth from which the hair hides the skin; thinner than that, the skin shows through.
     private const float Thick = 0.004f;
