@@ -72,8 +72,10 @@ vec3 ink(vec3 print, vec3 cloth)
 
 // The mouth, as light falls on it from above: the upper lip with its bow turned down into shade, the fuller lower
 // lip catching the light over a soft shadow beneath it, the dark line where they meet and the corners tucked in.
-// The lips' colour is only a little deeper than the skin.
-vec3 mouth(vec2 uv, vec3 skin)
+// On a light skin the lips are only a little deeper than it; a dark skin's own shading would lose them in the
+// tone curve's toe, so there the upper lip goes deeper, the lower one lifts toward a rosy brown and the line and
+// the shadow beneath darken more. Lips is how much of the point is lip, for its sheen.
+vec3 mouth(vec2 uv, vec3 skin, out float lips)
 {
     float t = clamp(uv.x / 0.074, 0.0, 1.0);
     float meet = 0.1845 + 0.0025 * t * t;
@@ -85,22 +87,25 @@ vec3 mouth(vec2 uv, vec3 skin)
     float lower = smoothstep(meet + soft * 0.5, meet - soft * 0.5, uv.y)
         * smoothstep(lowerBottom - soft, lowerBottom, uv.y);
     float width = smoothstep(1.0, 0.86, t);
+    float dark = smoothstep(0.2, 0.03, dot(skin, vec3(0.2126, 0.7152, 0.0722)));
     vec3 lip = skin * vec3(0.82, 0.6, 0.57);
-    vec3 color = mix(skin, lip * 0.78, upper * width);
+    vec3 upperLip = mix(lip * 0.78, skin * vec3(0.52, 0.4, 0.42), dark);
+    vec3 color = mix(skin, upperLip, upper * width);
     float sheen = smoothstep(0.0, 1.0, (meet - uv.y) / max(meet - lowerBottom, 1e-4));
-    color = mix(color, lip * (1.02 + 0.12 * sin(3.14159 * sheen)), lower * width);
+    vec3 lowerLip = mix(lip, skin * vec3(1.45, 1.05, 1.12) + vec3(0.024, 0.007, 0.008), dark);
+    color = mix(color, lowerLip * (1.02 + 0.12 * sin(3.14159 * sheen)), lower * width);
     float under = smoothstep(0.007, 0.0, abs(uv.y - lowerBottom + 0.004)) * smoothstep(1.0, 0.5, t);
-    color *= 1.0 - under * 0.16;
+    color *= 1.0 - under * mix(0.16, 0.32, dark);
     float line = smoothstep(0.0022, 0.0, abs(uv.y - meet)) * smoothstep(1.05, 0.8, t);
     float corner = smoothstep(0.012, 0.0, length(vec2(uv.x - 0.072, (uv.y - meet) * 1.6)));
-    return color * (1.0 - line * 0.6 - corner * 0.3);
+    lips = max(upper, lower) * width;
+    return color * (1.0 - line * mix(0.6, 0.9, dark) - corner * mix(0.3, 0.45, dark));
 }
 
 // The face's painted forms: u is 0 in front to 1 behind, v 0 at the chin to 1 at the crown.
-vec3 face(vec2 uv, vec3 skin)
+vec3 face(vec2 uv, vec3 skin, out float lips)
 {
-    vec3 color = skin;
-    color = mouth(uv, color);
+    vec3 color = mouth(uv, skin, lips);
 
     float arch = 0.596 + 0.016 * sin(3.14159 * clamp((uv.x - 0.035) / 0.17, 0.0, 1.0));
     float width = mix(0.02, 0.011, clamp((uv.x - 0.04) / 0.16, 0.0, 1.0));
@@ -138,6 +143,7 @@ void main()
     vec3 albedo;
     float smoothness = 0.3;
     float cloth = 0.0;
+    float bare = 0.0;
     if (region == SHIRT_FRONT || region == SHIRT_BACK)
     {
         float share = texture(_MaskTexture, uv).r;
@@ -147,18 +153,24 @@ void main()
             vec4 number = decal(_PlayerNumberRenderTexture, uv, vec2(0.36, 0.27), vec2(0.64, 0.63));
             vec4 name = decal(_PlayerNameRenderTexture, uv, vec2(0.31, 0.11), vec2(0.69, 0.21));
             vec3 under = mix(_FirstColor.rgb, _SecondColor.rgb, texture(_MaskTexture, uv, 1.0).r);
-            // A thin edge in the other colour keeps the number clear of the cloth round it.
+            // A thin edge in the other colour keeps the number and the name clear of the cloth round them: on
+            // hoops or stripes the cloth under a name changes colour from letter to letter.
             float edge = 0.0;
+            float nameEdge = 0.0;
             for (int i = 0; i < 4; i++)
             {
                 vec2 offset = vec2(i < 2 ? 0.007 : -0.007, (i & 1) == 0 ? 0.006 : -0.006);
                 edge = max(edge, decal(_PlayerNumberRenderTexture, uv + offset, vec2(0.36, 0.27), vec2(0.64, 0.63)).a);
+                nameEdge = max(nameEdge,
+                    decal(_PlayerNameRenderTexture, uv + offset * 0.5, vec2(0.31, 0.11), vec2(0.69, 0.21)).a);
             }
 
             vec3 numberInk = ink(number.rgb, under);
             albedo = mix(albedo, vec3(1.0) - numberInk, max(edge - number.a, 0.0) * 0.8);
             albedo = mix(albedo, numberInk, number.a);
-            albedo = mix(albedo, ink(name.rgb, under), name.a);
+            vec3 nameInk = ink(name.rgb, under);
+            albedo = mix(albedo, vec3(1.0) - nameInk, max(nameEdge - name.a, 0.0) * 0.8);
+            albedo = mix(albedo, nameInk, name.a);
         }
 
         smoothness = 0.38;
@@ -197,11 +209,14 @@ void main()
     {
         albedo = mix(_SkinColor.rgb, _GKGlovesColor.rgb, _GKGlovesColor.a);
         smoothness = mix(0.3, 0.15, _GKGlovesColor.a);
+        bare = 1.0 - _GKGlovesColor.a;
     }
     else if (region == FACE)
     {
-        albedo = face(uv, _SkinColor.rgb);
-        smoothness = 0.32;
+        float lips;
+        albedo = face(uv, _SkinColor.rgb, lips);
+        smoothness = mix(0.32, 0.5, lips);
+        bare = 1.0;
     }
     else if (region == EYE)
     {
@@ -217,11 +232,23 @@ void main()
     }
     else if (region == FACIAL_HAIR)
     {
-        // Fine hairs, thinning toward the edge where the skin shows between them.
+        // Fine hairs, thinning toward the edge where the skin shows between them. Light hair shows its strands
+        // and the shade between its locks more deeply, as a dark beard's colour hides them anyway; the locks run
+        // round the jaw as the mesh lays them (u from his left round to his right).
         float strand = hash(vec2(floor(uv.x * 540.0), 3.0));
         float thin = hash(vec2(floor(uv.x * 1300.0), floor(uv.y * 14.0)));
-        float cover = clamp(smoothstep(0.15, 0.75, uv.y) * (0.8 + 0.4 * thin), 0.0, 1.0);
-        vec3 hair = _Color.rgb * (0.78 + 0.3 * strand);
+        float angle = (uv.x * 2.0 - 1.0) * 1.45;
+        float locks = clamp(0.5 + 0.3 * sin(angle * 13.0) + 0.2 * sin(angle * 23.0 + 1.3)
+            + 0.04 * sin(angle * 37.0 + 0.4), 0.0, 1.0);
+        float light = smoothstep(0.12, 0.6, dot(_Color.rgb, vec3(0.2126, 0.7152, 0.0722)));
+        // Light hair starts a little further in than dark: an even fade of it over the skin would draw a pale line.
+        float grown = mix(smoothstep(0.15, 0.75, uv.y), smoothstep(0.2, 0.85, uv.y), light);
+        // Each hair of a light beard's edge comes or goes on its own, so that the edge breaks up as a dark
+        // beard's does rather than fading evenly like a sheet.
+        float cover = mix(clamp(grown * (0.8 + 0.4 * thin), 0.0, 1.0),
+            smoothstep(0.6 * thin, 0.6 * thin + 0.4, grown), light);
+        vec3 hair = _Color.rgb * mix(0.78 + 0.3 * strand, 0.58 + 0.48 * strand, light)
+            * mix(1.0, 0.7 + 0.3 * locks, light);
         albedo = mix(_SkinColor.rgb, hair, cover);
         smoothness = 0.22;
     }
@@ -239,6 +266,7 @@ void main()
     else
     {
         albedo = _SkinColor.rgb;
+        bare = 1.0;
     }
 
     // Cloth ripples a little more the faster he runs.
@@ -251,6 +279,11 @@ void main()
     // A little rim of its own, whatever the scene's setting, so that figures lift off the grass behind them.
     float edge = 1.0 - max(dot(normal, normalize(u_CameraPosition - v_World)), 0.0);
     lit += (u_AmbientSky + u_SunColor * 0.25) * albedo * edge * edge * edge * 0.35;
+
+    // A dark skin's sheen of the sky, strongest where it turns away: in the shade its colour alone falls into the
+    // tone curve's toe, and arms and faces would read as flat black shapes.
+    float dark = smoothstep(0.2, 0.03, dot(_SkinColor.rgb, vec3(0.2126, 0.7152, 0.0722)));
+    lit += u_AmbientSky * bare * dark * (0.035 + 0.16 * edge * edge) * (0.6 + 0.4 * normal.y * normal.y);
     o_Color = finish(lit, 1.0, v_World);
 }
 #endif

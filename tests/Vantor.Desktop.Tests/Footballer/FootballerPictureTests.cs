@@ -88,6 +88,9 @@ public sealed class FootballerPictureTests
         {
             scene.LookFrom(new Vector3(x, 1.35f, 7.5f), new Vector3(x, 1, 0));
             Shot(window, x < 0 ? "line-up-close-left.png" : "line-up-close-right.png");
+            // And from behind, near enough to read every name and number over its kit's pattern.
+            scene.LookFrom(new Vector3(x, 1.4f, -6), new Vector3(x, 1.1f, 0));
+            Shot(window, x < 0 ? "line-up-backs-left.png" : "line-up-backs-right.png");
         }
     }
 

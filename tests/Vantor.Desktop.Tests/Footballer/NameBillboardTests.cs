@@ -28,6 +28,17 @@ public sealed class NameBillboardTests
         Assert.True(Count(shown, centre, bright: true) > 40, "no lettering where the tag hangs");
         Assert.True(Count(shown, centre, bright: false) > 400, "no dark plate behind the lettering");
 
+        // Turned away until he stands at the picture's left edge: the tag slides in and reads whole.
+        camera.Owner.Position = new Vector3(-2.3f, 2.2f, 5);
+        camera.Owner.LookAt(new Vector3(-2.3f, 1.6f, 0));
+        window.Step(3);
+        var edge = window.ReadPixels();
+        edge.SavePng(Path.Combine(folder, "name-tag-edge.png"));
+        var head = camera.WorldToScreenPoint(body.Position + new Vector3(0, NameBillboard.Height, 0));
+        var inside = camera.WorldToScreenPoint(tag.nameTag!.Position);
+        Assert.True(head.X < 80 && inside.X > head.X + 20, $"the tag hangs at {inside} for his head at {head}");
+        Assert.True(Count(edge, inside, bright: true) > 40, "the lettering is cut at the edge");
+
         tag.ShowName(false);
         window.Step(2);
         Assert.Equal(0, Count(window.ReadPixels(), centre, bright: false));
@@ -39,7 +50,7 @@ public sealed class NameBillboardTests
         var count = 0;
         for (var y = (int)centre.Y - 20; y <= (int)centre.Y + 20; y++)
         {
-            for (var x = (int)centre.X - 120; x <= (int)centre.X + 120; x++)
+            for (var x = Math.Max(0, (int)centre.X - 120); x <= Math.Min(image.Width - 1, (int)centre.X + 120); x++)
             {
                 var (r, g, b, _) = image[x, image.Height - 1 - y];
                 count += bright ? (r > 200 && g > 200 && b > 200 ? 1 : 0) : (r < 90 && g < 100 && b < 120 ? 1 : 0);

@@ -23,7 +23,7 @@ internal static class KeeperClips
     /// <summary>
     /// The dive: he loads on the near leg, springs off it and flies clear of the grass at full stretch, the hips
     /// rising and carrying him sideways along an arc (the body's own capsule stays on the ground), comes down on his
-    /// side and gets up.
+    /// side and gets up back over the capsule, so that the clip ends standing where the match has him.
     /// </summary>
     public static AnimationClip Dive(string name, bool high)
     {
@@ -81,8 +81,26 @@ internal static class KeeperClips
             Head = new(10, 20, 10),
             RightArm = new(90, 20, 70),
             LeftArm = new(80, 20, 80),
-        }).KeyOn(clip, 0.95f);
-        (BodyPose.Stand with
+        }).KeyOn(clip, 0.86f);
+        (landed with
+        {
+            Hips = new(0.92f, 0.24f, 0.1f),
+            Head = new(0, 10, 0),
+            RightArm = new(70, 20, 60),
+            LeftArm = new(60, 20, 70),
+            RightLeg = new(new(0.7f, 0.16f, 0.12f), Pitch: 70, Loose: true),
+            LeftLeg = new(new(0.32f, 0.2f, 0.3f), Pitch: 10, Loose: true),
+        }).KeyOn(clip, 0.98f);
+        GetUp(clip);
+        return clip.Build();
+    }
+
+    // He pushes up onto his near knee and the far foot, rises over that foot and steps back onto the spot where his
+    // body stands, set again well before the fade back to standing begins (at 85 % of the clip), so that the fade
+    // neither slides him across the grass nor skates his feet.
+    private static void GetUp(ClipBuilder clip)
+    {
+        var kneel = BodyPose.Stand with
         {
             Hips = new(0.6f, 0.45f, 0.05f),
             HipsTurn = new(20, 0, -30),
@@ -92,14 +110,56 @@ internal static class KeeperClips
             LeftArm = new(40, 20, 30),
             RightLeg = new(new(0.7f, 0.1f, 0.1f), Pitch: 80, Loose: true),
             LeftLeg = new(new(0.3f, 0.085f, 0.3f)),
-        }).KeyOn(clip, 1.25f);
+        };
+        // Half-way up onto the knee, keyed so that the shin and the far foot come down where they are put.
+        (kneel with
+        {
+            Hips = new(0.76f, 0.34f, 0.08f),
+            HipsTurn = new(10, 0, -58),
+            Spine = new(18, 0, -14),
+            RightLeg = new(new(0.7f, 0.13f, 0.11f), Pitch: 75, Loose: true),
+            LeftLeg = new(new(0.31f, 0.12f, 0.3f)),
+        }).KeyOn(clip, 1.03f);
+        kneel.KeyOn(clip, 1.08f);
+        (kneel with
+        {
+            Hips = new(0.45f, 0.6f, 0.12f),
+            HipsTurn = new(12, 0, -16),
+            Spine = new(24, 0, -6),
+            Head = new(-22, 0, 0),
+            RightLeg = new(new(0.58f, 0.2f, 0.08f), Pitch: 40, Loose: true),
+        }).KeyOn(clip, 1.18f);
+
+        // Up over the far foot, the near one swinging in beside it and planting where it stands at ease.
         (Set with
         {
-            Hips = new(0.3f, 0.84f, 0.02f),
-            RightLeg = new(new(0.45f, 0.085f, 0.05f), Yaw: 10),
-            LeftLeg = new(new(0.12f, 0.085f, 0.0f), Yaw: 10),
-        }).KeyOn(clip, Length);
-        return clip.Build();
+            Hips = new(0.3f, 0.76f, 0.12f),
+            HipsTurn = new(4, 0, -6),
+            Spine = new(16, 0, -4),
+            RightLeg = new(new(0.3f, 0.2f, 0.08f), Pitch: 20, Loose: true),
+            LeftLeg = new(new(0.3f, 0.085f, 0.3f)),
+        }).KeyOn(clip, 1.27f);
+        var planted = BodyPose.Stand.RightLeg;
+        (Set with
+        {
+            Hips = new(0.2f, 0.8f, 0.1f),
+            RightLeg = planted,
+            LeftLeg = new(new(0.3f, 0.085f, 0.3f)),
+        }).KeyOn(clip, 1.32f);
+
+        // The far foot steps back across to its place, and he straightens as the keeper's stance gives way to
+        // standing at ease, where the fade back begins.
+        (Set with
+        {
+            Hips = new(0.07f, 0.84f, 0.04f),
+            RightLeg = planted,
+            LeftLeg = new(new(0.0f, 0.2f, 0.14f), Pitch: 15, Loose: true),
+        }).KeyOn(clip, 1.37f);
+        (Set with { Hips = BodyPose.StandingHips with { Y = 0.86f }, RightLeg = planted, LeftLeg = BodyPose.Stand.LeftLeg })
+            .KeyOn(clip, 1.42f);
+        (BodyPose.Stand.Drop(0.02f) with { Spine = new(8, 0, 0), RightArm = new(20, 15, 30), LeftArm = new(20, 15, 30) })
+            .KeyOn(clip, 1.56f);
+        BodyPose.Stand.KeyOn(clip, 1.7f);
     }
 
     // At full stretch in the air: arms reaching past the head, legs long and a little apart in line with the trunk.

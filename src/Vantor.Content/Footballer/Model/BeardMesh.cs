@@ -30,15 +30,34 @@ internal static class BeardMesh
                 var angle = (c / (float)columns * 2 - 1) * 1.45f;
                 var edge = r == 0 || r == rows || c == 0 || c == columns;
                 var growth = edge ? 0 : Growth(style, angle, y);
-                var thickness = edge ? Tucked : Thickness(growth);
-                var at = HeadShape.Surface(Wrapped(angle), y) + HeadShape.Normal(Wrapped(angle), y) * thickness;
-                if (style == FacialHairStyles.LongBeard && thickness > 0 && y < 1.58f)
+                var full = style == FacialHairStyles.LongBeard;
+                var lockShare = full ? Lock(angle) : 0.5f;
+                if (full && !edge)
                 {
-                    // A full beard hangs below the jaw rather than following the neck in.
-                    at += new Vector3(0, -0.6f * (1.58f - y), 0.9f * (1.58f - y)) * MathF.Max(0, MathF.Cos(angle));
+                    // Locks of uneven length: the shorter ones end higher, so the beard's lower edge breaks into
+                    // tufts rather than running straight across under the chin.
+                    growth *= Scalar.Clamp01((y - 1.552f - 0.007f * (1 - lockShare)) / 0.008f);
+                }
+
+                var thickness = edge ? Tucked : Thickness(growth);
+                if (full && thickness > 0)
+                {
+                    // The locks stand out and sink in a little, so that light finds ridges across a full beard.
+                    thickness *= 0.8f + 0.4f * lockShare;
+                }
+
+                var at = HeadShape.Surface(Wrapped(angle), y) + HeadShape.Normal(Wrapped(angle), y) * thickness;
+                if (full && thickness > 0 && y < 1.58f)
+                {
+                    // A full beard hangs below the jaw rather than following the neck in, the longer locks further.
+                    var hang = (1.58f - y) * (0.8f + 0.5f * MathF.Sqrt(lockShare));
+                    at += new Vector3(0, -0.6f * hang, 0.9f * hang) * MathF.Max(0, MathF.Cos(angle));
                 }
 
                 points[r, c] = mesh.Point(at, bones);
+                // Where little or nothing grows the shell lies a millimetre or two off the skin in its colour: it
+                // shades as the skin under it, or its sloping edge would draw a line round the beard.
+                mesh.Lean(points[r, c], HeadShape.Normal(Wrapped(angle), y), 1 - Scalar.Clamp01(growth / Thick));
                 uvs[r, c] = SkinMeshBuilder.Uv(SkinRegion.FacialHair, c / (float)columns,
                     Scalar.Clamp01(growth / Thick));
             }
@@ -59,6 +78,11 @@ internal static class BeardMesh
     }
 
     private static float Wrapped(float angle) => angle < 0 ? angle + MathF.Tau : angle;
+
+    // How long and full the lock at an angle round the jaw is, 0 to 1: an uneven run of locks a couple of
+    // centimetres across, the same on either detail level.
+    private static float Lock(float angle) => Scalar.Clamp01(0.5f + (0.3f * MathF.Sin(angle * 13)) +
+        (0.2f * MathF.Sin((angle * 23) + 1.3f)) + (0.04f * MathF.Sin((angle * 37) + 0.4f)));
 
     // Metres of growth from which the hair hides the skin; thinner than that, the skin shows through.
     private const float Thick = 0.004f;

@@ -14,6 +14,7 @@ internal sealed class SkinMeshBuilder
     private readonly List<BoneShares> shares = [];
     private readonly List<int> corners = [];
     private readonly List<Vector2> uvs = [];
+    private readonly Dictionary<int, (Vector3 Normal, float Share)> leans = [];
 
     public static Vector2 Uv(SkinRegion region, float u, float v) =>
         new((int)region + Math.Clamp(u, 0.002f, 0.998f), v);
@@ -26,6 +27,12 @@ internal sealed class SkinMeshBuilder
     }
 
     public Vector3 PositionOf(int point) => points[point];
+
+    /// <summary>
+    /// Turns a point's smooth normal some share of the way to another: a thin shell over the skin shades as the skin
+    /// under it does, rather than as its own edge slopes.
+    /// </summary>
+    public void Lean(int point, Vector3 normal, float share) => leans[point] = (Vector3.Normalize(normal), share);
 
     /// <summary>A triangle wound clockwise as seen from outside.</summary>
     public void Triangle(int a, int b, int c, Vector2 uvA, Vector2 uvB, Vector2 uvC)
@@ -74,8 +81,13 @@ internal sealed class SkinMeshBuilder
                 vertex = positions.Count;
                 made[(point, uvs[i])] = vertex;
                 positions.Add((points[point] - origin) * scale);
-                var normal = normals[point];
-                vertexNormals.Add(normal.LengthSquared() > 1e-20f ? Vector3.Normalize(normal) : Vector3.UnitY);
+                var normal = normals[point].LengthSquared() > 1e-20f ? Vector3.Normalize(normals[point]) : Vector3.UnitY;
+                if (leans.TryGetValue(point, out var lean))
+                {
+                    normal = Vector3.Normalize(Vector3.Lerp(normal, lean.Normal, lean.Share));
+                }
+
+                vertexNormals.Add(normal);
                 vertexUvs.Add(uvs[i]);
                 var share = shares[point];
                 bones.Add(new BoneIndices((byte)share.A, (byte)share.B, (byte)share.C));

@@ -5,6 +5,9 @@ namespace Vantor.MatchEngine.Graphics;
 // Name tags of footballers in a crowd would cover one another: once a frame the tags shown are sized to the screen
 // and laid out on it, the one lowest in the picture where it hangs, and each one above it lifted until it clears
 // them all. A tag sized up grows upward from where its bottom edge hangs, so that it never sinks onto his head.
+// A footballer near the picture's edge keeps his whole tag in the picture: it slides along the edge, as far in as
+// it must, and back over his head as he comes in. Once the point it hangs from has left the picture it goes with
+// him, so that no tag is left standing at the edge over someone out of sight.
 public sealed partial class PlayerUI
 {
     /// <summary>
@@ -17,6 +20,9 @@ public sealed partial class PlayerUI
     private const float Gap = 2;
 
     // Share of the way to a new lift taken each frame, so that tags glide rather than jump as play moves.
+
+    // Share of the picture's height left clear between a tag and the picture's edge.
+    private const float EdgeMargin = 0.01f;
     private const float LiftEasing = 0.2f;
 
     private static readonly List<PlayerUI> placed = [];
@@ -32,6 +38,12 @@ public sealed partial class PlayerUI
 
     // Where the tag shows at its wanted lift: pixels, y up; and the pixels a metre of lift moves it up.
     private float left, right, bottom, top, liftRate;
+
+    // The unlifted box's height above the picture's bottom (pixels), the pixels a metre across the picture spans
+    // at the tag's depth and the pixels the tag is slid in from a side edge, for keeping it inside the picture; and
+    // the world offset that does so this frame.
+    private float restBottom, perMetre, across;
+    private Vector3 edgeShift;
 
     /// <summary>Metres across and up of the name tag with its plate; zero leaves the tag where it hangs.</summary>
     public Vector2 tagSize { get; set; }
@@ -64,8 +76,31 @@ public sealed partial class PlayerUI
         {
             nameTag.LocalScale = tagRestScale * new Vector3(tagScale, 1, tagScale);
             nameTag.LocalPosition = tagRestPosition + Vector3.UnitY * Grown();
+            edgeShift = showing ? KeepInside(camera) : Vector3.Zero;
         }
     }
+
+    // The world offset across and up the picture, at the tag's depth, that brings its box inside the picture's
+    // edges; none when it is inside already or was not measured this frame.
+    private Vector3 KeepInside(CameraView camera)
+    {
+        if (perMetre <= 0 || !placed.Contains(this))
+        {
+            return Vector3.Zero;
+        }
+
+        var margin = EdgeMargin * camera.PixelHeight;
+        var low = restBottom + (lift * liftRate);
+        var high = low + (top - bottom);
+        var up = Math.Clamp(Inside(low, high, margin, camera.PixelHeight - margin), -(high - low) - margin,
+            (high - low) + margin);
+        return across == 0 && up == 0 ? Vector3.Zero
+            : ((camera.Owner.Right * across) + (camera.Owner.Up * up)) / perMetre;
+    }
+
+    // Pixels to move a span by to bring it between two bounds; a span wider than them is kept to the low one.
+    private static float Inside(float from, float to, float low, float high) =>
+        from < low ? low - from : to > high ? MathF.Max(high - to, low - from) : 0;
 
     // Metres the tag's centre rises as it is sized up, so that its bottom edge stays where it hangs.
     private float Grown() => (tagScale - 1) * tagSize.Y / 2;
@@ -132,11 +167,17 @@ public sealed partial class PlayerUI
             return false;
         }
 
-        var perMetre = camera.PixelHeight / (2 * at.Z * MathF.Tan(camera.FieldOfView * Scalar.DegreesToRadians / 2));
+        perMetre = camera.PixelHeight / (2 * at.Z * MathF.Tan(camera.FieldOfView * Scalar.DegreesToRadians / 2));
         tagScale = screenHeight > 0 ? screenHeight * camera.PixelHeight / (tagSize.Y * perMetre) : 1;
         var (halfWidth, halfHeight) = (tagSize.X * tagScale * perMetre / 2, tagSize.Y * tagScale * perMetre / 2);
         var middle = at.Y + Grown() * liftRate;
-        (left, right, bottom, top) = (at.X - halfWidth, at.X + halfWidth, middle - halfHeight, middle + halfHeight);
+        // Laid out where it will show: slid in from the side edges first, so that tags kept in clear each other.
+        var margin = EdgeMargin * camera.PixelHeight;
+        across = Math.Clamp(Inside(at.X - halfWidth, at.X + halfWidth, margin, camera.PixelWidth - margin),
+            -halfWidth - margin, halfWidth + margin);
+        (left, right, bottom, top) = (at.X - halfWidth + across, at.X + halfWidth + across, middle - halfHeight,
+            middle + halfHeight);
+        restBottom = bottom;
         return true;
     }
 }

@@ -110,6 +110,10 @@ public sealed partial class PlayerUI : Component
             var view = mainCamera.Owner.Rotation.ToAngles();
             nameTag.LocalRotation = Quaternion.Conjugate(Owner.Rotation) * Rotations.FromAngles(view.X, view.Y, 0) *
                 tagRestRotation;
+            if (edgeShift != Vector3.Zero)
+            {
+                nameTag.Position += edgeShift;
+            }
         }
     }
 

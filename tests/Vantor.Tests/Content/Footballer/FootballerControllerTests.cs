@@ -94,6 +94,67 @@ public sealed class FootballerControllerTests
             Assert.InRange(up.Find(foot)!.Position.Y, 0, 0.15f));
     }
 
+    // After a dive he gets up where his body stands in the match, stepping back over it, so that the fade back to
+    // standing neither slides the figure across the grass nor skates his feet. Played as the match plays it: the
+    // trigger (a cross-fade for the high dive) from standing, then the way back to standing after it.
+    [Theory]
+    [InlineData("GKJumpRight", 1)]
+    [InlineData("GKJumpLeft", -1)]
+    [InlineData("GKJumpRightHigh", 1)]
+    [InlineData("GKJumpLeftHigh", -1)]
+    public void After_a_dive_he_stands_up_over_his_spot_and_fades_to_standing_in_place(string state, int side)
+    {
+        using var runtime = new TestRuntime(withContent: false);
+        var figure = FootballerModel.Create(new FootballerLook());
+        var animator = figure.Add(new Animator(FootballerController.Controller));
+        animator.Advance(1 / 60f);
+        if (state.EndsWith("High", StringComparison.Ordinal))
+        {
+            animator.CrossFade(state, 0.08f);
+        }
+        else
+        {
+            animator.SetTrigger(state);
+        }
+
+        var skeleton = figure.Get<Skeleton>();
+        var (hips, feet) = (skeleton.Find(HumanBone.Hips)!, new[] { skeleton.Find(HumanBone.RightFoot)!,
+            skeleton.Find(HumanBone.LeftFoot)! });
+        var last = feet.Select(static foot => foot.Position).ToArray();
+        var (skate, faded, lyingOut) = (0f, -1f, 0f);
+        for (var frame = 1; frame <= 150; frame++)
+        {
+            animator.Advance(1 / 60f);
+            var time = frame / 60f;
+            if (time is > 0.75f and < 0.9f)
+            {
+                lyingOut = MathF.Max(lyingOut, hips.Position.X * side);
+            }
+
+            if (faded < 0 && time > 1 && animator.IsInTransition())
+            {
+                faded = hips.Position.X * side;
+            }
+
+            for (var i = 0; i < feet.Length; i++)
+            {
+                var now = feet[i].Position;
+                // Flat on the grass: the ankle within a few millimetres of its standing height.
+                if (time > 1 && now.Y < 0.09f && last[i].Y < 0.09f)
+                {
+                    skate = MathF.Max(skate, new Vector2(now.X - last[i].X, now.Z - last[i].Z).Length() * 60);
+                }
+
+                last[i] = now;
+            }
+        }
+
+        Assert.True(lyingOut > 0.8f, $"{state}: he lies only {lyingOut:0.00} m out");
+        Assert.True(faded >= -0.05f && faded < 0.06f, $"{state}: the fade to standing starts {faded:0.00} m out");
+        Assert.True(skate < 0.4f, $"{state}: a foot on the grass slides at {skate:0.00} m/s as he gets up");
+        Assert.InRange(hips.Position.X, -0.03f, 0.03f);
+    }
+
     [Theory]
     [InlineData(0, 0.3f, 1.6f)]
     [InlineData(0, 0.65f, 4)]

@@ -97,6 +97,67 @@ public sealed class BillboardTests
         Assert.Equal(crowded, lifts.Exists(lift => lift > 0.1f));
     }
 
+    // A footballer at the picture's left or right edge, or far off at its top, keeps his whole tag in the picture,
+    // slid along the edge only as far as it must go; one well inside keeps it over his head, and one out of the
+    // picture takes it with him.
+    [Theory]
+    [InlineData(-12.4f, 0, -1)]
+    [InlineData(12.4f, 0, 1)]
+    [InlineData(0, 43.5f, 2)]
+    [InlineData(3, 5, 0)]
+    [InlineData(-15, 0, 3)]
+    public void A_name_tag_at_the_pictures_edge_slides_along_it_inside_the_picture(float x, float z, int edge)
+    {
+        using var runtime = new TestRuntime(withContent: false);
+        var camera = new SceneObject("Camera") { Position = new Vector3(0, 12, -30) }.Add(new Camera
+        {
+            FieldOfView = 25,
+        });
+        camera.Owner.LookAt(new Vector3(0, 1, 0));
+        var body = new SceneObject("Footballer") { Position = new Vector3(x, 0, z) };
+        var tag = NameBillboard.Build(body);
+        tag.ShowName(true);
+        runtime.Step(2);
+
+        var (width, height) = (camera.PixelWidth, camera.PixelHeight);
+        var hangs = camera.WorldToScreenPoint(body.Position + new Vector3(0, NameBillboard.Height, 0));
+        var box = Box(camera, tag);
+        var cut = edge switch
+        {
+            -1 => hangs.X - ((box.Right - box.Left) / 2),
+            1 => width - hangs.X - ((box.Right - box.Left) / 2),
+            2 => height - hangs.Y - ((box.Top - box.Bottom) / 2),
+            _ => -1,
+        };
+        Assert.True(cut < 0, $"the tag at {hangs} was not cut by the edge to begin with");
+        if (edge == 3)
+        {
+            Assert.True(hangs.X < 0 && box.Right <= 0, $"the tag {box} stays behind for him at {hangs}");
+            return;
+        }
+
+        Assert.True(box.Left >= 0 && box.Right <= width && box.Bottom >= 0 && box.Top <= height,
+            $"the tag {box} leaves the {width}×{height} picture");
+        var margin = 0.01f * height + 1;
+        switch (edge)
+        {
+            case -1:
+                Assert.InRange(box.Left, 0, margin);
+                Assert.InRange(box.Top - hangs.Y, 0, box.Top - box.Bottom + 1);
+                break;
+            case 1:
+                Assert.InRange(width - box.Right, 0, margin);
+                break;
+            case 2:
+                Assert.InRange(height - box.Top, 0, margin);
+                Assert.InRange(hangs.X, box.Left, box.Right);
+                break;
+            default:
+                Assert.InRange((box.Left + box.Right) / 2 - hangs.X, -1, 1);
+                break;
+        }
+    }
+
     private static (float Left, float Right, float Bottom, float Top) Box(Camera camera, PlayerUI tag)
     {
         var centre = camera.WorldToScreenPoint(tag.nameTag!.Position);
