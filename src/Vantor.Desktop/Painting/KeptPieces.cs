@@ -16,7 +16,6 @@ internal sealed class KeptPieces(GRContext context) : IDisposable
     private readonly Dictionary<Widget, Kept> kept = [];
     private readonly List<Widget> gone = [];
     private int frame;
-    private static readonly bool NoKeepX = Environment.GetEnvironmentVariable("XNOKEEP") is not null;
 
     /// <summary>Pieces painted afresh since the count was last taken.</summary>
     public int Painted { get; private set; }
@@ -34,7 +33,7 @@ internal sealed class KeptPieces(GRContext context) : IDisposable
         for (var i = 0; i < pieces.Count; i++)
         {
             var piece = pieces[i];
-            if (!piece.Steady || NoKeepX || Picture(piece) is not { } picture)
+            if (!piece.Steady || Picture(piece) is not { } picture)
             {
                 drawing.DrawPiece(window, piece, inPlace: true);
                 Painted++;

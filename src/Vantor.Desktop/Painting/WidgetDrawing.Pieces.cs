@@ -140,12 +140,14 @@ public sealed partial class WidgetDrawing
         {
             if (component is Label { IsLive: true } label)
             {
+                // Letters rise about a font size above the baseline and hang a third below; a headline leans.
                 var layout = label.LayoutFor(box.Size);
-                var reach = layout.FontSize * 1.25f;
+                var size = layout.FontSize;
                 foreach (var line in layout.Lines)
                 {
-                    low = Vector2.Min(low, new Vector2(line.X - reach, line.Baseline - reach));
-                    high = Vector2.Max(high, new Vector2(line.X + line.Width + reach, line.Baseline + reach));
+                    low = Vector2.Min(low, new Vector2(line.X - (size * 0.25f), line.Baseline - (size * 1.1f)));
+                    high = Vector2.Max(high, new Vector2(line.X + line.Width + (size * 0.25f),
+                        line.Baseline + (size * 0.4f)));
                 }
             }
             else if (component is Image { IsLive: true } image)
