@@ -13,7 +13,8 @@ public readonly record struct PanelPiece(Widget First, SKRectI Bounds, ulong Sig
     int Count);
 
 // The canvases cut into pieces: laid over each other in order, the pieces' pictures make the whole, since painting
-// over is the same whether the layers below were painted one by one or together.
+// over is the same whether the layers below were painted one by one or together. A backdrop over half the window is
+// a piece of its own, or a screen would be one piece painted again whenever anything on it changed.
 public sealed partial class WidgetDrawing
 {
     // Pixels round a widget's box that its paint may reach: smoothed edges and the focus ring's gap.
@@ -61,7 +62,8 @@ public sealed partial class WidgetDrawing
 
                 var steady = true;
                 var hash = Signatures.OfWidget(Signatures.Mix(size, canvas.Scale), widget, ref steady);
-                if (pieces.Count > 0 && pieces[^1] is var last && last.Bounds.Contains(bounds))
+                if (pieces.Count > 0 && pieces[^1] is var last && last.Bounds.Contains(bounds)
+                    && (long)last.Bounds.Width * last.Bounds.Height <= (long)width * height / 2)
                 {
                     pieces[^1] = last with
                     {
