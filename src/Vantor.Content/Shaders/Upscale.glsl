@@ -1,5 +1,6 @@
 // Brings a picture drawn smaller than the window up to the window's size with a cubic filter, which keeps edges
-// crisp without rings where a plain filter between pixels would leave them soft. The cubic spans four pixels each way;
+// crisp where a plain filter between pixels would leave them soft; its lobes are a little deeper than the usual
+// cubic's, since a picture drawn at two thirds of the window's size reads soft with the usual one. The cubic spans four pixels each way;
 // the four corners of that square weigh so little that they are left out and the rest weighed up again. Whole
 // pixels are fetched without filtering: a software driver fetches twelve of them faster than five filtered reads.
 #include "Whole.glsl"
@@ -8,6 +9,9 @@
 uniform sampler2D u_Source;
 uniform vec2 u_Scale;  // source pixels per target pixel
 out vec4 o_Color;
+
+// How far the cubic dips below zero beside an edge: -0.5 is the usual, further sharpens with a faint halo.
+const float Dip = -0.75;
 
 ivec2 last;
 
@@ -25,10 +29,11 @@ void main()
     ivec2 i = ivec2(base);
 
     // The cubic's weights for the pixels one before, at, one after and two after the point.
-    vec2 w0 = f * (-0.5 + f * (1.0 - 0.5 * f));
-    vec2 w1 = 1.0 + f * f * (-2.5 + 1.5 * f);
-    vec2 w2 = f * (0.5 + f * (2.0 - 1.5 * f));
-    vec2 w3 = f * f * (-0.5 + 0.5 * f);
+    vec2 g = 1.0 - f;
+    vec2 w0 = Dip * f * g * g;
+    vec2 w1 = ((Dip + 2.0) * f - (Dip + 3.0)) * f * f + 1.0;
+    vec2 w2 = ((Dip + 2.0) * g - (Dip + 3.0)) * g * g + 1.0;
+    vec2 w3 = Dip * g * f * f;
 
     // Row by row from the one below; the outer rows without their corners.
     vec3 below = pixel(i + ivec2(0, -1)) * w1.x + pixel(i + ivec2(1, -1)) * w2.x;

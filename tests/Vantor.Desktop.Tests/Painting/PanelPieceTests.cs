@@ -105,7 +105,9 @@ public sealed class PanelPieceTests
         var card = canvas.Widget.AddChild("Card").Pin(Alignment.Center, new Vector2(300, 120));
         var image = card.Owner.Add(new Image
         {
-            Color = Color.FromRgb(0x16233D), Texture = new Texture(2, 2, () => new byte[16]), FillAmount = 0.5f,
+            Color = Color.FromRgb(0x16233D),
+            Texture = new Texture(2, 2, () => new byte[16]),
+            FillAmount = 0.5f,
         });
         var label = card.Owner.Add(new Label { Text = "KICK OFF", FontSize = 24 });
         var shine = card.Owner.Add(new Shine { Location = 0.5f });
