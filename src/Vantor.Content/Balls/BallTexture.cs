@@ -14,10 +14,9 @@ public static class BallTexture
     private static readonly Vector3[] Icosahedron = MakeIcosahedron();
     private static readonly Vector3[] FaceCentres = MakeFaceCentres();
 
-    public static Texture Make(BallDesign design) => new(Width, Height, () =>
+    public static Texture Make(BallDesign design) => new(Width, Height, (pixels, from, to) =>
     {
-        var pixels = new byte[Width * Height * 4];
-        for (var y = 0; y < Height; y++)
+        for (var y = from; y < to; y++)
         {
             for (var x = 0; x < Width; x++)
             {
@@ -33,8 +32,6 @@ public static class BallTexture
                     ((byte)(c.R * 255), (byte)(c.G * 255), (byte)(c.B * 255), 255);
             }
         }
-
-        return pixels;
     })
     { Name = $"Ball {design.Name}" };
 

@@ -23,6 +23,7 @@ public static class SoundContent
         AddToMatch();
         Panel.SoundPlayer = UINavigationAudio.PlayCue;
         SceneDirector.Loaded += OnSceneLoaded;
+        MatchEngineLoader.Preparing += PrepareStands;
     }
 
     /// <summary>The scene whose load starts the menu's music; it ends with that scene.</summary>
@@ -40,8 +41,8 @@ public static class SoundContent
         }
         else if (Mixer.IsHeard && AssetStore.Load<SoundClip>(GameSounds.MenuMusic) is { IsMade: false } music)
         {
-            // Made on the way in (the splash's long seconds), so that the menu does not stall on its first frame.
-            music.Prepare();
+            // Made on the way in, on a worker, so that the menu does not stall on its first frame.
+            music.PrepareAside();
         }
     }
 
@@ -133,22 +134,31 @@ public static class SoundContent
             var sound = root.AddChild("MatchSound");
             var cues = AssetStore.Load<AudioCollection>(GameSounds.MatchCollection);
             sound.Add(new MatchAudio { audioCollection = cues });
-            var crowd = sound.Add(new CrowdAmbience
+            sound.Add(new CrowdAmbience
             {
                 murmurClip = AssetStore.Load<SoundClip>(GameSounds.CrowdMurmur),
                 roarClip = AssetStore.Load<SoundClip>(GameSounds.CrowdRoar),
             });
-
-            // The stands take a few tenths of a second to make: made while the match loads, never at a goal.
-            if (Mixer.IsHeard)
-            {
-                crowd.murmurClip?.Prepare();
-                crowd.roarClip?.Prepare();
-                AssetStore.Load<SoundClip>(GameSounds.GoalCheer)?.Prepare();
-            }
-
             return root;
         });
+    }
+
+    /// <summary>
+    /// The stands take a few tenths of a second each to make: made side by side on workers while the match loads,
+    /// never at a goal; and the commentator's opening line, heard as the match comes up.
+    /// </summary>
+    private static void PrepareStands()
+    {
+        if (!Mixer.IsHeard)
+        {
+            return;
+        }
+
+        foreach (var path in (ReadOnlySpan<string>)[GameSounds.CrowdMurmur, GameSounds.CrowdRoar, GameSounds.GoalCheer,
+                     $"{CommentaryFolder}/{CommentaryLine.Opening}"])
+        {
+            AssetStore.Load<SoundClip>(path)?.PrepareAside();
+        }
     }
 
     private static void MakeKeptPlayers()

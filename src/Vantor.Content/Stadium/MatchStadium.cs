@@ -47,6 +47,16 @@ public sealed class MatchStadium : SceneObjectSingleton<MatchStadium>
         }
 
         ContentFiles.RegisterSingleton(MakeLoaders);
+        MatchEngineLoader.Preparing += PrepareBall;
+    }
+
+    // The chosen ball's cover is painted on workers while the ground is built, not in the match's first frame.
+    private static void PrepareBall()
+    {
+        if (World.IsDrawn && GraphicLoaders.Current is { } looks)
+        {
+            BallModels.MaterialOf(looks.ballLoader.SelectedNumber()).GetTexture("_MainTex")?.PrepareAside();
+        }
     }
 
     private static string BallPath(int number) => $"Balls/{number}";

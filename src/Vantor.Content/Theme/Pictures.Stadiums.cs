@@ -15,10 +15,9 @@ public static partial class Pictures
     private static Texture PaintStadium(int item, int width, int height)
     {
         var (top, horizon, stand) = Grounds[(item - 1) % Grounds.Length];
-        return new Texture(width, height, () =>
+        return new Texture(width, height, (pixels, from, to) =>
         {
-            var pixels = new byte[width * height * 4];
-            for (var y = 0; y < height; y++)
+            for (var y = from; y < to; y++)
             {
                 for (var x = 0; x < width; x++)
                 {
@@ -29,8 +28,6 @@ public static partial class Pictures
                     Put(pixels, ((y * width) + x) * 4, colour * new Color(vignette, vignette, vignette));
                 }
             }
-
-            return pixels;
         })
         { Name = $"Stadium {item}" };
     }

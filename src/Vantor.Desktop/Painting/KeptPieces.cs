@@ -10,7 +10,7 @@ namespace Vantor.Desktop.Painting;
 /// </summary>
 internal sealed class KeptPieces(GRContext context) : IDisposable
 {
-    /// <summary>Frames a picture is kept unshown, so that a pop-up that comes and goes is not made afresh each time.</summary>
+    /// <summary>Frames a picture is kept unshown, so that a pop-up that comes and goes is not made afresh.</summary>
     private const int KeepFrames = 120;
 
     private readonly Dictionary<Widget, Kept> kept = [];

@@ -25,7 +25,7 @@ public sealed partial class WidgetDrawing
     private int planWidth;
     private int planHeight;
 
-    /// <summary>Cuts what <see cref="Draw"/> would paint at this size into pieces; layout must already have run.</summary>
+    /// <summary>Cuts what <see cref="Draw"/> would paint at this size into pieces, after layout.</summary>
     public IReadOnlyList<PanelPiece> Plan(int width, int height)
     {
         pieces.Clear();

@@ -68,7 +68,7 @@ public sealed class WidgetPainter : IDisposable
         state.Restore(gl);
     }
 
-    /// <summary>Pieces painted afresh and pieces shown from their kept pictures since the counts were last taken.</summary>
+    /// <summary>Pieces painted afresh, and pieces shown from kept pictures, since the counts were last taken.</summary>
     public (int Painted, int Reused) TakePieceCounts() => kept.TakeCounts();
 
     public void Dispose()

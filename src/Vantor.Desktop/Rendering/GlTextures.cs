@@ -104,14 +104,15 @@ internal sealed unsafe partial class GlTextures : IDisposable
             Log.Error($"Texture '{texture.Name}' made {pixels.Length} bytes for {texture.Width}×{texture.Height}.");
         }
 
-        if (pixels is null || pixels.Length != texture.Width * texture.Height * 4)
+        var (width, height) = (texture.Width, texture.Height);
+        if (pixels is null || pixels.Length != width * height * 4)
         {
-            pixels = [255, 255, 255, 255];
+            (pixels, width, height) = ([255, 255, 255, 255], 1, 1);
             Define(1, 1, pixels, false);
         }
         else
         {
-            Define(texture.Width, texture.Height, pixels, texture.Data);
+            Define(width, height, pixels, texture.Data);
         }
 
         var wrap = (int)(texture.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -124,7 +125,7 @@ internal sealed unsafe partial class GlTextures : IDisposable
         }
         else if (texture.Smooth)
         {
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            DefineReduced(width, height, pixels, texture.Data);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter,
                 (int)(texture.BlendSizes ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest));
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
@@ -140,13 +141,25 @@ internal sealed unsafe partial class GlTextures : IDisposable
         (entry.Version, entry.Uploaded) = (texture.Version, true);
     }
 
-    private void Define(int width, int height, ReadOnlySpan<byte> pixels, bool plain)
+    private void Define(int width, int height, ReadOnlySpan<byte> pixels, bool plain, int level = 0)
     {
         fixed (byte* data = pixels)
         {
             var format = plain ? InternalFormat.Rgba8 : InternalFormat.Srgb8Alpha8;
-            gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0,
+            gl.TexImage2D(TextureTarget.Texture2D, level, format, (uint)width, (uint)height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        }
+    }
+
+    // Every reduced size down to one pixel, made on the processor rather than drawn by the driver.
+    private void DefineReduced(int width, int height, byte[] pixels, bool plain)
+    {
+        var level = 0;
+        while (MipChain.Below(width, height) is var (halfWidth, halfHeight))
+        {
+            pixels = MipChain.Halve(pixels, width, height, plain);
+            (width, height) = (halfWidth, halfHeight);
+            Define(width, height, pixels, plain, ++level);
         }
     }
 

@@ -16,7 +16,7 @@ public sealed class PassTimes
     private (double Caller, double Driver) last;
     private bool started;
 
-    /// <summary>Passes in the order first met, with their milliseconds summed since the last <see cref="Clear"/>.</summary>
+    /// <summary>Passes in the order first met, with milliseconds summed since the last <see cref="Clear"/>.</summary>
     public IEnumerable<(string Pass, double Caller, double Driver)> Totals
     {
         get

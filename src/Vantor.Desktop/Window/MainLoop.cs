@@ -15,6 +15,9 @@ public static class MainLoop
     // Milliseconds a minimised window sleeps between looks at its queue.
     private const int MinimisedSleep = 100;
 
+    // Seconds: a turn this long is written to the information lines, as a load's frames are, to see where it went.
+    private const double LongTurn = 0.1;
+
     public static void Run(GameWindow window)
     {
         var pacer = new FramePacer();
@@ -45,15 +48,24 @@ public static class MainLoop
                 Runtime.Step();
             }
 
+            var stepped = Stopwatch.GetTimestamp();
             window.Draw(plan.Blend);
             window.Present();
+            var turn = Stopwatch.GetElapsedTime(now).TotalSeconds;
+            if (turn >= LongTurn && Log.Level <= LogLevel.Info)
+            {
+                Log.Info($"[Window] A long turn: {plan.Frames} frames stepped in "
+                    + $"{Stopwatch.GetElapsedTime(now, stepped).TotalMilliseconds:0} ms, drawn in "
+                    + $"{Stopwatch.GetElapsedTime(stepped).TotalMilliseconds:0} ms.");
+            }
+
             if (!shown)
             {
                 window.Show();
                 shown = true;
             }
 
-            var spare = (margin / window.RefreshRate) - Stopwatch.GetElapsedTime(now).TotalSeconds;
+            var spare = (margin / window.RefreshRate) - turn;
             if (spare > 0.001)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(spare));

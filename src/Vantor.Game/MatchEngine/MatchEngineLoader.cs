@@ -27,9 +27,15 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
     // Whether the loader's object outlived scene loads before it first loaded a stadium, which replaces the scene.
     private bool? survivedBefore;
 
-    static MatchEngineLoader() => Runtime.OnReset(static () => LastMatchRequest = default);
+    static MatchEngineLoader() => Runtime.OnReset(static () => (LastMatchRequest, Preparing) = (default, null));
 
     public static MatchCreateRequest LastMatchRequest { get; private set; }
+
+    /// <summary>
+    /// Raised as a match begins to load, before its stadium: content starts making on workers what the match will
+    /// need (<see cref="Preparation"/>), which the match waits for before it is built.
+    /// </summary>
+    public static event Action? Preparing;
 
     /// <summary>Remembers the request, swaps to the match screens and announces the match.</summary>
     public static async Task CreateMatch(MatchCreateRequest matchData)
@@ -68,6 +74,7 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
         {
             EventManager.Trigger(new CloseAllPanelsEvent());
             EventManager.Trigger(new BigLoadingEvent());
+            Preparing?.Invoke();
             var looks = GraphicLoaders.Current;
             if (looks is not null)
             {
@@ -89,6 +96,8 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
                 camera.Clear = CameraClear.Sky;
             }
 
+            // The match's first frames must not wait for anything that is still being made.
+            Preparation.FinishAll();
             Log.Info($"Creating core match...");
             await MatchManager.CreateMatch(new MatchManager.MatchDetails(matchEvent, homeKit, awayKit));
             Log.Info($"Loading ball...");

@@ -7,11 +7,24 @@ namespace Vantor.Platform.Rendering;
 public class Texture
 {
     private readonly Func<byte[]>? makePixels;
-    private byte[]? pixels;
+
+    // Held while the pixels are made, so that a worker and the main thread never both make them.
+    private readonly Lock making = new();
+    private volatile byte[]? pixels;
 
     public Texture(int width, int height, Func<byte[]> makePixels)
     {
         (Width, Height, this.makePixels) = (width, height, makePixels);
+    }
+
+    /// <summary>
+    /// A texture painted a pixel at a time with no state between pixels, large enough to be worth painting in bands
+    /// of rows on several workers at once: <paramref name="paintRows"/> fills the rows from the first to before the
+    /// second of the width × height × 4 bytes, and touches nothing else.
+    /// </summary>
+    public Texture(int width, int height, Action<byte[], int, int> paintRows)
+        : this(width, height, () => PaintInBands(width, height, paintRows))
+    {
     }
 
     /// <summary>For textures that only a renderer fills, such as render targets.</summary>
@@ -51,7 +64,49 @@ public class Texture
     public bool Repeat { get; init; }
 
     /// <summary>Width × height × 4 bytes, made on first use. Null for a texture that only a renderer fills.</summary>
-    public byte[]? Pixels => pixels ??= makePixels?.Invoke();
+    public byte[]? Pixels
+    {
+        get
+        {
+            if (pixels is not null || makePixels is null)
+            {
+                return pixels;
+            }
+
+            lock (making)
+            {
+                return pixels ??= makePixels();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Makes the pixels on a worker while the main thread goes on (see <see cref="Preparation"/>), for a texture that
+    /// will be drawn soon; a draw before they are done waits for them.
+    /// </summary>
+    public void PrepareAside()
+    {
+        if (pixels is null && makePixels is not null)
+        {
+            Preparation.Start(() => Pixels);
+        }
+    }
 
     public override string ToString() => $"{Name} {Width}×{Height}";
+
+    private static byte[] PaintInBands(int width, int height, Action<byte[], int, int> paintRows)
+    {
+        // Rows enough in a band that handing it to a worker costs little beside painting it.
+        const int fewestRows = 16;
+        var pixels = new byte[width * height * 4];
+        var bands = Math.Clamp(height / fewestRows, 1, Environment.ProcessorCount);
+        if (bands == 1)
+        {
+            paintRows(pixels, 0, height);
+            return pixels;
+        }
+
+        Parallel.For(0, bands, band => paintRows(pixels, height * band / bands, height * (band + 1) / bands));
+        return pixels;
+    }
 }

@@ -9,6 +9,9 @@ public sealed partial class SoundClip
 {
     private readonly Func<float[]>? recipe;
     private readonly int loopBlend;
+
+    // Held while the samples are made, so that a worker and the main thread never both make them.
+    private readonly Lock making = new();
     private volatile float[]? samples;
 
     /// <param name="frames">Frames the recipe makes: samples ÷ channels.</param>
@@ -60,9 +63,45 @@ public sealed partial class SoundClip
     /// <summary>Makes the samples ahead of the first play, for a clip too long to make within a frame.</summary>
     public void Prepare() => _ = Samples;
 
+    /// <summary>
+    /// Makes the samples on a worker while the main thread goes on (see <see cref="Preparation"/>); a play or a read
+    /// of <see cref="Samples"/> before they are done waits for them.
+    /// </summary>
+    public void PrepareAside()
+    {
+        if (samples is null)
+        {
+            Preparation.Start(MakeOnce, static failure => failure?.Invoke());
+        }
+    }
+
     public override string ToString() => $"{Name} {Length:0.###} s";
 
     private float[] Make()
+    {
+        MakeOnce()?.Invoke();
+        return samples!;
+    }
+
+    /// <summary>Makes the samples unless they are made; returns the logging of a failure, for the main thread.</summary>
+    private Action? MakeOnce()
+    {
+        lock (making)
+        {
+            if (samples is not null)
+            {
+                return null;
+            }
+
+            var (made, failure) = Build();
+            samples = made;
+            return failure is null
+                ? null
+                : () => Log.Error($"[Sound] Could not make '{Name}': {failure.Message}", failure);
+        }
+    }
+
+    private (float[] Made, Exception? Failure) Build()
     {
         float[] made;
         try
@@ -79,12 +118,10 @@ public sealed partial class SoundClip
         catch (Exception exception)
         {
             // Made once either way: a failing recipe must not be retried every frame.
-            Log.Error($"[Sound] Could not make '{Name}': {exception.Message}", exception);
-            made = new float[Frames * Channels];
+            return (new float[Frames * Channels], exception);
         }
 
-        samples = made;
-        return made;
+        return (made, null);
     }
 
     /// <summary>

@@ -19,6 +19,13 @@ public class MatchSoundTests
         {
             using var match = TestMatch.Created();
             var loader = Vantor.MatchEngine.MatchEngineLoader.Current!;
+
+            // Made on workers while the match loaded, and ready before it was built.
+            foreach (var path in new[] { GameSounds.CrowdMurmur, GameSounds.CrowdRoar, GameSounds.GoalCheer })
+            {
+                Assert.True(AssetStore.Load<SoundClip>(path)!.IsMade, path);
+            }
+
             // Before the kick-off whistle: the stands alone.
             var calm = Rms(match, 0.9f);
             Assert.InRange(calm, 0.01f, 0.08f);

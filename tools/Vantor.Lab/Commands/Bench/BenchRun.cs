@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Vantor.Content;
+using Vantor.Content.Theme;
 using Vantor.Database;
 using Vantor.Desktop.Audio;
 using Vantor.Desktop.Rendering;
@@ -56,7 +57,7 @@ public static unsafe class BenchRun
     }
 
     /// <param name="around">Builds more round the loaded match before timing starts, to try a ground's cost.</param>
-    /// <param name="passFrames">Frames after the timed ones whose passes are taken apart and reported; 0 for none.</param>
+    /// <param name="passFrames">Frames after the timed ones whose passes are taken apart; 0 for none.</param>
     public static BenchRecord Measure(LabOutput output, int level, ulong seed, int frames, string? pictures,
         Action? around = null, int passFrames = 0)
     {
@@ -83,6 +84,8 @@ public static unsafe class BenchRun
         panels.Owner.Add(new DontDestroy());
         RunUntil(window, panels.MatchUILoader.Load(), "The match's panels did not load within a minute of frames.");
 
+        // What the game's splash makes before any match can be asked for, as its start-up and not a match's load.
+        StartUp();
         var loading = Stopwatch.StartNew();
         var teams = DatabaseService.LoadTeams();
         var request = new MatchCreateRequest(teams[0], teams[1]) { userTeam = MatchCreateRequest.UserTeam.None };
@@ -167,11 +170,22 @@ public static unsafe class BenchRun
         var (caller, driver) = (0.0, 0.0);
         foreach (var (pass, main, shading) in passes.Totals)
         {
-            output.Progress($"bench:   {pass,-14} main {main / passFrames,6:0.00} ms, driver {shading / passFrames,6:0.00} ms");
+            output.Progress(
+                $"bench:   {pass,-14} main {main / passFrames,6:0.00} ms, driver {shading / passFrames,6:0.00} ms");
             (caller, driver) = (caller + main, driver + shading);
         }
 
-        output.Progress($"bench:   {"all",-14} main {caller / passFrames,6:0.00} ms, driver {driver / passFrames,6:0.00} ms");
+        output.Progress(
+            $"bench:   {"all",-14} main {caller / passFrames,6:0.00} ms, driver {driver / passFrames,6:0.00} ms");
+    }
+
+    /// <summary>The teams and the menus' pictures, which the splash prepares a few a frame.</summary>
+    private static void StartUp()
+    {
+        _ = DatabaseService.LoadTeams();
+        for (var picture = 0; !Pictures.PrepareSome(ref picture);)
+        {
+        }
     }
 
     private static void RunUntil(GameWindow window, Task task, string timeout)
