@@ -32,7 +32,7 @@ public sealed partial class WidgetDrawing : IDisposable
     /// <summary>Draws the canvases in order; layout must already have run.</summary>
     public void Draw(SKCanvas surface, int width, int height)
     {
-        var pixelsPerPoint = (float)width / Math.Max(1, Display.SizeInPoints.X);
+        var pixelsPerPoint = PixelsPerPoint(width);
         var canvases = WidgetSystem.CanvasesInOrder;
         for (var c = 0; c < canvases.Count; c++)
         {
@@ -42,14 +42,13 @@ public sealed partial class WidgetDrawing : IDisposable
                 continue;
             }
 
-            var scale = canvas.Scale * pixelsPerPoint;
-            var toPixels = new Matrix3x2(scale, 0, 0, -scale, 0, height);
+            var toPixels = ToPixels(canvas, pixelsPerPoint, height, SKPointI.Empty);
             var whole = canvas.Widget.Box;
             var drawn = canvas.DrawOrder;
             for (var i = 0; i < drawn.Count; i++)
             {
                 var widget = drawn[i];
-                if (widget.IsLive && widget.GroupAlpha > 0.002f)
+                if (Shows(widget))
                 {
                     DrawWidget(surface, widget, toPixels, whole);
                 }
@@ -64,6 +63,17 @@ public sealed partial class WidgetDrawing : IDisposable
         pies.Dispose();
         cache.Dispose();
     }
+
+    private static float PixelsPerPoint(int width) => (float)width / Math.Max(1, Display.SizeInPoints.X);
+
+    // From a canvas's points, y up, to the pixels of a surface whose top left lies at the given window pixel.
+    private static Matrix3x2 ToPixels(Canvas canvas, float pixelsPerPoint, int height, SKPointI origin)
+    {
+        var scale = canvas.Scale * pixelsPerPoint;
+        return new Matrix3x2(scale, 0, 0, -scale, -origin.X, height - origin.Y);
+    }
+
+    private static bool Shows(Widget widget) => widget.IsLive && widget.GroupAlpha > 0.002f;
 
     private static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 

@@ -5,7 +5,10 @@ using Texture = Vantor.Platform.Rendering.Texture;
 
 namespace Vantor.Desktop.Painting;
 
-/// <summary>Paints the widget canvases with Skia on the window's OpenGL context, over the 3D picture.</summary>
+/// <summary>
+/// Paints the widget canvases with Skia on the window's OpenGL context, over the 3D picture. The canvases are cut
+/// into pieces whose pictures are kept while they stand still, which most of a match's panels do most frames.
+/// </summary>
 public sealed class WidgetPainter : IDisposable
 {
     private const uint Rgba8 = 0x8058;
@@ -14,6 +17,7 @@ public sealed class WidgetPainter : IDisposable
     private readonly GRGlInterface glInterface;
     private readonly GRContext context;
     private readonly WidgetDrawing drawing = new();
+    private readonly KeptPieces kept;
     private GlState state = new();
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
@@ -30,6 +34,7 @@ public sealed class WidgetPainter : IDisposable
         context = GRContext.CreateGl(glInterface)
             ?? throw new InvalidOperationException("Skia cannot make a context on this OpenGL context.");
         drawing.Gpu = context;
+        kept = new KeptPieces(context);
     }
 
     /// <summary>
@@ -57,14 +62,18 @@ public sealed class WidgetPainter : IDisposable
         gl.Disable(EnableCap.FramebufferSrgb);
         context.ResetContext();
         var canvas = Surface(width, height).Canvas;
-        drawing.Draw(canvas, width, height);
+        kept.Show(canvas, drawing.Plan(width, height), drawing);
         canvas.Flush();
         context.Flush();
         state.Restore(gl);
     }
 
+    /// <summary>Pieces painted afresh, and pieces shown from kept pictures, since the counts were last taken.</summary>
+    public (int Painted, int Reused) TakePieceCounts() => kept.TakeCounts();
+
     public void Dispose()
     {
+        kept.Dispose();
         surface?.Dispose();
         target?.Dispose();
         drawing.Dispose();

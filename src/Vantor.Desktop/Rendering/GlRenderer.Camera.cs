@@ -23,6 +23,7 @@ public sealed partial class GlRenderer
             shadow.Aim(sun!.Direction, view.Position, view.Rotation, camera.FieldOfView, view.Aspect, camera.Near,
                 MathF.Min(quality.ShadowDistance, camera.Far));
             DrawShadows(camera.CullingLayers, quality);
+            Passes?.Mark(gl, "shadows");
         }
 
         shadowOn = hasShadow;
@@ -31,15 +32,20 @@ public sealed partial class GlRenderer
         Clear(camera);
         passStamp++;
 
+        Passes?.Mark(gl, "clear");
         CollectDraws(camera, quality);
         DrawList(opaque, shadowPass: false);
+        Passes?.Mark(gl, "opaque");
         if (camera.Clear == CameraClear.Sky)
         {
             DrawSky();
+            Passes?.Mark(gl, "sky");
         }
 
         DrawList(blended, shadowPass: false);
+        Passes?.Mark(gl, "blended");
         DrawSprites(camera);
+        Passes?.Mark(gl, "sprites");
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
     }

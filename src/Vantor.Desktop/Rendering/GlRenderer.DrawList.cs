@@ -46,6 +46,11 @@ public sealed partial class GlRenderer
             gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)item.Range.Count, DrawElementsType.UnsignedInt,
                 (void*)(item.Range.Start * sizeof(int)), (uint)count);
             report.DrawCalls++;
+            if (Passes is { } passes && !shadowPass)
+            {
+                passes.Mark(gl, item.Program.Name);
+            }
+
             var triangles = item.Range.Count / 3 * count;
             if (shadowPass)
             {

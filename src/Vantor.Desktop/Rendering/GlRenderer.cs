@@ -54,6 +54,9 @@ public sealed partial class GlRenderer : IDisposable
         Screenshots.HasRenderer = true;
     }
 
+    /// <summary>When set, each pass's processor time is put to it (and the frame slowed by waiting on each).</summary>
+    public PassTimes? Passes { get; set; }
+
     /// <summary>What the last <see cref="Render"/> drew.</summary>
     public FrameReport LastFrame => report;
 
@@ -82,6 +85,7 @@ public sealed partial class GlRenderer : IDisposable
             // What others left behind is theirs to report.
         }
 
+        Passes?.Begin(gl);
         PrepareState();
         textures.SetAnisotropy(quality.Anisotropy);
         shaders.ShadowSamples = quality.ShadowSamples;
@@ -102,6 +106,7 @@ public sealed partial class GlRenderer : IDisposable
         }
 
         DrawScreen(scene, sceneWidth, sceneHeight, true);
+        Passes?.Mark(gl, "resolve");
         PresentScene(width, height, quality.SmoothEdges && scene.Samples == 0);
         TakeScreenshots(width, height);
         textures.RefreshPaintCopies();
@@ -181,12 +186,14 @@ public sealed partial class GlRenderer : IDisposable
         if (smooth)
         {
             DrawSmoothed(scaled ? scene.FinishedBuffer : 0, scene.Width, scene.Height);
+            Passes?.Mark(gl, "smooth");
         }
 
         shown = (width, height, smooth ? scene.FinishedColor : scene.ResolvedColor);
         if (scaled)
         {
             DrawWhole("Upscale", shown.Picture, 0, width, height);
+            Passes?.Mark(gl, "upscale");
         }
         else if (!smooth)
         {

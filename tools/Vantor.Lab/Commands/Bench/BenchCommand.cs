@@ -19,6 +19,13 @@ public sealed class BenchCommand : LabCommand
         Description = "Folder for a PNG of each level's last frame.",
     };
 
+    private readonly Option<int> passes = new("--passes")
+    {
+        DefaultValueFactory = _ => 0,
+        Description = "Frames after the timed ones whose passes are each timed (processor ms a frame, main thread "
+            + "and driver threads); 0 for none.",
+    };
+
     public override string Name => "bench";
 
     public override string Description => "A drawn match at 1280×720, one JSON line a quality level.";
@@ -29,6 +36,7 @@ public sealed class BenchCommand : LabCommand
         command.Add(seed);
         command.Add(quality);
         command.Add(pictures);
+        command.Add(passes);
     }
 
     public override int Run(ParseResult parsed, LabOutput output)
@@ -47,7 +55,7 @@ public sealed class BenchCommand : LabCommand
         {
             output.Progress($"bench: {RenderSettings.QualityLevels[level].Name}");
             var record = BenchRun.Measure(output, level, parsed.GetValue(seed), parsed.GetValue(frames),
-                parsed.GetValue(pictures));
+                parsed.GetValue(pictures), passFrames: parsed.GetValue(passes));
             output.Result(record);
         }
 

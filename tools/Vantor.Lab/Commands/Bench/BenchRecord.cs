@@ -9,5 +9,7 @@ namespace Vantor.Lab.Commands.Bench;
 /// <param name="triangles">Triangles of the last frame, shadows aside.</param>
 /// <param name="shadowTriangles">Triangles of the last frame's shadow pass.</param>
 /// <param name="drawCalls">Draw calls of the last frame.</param>
+/// <param name="cpuMs">Milliseconds of processor time a measured frame, over all the process's threads.</param>
+/// <param name="mainMs">Of those, the main thread's, where the system counts them.</param>
 public sealed record BenchRecord(string quality, double medianMs, double p99Ms, double loadSeconds, double peakMiB,
-    int triangles, int shadowTriangles, int drawCalls);
+    int triangles, int shadowTriangles, int drawCalls, double cpuMs, double? mainMs);

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Vantor.Content.Theme;
 using Vantor.Desktop.Audio;
+using Vantor.Desktop.Rendering;
 using Vantor.Desktop.Window;
 using Vantor.Loaders;
 using Vantor.UI;
@@ -48,8 +49,9 @@ public static unsafe class BenchRun
     }
 
     /// <param name="around">Builds more round the loaded match before timing starts, to try a ground's cost.</param>
+    /// <param name="passFrames">Frames after the timed ones whose passes are taken apart; 0 for none.</param>
     public static BenchRecord Measure(LabOutput output, int level, ulong seed, int frames, string? pictures,
-        Action? around = null)
+        Action? around = null, int passFrames = 0)
     {
         Runtime.Reset(seed);
         GameContent.Install();
@@ -97,6 +99,8 @@ public static unsafe class BenchRun
         var split = new double[4, frames];
         using var process = Process.GetCurrentProcess();
         var cpuBefore = process.TotalProcessorTime;
+        var mainBefore = ThreadTime.Milliseconds();
+        window.Painter.TakePieceCounts();
         var last = Stopwatch.GetTimestamp();
         for (var i = 0; i < frames; i++)
         {
@@ -112,9 +116,16 @@ public static unsafe class BenchRun
             last = now;
         }
 
+        var main = (ThreadTime.Milliseconds() - mainBefore) / Math.Max(1, frames);
+        var (painted, reused) = window.Painter.TakePieceCounts();
         process.Refresh();
         var cpu = (process.TotalProcessorTime - cpuBefore).TotalMilliseconds / Math.Max(1, frames);
         var drawn = window.Renderer.LastFrame;
+        if (passFrames > 0)
+        {
+            ReportPasses(output, window, view, passFrames);
+        }
+
         if (pictures is not null)
         {
             Directory.CreateDirectory(pictures);
@@ -126,12 +137,38 @@ public static unsafe class BenchRun
         Array.Sort(times);
         output.Progress($"bench: {quality.Name}: median step {Median(split, 0):0.0} ms, 3D {Median(split, 1):0.0} ms, "
             + $"widgets {Median(split, 2):0.0} ms, present {Median(split, 3):0.0} ms; "
-            + $"{cpu:0.0} ms of processor time a frame, all threads");
+            + $"{cpu:0.0} ms of processor time a frame, all threads, {main:0.0} of them on the main thread; "
+            + $"panel pieces painted {painted}, kept {reused}");
         var record = new BenchRecord(quality.Name, Math.Round(Percentile(times, 0.5), 2),
             Math.Round(Percentile(times, 0.99), 2), Math.Round(loadSeconds, 2), Math.Round(PeakMemory.MiB(), 1),
-            drawn.Triangles, drawn.ShadowTriangles, drawn.DrawCalls);
+            drawn.Triangles, drawn.ShadowTriangles, drawn.DrawCalls, Math.Round(cpu, 1),
+            double.IsNaN(main) ? null : Math.Round(main, 1));
         Runtime.Reset(0);
         return record;
+    }
+
+    // Each pass's processor time a frame, on the main thread and on the driver's, over some frames drawn with waits.
+    private static void ReportPasses(LabOutput output, GameWindow window, BenchView view, int passFrames)
+    {
+        var passes = new PassTimes();
+        window.Renderer.Passes = passes;
+        for (var i = 0; i < passFrames; i++)
+        {
+            view.Follow();
+            Frame(window);
+        }
+
+        window.Renderer.Passes = null;
+        var (caller, driver) = (0.0, 0.0);
+        foreach (var (pass, main, shading) in passes.Totals)
+        {
+            output.Progress(
+                $"bench:   {pass,-14} main {main / passFrames,6:0.00} ms, driver {shading / passFrames,6:0.00} ms");
+            (caller, driver) = (caller + main, driver + shading);
+        }
+
+        output.Progress(
+            $"bench:   {"all",-14} main {caller / passFrames,6:0.00} ms, driver {driver / passFrames,6:0.00} ms");
     }
 
     /// <summary>The teams and the menus' pictures, which the splash prepares a few a frame.</summary>
@@ -169,8 +206,10 @@ public static unsafe class BenchRun
         window.Renderer.Render(window.PixelWidth, window.PixelHeight, 1);
         var rendered = Stopwatch.GetTimestamp();
         window.Painter.Paint(window.PixelWidth, window.PixelHeight);
+        window.Renderer.Passes?.Mark(window.Gl, "panels");
         var painted = Stopwatch.GetTimestamp();
         window.Present();
+        window.Renderer.Passes?.Mark(window.Gl, "present");
         parts[0] = Stopwatch.GetElapsedTime(begun, stepped).TotalMilliseconds;
         parts[1] = Stopwatch.GetElapsedTime(stepped, rendered).TotalMilliseconds;
         parts[2] = Stopwatch.GetElapsedTime(rendered, painted).TotalMilliseconds;
