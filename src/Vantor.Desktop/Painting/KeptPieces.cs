@@ -1,20 +1,27 @@
+using Silk.NET.OpenGL;
 using SkiaSharp;
 using Vantor.Platform.Widgets;
 
 namespace Vantor.Desktop.Painting;
 
 /// <summary>
-/// The painted pictures of the panels' pieces, each on a surface of its own size, kept from frame to frame by the
-/// widget that begins the piece and painted again only when the piece's fingerprint changes. A picture not shown for
-/// a while is let go.
+/// The painted pictures of the panels' pieces, each in a texture of its own size, kept from frame to frame by the
+/// widget that begins the piece and painted again only when the piece's fingerprint changes. The pictures are laid
+/// over the window by our own small program, so that a frame in which nothing changed leaves the painting library
+/// idle. A picture not shown for a while is let go.
 /// </summary>
-internal sealed class KeptPieces(GRContext context) : IDisposable
+internal sealed class KeptPieces(GL gl, GRContext context) : IDisposable
 {
     /// <summary>Frames a picture is kept unshown, so that a pop-up that comes and goes is not made afresh.</summary>
     private const int KeepFrames = 120;
 
+    private const uint Rgba8 = 0x8058;
+    private const uint Texture2D = 0x0DE1;
+
     private readonly Dictionary<Widget, Kept> kept = [];
     private readonly List<Widget> gone = [];
+    private readonly List<Kept?> shown = [];
+    private readonly PieceCompositor compositor = new(gl);
     private int frame;
 
     /// <summary>Pieces painted afresh since the count was last taken.</summary>
@@ -24,36 +31,77 @@ internal sealed class KeptPieces(GRContext context) : IDisposable
     public int Reused { get; private set; }
 
     /// <summary>
-    /// Shows every piece on the window's canvas in order: a steady piece from its kept picture, painted first when it
-    /// changed; any other painted straight onto the window.
+    /// Shows every piece on the window in order: a steady piece from its kept picture, painted first when it
+    /// changed; any other painted straight onto the window's canvas, which <paramref name="window"/> gives.
     /// </summary>
-    public void Show(SKCanvas window, IReadOnlyList<PanelPiece> pieces, WidgetDrawing drawing)
+    public void Show(int width, int height, IReadOnlyList<PanelPiece> pieces, WidgetDrawing drawing,
+        Func<SKCanvas> window)
     {
         frame++;
+        shown.Clear();
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            shown.Add(pieces[i].Steady ? Picture(pieces[i]) : null);
+        }
+
+        // The library's own calls come after ours, and after it has forgotten what state it left.
+        var painting = false;
         for (var i = 0; i < pieces.Count; i++)
         {
             var piece = pieces[i];
-            if (!piece.Steady || Picture(piece) is not { } picture)
+            if (shown[i] is not { } picture || (picture.Surface is not null && picture.Signature == piece.Signature))
             {
-                drawing.DrawPiece(window, piece, inPlace: true);
-                Painted++;
                 continue;
             }
 
-            if (picture.Signature != piece.Signature)
+            if (!painting)
             {
-                picture.Surface.Canvas.Clear(SKColors.Transparent);
-                drawing.DrawPiece(picture.Surface.Canvas, piece);
-                picture.Signature = piece.Signature;
-                Painted++;
-            }
-            else
-            {
-                Reused++;
+                context.ResetContext();
+                painting = true;
             }
 
-            picture.Seen = frame;
-            window.DrawSurface(picture.Surface, piece.Bounds.Left, piece.Bounds.Top);
+            if (picture.Surface is null && !picture.MakeSurface(context))
+            {
+                shown[i] = null;
+                continue;
+            }
+
+            picture.Surface!.Canvas.Clear(SKColors.Transparent);
+            drawing.DrawPiece(picture.Surface.Canvas, piece);
+            (picture.Signature, picture.Painted) = (piece.Signature, frame);
+            Painted++;
+        }
+
+        if (painting)
+        {
+            context.Flush();
+        }
+
+        compositor.Interrupt();
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var piece = pieces[i];
+            if (shown[i] is { } picture)
+            {
+                if (!compositor.Begun)
+                {
+                    compositor.Begin(width, height);
+                }
+
+                picture.Seen = frame;
+                Reused += picture.Painted == frame ? 0 : 1;
+                compositor.Draw(picture.Texture, piece.Bounds.Left, piece.Bounds.Top, piece.Bounds.Width,
+                    piece.Bounds.Height);
+                continue;
+            }
+
+            compositor.Interrupt();
+            var canvas = window();
+            context.ResetContext();
+            drawing.DrawPiece(canvas, piece, inPlace: true);
+            canvas.Flush();
+            context.Flush();
+            Painted++;
         }
 
         if (frame % KeepFrames == 0)
@@ -69,9 +117,14 @@ internal sealed class KeptPieces(GRContext context) : IDisposable
         return counts;
     }
 
-    public void Dispose() => LetGo(int.MaxValue);
+    public void Dispose()
+    {
+        LetGo(int.MaxValue);
+        compositor.Dispose();
+    }
 
-    private Kept? Picture(PanelPiece piece)
+    // The piece's kept picture, or a new texture for it, whose surface the library makes when it next paints.
+    private Kept Picture(PanelPiece piece)
     {
         var size = piece.Bounds.Size;
         if (kept.TryGetValue(piece.First, out var picture) && picture.Size == size)
@@ -79,15 +132,19 @@ internal sealed class KeptPieces(GRContext context) : IDisposable
             return picture;
         }
 
-        picture?.Surface.Dispose();
-        kept.Remove(piece.First);
-        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (SKSurface.Create(context, true, info, 0, GRSurfaceOrigin.BottomLeft) is not { } surface)
+        picture?.Dispose(gl);
+        var texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+        unsafe
         {
-            return null;
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
 
-        picture = new Kept(surface, size) { Seen = frame };
+        picture = new Kept(texture, size) { Seen = frame };
         kept[piece.First] = picture;
         return picture;
     }
@@ -99,7 +156,7 @@ internal sealed class KeptPieces(GRContext context) : IDisposable
         {
             if (picture.Seen < seenBefore)
             {
-                picture.Surface.Dispose();
+                picture.Dispose(gl);
                 gone.Add(widget);
             }
         }
@@ -110,14 +167,38 @@ internal sealed class KeptPieces(GRContext context) : IDisposable
         }
     }
 
-    private sealed class Kept(SKSurface surface, SKSizeI size)
+    private sealed class Kept(uint texture, SKSizeI size)
     {
-        public SKSurface Surface { get; } = surface;
+        private GRBackendTexture? backend;
+
+        public SKSurface? Surface { get; private set; }
+
+        public uint Texture { get; } = texture;
 
         public SKSizeI Size { get; } = size;
 
         public ulong? Signature { get; set; }
 
         public int Seen { get; set; }
+
+        /// <summary>The frame the picture was last painted in.</summary>
+        public int Painted { get; set; }
+
+        public bool MakeSurface(GRContext context)
+        {
+            backend = new GRBackendTexture(Size.Width, Size.Height, false,
+                new GRGlTextureInfo(Texture2D, Texture, Rgba8));
+
+            // Rows from the bottom up, as the window's: the compositor reads texels at the window's own pixels.
+            Surface = SKSurface.Create(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            return Surface is not null;
+        }
+
+        public void Dispose(GL gl)
+        {
+            Surface?.Dispose();
+            backend?.Dispose();
+            gl.DeleteTexture(Texture);
+        }
     }
 }

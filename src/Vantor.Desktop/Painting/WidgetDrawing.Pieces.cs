@@ -14,14 +14,16 @@ public readonly record struct PanelPiece(Widget First, SKRectI Bounds, ulong Sig
 
 // The canvases cut into pieces: laid over each other in order, the pieces' pictures make the whole, since painting
 // over is the same whether the layers below were painted one by one or together. A backdrop over half the window is
-// a piece of its own, or a screen would be one piece painted again whenever anything on it changed.
+// a piece of its own, or a screen would be one piece painted again whenever anything on it changed. A widget that
+// keeps changing on a card that stands still (a running clock) begins a piece of its own with what lies on it, and
+// the rest of the card after it another, so that a tick paints the clock alone.
 public sealed partial class WidgetDrawing
 {
-    // Pixels round a widget's box that its paint may reach: smoothed edges and the focus ring's gap.
-    private const int Margin = 2;
-
     private readonly List<PanelPiece> pieces = [];
     private readonly List<(Widget Widget, Canvas Canvas)> pieceWidgets = [];
+    private readonly LookChanges changes = new();
+    private PanelPiece open;
+    private Card card;
     private int planWidth;
     private int planHeight;
 
@@ -30,6 +32,8 @@ public sealed partial class WidgetDrawing
     {
         pieces.Clear();
         pieceWidgets.Clear();
+        changes.NextFrame();
+        card = default;
         (planWidth, planHeight) = (width, height);
         var pixelsPerPoint = PixelsPerPoint(width);
         var window = new SKRectI(0, 0, width, height);
@@ -62,27 +66,14 @@ public sealed partial class WidgetDrawing
 
                 var steady = true;
                 var hash = Signatures.OfWidget(Signatures.Mix(size, canvas.Scale), widget, ref steady);
-                if (pieces.Count > 0 && pieces[^1] is var last && last.Bounds.Contains(bounds)
-                    && (long)last.Bounds.Width * last.Bounds.Height <= (long)width * height / 2)
-                {
-                    pieces[^1] = last with
-                    {
-                        Signature = Signatures.Mix(last.Signature, (int)hash, (int)(hash >> 32)),
-                        Steady = last.Steady && steady,
-                        Count = last.Count + 1,
-                    };
-                }
-                else
-                {
-                    var placed = Signatures.Mix(Signatures.Mix(hash, bounds.Left, bounds.Top), bounds.Right,
-                        bounds.Bottom);
-                    pieces.Add(new PanelPiece(widget, bounds, placed, steady, pieceWidgets.Count, 1));
-                }
-
+                Place(new PanelPiece(widget, bounds, hash, steady, 0, 1), changes.Changing(widget, hash),
+                    (long)width * height / 2);
                 pieceWidgets.Add((widget, canvas));
             }
         }
 
+        Close();
+        changes.Forget();
         return pieces;
     }
 
@@ -101,82 +92,74 @@ public sealed partial class WidgetDrawing
         }
     }
 
-    // Whether the widget puts any paint down, as DrawWidget and what it calls decide.
-    private static bool Paints(Widget widget)
+    // Puts the next widget, given as a piece of its own with its look's fingerprint, into the open piece or a new one.
+    private void Place(PanelPiece own, bool changing, long half)
     {
-        var alpha = widget.GroupAlpha;
-        var components = widget.Owner.Components;
-        for (var i = 0; i < components.Count; i++)
+        var bounds = own.Bounds;
+        if (card.Open && card.Bounds.Contains(bounds))
         {
-            switch (components[i])
+            if (card.Ticking && card.Tick.Contains(bounds))
             {
-                case Image { IsLive: true } image:
-                    var fillShown = image.Fill == FillMethod.None || image.FillAmount > 0;
-                    if ((fillShown && image.Color.A * alpha > 0.002f)
-                        || (image.OutlineWidth > 0 && image.OutlineColor.A > 0 && fillShown)
-                        || (image.RingWidth > 0 && image.RingColor.A > 0))
-                    {
-                        return true;
-                    }
-
-                    break;
-                case Label { IsLive: true } label when label.Color.A * alpha > 0.002f:
-                    return true;
-                case Shine { IsLive: true } shine when shine.Location is > 0 and < 1:
-                    return true;
+                Join(own);
             }
+            else if (changing && !card.Changing)
+            {
+                Close();
+                open = own;
+                card = card with { Ticking = true, Tick = bounds };
+            }
+            else if (card.Ticking)
+            {
+                // The rest of the card, after the clock: painted over it as before, and kept while it stands.
+                Close();
+                open = own;
+                card = card with { Ticking = false };
+            }
+            else
+            {
+                Join(own);
+            }
+
+            return;
         }
 
-        return false;
+        Close();
+        open = own;
+
+        // A card whose own look keeps changing (one that slides or fades) is painted again whole.
+        var large = (long)bounds.Width * bounds.Height > half;
+        card = new Card(!large, bounds, changing, false, default);
     }
 
-    // The window pixels a widget may paint, y down: its box, its lines of text where they run past it, and its ring;
-    // cut to its clip.
-    private static SKRectI PaintBounds(Widget widget, Matrix3x2 toPixels, Box whole, SKRectI window)
+    private void Join(PanelPiece own)
     {
-        var box = widget.Box;
-        var boxSpace = new Matrix3x2(1, 0, 0, -1, box.Min.X, box.Max.Y) * widget.ToCanvas * toPixels;
-        var (low, high) = (Vector2.Zero, box.Size);
-        var outside = 0f;
-        foreach (var component in widget.Owner.Components)
+        var hash = own.Signature;
+        var bounds = open.Bounds;
+        bounds.Union(own.Bounds);
+        open = open with
         {
-            if (component is Label { IsLive: true } label)
-            {
-                // Letters rise about a font size above the baseline and hang a third below; a headline leans.
-                var layout = label.LayoutFor(box.Size);
-                var size = layout.FontSize;
-                foreach (var line in layout.Lines)
-                {
-                    low = Vector2.Min(low, new Vector2(line.X - (size * 0.25f), line.Baseline - (size * 1.1f)));
-                    high = Vector2.Max(high, new Vector2(line.X + line.Width + (size * 0.25f),
-                        line.Baseline + (size * 0.4f)));
-                }
-            }
-            else if (component is Image { IsLive: true } image)
-            {
-                outside = MathF.Max(outside, RingGap + image.RingWidth + image.OutlineWidth);
-            }
-        }
-
-        low -= new Vector2(outside);
-        high += new Vector2(outside);
-        var a = Vector2.Transform(low, boxSpace);
-        var b = Vector2.Transform(high, boxSpace);
-        var c = Vector2.Transform(new Vector2(low.X, high.Y), boxSpace);
-        var d = Vector2.Transform(new Vector2(high.X, low.Y), boxSpace);
-        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
-        var bounds = new SKRectI((int)MathF.Floor(min.X) - Margin, (int)MathF.Floor(min.Y) - Margin,
-            (int)MathF.Ceiling(max.X) + Margin, (int)MathF.Ceiling(max.Y) + Margin);
-        if (widget.ClipBox != whole)
-        {
-            var clipLow = Vector2.Transform(widget.ClipBox.Min, toPixels);
-            var clipHigh = Vector2.Transform(widget.ClipBox.Max, toPixels);
-            bounds.Intersect(new SKRectI((int)MathF.Floor(clipLow.X), (int)MathF.Floor(clipHigh.Y),
-                (int)MathF.Ceiling(clipHigh.X), (int)MathF.Ceiling(clipLow.Y)));
-        }
-
-        bounds.Intersect(window);
-        return bounds;
+            Bounds = bounds,
+            Signature = Signatures.Mix(open.Signature, (int)hash, (int)(hash >> 32)),
+            Steady = open.Steady && own.Steady,
+            Count = open.Count + 1,
+        };
     }
+
+    private void Close()
+    {
+        if (open.First is null)
+        {
+            return;
+        }
+
+        var bounds = open.Bounds;
+        var placed = Signatures.Mix(Signatures.Mix(open.Signature, bounds.Left, bounds.Top), bounds.Right,
+            bounds.Bottom);
+        pieces.Add(open with { Signature = placed, Start = pieceWidgets.Count - open.Count });
+        open = default;
+    }
+
+    // The card that the open piece lies on: the first widget of a piece that others may join, and the changing
+    // widget on it whose piece is open, if any.
+    private readonly record struct Card(bool Open, SKRectI Bounds, bool Changing, bool Ticking, SKRectI Tick);
 }

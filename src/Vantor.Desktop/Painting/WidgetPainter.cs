@@ -18,10 +18,14 @@ public sealed class WidgetPainter : IDisposable
     private readonly GRContext context;
     private readonly WidgetDrawing drawing = new();
     private readonly KeptPieces kept;
+
+    // The window's own surface, made only for a piece that is painted straight onto it.
+    private readonly Func<SKCanvas> windowCanvas;
     private GlState state = new();
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private (int Width, int Height) surfaceSize;
+    private (int Width, int Height) paintSize;
 
     public WidgetPainter(GL gl, Func<string, nint> getProcAddress)
     {
@@ -34,7 +38,8 @@ public sealed class WidgetPainter : IDisposable
         context = GRContext.CreateGl(glInterface)
             ?? throw new InvalidOperationException("Skia cannot make a context on this OpenGL context.");
         drawing.Gpu = context;
-        kept = new KeptPieces(context);
+        kept = new KeptPieces(gl, context);
+        windowCanvas = () => Surface(paintSize.Width, paintSize.Height).Canvas;
     }
 
     /// <summary>
@@ -60,11 +65,8 @@ public sealed class WidgetPainter : IDisposable
 
         // Widget colours are already sRGB: a renderer's sRGB writes would brighten them a second time.
         gl.Disable(EnableCap.FramebufferSrgb);
-        context.ResetContext();
-        var canvas = Surface(width, height).Canvas;
-        kept.Show(canvas, drawing.Plan(width, height), drawing);
-        canvas.Flush();
-        context.Flush();
+        paintSize = (width, height);
+        kept.Show(width, height, drawing.Plan(width, height), drawing, windowCanvas);
         state.Restore(gl);
     }
 
