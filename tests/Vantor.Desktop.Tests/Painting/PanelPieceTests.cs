@@ -25,6 +25,74 @@ public sealed class PanelPieceTests
         WidgetSystem.LayOut();
         using var drawing = new WidgetDrawing();
 
+        var pieces = drawing.Plan(Width, Height);
+
+        // Fewer pieces than painted widgets: a card takes what lies on it.
+        var painted = pieces.Sum(piece => piece.Count);
+        Assert.InRange(pieces.Count, 2, painted / 2);
+        AssertLaidMakeWhole(drawing, pieces);
+    }
+
+    [Fact]
+    public void A_running_clock_on_a_still_card_is_painted_alone()
+    {
+        using var game = new TestRuntime(withContent: false);
+        Display.Resize(Width, Height, 1);
+        var canvas = Canvas.Create("Hud");
+        var bar = canvas.Widget.AddChild("Bar").Pin(Alignment.TopLeft, new Vector2(368, 48), new Vector2(20, -20));
+        bar.Owner.Add(new Image { Color = Color.FromRgb(0x16233D), CornerRadius = 8 });
+        var clock = bar.AddChild("Clock").Pin(Alignment.Left, new Vector2(72, 40), new Vector2(6, 0));
+        clock.Owner.Add(new Image { Color = Color.FromRgb(0xB8F135), CornerRadius = 10 });
+        var time = clock.AddChild("Time").Stretch().Owner.Add(new Label
+        {
+            Text = "00:00", FontSize = 22, Weight = FontWeight.Bold, Color = Color.FromRgb(0x0B1426),
+            Align = Alignment.Center, FixedDigits = true,
+        });
+        var name = bar.AddChild("Name").Pin(Alignment.Left, new Vector2(200, 32), new Vector2(96, 0));
+        name.Owner.Add(new Label { Text = "HARBOURSIDE", FontSize = 16 });
+        using var drawing = new WidgetDrawing();
+
+        IReadOnlyList<PanelPiece> Tick(int second)
+        {
+            time.Text = $"00:{second:00}";
+            game.Step();
+            WidgetSystem.LayOut();
+            return drawing.Plan(Width, Height).ToArray();
+        }
+
+        Assert.Single(Tick(0));
+        Tick(1);
+        var before = Tick(2);
+        var after = Tick(3);
+
+        // The card, the clock alone, then the rest of the card after it; a tick changes the clock's piece only.
+        Assert.Equal(["Bar", "Time", "Name"], after.Select(piece => piece.First.Owner.Name));
+        Assert.Equal(1, after[1].Count);
+        Assert.Equal([true, false, true], before.Zip(after, (a, b) => a.Signature == b.Signature));
+        AssertLaidMakeWhole(drawing, after);
+
+        // Stopped for a while, the clock goes back onto its card's piece.
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            WidgetSystem.LayOut();
+            drawing.Plan(Width, Height);
+        }
+
+        Assert.Single(drawing.Plan(Width, Height));
+
+        // A card that slides with everything on it stays one piece.
+        for (var frame = 1; frame <= 4; frame++)
+        {
+            bar.Position = new Vector2(20 + (frame * 6), -20);
+            Assert.Single(Tick(frame));
+        }
+    }
+
+    // The pieces, each painted on a picture of its own and laid over each other in order, make the picture that
+    // painting every canvas at once makes: a smoothed edge may fall a shade apart, but no stroke may go missing.
+    private static void AssertLaidMakeWhole(WidgetDrawing drawing, IReadOnlyList<PanelPiece> pieces)
+    {
         using var whole = new SKBitmap(Width, Height);
         using (var canvas = new SKCanvas(whole))
         {
@@ -33,7 +101,6 @@ public sealed class PanelPieceTests
         }
 
         using var laid = new SKBitmap(Width, Height);
-        var pieces = drawing.Plan(Width, Height);
         using (var canvas = new SKCanvas(laid))
         {
             canvas.Clear(SKColors.DarkGreen);
@@ -51,9 +118,6 @@ public sealed class PanelPieceTests
             }
         }
 
-        // Fewer pieces than painted widgets: a card takes what lies on it.
-        var painted = pieces.Sum(piece => piece.Count);
-        Assert.InRange(pieces.Count, 2, painted / 2);
         var (worst, at, apart) = (0, (X: 0, Y: 0), 0);
         for (var y = 0; y < Height; y++)
         {
@@ -67,7 +131,6 @@ public sealed class PanelPieceTests
             }
         }
 
-        // A smoothed edge may fall a shade apart on a few pixels; a piece cut short loses whole strokes.
         if (apart > 16 || worst > 48)
         {
             var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "pictures")).FullName;
