@@ -5,23 +5,24 @@ using Vantor.Platform.Widgets;
 namespace Vantor.Desktop.Painting;
 
 /// <summary>
-/// The painted pictures of the panels' pieces, each in a texture of its own size, kept from frame to frame by the
-/// widget that begins the piece and painted again only when the piece's fingerprint changes. The pictures are laid
-/// over the window by our own small program, so that a frame in which nothing changed leaves the painting library
-/// idle. A picture not shown for a while is let go.
+/// The painted pictures of the panels' pieces, kept from frame to frame by the widget that begins the piece and
+/// painted again only when the piece's fingerprint changes: small ones side by side in one atlas, a large one in a
+/// texture of its own. The pictures are laid over the window by our own small program, so that a frame in which
+/// nothing changed leaves the painting library idle. A picture not shown for a while is let go.
 /// </summary>
 internal sealed class KeptPieces(GL gl, GRContext context) : IDisposable
 {
+    public const uint Rgba8 = 0x8058;
+    public const uint Texture2D = 0x0DE1;
+
     /// <summary>Frames a picture is kept unshown, so that a pop-up that comes and goes is not made afresh.</summary>
     private const int KeepFrames = 120;
-
-    private const uint Rgba8 = 0x8058;
-    private const uint Texture2D = 0x0DE1;
 
     private readonly Dictionary<Widget, Kept> kept = [];
     private readonly List<Widget> gone = [];
     private readonly List<Kept?> shown = [];
     private readonly PieceCompositor compositor = new(gl);
+    private readonly PieceAtlas atlas = new(gl);
     private int frame;
 
     /// <summary>Pieces painted afresh since the count was last taken.</summary>
@@ -29,6 +30,19 @@ internal sealed class KeptPieces(GL gl, GRContext context) : IDisposable
 
     /// <summary>Pieces shown from a kept picture since the count was last taken.</summary>
     public int Reused { get; private set; }
+
+    /// <summary>A texture of the size with no mipmaps, read texel by texel.</summary>
+    public static unsafe uint MakeTexture(GL gl, int width, int height)
+    {
+        var texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        return texture;
+    }
 
     /// <summary>
     /// Shows every piece on the window in order: a steady piece from its kept picture, painted first when it
@@ -38,45 +52,15 @@ internal sealed class KeptPieces(GL gl, GRContext context) : IDisposable
         Func<SKCanvas> window)
     {
         frame++;
-        shown.Clear();
-        for (var i = 0; i < pieces.Count; i++)
+
+        // A full atlas is cleared and filled with this frame's pieces; if they alone fill it, it grows.
+        for (var attempt = 0; !Find(pieces, lastTry: attempt == 2); attempt++)
         {
-            shown.Add(pieces[i].Steady ? Picture(pieces[i]) : null);
+            atlas.Reset(grow: attempt == 1);
+            ForgetAtlas();
         }
 
-        // The library's own calls come after ours, and after it has forgotten what state it left.
-        var painting = false;
-        for (var i = 0; i < pieces.Count; i++)
-        {
-            var piece = pieces[i];
-            if (shown[i] is not { } picture || (picture.Surface is not null && picture.Signature == piece.Signature))
-            {
-                continue;
-            }
-
-            if (!painting)
-            {
-                context.ResetContext();
-                painting = true;
-            }
-
-            if (picture.Surface is null && !picture.MakeSurface(context))
-            {
-                shown[i] = null;
-                continue;
-            }
-
-            picture.Surface!.Canvas.Clear(SKColors.Transparent);
-            drawing.DrawPiece(picture.Surface.Canvas, piece);
-            (picture.Signature, picture.Painted) = (piece.Signature, frame);
-            Painted++;
-        }
-
-        if (painting)
-        {
-            context.Flush();
-        }
-
+        Paint(pieces, drawing);
         compositor.Interrupt();
         for (var i = 0; i < pieces.Count; i++)
         {
@@ -90,8 +74,9 @@ internal sealed class KeptPieces(GL gl, GRContext context) : IDisposable
 
                 picture.Seen = frame;
                 Reused += picture.Painted == frame ? 0 : 1;
-                compositor.Draw(picture.Texture, piece.Bounds.Left, piece.Bounds.Top, piece.Bounds.Width,
-                    piece.Bounds.Height);
+                var slot = picture.Slot;
+                var texel = picture.Own is null ? new SKPointI(slot.Left, atlas.Height - slot.Bottom) : default;
+                compositor.Add(picture.Own?.Texture ?? atlas.Texture, piece.Bounds, texel);
                 continue;
             }
 
@@ -104,6 +89,7 @@ internal sealed class KeptPieces(GL gl, GRContext context) : IDisposable
             Painted++;
         }
 
+        compositor.Flush();
         if (frame % KeepFrames == 0)
         {
             LetGo(frame - KeepFrames);
@@ -120,33 +106,106 @@ internal sealed class KeptPieces(GL gl, GRContext context) : IDisposable
     public void Dispose()
     {
         LetGo(int.MaxValue);
+        atlas.Dispose();
         compositor.Dispose();
     }
 
-    // The piece's kept picture, or a new texture for it, whose surface the library makes when it next paints.
-    private Kept Picture(PanelPiece piece)
+    // Finds or makes the picture of every steady piece; false when the atlas is full, unless this is the last try,
+    // when a piece that finds no place gets a texture of its own.
+    private bool Find(IReadOnlyList<PanelPiece> pieces, bool lastTry)
     {
-        var size = piece.Bounds.Size;
-        if (kept.TryGetValue(piece.First, out var picture) && picture.Size == size)
+        shown.Clear();
+        for (var i = 0; i < pieces.Count; i++)
         {
-            return picture;
+            var piece = pieces[i];
+            if (!piece.Steady)
+            {
+                shown.Add(null);
+                continue;
+            }
+
+            var size = piece.Bounds.Size;
+            if (kept.TryGetValue(piece.First, out var picture) && picture.Size == size)
+            {
+                shown.Add(picture);
+                continue;
+            }
+
+            picture?.Dispose(gl);
+            kept.Remove(piece.First);
+            var slot = PieceAtlas.Fits(size) ? atlas.Place(size) : null;
+            if (slot is null && PieceAtlas.Fits(size) && !lastTry)
+            {
+                return false;
+            }
+
+            picture = slot is { } place
+                ? new Kept(size, place, null)
+                : new Kept(size, SKRectI.Create(size), new OwnPicture(MakeTexture(gl, size.Width, size.Height)));
+            kept[piece.First] = picture;
+            shown.Add(picture);
         }
 
-        picture?.Dispose(gl);
-        var texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
-        unsafe
+        return true;
+    }
+
+    // Paints the pictures that changed, with the library's own calls after ours and after it has forgotten what
+    // state it left.
+    private void Paint(IReadOnlyList<PanelPiece> pieces, WidgetDrawing drawing)
+    {
+        var painting = false;
+        for (var i = 0; i < pieces.Count; i++)
         {
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            var piece = pieces[i];
+            if (shown[i] is not { } picture || picture.Signature == piece.Signature)
+            {
+                continue;
+            }
+
+            if (!painting)
+            {
+                context.ResetContext();
+                painting = true;
+            }
+
+            var surface = picture.Own is { } own ? own.Surface(context, picture.Size) : atlas.Surface(context);
+            if (surface is null)
+            {
+                shown[i] = null;
+                continue;
+            }
+
+            var canvas = surface.Canvas;
+            canvas.Save();
+            canvas.ClipRect(picture.Slot);
+            canvas.Clear(SKColors.Transparent);
+            drawing.DrawPiece(canvas, piece, new SKPointI(picture.Slot.Left, picture.Slot.Top));
+            canvas.Restore();
+            (picture.Signature, picture.Painted) = (piece.Signature, frame);
+            Painted++;
         }
 
-        picture = new Kept(texture, size) { Seen = frame };
-        kept[piece.First] = picture;
-        return picture;
+        if (painting)
+        {
+            context.Flush();
+        }
+    }
+
+    private void ForgetAtlas()
+    {
+        gone.Clear();
+        foreach (var (widget, picture) in kept)
+        {
+            if (picture.Own is null)
+            {
+                gone.Add(widget);
+            }
+        }
+
+        foreach (var widget in gone)
+        {
+            kept.Remove(widget);
+        }
     }
 
     private void LetGo(int seenBefore)
@@ -167,15 +226,15 @@ internal sealed class KeptPieces(GL gl, GRContext context) : IDisposable
         }
     }
 
-    private sealed class Kept(uint texture, SKSizeI size)
+    /// <summary>A picture's place: in the atlas, or the whole of a texture of its own.</summary>
+    private sealed class Kept(SKSizeI size, SKRectI slot, OwnPicture? own)
     {
-        private GRBackendTexture? backend;
-
-        public SKSurface? Surface { get; private set; }
-
-        public uint Texture { get; } = texture;
-
         public SKSizeI Size { get; } = size;
+
+        /// <summary>Where the picture lies on its surface, y down.</summary>
+        public SKRectI Slot { get; } = slot;
+
+        public OwnPicture? Own { get; } = own;
 
         public ulong? Signature { get; set; }
 
@@ -184,19 +243,34 @@ internal sealed class KeptPieces(GL gl, GRContext context) : IDisposable
         /// <summary>The frame the picture was last painted in.</summary>
         public int Painted { get; set; }
 
-        public bool MakeSurface(GRContext context)
-        {
-            backend = new GRBackendTexture(Size.Width, Size.Height, false,
-                new GRGlTextureInfo(Texture2D, Texture, Rgba8));
+        public void Dispose(GL gl) => Own?.Dispose(gl);
+    }
 
-            // Rows from the bottom up, as the window's: the compositor reads texels at the window's own pixels.
-            Surface = SKSurface.Create(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            return Surface is not null;
+    /// <summary>A texture of a large piece's own, and the library's surface on it.</summary>
+    private sealed class OwnPicture(uint texture)
+    {
+        private GRBackendTexture? backend;
+        private SKSurface? surface;
+
+        public uint Texture { get; } = texture;
+
+        public SKSurface? Surface(GRContext context, SKSizeI size)
+        {
+            if (surface is null)
+            {
+                backend = new GRBackendTexture(size.Width, size.Height, false,
+                    new GRGlTextureInfo(Texture2D, Texture, Rgba8));
+
+                // Rows from the bottom up, as the window's, so that the compositor reads the texels as it lays them.
+                surface = SKSurface.Create(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            }
+
+            return surface;
         }
 
         public void Dispose(GL gl)
         {
-            Surface?.Dispose();
+            surface?.Dispose();
             backend?.Dispose();
             gl.DeleteTexture(Texture);
         }

@@ -81,10 +81,14 @@ public sealed partial class WidgetDrawing
     /// Paints a piece of the last <see cref="Plan"/> onto a surface whose top left lies at the piece's top left, or
     /// at the window's when <paramref name="inPlace"/>.
     /// </summary>
-    public void DrawPiece(SKCanvas surface, PanelPiece piece, bool inPlace = false)
+    public void DrawPiece(SKCanvas surface, PanelPiece piece, bool inPlace = false) =>
+        DrawPiece(surface, piece, inPlace ? new SKPointI(piece.Bounds.Left, piece.Bounds.Top) : SKPointI.Empty);
+
+    /// <summary>Paints a piece of the last <see cref="Plan"/> with its top left at a point of the surface.</summary>
+    public void DrawPiece(SKCanvas surface, PanelPiece piece, SKPointI at)
     {
         var pixelsPerPoint = PixelsPerPoint(planWidth);
-        var origin = inPlace ? SKPointI.Empty : new SKPointI(piece.Bounds.Left, piece.Bounds.Top);
+        var origin = new SKPointI(piece.Bounds.Left - at.X, piece.Bounds.Top - at.Y);
         for (var i = piece.Start; i < piece.Start + piece.Count; i++)
         {
             var (widget, canvas) = pieceWidgets[i];

@@ -110,6 +110,59 @@ public sealed class WidgetPainterTests
         Assert.Equal(GLEnum.NoError, gl.GetError());
     }
 
+    [Fact]
+    public void Pop_ups_show_right_as_their_kept_pictures_fill_the_atlas_clear_it_and_grow_it()
+    {
+        using var game = new TestWindow(withContent: false);
+        var canvas = Canvas.Create("Pop-ups");
+
+        // Six cards fill the window; with their smoothed edges two rows of them are taller than the atlas at first.
+        var cards = new List<(Widget Card, Color Colour)>();
+        for (var i = 0; i < 12; i++)
+        {
+            var colour = Color.FromRgb(0x1A2B3Cu + ((uint)i * 0x0D0B05u));
+            var card = canvas.Widget.AddChild($"Card{i}").Pin(Alignment.TopLeft, new Vector2(400, 330),
+                new Vector2(20 + (i % 3 * 420), -20 - (i / 3 % 2 * 350)));
+            card.Owner.Add(new Image { Color = colour, CornerRadius = 12 });
+            card.Owner.Active = false;
+            cards.Add((card, colour));
+        }
+
+        void Show(int from, int count)
+        {
+            foreach (var (card, _) in cards)
+            {
+                card.Owner.Active = false;
+            }
+
+            for (var i = from; i < from + count; i++)
+            {
+                cards[i].Card.Owner.Active = true;
+            }
+
+            game.Step();
+            var frame = game.ReadPixels();
+            for (var i = from; i < from + count; i++)
+            {
+                AssertColour(frame, At(frame, cards[i].Card, 0.5f, 0.5f), cards[i].Colour);
+                AssertColour(frame, At(frame, cards[i].Card, 0.98f, 0.04f), cards[i].Colour);
+            }
+        }
+
+        // One at a time until the atlas is full and is cleared for the next; then six at once, which grow it.
+        for (var i = 0; i < 12; i++)
+        {
+            Show(i, 1);
+        }
+
+        Show(6, 6);
+        Show(0, 6);
+        Show(3, 1);
+        var still = game.ReadPixels();
+        Assert.False(Near(still[At(still, cards[0].Card, 0.5f, 0.5f).X, At(still, cards[0].Card, 0.5f, 0.5f).Y],
+            cards[0].Colour, 4), "a hidden card's picture is not shown");
+    }
+
     private static (int X, int Y) At(FrameImage frame, Widget widget, float across, float up)
     {
         var point = Vector2.Transform(widget.Box.At(new Vector2(across, up)), widget.ToCanvas) * widget.Canvas!.Scale;
