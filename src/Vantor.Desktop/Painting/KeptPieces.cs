@@ -12,9 +12,6 @@ namespace Vantor.Desktop.Painting;
 /// </summary>
 internal sealed class KeptPieces(GL gl, GRContext context) : IDisposable
 {
-    public const uint Rgba8 = 0x8058;
-    public const uint Texture2D = 0x0DE1;
-
     /// <summary>Frames a picture is kept unshown, so that a pop-up that comes and goes is not made afresh.</summary>
     private const int KeepFrames = 120;
 
@@ -30,19 +27,6 @@ internal sealed class KeptPieces(GL gl, GRContext context) : IDisposable
 
     /// <summary>Pieces shown from a kept picture since the count was last taken.</summary>
     public int Reused { get; private set; }
-
-    /// <summary>A texture of the size with no mipmaps, read texel by texel.</summary>
-    public static unsafe uint MakeTexture(GL gl, int width, int height)
-    {
-        var texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        return texture;
-    }
 
     /// <summary>
     /// Shows every piece on the window in order: a steady piece from its kept picture, painted first when it
@@ -141,7 +125,7 @@ internal sealed class KeptPieces(GL gl, GRContext context) : IDisposable
 
             picture = slot is { } place
                 ? new Kept(size, place, null)
-                : new Kept(size, SKRectI.Create(size), new OwnPicture(MakeTexture(gl, size.Width, size.Height)));
+                : new Kept(size, SKRectI.Create(size), new PieceTexture(PieceTexture.Make(gl, size.Width, size.Height)));
             kept[piece.First] = picture;
             shown.Add(picture);
         }
@@ -227,14 +211,14 @@ internal sealed class KeptPieces(GL gl, GRContext context) : IDisposable
     }
 
     /// <summary>A picture's place: in the atlas, or the whole of a texture of its own.</summary>
-    private sealed class Kept(SKSizeI size, SKRectI slot, OwnPicture? own)
+    private sealed class Kept(SKSizeI size, SKRectI slot, PieceTexture? own)
     {
         public SKSizeI Size { get; } = size;
 
         /// <summary>Where the picture lies on its surface, y down.</summary>
         public SKRectI Slot { get; } = slot;
 
-        public OwnPicture? Own { get; } = own;
+        public PieceTexture? Own { get; } = own;
 
         public ulong? Signature { get; set; }
 
@@ -244,35 +228,5 @@ internal sealed class KeptPieces(GL gl, GRContext context) : IDisposable
         public int Painted { get; set; }
 
         public void Dispose(GL gl) => Own?.Dispose(gl);
-    }
-
-    /// <summary>A texture of a large piece's own, and the library's surface on it.</summary>
-    private sealed class OwnPicture(uint texture)
-    {
-        private GRBackendTexture? backend;
-        private SKSurface? surface;
-
-        public uint Texture { get; } = texture;
-
-        public SKSurface? Surface(GRContext context, SKSizeI size)
-        {
-            if (surface is null)
-            {
-                backend = new GRBackendTexture(size.Width, size.Height, false,
-                    new GRGlTextureInfo(Texture2D, Texture, Rgba8));
-
-                // Rows from the bottom up, as the window's, so that the compositor reads the texels as it lays them.
-                surface = SKSurface.Create(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            }
-
-            return surface;
-        }
-
-        public void Dispose(GL gl)
-        {
-            surface?.Dispose();
-            backend?.Dispose();
-            gl.DeleteTexture(Texture);
-        }
     }
 }

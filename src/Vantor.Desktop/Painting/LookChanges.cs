@@ -3,8 +3,9 @@ using Vantor.Platform.Widgets;
 namespace Vantor.Desktop.Painting;
 
 /// <summary>
-/// Which widgets' looks keep changing, from their fingerprints frame by frame: a widget is changing when its look
-/// changed twice, the second time within <see cref="Within"/> frames of the first, and it changed again since.
+/// Which widgets' looks keep changing, from their fingerprints frame by frame: a widget is changing while its look
+/// has changed at least twice, each time within <see cref="Within"/> frames of the time before, the last of them
+/// within that many frames of now.
 /// </summary>
 internal sealed class LookChanges
 {

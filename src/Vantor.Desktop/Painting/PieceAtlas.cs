@@ -83,8 +83,8 @@ internal sealed class PieceAtlas(GL gl) : IDisposable
     {
         if (Canvas is null && Texture != 0)
         {
-            backend = new GRBackendTexture(Width, Height, false, new GRGlTextureInfo(KeptPieces.Texture2D, Texture,
-                KeptPieces.Rgba8));
+            backend = new GRBackendTexture(Width, Height, false, new GRGlTextureInfo(PieceTexture.Texture2D, Texture,
+                PieceTexture.Rgba8));
 
             // Rows from the bottom up, as the window's, so that the compositor reads the texels as it lays them.
             Canvas = SKSurface.Create(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
@@ -102,7 +102,7 @@ internal sealed class PieceAtlas(GL gl) : IDisposable
 
     private void Make(int height)
     {
-        Texture = KeptPieces.MakeTexture(gl, Width, height);
+        Texture = PieceTexture.Make(gl, Width, height);
         Height = height;
     }
 
