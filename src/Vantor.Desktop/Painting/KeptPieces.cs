@@ -15,9 +15,13 @@ internal sealed class KeptPieces(GL gl, GRContext context) : IDisposable
     /// <summary>Frames a picture is kept unshown, so that a pop-up that comes and goes is not made afresh.</summary>
     private const int KeepFrames = 120;
 
+    /// <summary>Pixels of the largest changing piece painted on the processor.</summary>
+    private const int MostRastered = 128 * 128;
+
     private readonly Dictionary<Widget, Kept> kept = [];
     private readonly List<Widget> gone = [];
     private readonly List<Kept?> shown = [];
+    private readonly List<int> uploads = [];
     private readonly PieceCompositor compositor = new(gl);
     private readonly PieceAtlas atlas = new(gl);
     private int frame;
@@ -134,15 +138,24 @@ internal sealed class KeptPieces(GL gl, GRContext context) : IDisposable
     }
 
     // Paints the pictures that changed, with the library's own calls after ours and after it has forgotten what
-    // state it left.
+    // state it left. A small changing piece of shapes and text (the clock) is painted on the processor instead and
+    // its pixels copied into its place: a tick then sets the library's GPU state and its pictures aside.
     private void Paint(IReadOnlyList<PanelPiece> pieces, WidgetDrawing drawing)
     {
         var painting = false;
+        uploads.Clear();
         for (var i = 0; i < pieces.Count; i++)
         {
             var piece = pieces[i];
             if (shown[i] is not { } picture || picture.Signature == piece.Signature)
             {
+                continue;
+            }
+
+            if (piece.Changing && picture.Own is null && picture.Size.Width * picture.Size.Height <= MostRastered
+                && !drawing.ShowsTextures(piece))
+            {
+                uploads.Add(i);
                 continue;
             }
 
@@ -173,6 +186,16 @@ internal sealed class KeptPieces(GL gl, GRContext context) : IDisposable
         {
             context.Flush();
         }
+
+        for (var u = 0; u < uploads.Count; u++)
+        {
+            var (piece, picture) = (pieces[uploads[u]], shown[uploads[u]]!);
+            picture.Raster ??= new RasterPicture(picture.Size);
+            picture.Raster.Paint(gl, drawing, piece, atlas.Texture, new SKPointI(picture.Slot.Left,
+                atlas.Height - picture.Slot.Bottom));
+            (picture.Signature, picture.Painted) = (piece.Signature, frame);
+            Painted++;
+        }
     }
 
     private void ForgetAtlas()
@@ -182,6 +205,7 @@ internal sealed class KeptPieces(GL gl, GRContext context) : IDisposable
         {
             if (picture.Own is null)
             {
+                picture.Dispose(gl);
                 gone.Add(widget);
             }
         }
@@ -227,6 +251,13 @@ internal sealed class KeptPieces(GL gl, GRContext context) : IDisposable
         /// <summary>The frame the picture was last painted in.</summary>
         public int Painted { get; set; }
 
-        public void Dispose(GL gl) => Own?.Dispose(gl);
+        /// <summary>The processor's picture of a changing piece, made when it first changes.</summary>
+        public RasterPicture? Raster { get; set; }
+
+        public void Dispose(GL gl)
+        {
+            Own?.Dispose(gl);
+            Raster?.Dispose();
+        }
     }
 }

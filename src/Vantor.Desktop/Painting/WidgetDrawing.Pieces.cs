@@ -7,10 +7,11 @@ namespace Vantor.Desktop.Painting;
 /// A run of widgets, one after another in drawing order, whose paint lies within the first one's pixels: a card and
 /// what is on it. <see cref="Signature"/> changes whenever what the run paints does, so that a painter may keep the
 /// run's picture while it stands still. <see cref="Steady"/> is false for a run that shows a picture changing without
-/// telling (a render texture), which must be painted every frame.
+/// telling (a render texture), which must be painted every frame. <see cref="Changing"/> marks a widget that keeps
+/// changing on a still card, and what lies on it.
 /// </summary>
 public readonly record struct PanelPiece(Widget First, SKRectI Bounds, ulong Signature, bool Steady, int Start,
-    int Count);
+    int Count, bool Changing = false);
 
 // The canvases cut into pieces: laid over each other in order, the pieces' pictures make the whole, since painting
 // over is the same whether the layers below were painted one by one or together. A backdrop over half the window is
@@ -96,6 +97,24 @@ public sealed partial class WidgetDrawing
         }
     }
 
+    /// <summary>Whether a piece of the last plan shows a texture, which only the GPU may draw.</summary>
+    public bool ShowsTextures(PanelPiece piece)
+    {
+        for (var i = piece.Start; i < piece.Start + piece.Count; i++)
+        {
+            var components = pieceWidgets[i].Widget.Owner.Components;
+            for (var c = 0; c < components.Count; c++)
+            {
+                if (components[c] is Image { IsLive: true, Texture: not null })
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
     // Puts the next widget, given as a piece of its own with its look's fingerprint, into the open piece or a new one.
     private void Place(PanelPiece own, bool changing, long half)
     {
@@ -109,7 +128,7 @@ public sealed partial class WidgetDrawing
             else if (changing && !card.Changing)
             {
                 Close();
-                open = own;
+                open = own with { Changing = true };
                 card = card with { Ticking = true, Tick = bounds };
             }
             else if (card.Ticking)
