@@ -163,6 +163,50 @@ public sealed class WidgetPainterTests
             cards[0].Colour, 4), "a hidden card's picture is not shown");
     }
 
+    [Fact]
+    public void A_running_clock_shows_as_it_does_once_it_stops()
+    {
+        using var game = new TestWindow(withContent: false);
+        var canvas = Canvas.Create("Hud");
+        var bar = canvas.Widget.AddChild("Bar").Pin(Alignment.TopLeft, new Vector2(368, 48), new Vector2(20, -20));
+        bar.Owner.Add(new Image { Color = SampleMenu.Card, CornerRadius = 8 });
+        var clock = bar.AddChild("Clock").Pin(Alignment.Left, new Vector2(72, 40), new Vector2(6, 0));
+        clock.Owner.Add(new Image { Color = SampleMenu.Lime, CornerRadius = 10 });
+        var time = clock.AddChild("Time").Stretch().Owner.Add(new Label
+        {
+            Text = "00:00", FontSize = 22, Weight = FontWeight.Bold, Color = SampleMenu.Navy,
+            Align = Alignment.Center, FixedDigits = true,
+        });
+        bar.AddChild("Name").Pin(Alignment.Left, new Vector2(200, 32), new Vector2(96, 0)).Owner
+            .Add(new Label { Text = "HARBOURSIDE", FontSize = 16 });
+        for (var second = 1; second <= 5; second++)
+        {
+            time.Text = $"00:{second:00}";
+            game.Step();
+        }
+
+        var running = game.ReadPixels();
+        game.Step(120);
+        var stopped = game.ReadPixels();
+
+        // The running clock's picture is made another way: the same digits, in the same place, the right way up.
+        var (left, top) = At(running, bar, 0, 1);
+        var (right, bottom) = At(running, bar, 1, 0);
+        var (apart, worst) = (0, 0);
+        for (var y = top; y <= bottom; y++)
+        {
+            for (var x = left; x <= right; x++)
+            {
+                var (a, b) = (running[x, y], stopped[x, y]);
+                var gap = Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
+                (apart, worst) = (apart + (gap > 8 ? 1 : 0), Math.Max(worst, gap));
+            }
+        }
+
+        Assert.True(Count(running, time.Widget, pixel => Near(pixel, SampleMenu.Navy, 40)) > 60, "digits drawn");
+        Assert.True(apart <= 8, $"{apart} pixels of the running clock differ, by up to {worst}");
+    }
+
     private static (int X, int Y) At(FrameImage frame, Widget widget, float across, float up)
     {
         var point = Vector2.Transform(widget.Box.At(new Vector2(across, up)), widget.ToCanvas) * widget.Canvas!.Scale;
