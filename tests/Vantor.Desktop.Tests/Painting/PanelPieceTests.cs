@@ -45,8 +45,12 @@ public sealed class PanelPieceTests
         clock.Owner.Add(new Image { Color = Color.FromRgb(0xB8F135), CornerRadius = 10 });
         var time = clock.AddChild("Time").Stretch().Owner.Add(new Label
         {
-            Text = "00:00", FontSize = 22, Weight = FontWeight.Bold, Color = Color.FromRgb(0x0B1426),
-            Align = Alignment.Center, FixedDigits = true,
+            Text = "00:00",
+            FontSize = 22,
+            Weight = FontWeight.Bold,
+            Color = Color.FromRgb(0x0B1426),
+            Align = Alignment.Center,
+            FixedDigits = true,
         });
         var name = bar.AddChild("Name").Pin(Alignment.Left, new Vector2(200, 32), new Vector2(96, 0));
         name.Owner.Add(new Label { Text = "HARBOURSIDE", FontSize = 16 });

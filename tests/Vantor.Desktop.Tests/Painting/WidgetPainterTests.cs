@@ -174,8 +174,12 @@ public sealed class WidgetPainterTests
         clock.Owner.Add(new Image { Color = SampleMenu.Lime, CornerRadius = 10 });
         var time = clock.AddChild("Time").Stretch().Owner.Add(new Label
         {
-            Text = "00:00", FontSize = 22, Weight = FontWeight.Bold, Color = SampleMenu.Navy,
-            Align = Alignment.Center, FixedDigits = true,
+            Text = "00:00",
+            FontSize = 22,
+            Weight = FontWeight.Bold,
+            Color = SampleMenu.Navy,
+            Align = Alignment.Center,
+            FixedDigits = true,
         });
         bar.AddChild("Name").Pin(Alignment.Left, new Vector2(200, 32), new Vector2(96, 0)).Owner
             .Add(new Label { Text = "HARBOURSIDE", FontSize = 16 });
