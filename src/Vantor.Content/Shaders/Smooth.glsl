@@ -2,11 +2,14 @@
 // finds where brightness jumps across a pixel and blends along the edge rather than across it, from the pixel and
 // its four neighbours alone. A software driver shades pixels in blocks and runs a branch for the whole block when
 // any pixel of it takes it, so reads taken only on edges would be paid along every edge; five plain reads are far
-// cheaper than drawing every pixel four times.
+// cheaper than drawing every pixel four times. A picture drawn smaller than the window is also sharpened here, at
+// its own size, so that a plain filter between pixels brings it up without going soft.
 #include "Whole.glsl"
 
 #ifdef FRAGMENT
 uniform sampler2D u_Source;
+uniform float u_Smooth;   // 1 to smooth edges, 0 to sharpen only
+uniform float u_Sharpen;  // how far each pixel is pushed away from its neighbours' mean; 0 for none
 out vec4 o_Color;
 
 float luma(vec3 c)
@@ -24,6 +27,10 @@ void main()
     vec3 south = texelFetch(u_Source, max(at - ivec2(0, 1), ivec2(0)), 0).rgb;
     vec3 east = texelFetch(u_Source, min(at + ivec2(1, 0), last), 0).rgb;
     vec3 west = texelFetch(u_Source, max(at - ivec2(1, 0), ivec2(0)), 0).rgb;
+
+    // Pushed away from the neighbours' mean: the plain filter that brings it up then softens it back to about what
+    // a cubic would give, faint rings beside hard edges included.
+    vec3 sharp = clamp(middle + u_Sharpen * (4.0 * middle - north - south - east - west), 0.0, 1.0);
     float m = luma(middle);
     float n = luma(north);
     float s = luma(south);
@@ -34,9 +41,9 @@ void main()
     float contrast = highest - lowest;
 
     // Flat areas and faint texture such as the grass's grain are left sharp.
-    if (contrast < max(0.06, highest * 0.16))
+    if (u_Smooth < 0.5 || contrast < max(0.06, highest * 0.16))
     {
-        o_Color = vec4(middle, 1.0);
+        o_Color = vec4(sharp, 1.0);
         return;
     }
 
@@ -47,7 +54,7 @@ void main()
     // A line one pixel thin has no step across it, only a ridge: blending would break it into dashes.
     if (rise < contrast * 0.5)
     {
-        o_Color = vec4(middle, 1.0);
+        o_Color = vec4(sharp, 1.0);
         return;
     }
 
