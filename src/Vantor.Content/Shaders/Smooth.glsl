@@ -58,6 +58,28 @@ void main()
         return;
     }
 
+#ifdef FINE
+    // The corners too, read only here where an edge crosses: flat blocks of the picture skip them.
+    vec3 northEast = texelFetch(u_Source, min(at + ivec2(1, 1), last), 0).rgb;
+    vec3 northWest = texelFetch(u_Source, clamp(at + ivec2(-1, 1), ivec2(0), last), 0).rgb;
+    vec3 southEast = texelFetch(u_Source, clamp(at + ivec2(1, -1), ivec2(0), last), 0).rgb;
+    vec3 southWest = texelFetch(u_Source, max(at - ivec2(1, 1), ivec2(0)), 0).rgb;
+    float ne = luma(northEast);
+    float nw = luma(northWest);
+    float se = luma(southEast);
+    float sw = luma(southWest);
+
+    // The edge's slope from all eight neighbours, which finds a diagonal edge's true lean; then two reads up to
+    // three quarters of a pixel either way along it, each between the pixel, the neighbours beside and above or
+    // below, and the real corner between them.
+    vec2 across = vec2(ne + 2.0 * e + se - nw - 2.0 * w - sw, nw + 2.0 * n + ne - sw - 2.0 * s - se);
+    vec2 along = vec2(-across.y, across.x) / max(max(abs(across.x), abs(across.y)), 1e-4);
+    vec2 share = abs(along) * 0.75;
+    vec3 corners = along.x * along.y >= 0.0 ? northEast + southWest : northWest + southEast;
+    vec3 a = middle * (1.0 - share.x) * (1.0 - share.y)
+        + 0.5 * (share.x * (1.0 - share.y) * (east + west) + (1.0 - share.x) * share.y * (north + south)
+            + share.x * share.y * corners);
+#else
     // The mean of two reads half a pixel either way along the edge, made from the neighbours already read: each lies
     // between this pixel, a neighbour beside it, one above or below, and the corner between those two, taken as
     // their mean. Together the pair weighs both neighbours of each axis alike.
@@ -68,6 +90,7 @@ void main()
     float aboveBelow = (1.0 - share.x) * share.y + corner;
     vec3 a = middle * (1.0 - share.x) * (1.0 - share.y)
         + 0.5 * (beside * (east + west) + aboveBelow * (north + south));
+#endif
 
     o_Color = vec4(a, 1.0);
 }

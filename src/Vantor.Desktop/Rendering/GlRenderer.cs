@@ -209,7 +209,8 @@ public sealed partial class GlRenderer : IDisposable
 
     private void DrawSmoothed(uint framebuffer, bool smooth, float sharpen)
     {
-        var program = shaders.Get("Smooth");
+        var shader = smooth && RenderSettings.CurrentQuality.FineSmoothing ? "SmoothFine" : "Smooth";
+        var program = shaders.Get(shader);
         UseProgram(program);
         if (program.Location("u_Smooth") is >= 0 and var smoothAt)
         {
@@ -221,7 +222,7 @@ public sealed partial class GlRenderer : IDisposable
             gl.Uniform1(sharpenAt, sharpen);
         }
 
-        DrawWhole("Smooth", scene.ResolvedColor, framebuffer, scene.Width, scene.Height);
+        DrawWhole(shader, scene.ResolvedColor, framebuffer, scene.Width, scene.Height);
     }
 
     // One triangle over the whole target, reading a picture; a shader's u_Scale is source pixels per target pixel.
