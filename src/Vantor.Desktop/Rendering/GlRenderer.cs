@@ -14,6 +14,9 @@ public sealed partial class GlRenderer : IDisposable
 {
     private const int SweepEveryRenders = 600;
 
+    // How far a picture drawn smaller than the window is sharpened before the filter between pixels brings it up.
+    private const float Sharpening = 0.3f;
+
     private readonly GL gl;
     private readonly ShaderLibrary shaders;
     private readonly GlTextures textures;
@@ -203,9 +206,6 @@ public sealed partial class GlRenderer : IDisposable
                 BlitFramebufferFilter.Nearest);
         }
     }
-
-    // How far a picture drawn smaller than the window is sharpened before the filter between pixels brings it up.
-    private const float Sharpening = 0.3f;
 
     private void DrawSmoothed(uint framebuffer, bool smooth, float sharpen)
     {
