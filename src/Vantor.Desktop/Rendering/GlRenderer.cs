@@ -14,6 +14,9 @@ public sealed partial class GlRenderer : IDisposable
 {
     private const int SweepEveryRenders = 600;
 
+    // How far a picture drawn smaller than the window is sharpened before the filter between pixels brings it up.
+    private const float Sharpening = 0.3f;
+
     private readonly GL gl;
     private readonly ShaderLibrary shaders;
     private readonly GlTextures textures;
@@ -179,17 +182,17 @@ public sealed partial class GlRenderer : IDisposable
         : (Math.Max(1, (int)MathF.Round(width * scale)), Math.Max(1, (int)MathF.Round(height * scale)));
 
     // The finished picture onto the window: its stair-stepped edges smoothed at the size it was drawn, then, when
-    // that is smaller than the window, brought up with a filter between pixels.
+    // that is smaller than the window, sharpened at that size and brought up with one filtered read a pixel.
     private void PresentScene(int width, int height, bool smooth)
     {
         var scaled = scene.Width != width || scene.Height != height;
-        if (smooth)
+        if (smooth || scaled)
         {
-            DrawSmoothed(scaled ? scene.FinishedBuffer : 0, scene.Width, scene.Height);
+            DrawSmoothed(scaled ? scene.FinishedBuffer : 0, smooth, scaled ? Sharpening : 0);
             Passes?.Mark(gl, "smooth");
         }
 
-        shown = (width, height, smooth ? scene.FinishedColor : scene.ResolvedColor);
+        shown = (width, height, smooth || scaled ? scene.FinishedColor : scene.ResolvedColor);
         if (scaled)
         {
             DrawWhole("Upscale", shown.Picture, 0, width, height);
@@ -204,8 +207,23 @@ public sealed partial class GlRenderer : IDisposable
         }
     }
 
-    private void DrawSmoothed(uint framebuffer, int width, int height) =>
-        DrawWhole("Smooth", scene.ResolvedColor, framebuffer, width, height);
+    private void DrawSmoothed(uint framebuffer, bool smooth, float sharpen)
+    {
+        var shader = smooth && RenderSettings.CurrentQuality.FineSmoothing ? "SmoothFine" : "Smooth";
+        var program = shaders.Get(shader);
+        UseProgram(program);
+        if (program.Location("u_Smooth") is >= 0 and var smoothAt)
+        {
+            gl.Uniform1(smoothAt, smooth ? 1f : 0f);
+        }
+
+        if (program.Location("u_Sharpen") is >= 0 and var sharpenAt)
+        {
+            gl.Uniform1(sharpenAt, sharpen);
+        }
+
+        DrawWhole(shader, scene.ResolvedColor, framebuffer, scene.Width, scene.Height);
+    }
 
     // One triangle over the whole target, reading a picture; a shader's u_Scale is source pixels per target pixel.
     private void DrawWhole(string shader, uint picture, uint framebuffer, int width, int height)

@@ -7,7 +7,7 @@ namespace Vantor.Desktop.Rendering;
 /// The offscreen picture the screen's cameras draw into: multisampled when the quality level asks, resolved each
 /// frame into a plain texture that is shown, snapshotted and screenshotted. It keeps the last frame until the next
 /// one is drawn, which is what a snapshot copies. A picture drawn smaller than the window also has a second plain
-/// texture, for its smoothed copy before that is brought up to size.
+/// texture, for its smoothed and sharpened copy before that is brought up to size.
 /// </summary>
 internal sealed class SceneTarget(GL gl) : IDisposable
 {

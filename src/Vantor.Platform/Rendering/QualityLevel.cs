@@ -31,6 +31,12 @@ public sealed record QualityLevel(
     public bool SmoothEdges { get; init; }
 
     /// <summary>
+    /// Whether that smoothing also reads each edge pixel's corner neighbours, which follows a slanted edge's true lean
+    /// and blends further along it, for a little more of the finished picture's time.
+    /// </summary>
+    public bool FineSmoothing { get; init; }
+
+    /// <summary>
     /// The share of the window's width and height that the 3D picture is drawn at, 0.5 to 1, before it is brought up
     /// to the window's size; the panels are always painted at the window's own. Nearly every pixel of a match is
     /// shaded grass, so the pixels drawn are what a frame costs most.

@@ -9,9 +9,10 @@ public static partial class RenderSettings
     /// <summary>
     /// The five levels from cheapest to finest. Every one of them grounds each figure with a shadow. The lower three
     /// draw the 3D picture smaller than the window and bring it up, since under a software driver a frame costs
-    /// about what its shaded pixels do; each level draws more of them than the one below. Only the finest
-    /// multisamples: that costs about as much again as the rest of the frame, where smoothing the finished picture
-    /// costs a fraction of it.
+    /// about what its shaded pixels do; each of them draws more of them than the one below. The top two draw at the
+    /// window's size and smooth the finished picture's edges, the finest with a closer look at each edge, shadows
+    /// reaching further and full-detail figures further off. None multisamples: under a software driver that
+    /// costs about as much again as the rest of the frame, where smoothing the finished picture costs a fraction.
     /// </summary>
     public static IReadOnlyList<QualityLevel> QualityLevels { get; } =
     [
@@ -19,7 +20,7 @@ public static partial class RenderSettings
         new("Medium", 1024, 55, 1, 0, false, 0.5f, 4, 1) { SmoothEdges = true, RenderScale = 0.65f },
         new("High", 1024, 65, 4, 0, false, 1, 4, 1) { SmoothEdges = true, RenderScale = 0.75f },
         new("Very high", 2048, 80, 9, 0, false, 1.5f, 8, 1) { SmoothEdges = true },
-        new("Maximum", 2048, 90, 9, 4, false, 2, 8, 1) { RenderScale = 0.9f },
+        new("Maximum", 2048, 100, 9, 0, false, 2, 8, 1) { SmoothEdges = true, FineSmoothing = true },
     ];
 
     /// <summary>The index of the level in force, 0 to 4. A value outside is held to the nearest level.</summary>

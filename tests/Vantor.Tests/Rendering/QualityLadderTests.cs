@@ -6,18 +6,36 @@ namespace Vantor.Tests.Rendering;
 public sealed class QualityLadderTests
 {
     [Fact]
-    public void Each_level_shades_more_of_the_picture_than_the_one_below_and_smooths_its_edges_from_low_up()
+    public void Each_level_spends_no_less_than_the_one_below_on_anything_more_on_something_and_smooths_from_low_up()
     {
         var levels = RenderSettings.QualityLevels;
         for (var i = 1; i < levels.Count; i++)
         {
-            Assert.True(Samples(levels[i]) > Samples(levels[i - 1]), $"{levels[i].Name} against {levels[i - 1].Name}");
+            var (below, level) = (Spending(levels[i - 1]), Spending(levels[i]));
+            var more = false;
+            for (var j = 0; j < level.Length; j++)
+            {
+                Assert.True(level[j] >= below[j], $"{levels[i].Name} spends less than {levels[i - 1].Name} on {j}");
+                more |= level[j] > below[j];
+            }
+
+            Assert.True(more, $"{levels[i].Name} spends nothing more than {levels[i - 1].Name}");
             Assert.True(levels[i].SmoothEdges || levels[i].Multisamples > 0, $"{levels[i].Name} has stepped edges");
-            Assert.True(levels[i].ShadowMapSize >= levels[i - 1].ShadowMapSize, levels[i].Name);
         }
     }
 
-    // Shaded samples of a window's pixel: the share of it drawn, times the samples of each drawn pixel.
-    private static float Samples(QualityLevel level) =>
-        level.RenderScale * level.RenderScale * Math.Max(1, level.Multisamples);
+    // What a level spends on: shaded samples of a window's pixel (the share of it drawn, times the samples of each
+    // drawn pixel), how its edges are smoothed (multisampling finest), shadows, and figures at full detail.
+    private static float[] Spending(QualityLevel level) =>
+    [
+        level.RenderScale * level.RenderScale * Math.Max(1, level.Multisamples),
+        level.Multisamples > 0 ? 3 : level.FineSmoothing ? 2 : level.SmoothEdges ? 1 : 0,
+        level.ShadowMapSize,
+        level.ShadowDistance,
+        level.ShadowSamples,
+        level.FullDetailShadows ? 1 : 0,
+        level.DetailDistanceScale,
+        level.MaxLamps,
+        level.Anisotropy,
+    ];
 }
