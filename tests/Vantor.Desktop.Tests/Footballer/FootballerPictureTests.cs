@@ -106,6 +106,13 @@ public sealed class FootballerPictureTests
             Shot(window, $"face-{i}.png");
         }
 
+        // The long beard straight on and from his side, where its locks hang below the jaw.
+        var bearded = scene.Figures[3].Get<PlayerGraphic>().Head.Position + new Vector3(0, 0.02f, 0);
+        scene.LookFrom(bearded + new Vector3(0, 0.02f, 0.6f), bearded);
+        Shot(window, "beard-front.png");
+        scene.LookFrom(bearded + new Vector3(0.6f, -0.02f, 0.1f), bearded);
+        Shot(window, "beard-side.png");
+
         // A hand from the front and from his side, near enough to count the fingers; a keeper's glove beside it.
         foreach (var figure in (ReadOnlySpan<int>)[3, 7])
         {
