@@ -67,6 +67,14 @@ vec3 ink(vec3 print, vec3 cloth)
     return apart < 0.3 ? vec3(1.0) - print : print;
 }
 
+// A print over the cloth: the letters in the kit's ink over a keyline in the other colour, which keeps them clear
+// of the cloth round them. The print holds the letters' cover, the keyline's and the ink's lightness.
+vec3 printed(vec3 cloth, vec3 under, vec4 print)
+{
+    vec3 letters = ink(vec3(print.b), under);
+    return mix(mix(cloth, vec3(1.0) - letters, print.g * 0.95), letters, print.r);
+}
+
 // The mouth, as light falls on it from above: the upper lip with its bow turned down into shade, the fuller lower
 // lip catching the light over a soft shadow beneath it, the dark line where they meet and the corners tucked in.
 // On a light skin the lips are only a little deeper than it; a dark skin's own shading would lose them in the
@@ -188,27 +196,9 @@ void main()
         albedo = mix(_FirstColor.rgb, _SecondColor.rgb, share);
         if (region == SHIRT_BACK)
         {
-            vec4 number = decal(_PlayerNumberRenderTexture, uv, vec2(0.36, 0.27), vec2(0.64, 0.63));
-            vec4 name = decal(_PlayerNameRenderTexture, uv, vec2(0.31, 0.11), vec2(0.69, 0.21));
             vec3 under = mix(_FirstColor.rgb, _SecondColor.rgb, texture(_MaskTexture, uv, 1.0).r);
-            // A thin edge in the other colour keeps the number and the name clear of the cloth round them: on
-            // hoops or stripes the cloth under a name changes colour from letter to letter.
-            float edge = 0.0;
-            float nameEdge = 0.0;
-            for (int i = 0; i < 4; i++)
-            {
-                vec2 offset = vec2(i < 2 ? 0.007 : -0.007, (i & 1) == 0 ? 0.006 : -0.006);
-                edge = max(edge, decal(_PlayerNumberRenderTexture, uv + offset, vec2(0.36, 0.27), vec2(0.64, 0.63)).a);
-                nameEdge = max(nameEdge,
-                    decal(_PlayerNameRenderTexture, uv + offset * 0.5, vec2(0.31, 0.11), vec2(0.69, 0.21)).a);
-            }
-
-            vec3 numberInk = ink(number.rgb, under);
-            albedo = mix(albedo, vec3(1.0) - numberInk, max(edge - number.a, 0.0) * 0.8);
-            albedo = mix(albedo, numberInk, number.a);
-            vec3 nameInk = ink(name.rgb, under);
-            albedo = mix(albedo, vec3(1.0) - nameInk, max(nameEdge - name.a, 0.0) * 0.8);
-            albedo = mix(albedo, nameInk, name.a);
+            albedo = printed(albedo, under, decal(_PlayerNumberRenderTexture, uv, vec2(0.36, 0.27), vec2(0.64, 0.63)));
+            albedo = printed(albedo, under, decal(_PlayerNameRenderTexture, uv, vec2(0.27, 0.095), vec2(0.73, 0.215)));
         }
 
         smoothness = 0.38;

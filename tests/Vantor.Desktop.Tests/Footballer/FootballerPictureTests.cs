@@ -77,6 +77,9 @@ public sealed class FootballerPictureTests
         // As the match's camera has them: far off and high, a footballer about a tenth of the picture tall.
         scene.LookFrom(new Vector3(0, 14, 38), new Vector3(0, 0.9f, 0));
         Shot(window, "broadcast.png");
+        // And from behind, nearer, as the match's long lens has them.
+        scene.LookFrom(new Vector3(0, 7, -20), new Vector3(0, 0.9f, 0));
+        Shot(window, "broadcast-backs.png");
 
         scene.Face(90);
         scene.LookFrom(new Vector3(0, 1.3f, 16), new Vector3(0, 0.95f, 0));
