@@ -22,12 +22,24 @@ public static class BeardMap
     public static Texture Of(FacialHairStyles style)
     {
         var index = Math.Clamp((int)style, 1, Maps.Length - 1);
-        return Maps[index] ??= new Texture(Width, Height, (pixels, from, to) =>
+        if (Maps[index] is { } map)
+        {
+            return map;
+        }
+
+        map = Maps[index] = new Texture(Width, Height, (pixels, from, to) =>
             Paint((FacialHairStyles)index, pixels, from, to))
         {
             Name = $"Beard {(FacialHairStyles)index}",
             Data = true,
         };
+        // Painted on a worker while the match loads, not in its first frame.
+        if (World.IsDrawn)
+        {
+            map.PrepareAside();
+        }
+
+        return map;
     }
 
     private static void Paint(FacialHairStyles style, byte[] pixels, int from, int to)

@@ -19,12 +19,23 @@ public static class HairStrands
 
     static HairStrands() => Runtime.OnReset(static () => texture = null);
 
-    public static Texture Texture => texture ??= new Texture(Width, Height, Paint)
+    public static Texture Texture
     {
-        Name = "Hair strands",
-        Data = true,
-        Repeat = true,
-    };
+        get
+        {
+            if (texture is null)
+            {
+                texture = new Texture(Width, Height, Paint) { Name = "Hair strands", Data = true, Repeat = true };
+                // Painted on a worker while the match loads, not in its first frame.
+                if (World.IsDrawn)
+                {
+                    texture.PrepareAside();
+                }
+            }
+
+            return texture;
+        }
+    }
 
     private static void Paint(byte[] pixels, int from, int to)
     {
