@@ -7,8 +7,8 @@ namespace Vantor.Content.Footballer.Model;
 /// <summary>
 /// Moustaches and beards: an open grid over the lower face, from ear to ear and from under the chin to the
 /// cheekbones, lifted off the skin where the style grows hair and tucked under it everywhere else. The hair rises
-/// gently from its edge to a rounded crown, and the grid carries how thickly it grows, so that its edge thins out
-/// over the skin rather than stopping at a line.
+/// gently from its edge to a rounded crown; a map of the same growth (<see cref="BeardMap"/>) tells the shader how
+/// thickly it grows, so that its edge thins out over the skin rather than stopping at a line.
 /// </summary>
 internal static class BeardMesh
 {
@@ -61,7 +61,7 @@ internal static class BeardMesh
                 points[r, c] = mesh.Point(at, bones);
                 // Where little or nothing grows the shell lies a millimetre or two off the skin in its colour: it
                 // shades as the skin under it, or its sloping edge would draw a line round the beard.
-                mesh.Lean(points[r, c], HeadShape.Normal(Wrapped(angle), y), 1 - Scalar.Clamp01(growth / Thick));
+                mesh.Lean(points[r, c], HeadShape.Normal(Wrapped(angle), y), 1 - Share(growth));
                 // Across from his left ear to his right, and up: the shader reads how thickly the hair grows from
                 // the style's map and runs the strands down along v.
                 uvs[r, c] = SkinMeshBuilder.Uv(SkinRegion.FacialHair, c / (float)columns, (float)r / rows);

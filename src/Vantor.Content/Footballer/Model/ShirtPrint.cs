@@ -128,10 +128,15 @@ public static class ShirtPrint
             x += advance + gap + stroke;
         }
 
+        for (var i = 0; i < distances.Length; i++)
+        {
+            distances[i] = MathF.Sqrt(distances[i]);
+        }
+
         return distances;
     }
 
-    // A stroke's middle line: the least distance to it so far, for every pixel within reach of it.
+    // A stroke's middle line: the least square of the distance to it so far, for every pixel within reach of it.
     private static void Segment(float[] distances, int width, int height, Vector2 a, Vector2 b, float reach)
     {
         var low = Vector2.Min(a, b) - new Vector2(reach);
@@ -145,7 +150,7 @@ public static class ShirtPrint
                 var p = new Vector2(px + 0.5f, y + 0.5f);
                 var t = Math.Clamp(Vector2.Dot(p - a, along) / length, 0, 1);
                 ref var cell = ref distances[y * width + px];
-                cell = MathF.Min(cell, Vector2.Distance(p, a + along * t));
+                cell = MathF.Min(cell, Vector2.DistanceSquared(p, a + along * t));
             }
         }
     }
