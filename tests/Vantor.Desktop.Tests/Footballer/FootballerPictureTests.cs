@@ -113,8 +113,8 @@ public sealed class FootballerPictureTests
         var bearded = scene.Figures[3].Get<PlayerGraphic>().Head.Position + new Vector3(0, 0.02f, 0);
         scene.LookFrom(bearded + new Vector3(0, 0.02f, 0.6f), bearded);
         var beard = Shot(window, "beard-front.png");
-        // His chin is grey-white with it, not the brown of his skin: the beard's map lies the way up its mesh does.
-        var (r, g, b) = Pixels.At(beard, scene.Camera.WorldToScreenPoint(bearded + new Vector3(0, -0.035f, 0.09f)));
+        // Under his chin the hanging locks are grey-white, not his brown skin: the map lies the way up its mesh does.
+        var (r, g, b) = Pixels.At(beard, scene.Camera.WorldToScreenPoint(bearded + new Vector3(0, -0.055f, 0.09f)));
         Assert.True(Math.Min(r, Math.Min(g, b)) > 150 && r - b < 40, $"chin pixel ({r},{g},{b}) is not the beard's");
         scene.LookFrom(bearded + new Vector3(0.6f, -0.02f, 0.1f), bearded);
         Shot(window, "beard-side.png");
