@@ -25,6 +25,8 @@ uniform vec4 _BrowColor;
 uniform vec4 _Color;
 uniform sampler2D _PlayerNumberRenderTexture;
 uniform sampler2D _PlayerNameRenderTexture;
+uniform sampler2D _HairTexture;
+uniform sampler2D _BeardTexture;
 uniform float _FakeClothPower;
 
 const int SHIRT_FRONT = 0;
@@ -42,11 +44,6 @@ const int HAIR = 11;
 const int FLAG_CLOTH = 12;
 const int FLAG_STICK = 13;
 const int FACIAL_HAIR = 14;
-
-float hash(vec2 p)
-{
-    return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453);
-}
 
 // A printed decal within a box of the shirt's back: u runs right to left seen from behind, v down.
 vec4 decal(sampler2D print, vec2 uv, vec2 low, vec2 high)
@@ -68,6 +65,14 @@ vec3 ink(vec3 print, vec3 cloth)
     vec3 weights = vec3(0.299, 0.587, 0.114);
     float apart = abs(dot(sqrt(max(print, vec3(0.0))), weights) - dot(sqrt(max(cloth, vec3(0.0))), weights));
     return apart < 0.3 ? vec3(1.0) - print : print;
+}
+
+// A print over the cloth: the letters in the kit's ink over a keyline in the other colour, which keeps them clear
+// of the cloth round them. The print holds the letters' cover, the keyline's and the ink's lightness.
+vec3 printed(vec3 cloth, vec3 under, vec4 print)
+{
+    vec3 letters = ink(vec3(print.b), under);
+    return mix(mix(cloth, vec3(1.0) - letters, print.g * 0.95), letters, print.r);
 }
 
 // The mouth, as light falls on it from above: the upper lip with its bow turned down into shade, the fuller lower
@@ -136,6 +141,47 @@ vec3 eye(vec2 uv)
     return mix(color, _SkinColor.rgb * 0.92, smoothstep(lid, lid + 0.02, uv.y));
 }
 
+// How light a hair colour is, 0 for dark to 1 for fair: light hair shows its strands and the shade between its
+// locks more deeply, where a dark colour hides them anyway.
+float fairness(vec3 color)
+{
+    return smoothstep(0.12, 0.6, dot(color, vec3(0.2126, 0.7152, 0.0722)));
+}
+
+// A cut: u runs round the head, v from the hairline up to the crown. The strands and locks come from the grain
+// texture, twice round the head, darker at the roots by the skin.
+vec3 hair(vec2 uv)
+{
+    vec4 grain = texture(_HairTexture, vec2(uv.x * 2.0, uv.y));
+    float light = fairness(_Color.rgb);
+    float strands = mix(0.82 + 0.28 * grain.r, 0.66 + 0.46 * grain.r, light);
+    float locks = mix(0.88 + 0.14 * grain.g, 0.72 + 0.3 * grain.g, light);
+    return _Color.rgb * strands * locks * (0.78 + 0.22 * smoothstep(0.0, 0.35, uv.y));
+}
+
+// A beard: fine hairs, thinning toward the edge where the skin shows between them. u runs round the jaw from his
+// left to his right and v upward; the style's map says how fully the hair grows, and the locks follow the ones
+// the mesh lays. The strands run down the face.
+vec3 beard(vec2 uv)
+{
+    vec4 grain = texture(_HairTexture, vec2(uv.x * 3.0, uv.y * 1.5));
+    float grownShare = texture(_BeardTexture, uv).r;
+    float angle = (uv.x * 2.0 - 1.0) * 1.45;
+    float locks = clamp(0.5 + 0.3 * sin(angle * 13.0) + 0.2 * sin(angle * 23.0 + 1.3)
+        + 0.04 * sin(angle * 37.0 + 0.4), 0.0, 1.0);
+    float light = fairness(_Color.rgb);
+    // Light hair starts a little further in than dark: an even fade of it over the skin would draw a pale line.
+    float grown = mix(smoothstep(0.15, 0.75, grownShare), smoothstep(0.2, 0.85, grownShare), light);
+    // Each hair of a light beard's edge comes or goes on its own, so that the edge breaks up as a dark beard's
+    // does rather than fading evenly like a sheet.
+    float thin = grain.b;
+    float cover = mix(clamp(grown * (0.8 + 0.4 * thin), 0.0, 1.0), smoothstep(0.6 * thin, 0.6 * thin + 0.4, grown),
+        light);
+    vec3 hairs = _Color.rgb * mix(0.8 + 0.28 * grain.r, 0.6 + 0.46 * grain.r, light)
+        * mix(1.0, 0.7 + 0.3 * locks, light) * mix(0.92 + 0.08 * grain.g, 0.8 + 0.2 * grain.g, light);
+    return mix(_SkinColor.rgb, hairs, cover);
+}
+
 void main()
 {
     int region = int(floor(v_Uv.x));
@@ -150,27 +196,9 @@ void main()
         albedo = mix(_FirstColor.rgb, _SecondColor.rgb, share);
         if (region == SHIRT_BACK)
         {
-            vec4 number = decal(_PlayerNumberRenderTexture, uv, vec2(0.36, 0.27), vec2(0.64, 0.63));
-            vec4 name = decal(_PlayerNameRenderTexture, uv, vec2(0.31, 0.11), vec2(0.69, 0.21));
             vec3 under = mix(_FirstColor.rgb, _SecondColor.rgb, texture(_MaskTexture, uv, 1.0).r);
-            // A thin edge in the other colour keeps the number and the name clear of the cloth round them: on
-            // hoops or stripes the cloth under a name changes colour from letter to letter.
-            float edge = 0.0;
-            float nameEdge = 0.0;
-            for (int i = 0; i < 4; i++)
-            {
-                vec2 offset = vec2(i < 2 ? 0.007 : -0.007, (i & 1) == 0 ? 0.006 : -0.006);
-                edge = max(edge, decal(_PlayerNumberRenderTexture, uv + offset, vec2(0.36, 0.27), vec2(0.64, 0.63)).a);
-                nameEdge = max(nameEdge,
-                    decal(_PlayerNameRenderTexture, uv + offset * 0.5, vec2(0.31, 0.11), vec2(0.69, 0.21)).a);
-            }
-
-            vec3 numberInk = ink(number.rgb, under);
-            albedo = mix(albedo, vec3(1.0) - numberInk, max(edge - number.a, 0.0) * 0.8);
-            albedo = mix(albedo, numberInk, number.a);
-            vec3 nameInk = ink(name.rgb, under);
-            albedo = mix(albedo, vec3(1.0) - nameInk, max(nameEdge - name.a, 0.0) * 0.8);
-            albedo = mix(albedo, nameInk, name.a);
+            albedo = printed(albedo, under, decal(_PlayerNumberRenderTexture, uv, vec2(0.36, 0.27), vec2(0.64, 0.63)));
+            albedo = printed(albedo, under, decal(_PlayerNameRenderTexture, uv, vec2(0.27, 0.095), vec2(0.73, 0.215)));
         }
 
         smoothness = 0.38;
@@ -225,31 +253,12 @@ void main()
     }
     else if (region == HAIR)
     {
-        float strands = hash(vec2(floor(uv.x * 160.0), 0.0));
-        float streak = 0.9 + 0.14 * strands;
-        albedo = _Color.rgb * streak * (0.78 + 0.22 * smoothstep(0.0, 0.35, uv.y));
+        albedo = hair(uv);
         smoothness = 0.28;
     }
     else if (region == FACIAL_HAIR)
     {
-        // Fine hairs, thinning toward the edge where the skin shows between them. Light hair shows its strands
-        // and the shade between its locks more deeply, as a dark beard's colour hides them anyway; the locks run
-        // round the jaw as the mesh lays them (u from his left round to his right).
-        float strand = hash(vec2(floor(uv.x * 540.0), 3.0));
-        float thin = hash(vec2(floor(uv.x * 1300.0), floor(uv.y * 14.0)));
-        float angle = (uv.x * 2.0 - 1.0) * 1.45;
-        float locks = clamp(0.5 + 0.3 * sin(angle * 13.0) + 0.2 * sin(angle * 23.0 + 1.3)
-            + 0.04 * sin(angle * 37.0 + 0.4), 0.0, 1.0);
-        float light = smoothstep(0.12, 0.6, dot(_Color.rgb, vec3(0.2126, 0.7152, 0.0722)));
-        // Light hair starts a little further in than dark: an even fade of it over the skin would draw a pale line.
-        float grown = mix(smoothstep(0.15, 0.75, uv.y), smoothstep(0.2, 0.85, uv.y), light);
-        // Each hair of a light beard's edge comes or goes on its own, so that the edge breaks up as a dark
-        // beard's does rather than fading evenly like a sheet.
-        float cover = mix(clamp(grown * (0.8 + 0.4 * thin), 0.0, 1.0),
-            smoothstep(0.6 * thin, 0.6 * thin + 0.4, grown), light);
-        vec3 hair = _Color.rgb * mix(0.78 + 0.3 * strand, 0.58 + 0.48 * strand, light)
-            * mix(1.0, 0.7 + 0.3 * locks, light);
-        albedo = mix(_SkinColor.rgb, hair, cover);
+        albedo = beard(uv);
         smoothness = 0.22;
     }
     else if (region == FLAG_CLOTH)

@@ -77,6 +77,9 @@ public sealed class FootballerPictureTests
         // As the match's camera has them: far off and high, a footballer about a tenth of the picture tall.
         scene.LookFrom(new Vector3(0, 14, 38), new Vector3(0, 0.9f, 0));
         Shot(window, "broadcast.png");
+        // And from behind, nearer, as the match's long lens has them.
+        scene.LookFrom(new Vector3(0, 7, -20), new Vector3(0, 0.9f, 0));
+        Shot(window, "broadcast-backs.png");
 
         scene.Face(90);
         scene.LookFrom(new Vector3(0, 1.3f, 16), new Vector3(0, 0.95f, 0));
@@ -105,6 +108,16 @@ public sealed class FootballerPictureTests
             scene.LookFrom(head + new Vector3(0.35f, 0.03f, 0.75f), head);
             Shot(window, $"face-{i}.png");
         }
+
+        // The long beard straight on and from his side, where its locks hang below the jaw.
+        var bearded = scene.Figures[3].Get<PlayerGraphic>().Head.Position + new Vector3(0, 0.02f, 0);
+        scene.LookFrom(bearded + new Vector3(0, 0.02f, 0.6f), bearded);
+        var beard = Shot(window, "beard-front.png");
+        // Under his chin the hanging locks are grey-white, not his brown skin: the map lies the way up its mesh does.
+        var (r, g, b) = Pixels.At(beard, scene.Camera.WorldToScreenPoint(bearded + new Vector3(0, -0.055f, 0.09f)));
+        Assert.True(Math.Min(r, Math.Min(g, b)) > 150 && r - b < 40, $"chin pixel ({r},{g},{b}) is not the beard's");
+        scene.LookFrom(bearded + new Vector3(0.6f, -0.02f, 0.1f), bearded);
+        Shot(window, "beard-side.png");
 
         // A hand from the front and from his side, near enough to count the fingers; a keeper's glove beside it.
         foreach (var figure in (ReadOnlySpan<int>)[3, 7])

@@ -7,38 +7,40 @@ namespace Vantor.Content.Footballer.Model;
 /// <summary>
 /// Moustaches and beards: an open grid over the lower face, from ear to ear and from under the chin to the
 /// cheekbones, lifted off the skin where the style grows hair and tucked under it everywhere else. The hair rises
-/// gently from its edge to a rounded crown, and the grid carries how thickly it grows, so that its edge thins out
-/// over the skin rather than stopping at a line.
+/// gently from its edge to a rounded crown; a map of the same growth (<see cref="BeardMap"/>) tells the shader how
+/// thickly it grows, so that its edge thins out over the skin rather than stopping at a line.
 /// </summary>
 internal static class BeardMesh
 {
     private const float Tucked = -0.006f;
 
+    /// <summary>Top and bottom of the grid, metres up the standing body.</summary>
+    public const float Bottom = 1.552f;
+
+    public const float Top = 1.652f;
+
+    // Round the jaw either way from straight ahead, radians.
+    private const float Reach = 1.45f;
+
     /// <param name="low">Fewer rows and columns, for the low-detail twin seen from afar.</param>
     public static MeshData Grow(FacialHairStyles style, bool low = false)
     {
         var mesh = new SkinMeshBuilder();
-        var (columns, rows) = low ? (12, 6) : (48, 34);
+        var full = style == FacialHairStyles.LongBeard;
+        // The full beard's tufts need the closer columns to come out narrow and uneven rather than as teeth.
+        var (columns, rows) = low ? (12, 6) : (full ? 72 : 48, 34);
         var bones = BoneShares.One(HumanBone.Head);
         var points = new int[rows + 1, columns + 1];
         var uvs = new Vector2[rows + 1, columns + 1];
         for (var r = 0; r <= rows; r++)
         {
-            var y = 1.552f + (1.652f - 1.552f) * r / rows;
+            var y = Bottom + (Top - Bottom) * r / rows;
             for (var c = 0; c <= columns; c++)
             {
-                var angle = (c / (float)columns * 2 - 1) * 1.45f;
+                var angle = Angle(c / (float)columns);
                 var edge = r == 0 || r == rows || c == 0 || c == columns;
-                var growth = edge ? 0 : Growth(style, angle, y);
-                var full = style == FacialHairStyles.LongBeard;
+                var growth = edge ? 0 : GrowthAt(style, angle, y);
                 var lockShare = full ? Lock(angle) : 0.5f;
-                if (full && !edge)
-                {
-                    // Locks of uneven length: the shorter ones end higher, so the beard's lower edge breaks into
-                    // tufts rather than running straight across under the chin.
-                    growth *= Scalar.Clamp01((y - 1.552f - 0.007f * (1 - lockShare)) / 0.008f);
-                }
-
                 var thickness = edge ? Tucked : Thickness(growth);
                 if (full && thickness > 0)
                 {
@@ -51,15 +53,18 @@ internal static class BeardMesh
                 {
                     // A full beard hangs below the jaw rather than following the neck in, the longer locks further.
                     var hang = (1.58f - y) * (0.8f + 0.5f * MathF.Sqrt(lockShare));
-                    at += new Vector3(0, -0.6f * hang, 0.9f * hang) * MathF.Max(0, MathF.Cos(angle));
+                    // Neighbouring locks fall a little to one side or the other, so their tips cross and part.
+                    var sway = 0.3f * MathF.Sin(angle * 19 + 0.5f);
+                    at += new Vector3(sway * hang, -0.6f * hang, 0.9f * hang) * MathF.Max(0, MathF.Cos(angle));
                 }
 
                 points[r, c] = mesh.Point(at, bones);
                 // Where little or nothing grows the shell lies a millimetre or two off the skin in its colour: it
                 // shades as the skin under it, or its sloping edge would draw a line round the beard.
-                mesh.Lean(points[r, c], HeadShape.Normal(Wrapped(angle), y), 1 - Scalar.Clamp01(growth / Thick));
-                uvs[r, c] = SkinMeshBuilder.Uv(SkinRegion.FacialHair, c / (float)columns,
-                    Scalar.Clamp01(growth / Thick));
+                mesh.Lean(points[r, c], HeadShape.Normal(Wrapped(angle), y), 1 - Share(growth));
+                // Across from his left ear to his right, and up: the shader reads how thickly the hair grows from
+                // the style's map and runs the strands down along v.
+                uvs[r, c] = SkinMeshBuilder.Uv(SkinRegion.FacialHair, c / (float)columns, (float)r / rows);
             }
         }
 
@@ -76,6 +81,46 @@ internal static class BeardMesh
 
         return mesh.BuildRigid(BodyMeasures.HeadJoint);
     }
+
+    /// <summary>
+    /// Metres of hair at a point of the grid, from 0 to a little over a centimetre: an angle round the jaw (0 in
+    /// front, toward his left negative) and a height. The mesh and its map are both read off it.
+    /// </summary>
+    internal static float GrowthAt(FacialHairStyles style, float angle, float y)
+    {
+        var growth = Growth(style, angle, y);
+        if (style == FacialHairStyles.LongBeard)
+        {
+            // Locks of uneven length: the shorter ones end higher, so the beard's lower edge breaks into tufts
+            // rather than running straight across under the chin.
+            var tip = Scalar.Clamp01(0.65f * Lock(angle) + 0.35f * (0.5f + 0.5f * MathF.Sin(angle * 41 + 2.1f)));
+            growth *= Scalar.Clamp01((y - Bottom - 0.009f * (1 - tip)) / 0.008f);
+        }
+
+        return growth;
+    }
+
+    /// <summary>
+    /// How fully the hair hides the skin at a point, 0 to 1, as the map carries it. Below the jaw the full beard
+    /// hangs clear of the skin, its thin tips too, so there it shows hair down to its last millimetre.
+    /// </summary>
+    internal static float Cover(FacialHairStyles style, float angle, float y)
+    {
+        var growth = GrowthAt(style, angle, y);
+        if (style != FacialHairStyles.LongBeard)
+        {
+            return Share(growth);
+        }
+
+        var hanging = Scalar.Clamp01((1.582f - y) / 0.004f);
+        return Scalar.Lerp(Share(growth), Scalar.Clamp01((growth - 0.0004f) / 0.0007f), hanging);
+    }
+
+    /// <summary>The angle round the jaw at a share of the grid's width, from his left to his right.</summary>
+    internal static float Angle(float across) => (across * 2 - 1) * Reach;
+
+    /// <summary>How fully the hair grows, 0 to 1, from its amount in metres: thinner, the skin shows through.</summary>
+    internal static float Share(float growth) => Scalar.Clamp01(growth / Thick);
 
     private static float Wrapped(float angle) => angle < 0 ? angle + MathF.Tau : angle;
 

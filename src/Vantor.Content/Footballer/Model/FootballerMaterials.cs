@@ -22,6 +22,8 @@ public static class FootballerMaterials
     public const string FakeClothPower = "_FakeClothPower";
     public const string NumberTexture = "_PlayerNumberRenderTexture";
     public const string NameTexture = "_PlayerNameRenderTexture";
+    public const string HairTexture = "_HairTexture";
+    public const string BeardTexture = "_BeardTexture";
 
     /// <summary>Keepers' gloves, light grey; the look switches only the alpha, which shows or hides them.</summary>
     public static readonly Color Gloves = Color.FromRgb(0xE8ECE4, 0);
@@ -65,11 +67,12 @@ public static class FootballerMaterials
     public static Material Officials => officials ??= Kit(
         new KitMask(KitPattern.Plain), Color.FromRgb(0x17181B), Color.FromRgb(0x26282C));
 
-    /// <summary>A hair material of a colour.</summary>
+    /// <summary>A hair material of a colour, for cuts and beards alike.</summary>
     public static Material Hair(Color color)
     {
         var material = new Material(Shader, "Hair");
         material.Set(HairColor, color);
+        material.Set(HairTexture, HairStrands.Texture);
         return material;
     }
 }

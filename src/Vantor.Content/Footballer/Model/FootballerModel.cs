@@ -98,6 +98,7 @@ public static class FootballerModel
         {
             beards[style - 1] = OnHead($"Beard {(FacialHairStyles)style}", BeardOf((FacialHairStyles)style, false),
                 BeardOf((FacialHairStyles)style, true));
+            beards[style - 1].Material!.Set(FootballerMaterials.BeardTexture, BeardMap.Of((FacialHairStyles)style));
         }
 
         var flag = new SceneObject("Flag", skeleton.Find(HumanBone.RightHand)) { LocalPosition = new(0, -0.075f, 0) };

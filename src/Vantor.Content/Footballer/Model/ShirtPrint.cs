@@ -3,8 +3,10 @@ using Vantor.Platform.Rendering;
 namespace Vantor.Content.Footballer.Model;
 
 /// <summary>
-/// Prints a shirt's number and name into textures for the kit shader: the colour where the lettering is, clear
-/// elsewhere, in bold strokes. A long name is narrowed to fit rather than cut.
+/// Prints a shirt's number and name into textures for the kit shader, in bold strokes. A long name is narrowed to fit
+/// rather than cut. A print carries the letters' cover in red, the cover of a thin keyline round them in green and
+/// the print's lightness in blue: on hoops or stripes the cloth behind a name changes from letter to letter, and
+/// the keyline in the other colour keeps every letter clear of it. The covers are plain numbers, not colours.
 /// </summary>
 public static class ShirtPrint
 {
@@ -14,9 +16,9 @@ public static class ShirtPrint
 
     /// <summary>The number, as big as the square holds.</summary>
     public static Texture Number(int number, Color color) =>
-        new(NumberSize, NumberSize, () => Paint(number.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            color, NumberSize, NumberSize, capital: 0.86f, stroke: 1.55f, gap: 1.6f))
-        { Name = $"Number {number}" };
+        new(NumberSize, NumberSize, () => Print(number.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            color, NumberSize, NumberSize, new(0.86f, 1.55f, 1.6f, 0.3f)))
+        { Name = $"Number {number}", Data = true };
 
     /// <summary>The surname (the last word of the name) in capitals, as shirts carry it.</summary>
     public static Texture Name(string name, Color color)
@@ -24,21 +26,67 @@ public static class ShirtPrint
         var trimmed = name.Trim();
         var space = trimmed.LastIndexOf(' ');
         var surname = (space >= 0 ? trimmed[(space + 1)..] : trimmed).ToUpperInvariant();
-        return new Texture(NameWidth, NameHeight, () => Paint(surname, color, NameWidth, NameHeight, capital: 0.56f,
-            stroke: 1.25f, gap: 1.7f))
-        { Name = $"Name {surname}" };
+        return new Texture(NameWidth, NameHeight, () => Print(surname, color, NameWidth, NameHeight,
+            new(0.56f, 1.4f, 1.9f, 0.8f)))
+        { Name = $"Name {surname}", Data = true };
     }
 
     /// <summary>A texture that prints nothing, for shirts without a name or number.</summary>
-    public static Texture Blank { get; } = new(1, 1, static () => new byte[4]) { Name = "No print" };
+    public static Texture Blank { get; } = new(1, 1, static () => new byte[4]) { Name = "No print", Data = true };
 
     /// <summary>
-    /// RGBA pixels of the text centred in the box: <paramref name="capital"/> is the capitals' height as a share of
-    /// the box, <paramref name="stroke"/> and <paramref name="gap"/> in grid units (a capital is ten).
+    /// RGBA pixels of the text centred in the box in one colour, the alpha what its strokes cover: the lettering
+    /// as a plain picture, for drawing elsewhere than on a shirt.
     /// </summary>
     internal static byte[] Paint(string text, Color color, int width, int height, float capital, float stroke,
         float gap)
     {
+        var distances = Distances(text, width, height, new(capital, stroke, gap, 0), out var radius);
+        var pixels = new byte[width * height * 4];
+        var (r, g, b) = ((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255));
+        for (var i = 0; i < distances.Length; i++)
+        {
+            (pixels[i * 4], pixels[i * 4 + 1], pixels[i * 4 + 2]) = (r, g, b);
+            pixels[i * 4 + 3] = Cover(radius - distances[i]);
+        }
+
+        return pixels;
+    }
+
+    /// <summary>
+    /// The pixels of a shirt's print: the letters' cover, the keyline's cover (the letters widened by it), the
+    /// print's lightness, and in alpha the most of the two covers.
+    /// </summary>
+    internal static byte[] Print(string text, Color color, int width, int height, Lettering lettering)
+    {
+        var distances = Distances(text, width, height, lettering, out var radius);
+        var keyline = lettering.Keyline * height * lettering.Capital / 10;
+        var light = (byte)MathF.Round(Scalar.Clamp01(0.299f * color.R + 0.587f * color.G + 0.114f * color.B) * 255);
+        var pixels = new byte[width * height * 4];
+        for (var i = 0; i < distances.Length; i++)
+        {
+            var (letter, line) = (Cover(radius - distances[i]), Cover(radius + keyline - distances[i]));
+            (pixels[i * 4], pixels[i * 4 + 1], pixels[i * 4 + 2], pixels[i * 4 + 3]) = (letter, line, light, line);
+        }
+
+        return pixels;
+    }
+
+    /// <summary>
+    /// The shape of lettering: <see cref="Capital"/> is the capitals' height as a share of the box,
+    /// <see cref="Stroke"/>, <see cref="Gap"/> and the width of the <see cref="Keyline"/> round them in grid units
+    /// (a capital is ten).
+    /// </summary>
+    internal readonly record struct Lettering(float Capital, float Stroke, float Gap, float Keyline);
+
+    // A stroke's edge smoothed over one pixel: how much of a pixel centre a distance inside the edge covers.
+    private static byte Cover(float inside) => (byte)MathF.Round(Math.Clamp(inside + 0.5f, 0, 1) * 255);
+
+    // Pixels' distances to the nearest stroke's middle line, the text centred in the box; the strokes' half-width
+    // in pixels comes out as the radius.
+    private static float[] Distances(string text, int width, int height, Lettering lettering, out float radius)
+    {
+        var (capital, stroke, gap) = (lettering.Capital, lettering.Stroke, lettering.Gap);
         var letters = new List<(float Width, List<Vector2[]> Strokes)>();
         var total = 0f;
         foreach (var letter in text)
@@ -56,11 +104,15 @@ public static class ShirtPrint
         }
 
         var unit = height * capital / 10;
-        var squeeze = MathF.Min(1, width * 0.94f / MathF.Max(1e-3f, total * unit));
+        // Room left at either end for the keyline as well as the letters.
+        var room = width * 0.94f - lettering.Keyline * 2 * unit;
+        var squeeze = MathF.Min(1, room / MathF.Max(1e-3f, total * unit));
         var scale = new Vector2(unit * squeeze, unit);
         var origin = new Vector2((width - total * scale.X) / 2 + stroke / 2 * scale.X, (height - 10 * unit) / 2);
-        var coverage = new float[width * height];
-        var radius = stroke / 2 * unit * MathF.Sqrt(squeeze);
+        var distances = new float[width * height];
+        Array.Fill(distances, float.MaxValue);
+        radius = stroke / 2 * unit * MathF.Sqrt(squeeze);
+        var reach = radius + lettering.Keyline * unit + 1;
         var x = 0f;
         foreach (var (advance, strokes) in letters)
         {
@@ -68,30 +120,27 @@ public static class ShirtPrint
             {
                 for (var i = 0; i + 1 < line.Length; i++)
                 {
-                    Segment(coverage, width, height, origin + (line[i] + new Vector2(x, 0)) * scale,
-                        origin + (line[i + 1] + new Vector2(x, 0)) * scale, radius);
+                    Segment(distances, width, height, origin + (line[i] + new Vector2(x, 0)) * scale,
+                        origin + (line[i + 1] + new Vector2(x, 0)) * scale, reach);
                 }
             }
 
             x += advance + gap + stroke;
         }
 
-        var pixels = new byte[width * height * 4];
-        var (r, g, b) = ((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255));
-        for (var i = 0; i < coverage.Length; i++)
+        for (var i = 0; i < distances.Length; i++)
         {
-            (pixels[i * 4], pixels[i * 4 + 1], pixels[i * 4 + 2]) = (r, g, b);
-            pixels[i * 4 + 3] = (byte)MathF.Round(coverage[i] * 255);
+            distances[i] = MathF.Sqrt(distances[i]);
         }
 
-        return pixels;
+        return distances;
     }
 
-    // A round-ended stroke, smoothed over one pixel, kept at the most of what was there.
-    private static void Segment(float[] coverage, int width, int height, Vector2 a, Vector2 b, float radius)
+    // A stroke's middle line: the least square of the distance to it so far, for every pixel within reach of it.
+    private static void Segment(float[] distances, int width, int height, Vector2 a, Vector2 b, float reach)
     {
-        var low = Vector2.Min(a, b) - new Vector2(radius + 1);
-        var high = Vector2.Max(a, b) + new Vector2(radius + 1);
+        var low = Vector2.Min(a, b) - new Vector2(reach);
+        var high = Vector2.Max(a, b) + new Vector2(reach);
         var along = b - a;
         var length = MathF.Max(1e-6f, along.LengthSquared());
         for (var y = Math.Max(0, (int)low.Y); y < Math.Min(height, (int)high.Y + 1); y++)
@@ -100,10 +149,8 @@ public static class ShirtPrint
             {
                 var p = new Vector2(px + 0.5f, y + 0.5f);
                 var t = Math.Clamp(Vector2.Dot(p - a, along) / length, 0, 1);
-                var distance = Vector2.Distance(p, a + along * t);
-                var value = Math.Clamp(radius - distance + 0.5f, 0, 1);
-                ref var cell = ref coverage[y * width + px];
-                cell = MathF.Max(cell, value);
+                ref var cell = ref distances[y * width + px];
+                cell = MathF.Min(cell, Vector2.DistanceSquared(p, a + along * t));
             }
         }
     }

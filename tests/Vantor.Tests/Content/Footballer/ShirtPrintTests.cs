@@ -2,22 +2,34 @@ using Vantor.Content.Footballer.Model;
 
 namespace Vantor.Tests.Content.Footballer;
 
-/// <summary>The shirt's lettering: in the print colour, inside its box, marks above their letters.</summary>
+/// <summary>
+/// The shirt's lettering: its letters with a keyline round them, the print's lightness, inside its box, marks above
+/// their letters.
+/// </summary>
 public sealed class ShirtPrintTests
 {
-    [Fact]
-    public void A_number_fills_the_middle_of_its_square_in_the_print_colour_and_leaves_the_corners_clear()
+    [Theory]
+    [InlineData(1f, 255)]
+    [InlineData(0f, 0)]
+    public void A_number_fills_the_middle_of_its_square_inside_a_keyline_and_leaves_the_corners_clear(float ink,
+        int lightness)
     {
-        var pixels = ShirtPrint.Number(10, new Color(1, 1, 1)).Pixels!;
+        var pixels = ShirtPrint.Number(10, new Color(ink, ink, ink)).Pixels!;
         var size = ShirtPrint.NumberSize;
-        var covered = 0;
+        var (letters, ring) = (0, 0);
         for (var i = 0; i < size * size; i++)
         {
-            covered += pixels[i * 4 + 3] > 128 ? 1 : 0;
-            Assert.True(pixels[i * 4 + 3] == 0 || pixels[i * 4] == 255, "print colour not white");
+            var (letter, keyline) = (pixels[i * 4], pixels[i * 4 + 1]);
+            letters += letter > 128 ? 1 : 0;
+            // The keyline lies under the letters and a little beyond them all round.
+            Assert.True(keyline >= letter, $"keyline {keyline} short of the letter's {letter} at pixel {i}");
+            ring += keyline == 255 && letter == 0 ? 1 : 0;
+            Assert.Equal(lightness, pixels[i * 4 + 2]);
+            Assert.Equal(keyline, pixels[i * 4 + 3]);
         }
 
-        Assert.InRange(covered, size * size / 12, size * size / 2);
+        Assert.InRange(letters, size * size / 12, size * size / 2);
+        Assert.InRange(ring, letters / 10, letters);
         Assert.Equal(0, pixels[3]);
         Assert.Equal(0, pixels[(size * size - 1) * 4 + 3]);
     }
@@ -49,7 +61,7 @@ public sealed class ShirtPrintTests
             // Capitals fill the middle rows of the box; marks sit in the rows over them.
             for (var i = 0; i < ShirtPrint.NameWidth * 10; i++)
             {
-                count += pixels[i * 4 + 3] > 0 ? 1 : 0;
+                count += pixels[i * 4] > 0 ? 1 : 0;
             }
 
             return count;
