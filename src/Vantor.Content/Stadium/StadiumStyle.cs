@@ -36,6 +36,9 @@ public sealed record StadiumStyle(
     float MastHeight,
     int Skyline)
 {
+    /// <summary>Whether the stands' walls and the dugouts are of red brick rather than painted.</summary>
+    public bool Brick { get; init; }
+
     /// <summary>The styles of the five grounds, by variant.</summary>
     public static StadiumStyle Of(StadiumVariant variant) => variant switch
     {
@@ -44,7 +47,7 @@ public sealed record StadiumStyle(
             true, 26, 0),
         StadiumVariant.Harbourside => new("Harbourside Park", [14], [8], false, 0, 0.85f, false, false,
             Color.FromRgb(0x9C2A26), Color.FromRgb(0xE2DED6), Color.FromRgb(0x8A4B36), Color.FromRgb(0x5B6066),
-            true, 34, 1),
+            true, 34, 1) { Brick = true },
         StadiumVariant.Riverside => new("Riverside Arena", [16, 8], [14], false, 0, 0.8f, true, false,
             Color.FromRgb(0x1F4F9A), Color.FromRgb(0xF2F2F0), Color.FromRgb(0xA7ADB5), Color.FromRgb(0xD8DCE0),
             true, 46, 1),
