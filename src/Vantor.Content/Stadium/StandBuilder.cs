@@ -70,6 +70,7 @@ public static class StandBuilder
 
     private static Color Colour(StadiumStyle style, int code, bool aisle) => code switch
     {
+        StandProfile.Fascia => style.Fascia ?? style.Structure,
         StandProfile.Wall => style.Structure,
         StandProfile.Riser => aisle ? Color.FromRgb(0x9A9A96) : Shade(style.Seat, 0.45f),
         StandProfile.Walkway => Color.FromRgb(0x8E8E8A),
@@ -95,7 +96,7 @@ public static class StandBuilder
                 var face = n * facing.X + Vector3.UnitY * facing.Y;
                 // Under the roof the sun never reaches; the rows there are kept in its shade.
                 var shade = a.X > roofFront + 0.5f && facing.X <= 0 ? 0.5f : 1;
-                if (style.Brick && code == StandProfile.Wall && MathF.Abs(a.Y - b.Y) > 0.01f)
+                if (style.Brick && code <= StandProfile.Wall && MathF.Abs(a.Y - b.Y) > 0.01f)
                 {
                     // The brick's own picture carries its colour.
                     mesh.Facing(P(p0, n0, a), P(p0, n0, b), P(p1, n1, b), P(p1, n1, a), face,
