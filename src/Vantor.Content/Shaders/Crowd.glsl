@@ -10,6 +10,9 @@ out vec3 v_Normal;
 out vec2 v_Uv;
 out vec4 v_Tint;
 out vec3 v_Person;   // pose, skin, hair: each 0 to 1
+out float v_CutOff;
+
+uniform float u_CutOff;
 
 float hash(vec3 p)
 {
@@ -42,6 +45,9 @@ void main()
     // Mostly sitting, a quarter in caps, a few with an arm or both arms up.
     float pose = h < 0.55 ? 0.0 : h < 0.8 ? 0.75 : h < 0.92 ? 0.25 : 0.5;
     v_Person = vec3(pose, h2, hash(seat + 5.1));
+    // The picture's smaller sizes soften each outline; far off, a lower threshold keeps a figure's whole width, so
+    // that rows read as people shoulder to shoulder rather than as slivers with the dark seats between.
+    v_CutOff = mix(u_CutOff, u_CutOff * 0.6, clamp((length(v_World - u_CameraPosition) - 40.0) / 60.0, 0.0, 1.0));
     gl_Position = u_ViewProjection * vec4(v_World, 1.0);
 }
 #endif
@@ -52,29 +58,36 @@ in vec3 v_Normal;
 in vec2 v_Uv;
 in vec4 v_Tint;
 in vec3 v_Person;
+in float v_CutOff;
 out vec4 o_Color;
 
 uniform sampler2D _MainTex;  // r shading, g shirt, b hair, a shape; four poses side by side
-uniform float u_CutOff;
-uniform vec4 _Floodlit;  // the floodlights' light on the stands, zero by day
+uniform vec4 _Floodlit;  // the floodlights' light on the stands, zero by day; w 1 at night
 
 void main()
 {
     vec4 shape = texture(_MainTex, vec2(v_Person.x + v_Uv.x * 0.25, v_Uv.y));
-    if (shape.a < 0.45)
+    if (shape.a < v_CutOff)
     {
         discard;
     }
 
     vec3 skin = mix(vec3(0.78, 0.55, 0.42), vec3(0.22, 0.13, 0.08), v_Person.y * v_Person.y);
     vec3 hair = mix(vec3(0.03, 0.025, 0.02), vec3(0.35, 0.25, 0.14), v_Person.z * v_Person.z);
-    vec3 albedo = mix(skin, v_Tint.rgb, shape.g);
+    // Under the lamps the darkest coats catch the spill and faces lose their glare, so that a far stand reads as
+    // lit people rather than a scatter of bright faces over black.
+    float night = _Floodlit.w;
+    vec3 cloth = v_Tint.rgb * (1.0 + 0.6 * night) + vec3(0.012, 0.013, 0.016) * night;
+    skin *= 1.0 - 0.45 * night;
+    vec3 albedo = mix(skin, cloth, shape.g);
     albedo = mix(albedo, hair, shape.b) * (0.55 + 0.45 * shape.r);
     float open = v_Tint.a;
-    // Sun and sky without the shadow map (the stands lie beyond its reach), and the floodlights as one wash.
+    // Sun and sky without the shadow map (the stands lie beyond its reach), and the floodlights as one wash that
+    // falls from above, brightest on heads and shoulders.
     vec3 n = normalize(v_Normal);
     float sun = max(dot(n, u_SunDirection), 0.0) * open;
-    vec3 light = u_AmbientSky * mix(0.45, 1.0, open) + u_SunColor * sun + _Floodlit.rgb * mix(0.35, 0.7, open);
+    vec3 flood = _Floodlit.rgb * mix(0.5, 1.0, open) * (0.8 + 0.3 * (1.0 - v_Uv.y));
+    vec3 light = u_AmbientSky * mix(0.45, 1.0, open) + u_SunColor * sun + flood;
     vec3 lit = albedo * light;
     o_Color = finish(lit, 1.0, v_World);
 }
