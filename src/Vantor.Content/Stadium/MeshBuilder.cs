@@ -35,7 +35,10 @@ public sealed class MeshBuilder
         Quad(a, b, c, d, normal, color, default, Vector2.One);
     }
 
-    /// <summary>A quad with a uv of its own at each corner, facing whichever side is nearer <paramref name="facing"/>.</summary>
+    /// <summary>
+    /// A quad with a uv of its own at each corner, facing whichever of its two sides is nearer
+    /// <paramref name="facing"/>.
+    /// </summary>
     public void Facing(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 facing, Color color,
         Vector2 uvA, Vector2 uvB, Vector2 uvC, Vector2 uvD)
     {
