@@ -54,7 +54,7 @@ void main()
     // lit people rather than a scatter of bright faces over black.
     float night = _Floodlit.w;
     vec3 cloth = a_Tint.rgb * (1.0 + 0.6 * night) + vec3(0.012, 0.013, 0.016) * night;
-    skin *= 1.0 - 0.45 * night;
+    skin *= 1.0 - 0.25 * night;
 
     // Sun and sky without the shadow map (the stands lie beyond its reach), and the floodlights as one wash that
     // falls from above, brightest on heads and shoulders.
