@@ -26,60 +26,65 @@ public static class FarSide
         var far = StandProfile.Tiered(style.Tiers, standFront, 0, style.FasciaHeight);
         var z = width + standFront;
         var (v0, v1) = ((float)first / rows, (first + 1f) / rows);
-        switch (variant)
+        if (variant == StadiumVariant.Riverside)
         {
-            case StadiumVariant.Riverside:
+            NameAndClock(faces, far, length, z, v0, v1);
+        }
+        else if (variant == StadiumVariant.CrownPark)
+        {
+            GlassBoxes(faces, far, from, to, z, v0, v1);
+        }
+        else if (variant == StadiumVariant.GrandBowl)
+        {
+            Rings(faces, far, from, to, z, sponsors, rows);
+        }
+    }
+
+    // On the front under the upper tier: a clock in the middle, the ground's name either side of it.
+    private static void NameAndClock(MeshBuilder faces, StandProfile far, float length, float z, float v0, float v1)
+    {
+        var (foot, _) = far.Fascias[0];
+        var zf = z + foot.X - 0.04f;
+        var middle = length / 2;
+        Panel(faces, middle - 1.2f, middle + 1.2f, foot.Y + 0.45f, foot.Y + 2.85f, zf - 0.02f, 0, ClockShare, v0, v1);
+        var (bottom, top) = (foot.Y + 0.95f, foot.Y + 2.45f);
+        var name = (top - bottom) * (1 - ClockShare) * 512 / 64;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var (a, b) = (middle + side * 1.6f, middle + side * (1.6f + name));
+            Panel(faces, MathF.Min(a, b), MathF.Max(a, b), bottom, top, zf, ClockShare, 1, v0, v1);
+        }
+    }
+
+    // The boxes' glass fills the fascia under the upper tier along the straight, above the heads of the lower
+    // tier's back rows.
+    private static void GlassBoxes(MeshBuilder faces, StandProfile far, float from, float to, float z, float v0,
+        float v1)
+    {
+        var (foot, top) = far.Fascias[0];
+        var count = Math.Max(1, (int)MathF.Round((to - from) / 6));
+        var step = (to - from) / count;
+        for (var i = 0; i < count; i++)
+        {
+            Panel(faces, from + i * step, from + (i + 1) * step, foot.Y + 1.1f, top.Y - 0.25f, z + foot.X - 0.03f, 0,
+                1, v0, v1);
+        }
+    }
+
+    // A ring of screens under the front row of each upper tier, the adverts running on from below.
+    private static void Rings(MeshBuilder faces, StandProfile far, float from, float to, float z, int sponsors,
+        int rows)
+    {
+        var panel = 5;
+        foreach (var (foot, top) in far.Fascias)
+        {
+            var count = Math.Max(1, (int)MathF.Round((to - from) / Boards.PanelLength));
+            var step = (to - from) / count;
+            for (var i = 0; i < count; i++)
             {
-                // On the front under the upper tier: a clock in the middle, the ground's name either side of it.
-                var (foot, _) = far.Fascias[0];
-                var zf = z + foot.X - 0.04f;
-                var middle = length / 2;
-                Panel(faces, middle - 1.2f, middle + 1.2f, foot.Y + 0.45f, foot.Y + 2.85f, zf - 0.02f, 0,
-                    ClockShare, v0, v1);
-                var (bottom, top) = (foot.Y + 0.95f, foot.Y + 2.45f);
-                var name = (top - bottom) * (1 - ClockShare) * 512 / 64;
-                foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-                {
-                    var (a, b) = (middle + side * 1.6f, middle + side * (1.6f + name));
-                    Panel(faces, MathF.Min(a, b), MathF.Max(a, b), bottom, top, zf, ClockShare, 1, v0, v1);
-                }
-
-                break;
-            }
-
-            case StadiumVariant.CrownPark:
-            {
-                // The boxes' glass fills the fascia under the upper tier along the straight, above the heads of
-                // the lower tier's back rows.
-                var (foot, top) = far.Fascias[0];
-                var count = Math.Max(1, (int)MathF.Round((to - from) / 6));
-                var step = (to - from) / count;
-                for (var i = 0; i < count; i++)
-                {
-                    Panel(faces, from + i * step, from + (i + 1) * step, foot.Y + 1.1f, top.Y - 0.25f,
-                        z + foot.X - 0.03f, 0, 1, v0, v1);
-                }
-
-                break;
-            }
-
-            case StadiumVariant.GrandBowl:
-            {
-                // A ring of screens under the front row of each upper tier, the adverts running on from below.
-                var panel = 5;
-                foreach (var (foot, top) in far.Fascias)
-                {
-                    var count = Math.Max(1, (int)MathF.Round((to - from) / Boards.PanelLength));
-                    var step = (to - from) / count;
-                    for (var i = 0; i < count; i++)
-                    {
-                        var s = panel++ % sponsors;
-                        Panel(faces, to - (i + 1) * step, to - i * step, top.Y - 1.05f, top.Y - 0.2f,
-                            z + foot.X - 0.03f, 0, 1, (float)s / rows, (s + 1f) / rows);
-                    }
-                }
-
-                break;
+                var s = panel++ % sponsors;
+                Panel(faces, to - (i + 1) * step, to - i * step, top.Y - 1.05f, top.Y - 0.2f, z + foot.X - 0.03f, 0, 1,
+                    (float)s / rows, (s + 1f) / rows);
             }
         }
     }
