@@ -1,15 +1,21 @@
 // The crowd: one card a spectator, drawn in a single instanced call. The card's picture gives the shape and
 // shading of four poses; each spectator takes a pose, a skin and hair from a hash of where he sits, his shirt from
 // his tint, and a little bob of his own. The tint's alpha says how much open sky the seat sees (low under a roof).
+// A card's light and colours do not change across it but for a gradient from feet to head, so all of them are
+// worked out at its corners and the picture only picks among them.
 #include "Common.glsl"
 
 #ifdef VERTEX
 #include "Surface.glsl"
-out vec3 v_World;
-out vec3 v_Normal;
 out vec2 v_Uv;
-out vec4 v_Tint;
-out vec3 v_Person;   // pose, skin, hair: each 0 to 1
+out vec3 v_Skin;     // each lit as it falls on this point of the card
+out vec3 v_Cloth;
+out vec3 v_Hair;
+out float v_CutOff;
+out float v_Fog;
+
+uniform float u_CutOff;
+uniform vec4 _Floodlit;  // the floodlights' light on the stands, zero by day; w 1 at night
 
 float hash(vec3 p)
 {
@@ -35,47 +41,61 @@ void main()
     float h3 = hash(seat + 9.7);
     vec3 local = a_Position * vec3(0.9 + 0.2 * h3, 0.9 + 0.16 * h2, 1.0)
         + vec3((h3 - 0.5) * 0.1, bob * step(0.01, a_Position.y), (h - 0.5) * 0.12);
-    v_World = placePoint(p, local);
-    v_Normal = normalize(placeDirection(p, vec3(0.0, 0.45, 1.0)));
-    v_Uv = a_Uv;
-    v_Tint = a_Tint;
+    vec3 world = placePoint(p, local);
+
     // Mostly sitting, a quarter in caps, a few with an arm or both arms up.
     float pose = h < 0.55 ? 0.0 : h < 0.8 ? 0.75 : h < 0.92 ? 0.25 : 0.5;
-    v_Person = vec3(pose, h2, hash(seat + 5.1));
-    gl_Position = u_ViewProjection * vec4(v_World, 1.0);
+    v_Uv = vec2(pose + a_Uv.x * 0.25, a_Uv.y);
+
+    float h4 = hash(seat + 5.1);
+    vec3 skin = mix(vec3(0.78, 0.55, 0.42), vec3(0.22, 0.13, 0.08), h2 * h2);
+    vec3 hair = mix(vec3(0.03, 0.025, 0.02), vec3(0.35, 0.25, 0.14), h4 * h4);
+    // Under the lamps the darkest coats catch the spill and faces lose their glare, so that a far stand reads as
+    // lit people rather than a scatter of bright faces over black.
+    float night = _Floodlit.w;
+    vec3 cloth = a_Tint.rgb * (1.0 + 0.6 * night) + vec3(0.012, 0.013, 0.016) * night;
+    skin *= 1.0 - 0.25 * night;
+
+    // Sun and sky without the shadow map (the stands lie beyond its reach), and the floodlights as one wash that
+    // falls from above, brightest on heads and shoulders.
+    float open = a_Tint.a;
+    vec3 n = normalize(placeDirection(p, vec3(0.0, 0.45, 1.0)));
+    float sun = max(dot(n, u_SunDirection), 0.0) * open;
+    vec3 flood = _Floodlit.rgb * mix(0.5, 1.0, open) * (0.8 + 0.3 * (1.0 - a_Uv.y));
+    vec3 light = u_AmbientSky * mix(0.45, 1.0, open) + u_SunColor * sun + flood;
+    v_Skin = skin * light;
+    v_Cloth = cloth * light;
+    v_Hair = hair * light;
+
+    // The picture's smaller sizes soften each outline; far off, a lower threshold keeps a figure's whole width, so
+    // that rows read as people shoulder to shoulder rather than as slivers with the dark seats between.
+    v_CutOff = mix(u_CutOff, u_CutOff * 0.6, clamp((length(world - u_CameraPosition) - 40.0) / 60.0, 0.0, 1.0));
+    v_Fog = fogAmount(world);
+    gl_Position = u_ViewProjection * vec4(world, 1.0);
 }
 #endif
 
 #ifdef FRAGMENT
-in vec3 v_World;
-in vec3 v_Normal;
 in vec2 v_Uv;
-in vec4 v_Tint;
-in vec3 v_Person;
+in vec3 v_Skin;
+in vec3 v_Cloth;
+in vec3 v_Hair;
+in float v_CutOff;
+in float v_Fog;
 out vec4 o_Color;
 
 uniform sampler2D _MainTex;  // r shading, g shirt, b hair, a shape; four poses side by side
-uniform float u_CutOff;
-uniform vec4 _Floodlit;  // the floodlights' light on the stands, zero by day
 
 void main()
 {
-    vec4 shape = texture(_MainTex, vec2(v_Person.x + v_Uv.x * 0.25, v_Uv.y));
-    if (shape.a < 0.45)
+    vec4 shape = texture(_MainTex, v_Uv);
+    if (shape.a < v_CutOff)
     {
         discard;
     }
 
-    vec3 skin = mix(vec3(0.78, 0.55, 0.42), vec3(0.22, 0.13, 0.08), v_Person.y * v_Person.y);
-    vec3 hair = mix(vec3(0.03, 0.025, 0.02), vec3(0.35, 0.25, 0.14), v_Person.z * v_Person.z);
-    vec3 albedo = mix(skin, v_Tint.rgb, shape.g);
-    albedo = mix(albedo, hair, shape.b) * (0.55 + 0.45 * shape.r);
-    float open = v_Tint.a;
-    // Sun and sky without the shadow map (the stands lie beyond its reach), and the floodlights as one wash.
-    vec3 n = normalize(v_Normal);
-    float sun = max(dot(n, u_SunDirection), 0.0) * open;
-    vec3 light = u_AmbientSky * mix(0.45, 1.0, open) + u_SunColor * sun + _Floodlit.rgb * mix(0.35, 0.7, open);
-    vec3 lit = albedo * light;
-    o_Color = finish(lit, 1.0, v_World);
+    vec3 lit = mix(mix(v_Skin, v_Cloth, shape.g), v_Hair, shape.b) * (0.55 + 0.45 * shape.r);
+    vec3 fogged = mix(lit, u_FogColor, v_Fog);
+    o_Color = vec4(encodeSrgb(toneMap(fogged)) + dither(gl_FragCoord.xy), 1.0);
 }
 #endif

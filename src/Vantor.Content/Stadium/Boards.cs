@@ -31,6 +31,7 @@ public static class Boards
     {
         var set = BoardSet.Of(variant);
         var sponsors = set.Sponsors.Length;
+        var rows = sponsors + FarSide.Rows(variant);
         var faces = new MeshBuilder();
         var frames = new MeshBuilder();
         var panel = 0;
@@ -55,8 +56,8 @@ public static class Boards
                 var b = a + along * step;
                 var up = Vector3.UnitY;
                 var lift = up * 0.05f;
-                var v0 = (panel % sponsors) / (float)sponsors;
-                var v1 = v0 + 1f / sponsors;
+                var v0 = (panel % sponsors) / (float)rows;
+                var v1 = v0 + 1f / rows;
                 // Seen from the pitch, b is on the left, where the text begins.
                 faces.Quad(b + lift, b + up * Height, a + up * Height, a + lift, facing, Color.White,
                     new Vector2(0, v1), new Vector2(1, v0));
@@ -75,7 +76,12 @@ public static class Boards
 
         if (set.Screen && ribbonTo > ribbonFrom)
         {
-            Ribbon(faces, length, width + standFront - 0.03f, ribbonFrom, ribbonTo, sponsors);
+            Ribbon(faces, length, width + standFront - 0.03f, ribbonFrom, ribbonTo, sponsors, rows);
+        }
+
+        if (ribbonTo > ribbonFrom)
+        {
+            FarSide.Dress(faces, variant, length, width, standFront, ribbonFrom, ribbonTo, sponsors, sponsors, rows);
         }
 
         var material = new Material("Unlit", "Boards");
@@ -94,7 +100,8 @@ public static class Boards
 
     // Along the far stand's front from its right end as seen from the pitch, leaving the tunnel's mouth clear, and
     // three adverts on from the boards below so that the same name is not stacked twice.
-    private static void Ribbon(MeshBuilder faces, float length, float z, float from, float to, int sponsors)
+    private static void Ribbon(MeshBuilder faces, float length, float z, float from, float to, int sponsors,
+        int rows)
     {
         var tunnel = (length / 2 - 2.4f, length / 2 + 2.4f);
         var panel = 3;
@@ -105,8 +112,8 @@ public static class Boards
             for (var i = 0; i < count; i++)
             {
                 var (right, left) = (end - i * step, end - (i + 1) * step);
-                var v0 = (panel % sponsors) / (float)sponsors;
-                var v1 = v0 + 1f / sponsors;
+                var v0 = (panel % sponsors) / (float)rows;
+                var v1 = v0 + 1f / rows;
                 faces.Quad(new Vector3(left, RibbonBottom, z), new Vector3(left, RibbonTop, z),
                     new Vector3(right, RibbonTop, z), new Vector3(right, RibbonBottom, z), -Vector3.UnitZ, Color.White,
                     new Vector2(0, v1), new Vector2(1, v0));
@@ -121,7 +128,8 @@ public static class Boards
         if (!atlases.TryGetValue(variant, out var atlas))
         {
             var set = BoardSet.Of(variant);
-            atlas = new Texture(FaceWidth, FaceHeight * set.Sponsors.Length, () => Paint(set))
+            atlas = new Texture(FaceWidth, FaceHeight * (set.Sponsors.Length + FarSide.Rows(variant)),
+                () => Paint(variant, set))
             {
                 Name = $"Sponsor boards {variant}",
             };
@@ -133,10 +141,22 @@ public static class Boards
 
     private const int FaceWidth = 512, FaceHeight = 64;
 
-    private static byte[] Paint(BoardSet set)
+    private static byte[] Paint(StadiumVariant variant, BoardSet set)
     {
         const int w = FaceWidth, h = FaceHeight;
-        var pixels = new byte[w * h * set.Sponsors.Length * 4];
+        var own = FarSide.Rows(variant);
+        var pixels = new byte[w * h * (set.Sponsors.Length + own) * 4];
+        for (var y = 0; y < h * own; y++)
+        {
+            for (var x = 0; x < w; x++)
+            {
+                var c = FarSide.Paint(variant, x, y % h);
+                var i = ((set.Sponsors.Length * h + y) * w + x) * 4;
+                (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) =
+                    ((byte)(c.R * 255), (byte)(c.G * 255), (byte)(c.B * 255), 255);
+            }
+        }
+
         for (var s = 0; s < set.Sponsors.Length; s++)
         {
             var (name, ground, ink) = set.Sponsors[s];

@@ -64,6 +64,17 @@ public static class CrowdAtlas
         var shape = MathF.Max(MathF.Max(head, neck), MathF.Max(MathF.Max(torso, arms), MathF.Max(hands, hair)));
         var shirt = MathF.Max(torso, arms) * (1 - hands);
 
+        // Round the outline the picture carries on as hair above the shoulders and as cloth below them, so that
+        // its smaller sizes, which blend the outline with what lies outside it, darken a far figure's edge instead
+        // of ringing it in skin.
+        if (shape < 1)
+        {
+            var outside = 1 - shape;
+            var above = y < 50 && MathF.Abs(x - 32) < 14 ? 1f : 0f;
+            hair = MathF.Max(hair, outside * above);
+            shirt = MathF.Max(shirt, outside * (1 - above));
+        }
+
         // Light from above and the front: brighter shoulders, darker lower down and at the sides.
         var shade = 1 - (y / Height) * 0.45f - MathF.Abs(x - 32) / 32 * 0.25f;
         return (shape, Math.Clamp(shirt, 0, 1), Math.Clamp(hair * (1 - shirt), 0, 1), shade);

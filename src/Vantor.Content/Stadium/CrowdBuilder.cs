@@ -25,10 +25,10 @@ public static class CrowdBuilder
     /// Seats people in a share of the seats and adds the instanced crowd under the parent. The home fans' colour
     /// gathers at the near half of the ground, the away fans' at the far end. <paramref name="frontGaps"/> empties
     /// the front rows by that share more, as a small ground's crowd sits back under its roof and leaves the rows
-    /// nearest the pitch to show their seats.
+    /// nearest the pitch to show their seats; <paramref name="upperGaps"/> empties the upper tiers by that share.
     /// </summary>
     public static CrowdCulling Build(SceneObject parent, List<CrowdSeat> seats, float occupancy, Color home,
-        Color away, Vector3 pitchCentre, float frontGaps = 0)
+        Color away, Vector3 pitchCentre, float frontGaps = 0, float upperGaps = 0)
     {
         var holder = parent.AddChild("Crowd");
         var culling = holder.Add(new CrowdCulling());
@@ -42,7 +42,8 @@ public static class CrowdBuilder
             // Gaps come in clumps: a smooth noise over the seats, not a coin per seat.
             var clump = Noise.Smooth(x + row * 7, z + row * 13, 9, 1 << 20);
             var front = frontGaps * Scalar.Clamp01(1 - (seat.Position.Y - FrontRow) / 1.4f);
-            if (clump * 0.55f + Noise.Hash(x * 31 + row, z * 17 - row) * 0.45f > occupancy - front)
+            var upper = seat.Tier > 0 ? upperGaps : 0;
+            if (clump * 0.55f + Noise.Hash(x * 31 + row, z * 17 - row) * 0.45f > occupancy - front - upper)
             {
                 continue;
             }

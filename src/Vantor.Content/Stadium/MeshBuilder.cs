@@ -16,11 +16,46 @@ public sealed class MeshBuilder
 
     public int VertexCount => positions.Count;
 
+    /// <summary>
+    /// Where quads, boxes and tubes without uvs of their own read the material's texture, when that texture holds a
+    /// plain white spot among its pictures; null spreads the whole texture over each quad.
+    /// </summary>
+    public Vector2? PlainUv { get; init; }
+
     public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color)
     {
         var cross = Vector3.Cross(b - a, c - a);
         var normal = cross.LengthSquared() > 1e-12f ? Vector3.Normalize(cross) : Vector3.UnitY;
+        if (PlainUv is { } plain)
+        {
+            Quad(a, b, c, d, normal, color, plain, plain);
+            return;
+        }
+
         Quad(a, b, c, d, normal, color, default, Vector2.One);
+    }
+
+    /// <summary>
+    /// A quad with a uv of its own at each corner, facing whichever of its two sides is nearer
+    /// <paramref name="facing"/>.
+    /// </summary>
+    public void Facing(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 facing, Color color,
+        Vector2 uvA, Vector2 uvB, Vector2 uvC, Vector2 uvD)
+    {
+        var cross = Vector3.Cross(b - a, c - a);
+        if (Vector3.Dot(cross, facing) < 0)
+        {
+            (b, d, uvB, uvD) = (d, b, uvD, uvB);
+            cross = -cross;
+        }
+
+        var normal = cross.LengthSquared() > 1e-12f ? Vector3.Normalize(cross) : Vector3.UnitY;
+        var first = positions.Count;
+        positions.AddRange([a, b, c, d]);
+        normals.AddRange([normal, normal, normal, normal]);
+        uvs.AddRange([uvA, uvB, uvC, uvD]);
+        colors.AddRange([color, color, color, color]);
+        indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
     }
 
     /// <summary>A quad with its uvs running from <paramref name="uv0"/> at a to <paramref name="uv1"/> at c.</summary>
@@ -66,6 +101,22 @@ public sealed class MeshBuilder
         }
     }
 
+    /// <summary>
+    /// An axis-aligned box without its bottom, each corner taking the uv that <paramref name="uv"/> gives for it on
+    /// the face of the normal passed.
+    /// </summary>
+    public void Box(Vector3 min, Vector3 max, Color color, Func<Vector3, Vector3, Vector2> uv)
+    {
+        var (a, b) = (min, max);
+        void Face(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, Vector3 n) =>
+            Facing(p0, p1, p2, p3, n, color, uv(p0, n), uv(p1, n), uv(p2, n), uv(p3, n));
+        Face(new(a.X, a.Y, a.Z), new(a.X, b.Y, a.Z), new(b.X, b.Y, a.Z), new(b.X, a.Y, a.Z), -Vector3.UnitZ);
+        Face(new(b.X, a.Y, b.Z), new(b.X, b.Y, b.Z), new(a.X, b.Y, b.Z), new(a.X, a.Y, b.Z), Vector3.UnitZ);
+        Face(new(a.X, a.Y, b.Z), new(a.X, b.Y, b.Z), new(a.X, b.Y, a.Z), new(a.X, a.Y, a.Z), -Vector3.UnitX);
+        Face(new(b.X, a.Y, a.Z), new(b.X, b.Y, a.Z), new(b.X, b.Y, b.Z), new(b.X, a.Y, b.Z), Vector3.UnitX);
+        Face(new(a.X, b.Y, a.Z), new(a.X, b.Y, b.Z), new(b.X, b.Y, b.Z), new(b.X, b.Y, a.Z), Vector3.UnitY);
+    }
+
     /// <summary>A round tube from one point to another, smooth-shaded, open at the ends.</summary>
     public void Tube(Vector3 from, Vector3 to, float radius, Color color, int sides = 10)
     {
@@ -81,7 +132,7 @@ public sealed class MeshBuilder
             {
                 positions.Add(end + normal * radius);
                 normals.Add(normal);
-                uvs.Add(new Vector2((float)i / sides, end == from ? 0 : 1));
+                uvs.Add(PlainUv ?? new Vector2((float)i / sides, end == from ? 0 : 1));
                 colors.Add(color);
             }
         }
@@ -94,11 +145,11 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Adds raw triangles' vertices; returns the index of the first.</summary>
-    public int Vertex(Vector3 position, Vector3 normal, Color color, Vector2 uv = default)
+    public int Vertex(Vector3 position, Vector3 normal, Color color, Vector2? uv = null)
     {
         positions.Add(position);
         normals.Add(normal);
-        uvs.Add(uv);
+        uvs.Add(uv ?? PlainUv ?? default);
         colors.Add(color);
         return positions.Count - 1;
     }

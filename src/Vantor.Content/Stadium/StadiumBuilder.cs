@@ -52,14 +52,17 @@ public static class StadiumBuilder
             StadiumVariant.Riverside => 0.85f,
             _ => 0.92f,
         };
-        var frontGaps = variant switch
+        // The old grounds' front rows and Riverside's upper tier show their seats; Crown Park's front rows a few.
+        var (frontGaps, upperGaps) = variant switch
         {
-            StadiumVariant.TownGround => 0.45f,
-            StadiumVariant.Harbourside => 0.25f,
-            _ => 0,
+            StadiumVariant.TownGround => (0.45f, 0f),
+            StadiumVariant.Harbourside => (0.25f, 0),
+            StadiumVariant.Riverside => (0.3f, 0.16f),
+            StadiumVariant.CrownPark => (0.14f, 0),
+            _ => (0, 0),
         };
         var crowd = CrowdBuilder.Build(stadium, seats, occupancy, home, away, new Vector3(length / 2, 0, width / 2),
-            frontGaps);
+            frontGaps, upperGaps);
         var lights = style.Masts
             ? Floodlights.Masts(stadium, length, width, style.MastHeight, 16)
             : Floodlights.Roofline(stadium, RoofBanks(style, length, width));
@@ -93,10 +96,10 @@ public static class StadiumBuilder
         List<CrowdSeat> seats)
     {
         var (s, e) = (SideDistance, EndDistance);
-        var far = StandProfile.Tiered(style.Tiers, s, 0);
+        var far = StandProfile.Tiered(style.Tiers, s, 0, style.FasciaHeight);
         var near = style.FarOnly ? StandProfile.Tiered([5], s, NearSightLine)
             : StandProfile.Tiered(style.Tiers, s, NearSightLine);
-        var end = StandProfile.Tiered(style.EndTiers, e, 0);
+        var end = StandProfile.Tiered(style.EndTiers, e, 0, style.FasciaHeight);
         var overhang = style.Tiers.Length > 1 ? 2f : 0f;
         StandBuilder.Build(stands, "Far stand", style,
             Side(new(length + overhang, 0, width + s), new(-overhang, 0, width + s)), far, true, false, seats);
@@ -132,7 +135,7 @@ public static class StadiumBuilder
         var (a, b) = (MathF.PI * r / 2, MathF.PI * r / 2 + length + 2 * d - 2 * r);
         var near = StandPath.Through(bowl.Piece(a, b));
         var rest = StandPath.Through(bowl.Piece(b, bowl.Length).Concat(bowl.Piece(0, a)));
-        var full = StandProfile.Tiered(style.Tiers, d, 0);
+        var full = StandProfile.Tiered(style.Tiers, d, 0, style.FasciaHeight);
         var low = StandProfile.Tiered(style.Tiers, d, NearSightLine);
         StandBuilder.Build(stands, "Bowl", style, rest, full, true, false, seats);
         var nearRoofed = CoversCamera(low, d);
@@ -151,7 +154,8 @@ public static class StadiumBuilder
     private static List<(Vector3, Vector3)> RoofBanks(StadiumStyle style, float length, float width)
     {
         var banks = new List<(Vector3, Vector3)>();
-        var front = RoofBuilder.FrontEdge(style, StandProfile.Tiered(style.Tiers, SideDistance, 0));
+        var farProfile = StandProfile.Tiered(style.Tiers, SideDistance, 0, style.FasciaHeight);
+        var front = RoofBuilder.FrontEdge(style, farProfile);
         var nearFront = RoofBuilder.FrontEdge(style, StandProfile.Tiered(style.Tiers, SideDistance, NearSightLine));
         foreach (var share in (ReadOnlySpan<float>)[0.14f, 0.38f, 0.62f, 0.86f])
         {

@@ -36,6 +36,15 @@ public sealed record StadiumStyle(
     float MastHeight,
     int Skyline)
 {
+    /// <summary>Whether the stands' walls and the dugouts are of red brick rather than painted.</summary>
+    public bool Brick { get; init; }
+
+    /// <summary>The stands' front walls and the fronts under their upper tiers, when not the walls' colour.</summary>
+    public Color? Fascia { get; init; }
+
+    /// <summary>Metres from the walkway behind a tier up to the next tier's front row.</summary>
+    public float FasciaHeight { get; init; } = 2.6f;
+
     /// <summary>The styles of the five grounds, by variant.</summary>
     public static StadiumStyle Of(StadiumVariant variant) => variant switch
     {
@@ -44,15 +53,19 @@ public sealed record StadiumStyle(
             true, 26, 0),
         StadiumVariant.Harbourside => new("Harbourside Park", [14], [8], false, 0, 0.85f, false, false,
             Color.FromRgb(0x9C2A26), Color.FromRgb(0xE2DED6), Color.FromRgb(0x8A4B36), Color.FromRgb(0x5B6066),
-            true, 34, 1),
+            true, 34, 1)
+        { Brick = true },
         StadiumVariant.Riverside => new("Riverside Arena", [16, 8], [14], false, 0, 0.8f, true, false,
             Color.FromRgb(0x1F4F9A), Color.FromRgb(0xF2F2F0), Color.FromRgb(0xA7ADB5), Color.FromRgb(0xD8DCE0),
-            true, 46, 1),
+            true, 46, 1)
+        { Fascia = Color.FromRgb(0x1D4A90), FasciaHeight = 3 },
         StadiumVariant.CrownPark => new("Crown Park", [14, 12], [14, 10], true, 14, 0.85f, true, false,
             Color.FromRgb(0xB0202A), Color.FromRgb(0x1C1C22), Color.FromRgb(0xE8E8EC), Color.FromRgb(0xC9CDD3),
-            false, 0, 2),
+            false, 0, 2)
+        { FasciaHeight = 4.2f },
         _ => new("The Grand Bowl", [16, 12, 12], [16, 12, 10], true, 30, 0.75f, true, false,
             Color.FromRgb(0x5A3B8C), Color.FromRgb(0xE08A1E), Color.FromRgb(0x3A3F4A), Color.FromRgb(0xEDEFF2),
-            false, 0, 2),
+            false, 0, 2)
+        { Fascia = Color.FromRgb(0x241A38) },
     };
 }

@@ -25,7 +25,7 @@ public static class StandBuilder
         bool closed,
         List<CrowdSeat> crowd)
     {
-        var mesh = new MeshBuilder();
+        var mesh = new MeshBuilder { PlainUv = style.Brick ? Brickwork.Plain : null };
         var length = path.Length;
         var bays = Math.Max(1, (int)MathF.Round((length - Aisle) / (Bay + Aisle)));
         var bay = (length - Aisle * (bays + 1)) / bays;
@@ -33,14 +33,14 @@ public static class StandBuilder
         var at = 0f;
         for (var i = 0; i < bays; i++)
         {
-            Sweep(mesh, style, path.Piece(at, at + Aisle), profile, roofFront, aisle: true);
+            Sweep(mesh, style, path.Piece(at, at + Aisle), at, profile, roofFront, aisle: true);
             at += Aisle;
-            Sweep(mesh, style, path.Piece(at, at + bay), profile, roofFront, aisle: false);
+            Sweep(mesh, style, path.Piece(at, at + bay), at, profile, roofFront, aisle: false);
             Seats(path, at, at + bay, profile, roofFront, crowd);
             at += bay;
         }
 
-        Sweep(mesh, style, path.Piece(at, length), profile, roofFront, aisle: true);
+        Sweep(mesh, style, path.Piece(at, length), at, profile, roofFront, aisle: true);
         if (!closed)
         {
             Gable(mesh, style, path.At(0), profile, -1);
@@ -49,6 +49,11 @@ public static class StandBuilder
 
         var material = new Material("Lit", name);
         material.Set("_Smoothness", 0.15f);
+        if (style.Brick)
+        {
+            material.Set("_MainTex", Brickwork.Texture);
+        }
+
         parent.AddChild(name).Add(new MeshRenderer
         {
             Mesh = new Mesh(name, mesh.Build()),
@@ -65,6 +70,7 @@ public static class StandBuilder
 
     private static Color Colour(StadiumStyle style, int code, bool aisle) => code switch
     {
+        StandProfile.Fascia => style.Fascia ?? style.Structure,
         StandProfile.Wall => style.Structure,
         StandProfile.Riser => aisle ? Color.FromRgb(0x9A9A96) : Shade(style.Seat, 0.45f),
         StandProfile.Walkway => Color.FromRgb(0x8E8E8A),
@@ -74,23 +80,38 @@ public static class StandBuilder
 
     private static Color Shade(Color c, float by) => new(c.R * by, c.G * by, c.B * by, c.A);
 
+    // A piece of the stand from a distance along its path; brick walls take uvs in metres along and up.
     private static void Sweep(MeshBuilder mesh, StadiumStyle style, List<(Vector3 Point, Vector3 Outward)> piece,
-        StandProfile profile, float roofFront, bool aisle)
+        float along, StandProfile profile, float roofFront, bool aisle)
     {
         for (var i = 1; i < piece.Count; i++)
         {
             var (p0, n0) = piece[i - 1];
             var (p1, n1) = piece[i];
+            var next = along + Vector3.Distance(p0, p1);
             foreach (var (a, b, facing, code) in profile.Segments)
             {
                 Vector3 P(Vector3 p, Vector3 n, Vector2 q) => p + n * q.X + Vector3.UnitY * q.Y;
                 var n = Vector3.Normalize(n0 + n1);
                 var face = n * facing.X + Vector3.UnitY * facing.Y;
                 // Under the roof the sun never reaches; the rows there are kept in its shade.
-                var colour = Colour(style, code, aisle);
-                colour = a.X > roofFront + 0.5f && facing.X <= 0 ? Shade(colour, 0.5f) : colour;
-                mesh.Facing(P(p0, n0, a), P(p0, n0, b), P(p1, n1, b), P(p1, n1, a), face, colour);
+                var shade = a.X > roofFront + 0.5f && facing.X <= 0 ? 0.5f : 1;
+                if (style.Brick && code <= StandProfile.Wall && MathF.Abs(a.Y - b.Y) > 0.01f)
+                {
+                    // The brick's own picture carries its colour.
+                    mesh.Facing(P(p0, n0, a), P(p0, n0, b), P(p1, n1, b), P(p1, n1, a), face,
+                        Shade(Color.White, shade),
+                        Brickwork.At(along, a.Y), Brickwork.At(along, b.Y), Brickwork.At(next, b.Y),
+                        Brickwork.At(next, a.Y));
+                }
+                else
+                {
+                    mesh.Facing(P(p0, n0, a), P(p0, n0, b), P(p1, n1, b), P(p1, n1, a), face,
+                        Shade(Colour(style, code, aisle), shade));
+                }
             }
+
+            along = next;
         }
     }
 
@@ -99,13 +120,21 @@ public static class StandBuilder
         StandProfile profile, float side)
     {
         var along = Vector3.Cross(Vector3.UnitY, end.Outward) * -side;
-        var wall = Shade(style.Structure, 0.85f);
+        var wall = Shade(style.Brick ? Color.White : style.Structure, 0.85f);
         foreach (var (a, b, _, _) in profile.Segments)
         {
             Vector3 P(float o, float y) => end.Point + end.Outward * o + Vector3.UnitY * y;
             if (MathF.Abs(a.X - b.X) > 0.01f)
             {
-                mesh.Facing(P(a.X, 0), P(a.X, a.Y), P(b.X, b.Y), P(b.X, 0), along, wall);
+                if (style.Brick)
+                {
+                    mesh.Facing(P(a.X, 0), P(a.X, a.Y), P(b.X, b.Y), P(b.X, 0), along, wall, Brickwork.At(a.X, 0),
+                        Brickwork.At(a.X, a.Y), Brickwork.At(b.X, b.Y), Brickwork.At(b.X, 0));
+                }
+                else
+                {
+                    mesh.Facing(P(a.X, 0), P(a.X, a.Y), P(b.X, b.Y), P(b.X, 0), along, wall);
+                }
             }
         }
     }

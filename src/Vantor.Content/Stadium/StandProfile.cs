@@ -14,18 +14,26 @@ public sealed class StandProfile
     /// <summary>The front of each row's tread, where the seats are, and the tier it belongs to.</summary>
     public List<(Vector2 At, int Tier)> Rows { get; } = [];
 
+    /// <summary>The foot and top of each fascia under an upper tier, facing the pitch.</summary>
+    public List<(Vector2 Foot, Vector2 Top)> Fascias { get; } = [];
+
     /// <summary>The back wall's top: the roof springs from here.</summary>
     public Vector2 Top { get; private set; }
 
-    /// <summary>The colours a segment names: walls, risers, walkways, and the seats of each tier.</summary>
-    public const int Wall = 0, Riser = 1, Walkway = 2, Seats = 3;
+    /// <summary>
+    /// The colours a segment names: the faces towards the pitch under each tier, walls, risers, walkways, and the
+    /// seats of each tier.
+    /// </summary>
+    public const int Fascia = -1, Wall = 0, Riser = 1, Walkway = 2, Seats = 3;
 
     /// <summary>
     /// The profile of tiers of rows. Rows stop where they would rise above the line through the front at
     /// <paramref name="clearance"/> metres a metre out (0 for no limit), lowered by a margin, so that a camera
-    /// above that line sees over the whole stand.
+    /// above that line sees over the whole stand. <paramref name="fascia"/> is the metres from a walkway up to the
+    /// next tier's front row.
     /// </summary>
-    public static StandProfile Tiered(IReadOnlyList<int> tiers, float frontDistance, float clearance)
+    public static StandProfile Tiered(IReadOnlyList<int> tiers, float frontDistance, float clearance,
+        float fascia = 2.6f)
     {
         var profile = new StandProfile();
         var (o, y) = (0f, 0f);
@@ -37,7 +45,7 @@ public sealed class StandProfile
 
         var back = new Vector2(-1, 0);
         var up = Vector2.UnitY;
-        Add(0, 1.1f, back, Wall);
+        Add(0, 1.1f, back, Fascia);
         Add(0.6f, 1.1f, up, Walkway);
         for (var tier = 0; tier < tiers.Count; tier++)
         {
@@ -65,7 +73,8 @@ public sealed class StandProfile
 
             // A walkway and the fascia below the next tier.
             Add(o + 1.4f, y, up, Walkway);
-            Add(o, y + 2.6f, back, Wall);
+            profile.Fascias.Add((new Vector2(o, y), new Vector2(o, y + fascia)));
+            Add(o, y + fascia, back, Fascia);
             Add(o + 0.5f, y, up, Walkway);
         }
 

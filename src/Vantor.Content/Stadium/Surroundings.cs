@@ -17,20 +17,32 @@ public static class Surroundings
         StadiumStyle style)
     {
         var old = style.Tiers.Length == 1;
-        var structure = style.Structure;
+        var structure = style.Brick ? Color.FromRgb(0x8E8C86) : style.Structure;
         var walls = old ? structure : Color.FromRgb(0x33363C);
-        var solid = new MeshBuilder();
+        var solid = new MeshBuilder { PlainUv = style.Brick ? Brickwork.Plain : null };
         var glass = new MeshBuilder();
         var z0 = width + Boards.Distance + 0.6f;
         var benches = (ReadOnlySpan<(float, Color)>)[(length / 2 - 13, home), (length / 2 + 13, away)];
         foreach (var (middle, colour) in benches)
         {
             var (x0, x1) = (middle - 4.5f, middle + 4.5f);
-            solid.Box(new Vector3(x0, 0, z0 + 1.7f), new Vector3(x1, 2.3f, z0 + 2.0f), Color.FromRgb(0x2A2D33));
-            solid.Box(new Vector3(x0, 0, z0 + 0.9f), new Vector3(x1, 0.45f, z0 + 1.5f), colour);
             solid.Box(new Vector3(x0, 0.45f, z0 + 1.35f), new Vector3(x1, 1.0f, z0 + 1.55f), colour);
-            solid.Box(new Vector3(x0 - 0.1f, 0, z0), new Vector3(x0, 2.2f, z0 + 2.0f), walls);
-            solid.Box(new Vector3(x1, 0, z0), new Vector3(x1 + 0.1f, 2.2f, z0 + 2.0f), walls);
+            solid.Box(new Vector3(x0, 0, z0 + 0.9f), new Vector3(x1, 0.45f, z0 + 1.5f), colour);
+            if (style.Brick)
+            {
+                // Brick to the roof, the back wall in the shade of the roof.
+                solid.Box(new Vector3(x0, 0, z0 + 1.7f), new Vector3(x1, 2.3f, z0 + 2.0f), Color.FromRgb(0x5A5A5A),
+                    BrickFace);
+                solid.Box(new Vector3(x0 - 0.24f, 0, z0), new Vector3(x0, 2.2f, z0 + 2.0f), Color.White, BrickFace);
+                solid.Box(new Vector3(x1, 0, z0), new Vector3(x1 + 0.24f, 2.2f, z0 + 2.0f), Color.White, BrickFace);
+            }
+            else
+            {
+                solid.Box(new Vector3(x0, 0, z0 + 1.7f), new Vector3(x1, 2.3f, z0 + 2.0f), Color.FromRgb(0x2A2D33));
+                solid.Box(new Vector3(x0 - 0.1f, 0, z0), new Vector3(x0, 2.2f, z0 + 2.0f), walls);
+                solid.Box(new Vector3(x1, 0, z0), new Vector3(x1 + 0.1f, 2.2f, z0 + 2.0f), walls);
+            }
+
             if (old)
             {
                 // A flat roof with a fascia in the roof's colour, overhanging the front a little.
@@ -77,6 +89,11 @@ public static class Surroundings
 
         var material = new Material("Lit", "Dugouts");
         material.Set("_Smoothness", 0.25f);
+        if (style.Brick)
+        {
+            material.Set("_MainTex", Brickwork.Texture);
+        }
+
         parent.AddChild("Dugouts").Add(new MeshRenderer
         {
             Mesh = new Mesh("Dugouts", solid.Build()),
@@ -92,4 +109,8 @@ public static class Surroundings
             CastsShadows = false,
         });
     }
+
+    // Brick on the walls of a box, a plain top.
+    private static Vector2 BrickFace(Vector3 at, Vector3 normal) =>
+        normal.Y != 0 ? Brickwork.Plain : Brickwork.At(normal.X != 0 ? at.Z : at.X, at.Y);
 }

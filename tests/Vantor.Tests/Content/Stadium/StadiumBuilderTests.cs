@@ -81,17 +81,18 @@ public sealed class StadiumBuilderTests
         }
     }
 
-    // A ground of screens hangs a ribbon of them on its far stand's front wall: every panel lies against the wall,
-    // none floats past a bowl's curved corner, and the tunnel's mouth stays open.
+    // A ground of screens hangs a ribbon of them on its far stand's front wall, and each large ground dresses the
+    // fronts of its far stand's upper tiers: every face lies against a wall, none floats past a bowl's curved corner,
+    // and the tunnel's mouth stays open.
     [Theory]
     [MemberData(nameof(Variants))]
-    public void The_screens_on_the_far_stand_hang_on_its_wall_clear_of_the_tunnel(StadiumVariant variant)
+    public void The_faces_on_the_far_stand_hang_on_its_walls_clear_of_the_tunnel(StadiumVariant variant)
     {
         using var game = new TestRuntime(withContent: false);
         var scene = StadiumBuilder.Build(new SceneObject("Match"), variant);
         var faces = scene.Root.FindChild("Boards")!.Get<MeshRenderer>().Mesh!.Data;
         var stands = Blockers(scene);
-        var onWall = 0;
+        var (onFrontWall, higher) = (0, 0);
         for (var i = 0; i < faces.Indices.Length; i += 3)
         {
             var centre = (faces.Positions[faces.Indices[i]] + faces.Positions[faces.Indices[i + 1]]
@@ -101,14 +102,23 @@ public sealed class StadiumBuilderTests
                 continue;
             }
 
-            onWall++;
-            Assert.True(MathF.Abs(centre.X - 52.5f) > 2.4f, $"{variant}: a screen across the tunnel at {centre}");
+            if (centre.Y < Boards.RibbonTop)
+            {
+                onFrontWall++;
+                Assert.True(MathF.Abs(centre.X - 52.5f) > 2.4f, $"{variant}: a screen across the tunnel at {centre}");
+            }
+            else
+            {
+                higher++;
+            }
+
             var behind = centre + new Vector3(0, 0, 0.3f);
             Assert.True(stands.Exists(t => Crosses(centre, behind, t.Item1, t.Item2, t.Item3)),
-                $"{variant}: a screen at {centre} with no wall behind it");
+                $"{variant}: a face at {centre} with no wall behind it");
         }
 
-        Assert.Equal(BoardSet.Of(variant).Screen, onWall > 0);
+        Assert.Equal(BoardSet.Of(variant).Screen, onFrontWall > 0);
+        Assert.Equal(variant >= StadiumVariant.Riverside, higher > 0);
     }
 
     public static TheoryData<StadiumVariant, string> GroundsAndModes()
