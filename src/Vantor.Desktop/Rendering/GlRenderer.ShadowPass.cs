@@ -49,6 +49,7 @@ public sealed partial class GlRenderer
 
         CollectInstances(layers, casters, casters, shadows: true);
         casters.Sort(static (a, b) => CompareOpaque(a, b));
+        Passes?.Detail(gl, "shadow list");
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadow.Framebuffer);
         gl.Viewport(0, 0, (uint)shadow.Size, (uint)shadow.Size);
