@@ -7,19 +7,12 @@ namespace Vantor.Desktop.Rendering;
 // quality level asks for the full ones.
 public sealed partial class GlRenderer
 {
-    // Metres a caster may be drawn away from its bounds: it is placed between two game frames, the bounds are the
-    // last one's, and a struck ball covers half a metre a frame.
-    private const float CasterDrift = 1;
-
     private readonly List<DrawItem> casters = [];
-    private readonly List<Vector4> farRects = [];
-    private readonly Vector4[] farRectValues = new Vector4[ShadowBlocks.MostRects];
     private bool shadowPassOn;
 
     private void DrawShadows(LayerSet layers, QualityLevel quality)
     {
         casters.Clear();
-        shadow.Blocks.Begin();
         var program = shaders.Get("Shadow");
         foreach (var renderer in MeshRenderer.Live)
         {
@@ -55,26 +48,18 @@ public sealed partial class GlRenderer
                 // alone holds the depth that shades. Other casters may be open shells or cards, seen from behind.
                 Closed = skinBase >= 0 && !renderer.Materials[0].DoubleSided,
             };
-            shadow.Mark(bounds, CasterDrift);
             AddCasterRuns(item, renderer.Materials);
         }
 
-        var plain = casters.Count;
         CollectInstances(layers, casters, casters, shadows: true);
-        if (casters.Count > plain)
-        {
-            // Copies lie wherever their placements put them.
-            shadow.Blocks.MarkAll();
-        }
-
         casters.Sort(static (a, b) => CompareOpaque(a, b));
         Passes?.Detail(gl, "shadow list");
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadow.Framebuffer);
         gl.Viewport(0, 0, (uint)shadow.Size, (uint)shadow.Size);
         gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.ColorMask(false, false, false, false);
-        PutBackFarDepth();
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 3f);
         passStamp++;
@@ -114,33 +99,5 @@ public sealed partial class GlRenderer
                 casters.Add(item with { Range = runs[i], Material = holes, Program = program });
             }
         }
-    }
-
-    // The far depth over the blocks that casters drew last time or draw now, or over the whole map when those are
-    // unknown or too scattered.
-    private void PutBackFarDepth()
-    {
-        if (shadow.Blocks.Collect(farRects))
-        {
-            gl.Clear(ClearBufferMask.DepthBufferBit);
-            return;
-        }
-
-        if (farRects.Count == 0)
-        {
-            return;
-        }
-
-        var program = shaders.Get("ShadowClear");
-        UseProgram(program);
-        farRects.CopyTo(farRectValues);
-        SetVectors(program, "u_Rects[0]", farRectValues, farRects.Count);
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Always);
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.Blend);
-        gl.BindVertexArray(emptyArray);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)(farRects.Count * 6));
-        gl.DepthFunc(DepthFunction.Lequal);
     }
 }

@@ -21,9 +21,6 @@ internal sealed class ShadowMap(GL gl) : IDisposable
 
     public int Size { get; private set; }
 
-    /// <summary>Where casters have drawn, for putting back the far depth there alone.</summary>
-    public ShadowBlocks Blocks { get; } = new();
-
     /// <summary>World to the map's clip space.</summary>
     public Matrix4x4 ViewProjection { get; private set; }
 
@@ -53,14 +50,6 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         framebuffer = TargetParts.Framebuffer(gl, FramebufferAttachment.DepthAttachment, depth);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
-        Blocks.Fit(size);
-    }
-
-    /// <summary>Marks the blocks a box may draw into: its sphere, grown by a margin in metres.</summary>
-    public void Mark(in Bounds box, float margin)
-    {
-        var clip = Vector4.Transform(new Vector4(box.Center, 1), ViewProjection);
-        Blocks.Mark(clip.X, clip.Y, (box.Size.Length() / 2 + margin) / Radius);
     }
 
     /// <summary>Aims the map along the sun's direction over the view from a camera up to a distance.</summary>

@@ -29,24 +29,6 @@ public sealed class DrawingFeatureTests
     }
 
     [Fact]
-    public void A_figure_that_walks_off_leaves_no_shadow_behind()
-    {
-        using var window = new TestWindow(withContent: false);
-        var scene = FigureScene.Build();
-        var rays = scene.Sun.Direction;
-        var figure = scene.Figures[0].Owner;
-        var shade = scene.Camera.WorldToScreenPoint(new Vector3(0, 0.4f, 0) + rays * (0.4f / -rays.Y));
-        window.Step();
-        var before = Pixels.Brightness(window.ReadPixels(), shade);
-
-        // Far enough to leave the part of the map it drew into, near enough to go on casting into the map.
-        figure.Position = new Vector3(-25, 0, 10);
-        window.Step(2);
-        var after = Pixels.Brightness(window.ReadPixels(), shade);
-        Assert.True(after > before / 0.75f, $"the old shadow is gone: {before} then {after}");
-    }
-
-    [Fact]
     public void Glass_particles_and_lines_draw_over_the_scene_as_their_materials_say()
     {
         using var window = new TestWindow(withContent: false);
