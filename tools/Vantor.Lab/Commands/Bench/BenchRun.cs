@@ -50,7 +50,7 @@ public static unsafe class BenchRun
 
     /// <param name="around">Builds more round the loaded match before timing starts, to try a ground's cost.</param>
     /// <param name="passFrames">Frames after the timed ones whose passes are taken apart; 0 for none.</param>
-    /// <param name="issueFrames">Frames after those whose passes are timed on the main thread alone; 0 for none.</param>
+    /// <param name="issueFrames">Frames after those whose passes are timed on the main thread alone, or 0.</param>
     public static BenchRecord Measure(LabOutput output, int level, ulong seed, int frames, string? pictures,
         Action? around = null, int passFrames = 0, int issueFrames = 0)
     {
@@ -171,14 +171,13 @@ public static unsafe class BenchRun
         foreach (var (pass, main, shading) in passes.Totals)
         {
             output.Progress(
-                wait ? $"bench:   {pass,-14} main {main / passFrames,6:0.00} ms, driver {shading / passFrames,6:0.00} ms"
-                    : $"bench:   {tag}{pass,-14} main {main / passFrames,6:0.00} ms, wall {shading / passFrames,6:0.00} ms");
+                $"bench:   {tag}{pass,-14} main {main / passFrames,6:0.00} ms, {(wait ? "driver" : "wall")} "
+                + $"{shading / passFrames,6:0.00} ms");
             (caller, driver) = (caller + main, driver + shading);
         }
 
-        output.Progress(wait
-            ? $"bench:   {"all",-14} main {caller / passFrames,6:0.00} ms, driver {driver / passFrames,6:0.00} ms"
-            : $"bench:   {tag}{"all",-14} main {caller / passFrames,6:0.00} ms, wall {driver / passFrames,6:0.00} ms");
+        output.Progress($"bench:   {tag}{"all",-14} main {caller / passFrames,6:0.00} ms, {(wait ? "driver" : "wall")} "
+            + $"{driver / passFrames,6:0.00} ms");
     }
 
     /// <summary>The teams and the menus' pictures, which the splash prepares a few a frame.</summary>
