@@ -17,6 +17,9 @@ internal struct DrawItem
 
     public bool ReceivesShadows;
 
+    /// <summary>In the shadow map, a closed body: its far side, hidden behind the near one, is not drawn.</summary>
+    public bool Closed;
+
     /// <summary>Metres from the camera, for drawing blended surfaces back to front.</summary>
     public float Distance;
 
@@ -34,5 +37,6 @@ internal struct DrawItem
     public readonly bool Batches(in DrawItem other) =>
         SkinBase < 0 && other.SkinBase < 0 && OwnInstances == 0 && other.OwnInstances == 0
         && ReferenceEquals(Mesh, other.Mesh) && ReferenceEquals(Material, other.Material) && Range == other.Range
-        && ReceivesShadows == other.ReceivesShadows && ReferenceEquals(Program, other.Program);
+        && ReceivesShadows == other.ReceivesShadows && Closed == other.Closed
+        && ReferenceEquals(Program, other.Program);
 }

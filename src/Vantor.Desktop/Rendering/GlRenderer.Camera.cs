@@ -34,6 +34,7 @@ public sealed partial class GlRenderer
 
         Passes?.Mark(gl, "clear");
         CollectDraws(camera, quality);
+        Passes?.Detail(gl, "draw list");
         DrawList(opaque, shadowPass: false);
         Passes?.Mark(gl, "opaque");
         if (camera.Clear == CameraClear.Sky)

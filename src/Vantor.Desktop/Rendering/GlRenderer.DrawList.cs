@@ -32,7 +32,7 @@ public sealed partial class GlRenderer
             var count = item.OwnInstances != 0 ? item.InstanceCount : end - i;
             UseProgram(item.Program);
             BindMaterial(item.Program, item.Material);
-            ApplyBlend(item.Material, shadowPass);
+            ApplyBlend(item.Material, shadowPass, item.Closed);
             SetInt(item.Program, "u_Skinned", item.SkinBase >= 0 ? 1 : 0);
             SetInt(item.Program, "u_SkinBase", Math.Max(0, item.SkinBase));
             SetInt(item.Program, "u_ReceivesShadows", item.ReceivesShadows ? 1 : 0);
@@ -100,12 +100,21 @@ public sealed partial class GlRenderer
         (into[8], into[9], into[10], into[11]) = (m.M13, m.M23, m.M33, m.M43);
     }
 
-    private void ApplyBlend(Material? material, bool shadowPass)
+    private void ApplyBlend(Material? material, bool shadowPass, bool closed = false)
     {
         if (shadowPass)
         {
             gl.Disable(EnableCap.Blend);
-            gl.Disable(EnableCap.CullFace);
+            if (closed)
+            {
+                gl.Enable(EnableCap.CullFace);
+                gl.CullFace(TriangleFace.Back);
+            }
+            else
+            {
+                gl.Disable(EnableCap.CullFace);
+            }
+
             gl.DepthMask(true);
             return;
         }

@@ -63,6 +63,7 @@ public sealed partial class GlRenderer
         blended.Sort(static (a, b) => (a.Material?.RenderOrder ?? 0) != (b.Material?.RenderOrder ?? 0)
             ? (a.Material?.RenderOrder ?? 0).CompareTo(b.Material?.RenderOrder ?? 0)
             : b.Distance.CompareTo(a.Distance));
+        GroupOrderFree(blended);
     }
 
     private bool TryBounds(MeshRenderer renderer, out Bounds bounds)

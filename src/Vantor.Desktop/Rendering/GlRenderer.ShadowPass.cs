@@ -43,12 +43,17 @@ public sealed partial class GlRenderer
                 Tint = Vector4.One,
                 SkinBase = skinBase,
                 InstanceCount = 1,
+
+                // A skinned body is one closed skin, drawn one-sided in the picture: from the sun, its near side
+                // alone holds the depth that shades. Other casters may be open shells or cards, seen from behind.
+                Closed = skinBase >= 0 && !renderer.Materials[0].DoubleSided,
             };
             AddCasterRuns(item, renderer.Materials);
         }
 
         CollectInstances(layers, casters, casters, shadows: true);
         casters.Sort(static (a, b) => CompareOpaque(a, b));
+        Passes?.Detail(gl, "shadow list");
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadow.Framebuffer);
         gl.Viewport(0, 0, (uint)shadow.Size, (uint)shadow.Size);

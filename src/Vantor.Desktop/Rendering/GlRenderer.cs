@@ -95,7 +95,9 @@ public sealed partial class GlRenderer : IDisposable
         var (sceneWidth, sceneHeight) = ScaledSize(width, height, quality.RenderScale);
         scene.Fit(sceneWidth, sceneHeight, Math.Min(quality.Multisamples, maxSamples));
         TakeSnapshots();
+        Passes?.Detail(gl, "snapshots");
         FillSkins();
+        Passes?.Detail(gl, "skins");
         SortCameras();
 
         foreach (var camera in cameras)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Vantor.Desktop.Rendering;
@@ -8,8 +10,14 @@ namespace Vantor.Desktop.Rendering;
 /// driver's vertex work runs on) and for the driver's own threads (shading pixels). Finishing at every pass slows
 /// the frame, so this is for taking a frame apart, never for timing it.
 /// </summary>
-public sealed class PassTimes
+public sealed unsafe class PassTimes
 {
+    private const int ThreadClock = 3;
+
+    // The C library's clock of the calling thread's processor time: a mark per draw must cost next to nothing, and
+    // reading the scheduler's file for it cost more than many draws.
+    private static readonly delegate* unmanaged<int, long*, int> ClockGetTime = FindClock();
+
     private readonly Dictionary<string, (double Caller, double Driver)> totals = [];
     private readonly List<string> order = [];
     private readonly List<string> driverThreads = [];
@@ -35,11 +43,24 @@ public sealed class PassTimes
         started = false;
     }
 
+    /// <summary>
+    /// Whether each mark waits for the driver to finish. Without the wait, only the calling thread's share is
+    /// true: what issuing each pass costs it (vertex work, setting up and binning triangles), with the frame's order
+    /// undisturbed; the second figure is then the wall-clock time, whose excess over the first is time spent waiting
+    /// for the driver.
+    /// </summary>
+    public bool WaitEachPass { get; init; } = true;
+
     /// <summary>Finishes the work given so far and puts what it cost since the last mark to the pass.</summary>
     public void Mark(GL gl, string pass)
     {
-        gl.Finish();
-        var now = (ThreadMilliseconds("/proc/thread-self/schedstat"), DriverMilliseconds());
+        if (WaitEachPass)
+        {
+            gl.Finish();
+        }
+
+        var now = (CallerMilliseconds(),
+            WaitEachPass ? DriverMilliseconds() : Stopwatch.GetElapsedTime(0).TotalMilliseconds);
         if (started)
         {
             var kept = totals.GetValueOrDefault(pass);
@@ -52,6 +73,18 @@ public sealed class PassTimes
         }
 
         (last, started) = (now, true);
+    }
+
+    /// <summary>
+    /// A finer mark, of main-thread work between passes (filling buffers, gathering what to draw), taken only when
+    /// marks do not wait, so that the waiting table keeps its rows.
+    /// </summary>
+    public void Detail(GL gl, string pass)
+    {
+        if (!WaitEachPass)
+        {
+            Mark(gl, pass);
+        }
     }
 
     /// <summary>Starts a frame: what came before the first mark is put to no pass.</summary>
@@ -82,6 +115,23 @@ public sealed class PassTimes
 
         return sum;
     }
+
+    private static double CallerMilliseconds()
+    {
+        if (ClockGetTime is null)
+        {
+            return ThreadMilliseconds("/proc/thread-self/schedstat");
+        }
+
+        var time = stackalloc long[2];
+        return ClockGetTime(ThreadClock, time) == 0 ? time[0] * 1e3 + time[1] / 1e6 : 0;
+    }
+
+    private static delegate* unmanaged<int, long*, int> FindClock() =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
+        && NativeLibrary.TryGetExport(libc, "clock_gettime", out var address)
+            ? (delegate* unmanaged<int, long*, int>)address
+            : null;
 
     private static double ThreadMilliseconds(string file)
     {

@@ -34,6 +34,13 @@ public sealed class Material
     public bool DoubleSided { get; set; }
 
     /// <summary>
+    /// A blended surface that only darkens what lies behind it, by its alpha, as a black shade on the ground does.
+    /// Such surfaces give the same picture in whatever order they are drawn among themselves, so neighbours in
+    /// the back-to-front order may be drawn together.
+    /// </summary>
+    public bool DarkensOnly { get; set; }
+
+    /// <summary>
     /// Whether the shader has a value of this name, in the sense that the template set it. A factory that must not
     /// add values a shader lacks asks this first.
     /// </summary>
@@ -63,6 +70,7 @@ public sealed class Material
         CutOff = CutOff,
         RenderOrder = RenderOrder,
         DoubleSided = DoubleSided,
+        DarkensOnly = DarkensOnly,
     };
 
     public override string ToString() => $"{Name} ({Shader})";

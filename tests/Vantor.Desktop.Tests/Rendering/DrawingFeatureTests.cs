@@ -105,6 +105,56 @@ public sealed class DrawingFeatureTests
     }
 
     [Fact]
+    public void Shades_that_only_darken_go_like_with_like_but_never_across_a_pane_between_them()
+    {
+        using var window = new TestWindow(withContent: false);
+        var scene = FigureScene.Build();
+        window.Step();
+        var callsBefore = window.Window.Renderer.LastFrame.DrawCalls;
+
+        var shade = new Material("Unlit", "Shade") { Blend = BlendMode.Transparent };
+        shade.Set("_Color", new Color(0, 0, 0, 0.5f));
+        var glass = new Material("Unlit", "Glass") { Blend = BlendMode.Transparent };
+        glass.Set("_Color", new Color(1, 0.9f, 0.2f, 0.5f));
+        (Mesh Wide, Mesh Narrow) shapes = (Shapes.Plane(0.45f, 0.45f), Shapes.Plane(0.3f, 0.3f));
+        var spots = new List<Vector3>();
+
+        // Back to front the two shapes alternate: four behind the pane, two before it.
+        foreach (var z in (ReadOnlySpan<float>)[3, 2.5f, 2, 1.5f, 0.5f, 0])
+        {
+            var at = new Vector3(-1.5f, 0.01f, z);
+            spots.Add(at);
+            new SceneObject("Shade") { Position = at }.Add(new MeshRenderer
+            {
+                Mesh = spots.Count % 2 == 0 ? shapes.Wide : shapes.Narrow,
+                Material = shade,
+                CastsShadows = false,
+            });
+        }
+
+        new SceneObject("Pane") { Position = new Vector3(-1.5f, 0.3f, 1) }.Add(new MeshRenderer
+        {
+            Mesh = Shapes.Box(new Vector3(0.6f, 0.6f, 0.01f)),
+            Material = glass,
+            CastsShadows = false,
+        });
+        window.Step();
+        var inOrder = (window.Window.Renderer.LastFrame.DrawCalls - callsBefore, window.ReadPixels());
+        shade.DarkensOnly = true;
+        window.Step();
+        var grouped = (window.Window.Renderer.LastFrame.DrawCalls - callsBefore, window.ReadPixels());
+
+        Assert.Equal((7, 5), (inOrder.Item1, grouped.Item1));
+        foreach (var spot in spots)
+        {
+            var point = scene.Camera.WorldToScreenPoint(spot);
+            var (before, after) = (Pixels.At(inOrder.Item2, point), Pixels.At(grouped.Item2, point));
+            Assert.True(Math.Abs(before.R - after.R) + Math.Abs(before.G - after.G) + Math.Abs(before.B - after.B) <= 3,
+                $"the same picture at {spot}: {before} against {after}");
+        }
+    }
+
+    [Fact]
     public void A_mesh_that_cannot_be_made_is_logged_once_and_left_out_while_the_rest_is_drawn()
     {
         using var window = new TestWindow(withContent: false);

@@ -26,6 +26,13 @@ public sealed class BenchCommand : LabCommand
             + "and driver threads); 0 for none.",
     };
 
+    private readonly Option<int> issue = new("--issue")
+    {
+        DefaultValueFactory = _ => 0,
+        Description = "Frames after the timed ones whose passes are timed on the main thread alone, without waiting "
+            + "for the driver (what issuing each pass costs the calling thread); 0 for none.",
+    };
+
     public override string Name => "bench";
 
     public override string Description => "A drawn match at 1280×720, one JSON line a quality level.";
@@ -37,6 +44,7 @@ public sealed class BenchCommand : LabCommand
         command.Add(quality);
         command.Add(pictures);
         command.Add(passes);
+        command.Add(issue);
     }
 
     public override int Run(ParseResult parsed, LabOutput output)
@@ -55,7 +63,7 @@ public sealed class BenchCommand : LabCommand
         {
             output.Progress($"bench: {RenderSettings.QualityLevels[level].Name}");
             var record = BenchRun.Measure(output, level, parsed.GetValue(seed), parsed.GetValue(frames),
-                parsed.GetValue(pictures), passFrames: parsed.GetValue(passes));
+                parsed.GetValue(pictures), passFrames: parsed.GetValue(passes), issueFrames: parsed.GetValue(issue));
             output.Result(record);
         }
 

@@ -50,8 +50,9 @@ public static unsafe class BenchRun
 
     /// <param name="around">Builds more round the loaded match before timing starts, to try a ground's cost.</param>
     /// <param name="passFrames">Frames after the timed ones whose passes are taken apart; 0 for none.</param>
+    /// <param name="issueFrames">Frames after those whose passes are timed on the main thread alone, or 0.</param>
     public static BenchRecord Measure(LabOutput output, int level, ulong seed, int frames, string? pictures,
-        Action? around = null, int passFrames = 0)
+        Action? around = null, int passFrames = 0, int issueFrames = 0)
     {
         Runtime.Reset(seed);
         GameContent.Install();
@@ -123,7 +124,12 @@ public static unsafe class BenchRun
         var drawn = window.Renderer.LastFrame;
         if (passFrames > 0)
         {
-            ReportPasses(output, window, view, passFrames);
+            ReportPasses(output, window, view, passFrames, wait: true);
+        }
+
+        if (issueFrames > 0)
+        {
+            ReportPasses(output, window, view, issueFrames, wait: false);
         }
 
         if (pictures is not null)
@@ -148,9 +154,11 @@ public static unsafe class BenchRun
     }
 
     // Each pass's processor time a frame, on the main thread and on the driver's, over some frames drawn with waits.
-    private static void ReportPasses(LabOutput output, GameWindow window, BenchView view, int passFrames)
+    // Without waits, only the main thread's figures hold, and those lines are marked "issue".
+    private static void ReportPasses(LabOutput output, GameWindow window, BenchView view, int passFrames, bool wait)
     {
-        var passes = new PassTimes();
+        var passes = new PassTimes { WaitEachPass = wait };
+        var tag = wait ? "" : "issue ";
         window.Renderer.Passes = passes;
         for (var i = 0; i < passFrames; i++)
         {
@@ -163,12 +171,13 @@ public static unsafe class BenchRun
         foreach (var (pass, main, shading) in passes.Totals)
         {
             output.Progress(
-                $"bench:   {pass,-14} main {main / passFrames,6:0.00} ms, driver {shading / passFrames,6:0.00} ms");
+                $"bench:   {tag}{pass,-14} main {main / passFrames,6:0.00} ms, {(wait ? "driver" : "wall")} "
+                + $"{shading / passFrames,6:0.00} ms");
             (caller, driver) = (caller + main, driver + shading);
         }
 
-        output.Progress(
-            $"bench:   {"all",-14} main {caller / passFrames,6:0.00} ms, driver {driver / passFrames,6:0.00} ms");
+        output.Progress($"bench:   {tag}{"all",-14} main {caller / passFrames,6:0.00} ms, {(wait ? "driver" : "wall")} "
+            + $"{driver / passFrames,6:0.00} ms");
     }
 
     /// <summary>The teams and the menus' pictures, which the splash prepares a few a frame.</summary>
