@@ -15,6 +15,7 @@ uniform vec3 u_FogColor;
 uniform vec3 u_Fog;            // start, end, on (1) or off (0)
 uniform float u_Exposure;
 
+// LAMPS, the lamps lit, is fixed when the shader is built, so that a loop over them has a length the driver sees.
 #define MAX_LAMPS 8
 uniform int u_LampCount;
 uniform vec4 u_LampPosition[MAX_LAMPS];   // xyz, range in metres

@@ -62,7 +62,7 @@ vec3 lightSurface(vec3 albedo, vec3 worldPosition, vec3 normal, float smoothness
     vec3 sun = u_SunColor * visible * (sunFacing + highlight * sunFacing);
 
     vec3 lamps = vec3(0.0);
-    for (int i = 0; i < u_LampCount; i++)
+    for (int i = 0; i < LAMPS; i++)
     {
         vec3 toLamp = u_LampPosition[i].xyz - worldPosition;
         float distance = length(toLamp);

@@ -53,7 +53,11 @@ public sealed partial class GlRenderer
             byReach ??= (a, b) => Reach(b).CompareTo(Reach(a));
             lamps.Sort(byReach);
         }
+
+        shaders.Lamps = LampsLit;
     }
+
+    private int LampsLit => Math.Min(lamps.Count, Math.Min(MaxLamps, RenderSettings.CurrentQuality.MaxLamps));
 
     private float Reach(Light lamp) =>
         lamp.Intensity * lamp.Range * lamp.Range / (1 + Vector3.DistanceSquared(lamp.Owner.Position, lampEye));
@@ -103,7 +107,7 @@ public sealed partial class GlRenderer
 
     private void SetLamps(GlProgram program)
     {
-        var count = Math.Min(lamps.Count, Math.Min(MaxLamps, RenderSettings.CurrentQuality.MaxLamps));
+        var count = LampsLit;
         for (var i = 0; i < count; i++)
         {
             var lamp = lamps[i];

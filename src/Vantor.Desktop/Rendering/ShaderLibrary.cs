@@ -10,22 +10,36 @@ namespace Vantor.Desktop.Rendering;
 /// <c>#ifdef FRAGMENT</c>, and may <c>#include "Other.glsl"</c>. A shader that fails is logged once and replaced
 /// by the plain "Lit" shader, so that a broken file shows as a wrong look rather than a crash. Choices that a quality
 /// level fixes for a whole frame are compiled in rather than branched on: a software driver runs every side of a
-/// branch for every pixel.
+/// branch for every pixel, and every turn of a loop whose length it cannot see, one more than asked.
 /// </summary>
 internal sealed partial class ShaderLibrary(GL gl, string folder) : IDisposable
 {
-    private readonly Dictionary<(string Name, int Samples), GlProgram?> programs = [];
+    private readonly Dictionary<(string Name, int Samples, int Lamps), GlProgram?> programs = [];
 
     /// <summary>Shadow map reads that soften each shadow's edge (1, 4 or 9), for the programs got from now.</summary>
     public int ShadowSamples { get; set; } = 1;
 
+    /// <summary>
+    /// Lamps that light the programs got from now, 0 to <see cref="MostLamps"/>. A match has its floodlights on or
+    /// off throughout, so a level builds a shader for at most two counts.
+    /// </summary>
+    public int Lamps
+    {
+        get;
+        set => field = Math.Clamp(value, 0, MostLamps);
+    }
+
+    /// <summary>The most lamps a shader is built to light, as its lamp arrays hold.</summary>
+    public const int MostLamps = 8;
+
     /// <summary>The program of a shader name, or the fallback when it does not compile.</summary>
     public GlProgram Get(string name)
     {
-        if (!programs.TryGetValue((name, ShadowSamples), out var program))
+        var key = (name, ShadowSamples, Lamps);
+        if (!programs.TryGetValue(key, out var program))
         {
             program = Build(name);
-            programs[(name, ShadowSamples)] = program;
+            programs[key] = program;
         }
 
         return program ?? (name == "Lit"
@@ -68,7 +82,7 @@ internal sealed partial class ShaderLibrary(GL gl, string folder) : IDisposable
     {
         try
         {
-            var source = $"#define SHADOW_SAMPLES {ShadowSamples}\n" + Expand(name + ".glsl", 0);
+            var source = $"#define SHADOW_SAMPLES {ShadowSamples}\n#define LAMPS {Lamps}\n" + Expand(name + ".glsl", 0);
             var vertex = Compile(ShaderType.VertexShader, "#version 330 core\n#define VERTEX\n" + source);
             var fragment = Compile(ShaderType.FragmentShader, "#version 330 core\n#define FRAGMENT\n" + source);
             var handle = gl.CreateProgram();
