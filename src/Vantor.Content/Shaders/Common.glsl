@@ -48,7 +48,7 @@ vec3 encodeSrgb(vec3 linear)
 // Breaks up the steps of 8-bit gradients in the sky and on the grass (interleaved gradient noise).
 float dither(vec2 pixel)
 {
-    return (fract(52.9829189 * fract(dot(pixel, vec2(0.06711056, 0.00583715)))) - 0.5) / 255.0;
+    return (fract(52.9829189 * fract(dot(pixel, vec2(0.06711056, 0.00583715)))) - 0.5) * (1.0 / 255.0);
 }
 
 #ifdef FRAGMENT

@@ -12,8 +12,8 @@ float sunVisibility(vec3 worldPosition, vec3 normal)
         return 1.0;
     }
 
-    vec4 lightSpace = u_ShadowMatrix * vec4(worldPosition + normal * u_Shadow.w, 1.0);
-    vec3 at = lightSpace.xyz / lightSpace.w * 0.5 + 0.5;
+    // The sun's view is orthographic: its w is always 1, so there is nothing to divide by.
+    vec3 at = (u_ShadowMatrix * vec4(worldPosition + normal * u_Shadow.w, 1.0)).xyz * 0.5 + 0.5;
     if (any(lessThan(at, vec3(0.0))) || any(greaterThan(at, vec3(1.0))))
     {
         return 1.0;
@@ -29,16 +29,20 @@ float sunVisibility(vec3 worldPosition, vec3 normal)
         + texture(u_ShadowMap, at + vec3(-0.5, 0.5, 0.0) * texel)
         + texture(u_ShadowMap, at + vec3(0.5, 0.5, 0.0) * texel));
 #else
-    float lit = 0.0;
-    for (int x = -1; x <= 1; x++)
-    {
-        for (int y = -1; y <= 1; y++)
-        {
-            lit += texture(u_ShadowMap, at + vec3(float(x), float(y), 0.0) * texel);
-        }
-    }
-
-    lit /= 9.0;
+    // Nine filtered reads a texel apart weigh the four by four texels under them (1 - f, 1, 1, f) along each axis,
+    // f being the point's place between texel centres. Each axis's two pairs of texels, (1 - f, 1) and (1, f), are
+    // read once each where the filter balances that pair, so four reads give the same weights as the nine.
+    vec2 t = at.xy * (1.0 / texel) - 0.5;
+    vec2 i = floor(t);
+    vec2 f = t - i;
+    vec2 low = (i - 0.5 + 1.0 / (2.0 - f)) * texel;
+    vec2 high = (i + 1.5 + f / (1.0 + f)) * texel;
+    vec2 lowWeight = 2.0 - f;
+    vec2 highWeight = 1.0 + f;
+    float lit = (lowWeight.x * lowWeight.y * texture(u_ShadowMap, vec3(low.x, low.y, at.z))
+        + highWeight.x * lowWeight.y * texture(u_ShadowMap, vec3(high.x, low.y, at.z))
+        + lowWeight.x * highWeight.y * texture(u_ShadowMap, vec3(low.x, high.y, at.z))
+        + highWeight.x * highWeight.y * texture(u_ShadowMap, vec3(high.x, high.y, at.z))) * (1.0 / 9.0);
 #endif
 
     // Fades out at the far edge of the map rather than ending in a line.
@@ -66,7 +70,7 @@ vec3 lightSurface(vec3 albedo, vec3 worldPosition, vec3 normal, float smoothness
     {
         vec3 toLamp = u_LampPosition[i].xyz - worldPosition;
         float distance = length(toLamp);
-        vec3 direction = toLamp / max(distance, 0.001);
+        vec3 direction = toLamp * (1.0 / max(distance, 0.001));
         float reach = clamp(1.0 - distance / u_LampPosition[i].w, 0.0, 1.0);
         float fade = reach * reach;
         if (u_LampColor[i].w > 0.5)

@@ -169,7 +169,7 @@ void main()
     filterWidth = max(length(fwidth(p)), 0.002);
     perWidth = 1.0 / filterWidth;
 
-    vec4 grain = texture(_MainTex, p / 3.0);
+    vec4 grain = texture(_MainTex, p * (1.0 / 3.0));
     vec4 field = texture(_PitchMap, v_Map);
     float broad = field.g;
 

@@ -190,6 +190,40 @@ public sealed class DrawingFeatureTests
     }
 
     [Fact]
+    public void Lamps_switched_on_and_off_between_frames_light_the_grass_only_while_on()
+    {
+        using var window = new TestWindow(withContent: false);
+        var scene = FigureScene.Build();
+        scene.Sun.Intensity = 0;
+        RenderSettings.AmbientIntensity = 0.03f;
+        RenderSettings.SkyIntensity = 0.05f;
+        var lamps = new Light[2];
+        for (var i = 0; i < lamps.Length; i++)
+        {
+            var lamp = new SceneObject("Lamp") { Position = new Vector3(-1.5f + i * 5, 1.5f, 1) };
+            lamps[i] = lamp.Add(new Light { Kind = LightKind.Point, Range = 4, Intensity = 0 });
+        }
+
+        var under = (Vector3[])[new(-1.5f, 0, 1), new(3.5f, 0, 1)];
+        float Seen(int i) => Pixels.Brightness(window.ReadPixels(), scene.Camera.WorldToScreenPoint(under[i]));
+
+        // Lit by none, then one, then both, then none again: each count of lamps is drawn as it is.
+        foreach (var on in (int[])[0, 1, 2, 0])
+        {
+            for (var i = 0; i < lamps.Length; i++)
+            {
+                lamps[i].Intensity = i < on ? 3 : 0;
+            }
+
+            window.Step();
+            for (var i = 0; i < lamps.Length; i++)
+            {
+                Assert.True(i < on ? Seen(i) > 60 : Seen(i) < 25, $"lamp {i} with {on} on: {Seen(i)}");
+            }
+        }
+    }
+
+    [Fact]
     public void A_cleared_scene_lights_are_let_go_once_it_is_drawn_without_them()
     {
         using var window = new TestWindow(withContent: false);
