@@ -18,8 +18,10 @@ uniform float u_Exposure;
 // LAMPS, the lamps lit, is fixed when the shader is built, so that a loop over them has a length the driver sees.
 #define MAX_LAMPS 8
 uniform int u_LampCount;
-uniform vec4 u_LampPosition[MAX_LAMPS];   // xyz, range in metres
-uniform vec4 u_LampColor[MAX_LAMPS];      // linear, intensity included; w 1 for a spot
+// Reciprocals are given rather than divided by, since every pixel lit by a lamp would divide again.
+uniform vec4 u_LampPosition[MAX_LAMPS];   // xyz, w 1 / range in metres
+uniform vec4 u_LampColor[MAX_LAMPS];      // linear, intensity included; w 0 for a point lamp, for a spot
+                                          // 1 / how far the cosine rises over the soft quarter of its cone
 uniform vec4 u_LampDirection[MAX_LAMPS];  // xyz the way it shines, w the cosine of the half cone
 
 float fogAmount(vec3 worldPosition)

@@ -71,12 +71,14 @@ vec3 lightSurface(vec3 albedo, vec3 worldPosition, vec3 normal, float smoothness
         vec3 toLamp = u_LampPosition[i].xyz - worldPosition;
         float distance = length(toLamp);
         vec3 direction = toLamp * (1.0 / max(distance, 0.001));
-        float reach = clamp(1.0 - distance / u_LampPosition[i].w, 0.0, 1.0);
+        float reach = clamp(1.0 - distance * u_LampPosition[i].w, 0.0, 1.0);
         float fade = reach * reach;
-        if (u_LampColor[i].w > 0.5)
+        if (u_LampColor[i].w > 0.0)
         {
+            // Soft from the cone's edge to a quarter of the way in, then full.
             float cone = dot(-direction, u_LampDirection[i].xyz);
-            fade *= smoothstep(u_LampDirection[i].w, mix(u_LampDirection[i].w, 1.0, 0.25), cone);
+            float inside = clamp((cone - u_LampDirection[i].w) * u_LampColor[i].w, 0.0, 1.0);
+            fade *= inside * inside * (3.0 - 2.0 * inside);
         }
 
         lamps += u_LampColor[i].rgb * fade * max(dot(n, direction), 0.0);

@@ -40,7 +40,7 @@ void main()
     for (int i = 0; i < LAMPS; i++)
     {
         vec3 toLamp = u_LampPosition[i].xyz - v_World;
-        float reach = clamp(1.0 - length(toLamp) / u_LampPosition[i].w, 0.0, 1.0);
+        float reach = clamp(1.0 - length(toLamp) * u_LampPosition[i].w, 0.0, 1.0);
         light += u_LampColor[i].rgb * reach * reach * 0.5;
     }
 

@@ -112,9 +112,13 @@ public sealed partial class GlRenderer
         {
             var lamp = lamps[i];
             var color = Linear(lamp.Color) * lamp.Intensity;
-            lampPositions[i] = new Vector4(lamp.Owner.Position, MathF.Max(lamp.Range, 0.01f));
-            lampColors[i] = new Vector4(color, lamp.Kind == LightKind.Spot ? 1 : 0);
-            lampDirections[i] = new Vector4(lamp.Direction, MathF.Cos(lamp.SpotAngle * Scalar.DegreesToRadians / 2));
+            var edge = MathF.Cos(lamp.SpotAngle * Scalar.DegreesToRadians / 2);
+
+            // As the shaders take them: one over the range, and one over the rise of the cosine across the outer
+            // quarter of a spot's cone, where its light fades in.
+            lampPositions[i] = new Vector4(lamp.Owner.Position, 1 / MathF.Max(lamp.Range, 0.01f));
+            lampColors[i] = new Vector4(color, lamp.Kind == LightKind.Spot ? 4 / MathF.Max(1 - edge, 1e-4f) : 0);
+            lampDirections[i] = new Vector4(lamp.Direction, edge);
         }
 
         if (program.Location("u_LampCount") is >= 0 and var countAt)

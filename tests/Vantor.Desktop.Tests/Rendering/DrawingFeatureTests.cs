@@ -190,22 +190,23 @@ public sealed class DrawingFeatureTests
     }
 
     [Fact]
-    public void Lamps_switched_on_and_off_between_frames_light_the_grass_only_while_on()
+    public void Lamps_switched_on_and_off_between_frames_light_the_grass_only_while_on_and_a_spot_within_its_cone()
     {
         using var window = new TestWindow(withContent: false);
         var scene = FigureScene.Build();
         scene.Sun.Intensity = 0;
         RenderSettings.AmbientIntensity = 0.03f;
         RenderSettings.SkyIntensity = 0.05f;
-        var lamps = new Light[2];
-        for (var i = 0; i < lamps.Length; i++)
-        {
-            var lamp = new SceneObject("Lamp") { Position = new Vector3(-1.5f + i * 5, 1.5f, 1) };
-            lamps[i] = lamp.Add(new Light { Kind = LightKind.Point, Range = 4, Intensity = 0 });
-        }
+        var point = new SceneObject("Lamp") { Position = new Vector3(-1.5f, 1.5f, 1) }
+            .Add(new Light { Kind = LightKind.Point, Range = 4, Intensity = 0 });
 
+        // Straight down from 2 m with a 40° cone: light within 0.73 m of its foot, soft over its outer quarter.
+        var down = Rotations.Look(-Vector3.UnitY, Vector3.UnitZ);
+        var spot = new SceneObject("Spot") { Position = new Vector3(3.5f, 2, 1), Rotation = down }
+            .Add(new Light { Kind = LightKind.Spot, Range = 6, SpotAngle = 40, Intensity = 0 });
+        Light[] lamps = [point, spot];
         var under = (Vector3[])[new(-1.5f, 0, 1), new(3.5f, 0, 1)];
-        float Seen(int i) => Pixels.Brightness(window.ReadPixels(), scene.Camera.WorldToScreenPoint(under[i]));
+        float Seen(Vector3 at) => Pixels.Brightness(window.ReadPixels(), scene.Camera.WorldToScreenPoint(at));
 
         // Lit by none, then one, then both, then none again: each count of lamps is drawn as it is.
         foreach (var on in (int[])[0, 1, 2, 0])
@@ -218,7 +219,14 @@ public sealed class DrawingFeatureTests
             window.Step();
             for (var i = 0; i < lamps.Length; i++)
             {
-                Assert.True(i < on ? Seen(i) > 60 : Seen(i) < 25, $"lamp {i} with {on} on: {Seen(i)}");
+                var seen = Seen(under[i]);
+                Assert.True(i < on ? seen > 60 : seen < 25, $"lamp {i} with {on} on: {seen}");
+            }
+
+            if (on == 2)
+            {
+                var (inside, outside) = (Seen(new Vector3(3.5f, 0, 1.5f)), Seen(new Vector3(3.5f, 0, 2.1f)));
+                Assert.True(inside > 60 && outside < 25, $"the spot's cone: {inside} inside, {outside} beyond");
             }
         }
     }
