@@ -62,7 +62,7 @@ vec3 lightSurface(vec3 albedo, vec3 worldPosition, vec3 normal, float smoothness
     float visible = sunVisibility(worldPosition, n);
     float power = exp2(10.0 * smoothness + 1.0);
     vec3 halfway = normalize(u_SunDirection + toEye);
-    float highlight = pow(max(dot(n, halfway), 0.0), power) * (power + 8.0) / 25.0 * smoothness * 0.25;
+    float highlight = pow(max(dot(n, halfway), 0.0), power) * (power + 8.0) * (0.04 * 0.25) * smoothness;
     vec3 sun = u_SunColor * visible * (sunFacing + highlight * sunFacing);
 
     vec3 lamps = vec3(0.0);

@@ -157,9 +157,12 @@ public sealed partial class GlRenderer
             SetValue(uniform, found, value);
         }
 
+        // A blended pixel under half a step of 8 bits changes nothing, and a block of them left out early is not
+        // shaded any further by a software driver: the faded corners of shadow patches and strips.
         var cutOff = material?.Blend switch
         {
             BlendMode.CutOut => material.CutOff,
+            BlendMode.Transparent or BlendMode.Additive => 0.5f / 255,
             _ => -1f,
         };
         SetFloat(program, "u_CutOff", cutOff);
