@@ -60,7 +60,10 @@ void main()
 #endif
 
 #ifdef FRAGMENT
-#include "Lighting.glsl"
+// The grass takes the sun's shadow map alone of the shared lighting: its lamps' light is painted in its map.
+uniform sampler2DShadow u_ShadowMap;
+uniform vec4 u_Shadow;       // strength, texel size, samples, normal offset in metres
+uniform int u_ReceivesShadows;
 in vec3 v_World;
 in vec2 v_Ground;
 in vec3 v_ShadowAt;

@@ -16,12 +16,16 @@ internal sealed partial class ShaderLibrary(GL gl, string folder) : IDisposable
 {
     private readonly Dictionary<(string Name, int Samples, int Lamps), GlProgram?> programs = [];
 
+    // Whether a shader lights by lamps, so that only those are built again when the lamps lit change.
+    private readonly Dictionary<string, bool> litByLamps = [];
+
     /// <summary>Shadow map reads that soften each shadow's edge (1, 4 or 9), for the programs got from now.</summary>
     public int ShadowSamples { get; set; } = 1;
 
     /// <summary>
     /// Lamps that light the programs got from now, 0 to <see cref="MostLamps"/>. A match has its floodlights on or
-    /// off throughout, so a level builds a shader for at most two counts.
+    /// off throughout, so a level builds a shader that lights by lamps for at most two counts, and every other shader
+    /// once.
     /// </summary>
     public int Lamps
     {
@@ -35,10 +39,16 @@ internal sealed partial class ShaderLibrary(GL gl, string folder) : IDisposable
     /// <summary>The program of a shader name, or the fallback when it does not compile.</summary>
     public GlProgram Get(string name)
     {
-        var key = (name, ShadowSamples, Lamps);
+        if (!litByLamps.TryGetValue(name, out var lit))
+        {
+            lit = UsesLamps(name);
+            litByLamps[name] = lit;
+        }
+
+        var key = (name, ShadowSamples, lit ? Lamps : 0);
         if (!programs.TryGetValue(key, out var program))
         {
-            program = Build(name);
+            program = Build(name, key.Item3);
             programs[key] = program;
         }
 
@@ -73,16 +83,37 @@ internal sealed partial class ShaderLibrary(GL gl, string folder) : IDisposable
         }
 
         programs.Clear();
+        litByLamps.Clear();
     }
 
     [GeneratedRegex("^\\s*#include\\s+\"([^\"]+)\"\\s*$", RegexOptions.Multiline)]
     private static partial Regex IncludeLine();
 
-    private GlProgram? Build(string name)
+    [GeneratedRegex("\\bLAMPS\\b")]
+    private static partial Regex LampsWord();
+
+    [GeneratedRegex("//.*$", RegexOptions.Multiline)]
+    private static partial Regex LineComment();
+
+    // Whether the code, comments aside, names the lamp count. A shader that cannot be read is taken as unlit here;
+    // building it reports why.
+    private bool UsesLamps(string name)
     {
         try
         {
-            var source = $"#define SHADOW_SAMPLES {ShadowSamples}\n#define LAMPS {Lamps}\n" + Expand(name + ".glsl", 0);
+            return LampsWord().IsMatch(LineComment().Replace(Expand(name + ".glsl", 0), ""));
+        }
+        catch (Exception cause) when (cause is IOException or InvalidDataException)
+        {
+            return false;
+        }
+    }
+
+    private GlProgram? Build(string name, int lamps)
+    {
+        try
+        {
+            var source = $"#define SHADOW_SAMPLES {ShadowSamples}\n#define LAMPS {lamps}\n" + Expand(name + ".glsl", 0);
             var vertex = Compile(ShaderType.VertexShader, "#version 330 core\n#define VERTEX\n" + source);
             var fragment = Compile(ShaderType.FragmentShader, "#version 330 core\n#define FRAGMENT\n" + source);
             var handle = gl.CreateProgram();

@@ -208,7 +208,9 @@ public sealed class DrawingFeatureTests
         var under = (Vector3[])[new(-1.5f, 0, 1), new(3.5f, 0, 1)];
         float Seen(Vector3 at) => Pixels.Brightness(window.ReadPixels(), scene.Camera.WorldToScreenPoint(at));
 
-        // Lit by none, then one, then both, then none again: each count of lamps is drawn as it is.
+        // Lit by none, then one, then both, then none again: each count of lamps is drawn as it is, and only the
+        // shaders that light by lamps are built again for a new count.
+        var built = new List<int>();
         foreach (var on in (int[])[0, 1, 2, 0])
         {
             for (var i = 0; i < lamps.Length; i++)
@@ -217,6 +219,7 @@ public sealed class DrawingFeatureTests
             }
 
             window.Step();
+            built.Add(window.Window.Renderer.HeldForLiveObjects().Programs);
             for (var i = 0; i < lamps.Length; i++)
             {
                 var seen = Seen(under[i]);
@@ -229,6 +232,8 @@ public sealed class DrawingFeatureTests
                 Assert.True(inside > 60 && outside < 25, $"the spot's cone: {inside} inside, {outside} beyond");
             }
         }
+
+        Assert.True(built[1] - built[0] < built[0] && built[3] == built[2], string.Join(", ", built));
     }
 
     [Fact]
