@@ -15,7 +15,10 @@ uniform vec3 u_FogColor;
 uniform vec3 u_Fog;            // start, end, on (1) or off (0)
 uniform float u_Exposure;
 
-// LAMPS, the lamps lit, is fixed when the shader is built, so that a loop over them has a length the driver sees.
+// LAMPS, the lamps lit, is fixed when the shader is built, so that a loop over them has a length the driver sees
+// and none is run for nothing. Past a few, the loop is left to the count instead: unrolled, it makes the shaders
+// that light by lamps slow enough to build to lengthen a match's load by seconds.
+#define UNROLLED_LAMPS 4
 #define MAX_LAMPS 8
 uniform int u_LampCount;
 // Reciprocals are given rather than divided by, since every pixel lit by a lamp would divide again.

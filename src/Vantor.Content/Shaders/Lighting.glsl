@@ -66,7 +66,11 @@ vec3 lightSurface(vec3 albedo, vec3 worldPosition, vec3 normal, float smoothness
     vec3 sun = u_SunColor * visible * (sunFacing + highlight * sunFacing);
 
     vec3 lamps = vec3(0.0);
+#if LAMPS > UNROLLED_LAMPS
+    for (int i = 0; i < u_LampCount; i++)
+#else
     for (int i = 0; i < LAMPS; i++)
+#endif
     {
         vec3 toLamp = u_LampPosition[i].xyz - worldPosition;
         float distance = length(toLamp);

@@ -36,6 +36,10 @@ internal sealed partial class ShaderLibrary(GL gl, string folder) : IDisposable
     /// <summary>The most lamps a shader is built to light, as its lamp arrays hold.</summary>
     public const int MostLamps = 8;
 
+    // Beyond this the shaders run their lamps' loop to the count they are given, so that every count above it is
+    // one build; as the shaders' UNROLLED_LAMPS.
+    private const int UnrolledLamps = 4;
+
     /// <summary>The program of a shader name, or the fallback when it does not compile.</summary>
     public GlProgram Get(string name)
     {
@@ -45,7 +49,7 @@ internal sealed partial class ShaderLibrary(GL gl, string folder) : IDisposable
             litByLamps[name] = lit;
         }
 
-        var key = (name, ShadowSamples, lit ? Lamps : 0);
+        var key = (name, ShadowSamples, !lit ? 0 : Lamps > UnrolledLamps ? MostLamps : Lamps);
         if (!programs.TryGetValue(key, out var program))
         {
             program = Build(name, key.Item3);
