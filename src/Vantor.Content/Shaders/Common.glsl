@@ -15,10 +15,16 @@ uniform vec3 u_FogColor;
 uniform vec3 u_Fog;            // start, end, on (1) or off (0)
 uniform float u_Exposure;
 
+// LAMPS, the lamps lit, is fixed when the shader is built, so that a loop over them has a length the driver sees
+// and none is run for nothing. Past a few, the loop is left to the count instead: unrolled, it makes the shaders
+// that light by lamps slow enough to build to lengthen a match's load by seconds.
+#define UNROLLED_LAMPS 4
 #define MAX_LAMPS 8
 uniform int u_LampCount;
-uniform vec4 u_LampPosition[MAX_LAMPS];   // xyz, range in metres
-uniform vec4 u_LampColor[MAX_LAMPS];      // linear, intensity included; w 1 for a spot
+// Reciprocals are given rather than divided by, since every pixel lit by a lamp would divide again.
+uniform vec4 u_LampPosition[MAX_LAMPS];   // xyz, w 1 / range in metres
+uniform vec4 u_LampColor[MAX_LAMPS];      // linear, intensity included; w 0 for a point lamp, for a spot
+                                          // 1 / how far the cosine rises over the soft quarter of its cone
 uniform vec4 u_LampDirection[MAX_LAMPS];  // xyz the way it shines, w the cosine of the half cone
 
 float fogAmount(vec3 worldPosition)
@@ -47,7 +53,7 @@ vec3 encodeSrgb(vec3 linear)
 // Breaks up the steps of 8-bit gradients in the sky and on the grass (interleaved gradient noise).
 float dither(vec2 pixel)
 {
-    return (fract(52.9829189 * fract(dot(pixel, vec2(0.06711056, 0.00583715)))) - 0.5) / 255.0;
+    return (fract(52.9829189 * fract(dot(pixel, vec2(0.06711056, 0.00583715)))) - 0.5) * (1.0 / 255.0);
 }
 
 #ifdef FRAGMENT

@@ -12,8 +12,8 @@ float sunVisibility(vec3 worldPosition, vec3 normal)
         return 1.0;
     }
 
-    vec4 lightSpace = u_ShadowMatrix * vec4(worldPosition + normal * u_Shadow.w, 1.0);
-    vec3 at = lightSpace.xyz / lightSpace.w * 0.5 + 0.5;
+    // The sun's view is orthographic: its w is always 1, so there is nothing to divide by.
+    vec3 at = (u_ShadowMatrix * vec4(worldPosition + normal * u_Shadow.w, 1.0)).xyz * 0.5 + 0.5;
     if (any(lessThan(at, vec3(0.0))) || any(greaterThan(at, vec3(1.0))))
     {
         return 1.0;
@@ -29,16 +29,20 @@ float sunVisibility(vec3 worldPosition, vec3 normal)
         + texture(u_ShadowMap, at + vec3(-0.5, 0.5, 0.0) * texel)
         + texture(u_ShadowMap, at + vec3(0.5, 0.5, 0.0) * texel));
 #else
-    float lit = 0.0;
-    for (int x = -1; x <= 1; x++)
-    {
-        for (int y = -1; y <= 1; y++)
-        {
-            lit += texture(u_ShadowMap, at + vec3(float(x), float(y), 0.0) * texel);
-        }
-    }
-
-    lit /= 9.0;
+    // Nine filtered reads a texel apart weigh the four by four texels under them (1 - f, 1, 1, f) along each axis,
+    // f being the point's place between texel centres. Each axis's two pairs of texels, (1 - f, 1) and (1, f), are
+    // read once each where the filter balances that pair, so four reads give the same weights as the nine.
+    vec2 t = at.xy * (1.0 / texel) - 0.5;
+    vec2 i = floor(t);
+    vec2 f = t - i;
+    vec2 low = (i - 0.5 + 1.0 / (2.0 - f)) * texel;
+    vec2 high = (i + 1.5 + f / (1.0 + f)) * texel;
+    vec2 lowWeight = 2.0 - f;
+    vec2 highWeight = 1.0 + f;
+    float lit = (lowWeight.x * lowWeight.y * texture(u_ShadowMap, vec3(low.x, low.y, at.z))
+        + highWeight.x * lowWeight.y * texture(u_ShadowMap, vec3(high.x, low.y, at.z))
+        + lowWeight.x * highWeight.y * texture(u_ShadowMap, vec3(low.x, high.y, at.z))
+        + highWeight.x * highWeight.y * texture(u_ShadowMap, vec3(high.x, high.y, at.z))) * (1.0 / 9.0);
 #endif
 
     // Fades out at the far edge of the map rather than ending in a line.
@@ -58,21 +62,27 @@ vec3 lightSurface(vec3 albedo, vec3 worldPosition, vec3 normal, float smoothness
     float visible = sunVisibility(worldPosition, n);
     float power = exp2(10.0 * smoothness + 1.0);
     vec3 halfway = normalize(u_SunDirection + toEye);
-    float highlight = pow(max(dot(n, halfway), 0.0), power) * (power + 8.0) / 25.0 * smoothness * 0.25;
+    float highlight = pow(max(dot(n, halfway), 0.0), power) * (power + 8.0) * (0.04 * 0.25) * smoothness;
     vec3 sun = u_SunColor * visible * (sunFacing + highlight * sunFacing);
 
     vec3 lamps = vec3(0.0);
+#if LAMPS > UNROLLED_LAMPS
     for (int i = 0; i < u_LampCount; i++)
+#else
+    for (int i = 0; i < LAMPS; i++)
+#endif
     {
         vec3 toLamp = u_LampPosition[i].xyz - worldPosition;
         float distance = length(toLamp);
-        vec3 direction = toLamp / max(distance, 0.001);
-        float reach = clamp(1.0 - distance / u_LampPosition[i].w, 0.0, 1.0);
+        vec3 direction = toLamp * (1.0 / max(distance, 0.001));
+        float reach = clamp(1.0 - distance * u_LampPosition[i].w, 0.0, 1.0);
         float fade = reach * reach;
-        if (u_LampColor[i].w > 0.5)
+        if (u_LampColor[i].w > 0.0)
         {
+            // Soft from the cone's edge to a quarter of the way in, then full.
             float cone = dot(-direction, u_LampDirection[i].xyz);
-            fade *= smoothstep(u_LampDirection[i].w, mix(u_LampDirection[i].w, 1.0, 0.25), cone);
+            float inside = clamp((cone - u_LampDirection[i].w) * u_LampColor[i].w, 0.0, 1.0);
+            fade *= inside * inside * (3.0 - 2.0 * inside);
         }
 
         lamps += u_LampColor[i].rgb * fade * max(dot(n, direction), 0.0);

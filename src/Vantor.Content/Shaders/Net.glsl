@@ -37,10 +37,14 @@ void main()
     vec3 up = vec3(0.0, 1.0, 0.0);
     float visible = sunVisibility(v_World, up);
     vec3 light = mix(u_AmbientGround, u_AmbientSky, 0.7) + u_SunColor * visible * 0.55;
+#if LAMPS > UNROLLED_LAMPS
     for (int i = 0; i < u_LampCount; i++)
+#else
+    for (int i = 0; i < LAMPS; i++)
+#endif
     {
         vec3 toLamp = u_LampPosition[i].xyz - v_World;
-        float reach = clamp(1.0 - length(toLamp) / u_LampPosition[i].w, 0.0, 1.0);
+        float reach = clamp(1.0 - length(toLamp) * u_LampPosition[i].w, 0.0, 1.0);
         light += u_LampColor[i].rgb * reach * reach * 0.5;
     }
 

@@ -60,7 +60,10 @@ void main()
 #endif
 
 #ifdef FRAGMENT
-#include "Lighting.glsl"
+// The grass takes the sun's shadow map alone of the shared lighting: its lamps' light is painted in its map.
+uniform sampler2DShadow u_ShadowMap;
+uniform vec4 u_Shadow;       // strength, texel size, samples, normal offset in metres
+uniform int u_ReceivesShadows;
 in vec3 v_World;
 in vec2 v_Ground;
 in vec3 v_ShadowAt;
@@ -80,28 +83,26 @@ uniform sampler2D _PitchMap; // r the root of the floodlights' light over 4 time
 uniform vec4 _Floodlit;      // the floodlights' light on the grass, zero by day; w 1 when only they light it
 
 float filterWidth;
+float perWidth;              // 1 / filterWidth: one division a pixel, the rest are products
 
 // How much of this pixel a stripe of half-width h at unsigned distance d covers (a box filter of the footprint).
 float stripe(float d, float h)
 {
     float f = filterWidth * 0.5;
-    return max(clamp(d + h, -f, f) - clamp(d - h, -f, f), 0.0) / filterWidth;
+    return max(clamp(d + h, -f, f) - clamp(d - h, -f, f), 0.0) * perWidth;
 }
 
-float disc(vec2 p, vec2 centre, float radius)
-{
-    return clamp((radius - length(p - centre)) / filterWidth + 0.5, 0.0, 1.0);
-}
-
-// Distance to the outline of a rectangle round a centre with half-extents; cheap, exact inside it.
+// Distance to the outline of a rectangle round a centre with half-extents, exact along its sides and measured
+// square beyond its corners, as painted lines meet.
 float outline(vec2 p, vec2 centre, vec2 extent)
 {
     vec2 q = abs(p - centre) - extent;
-    return abs(max(q.x, q.y)) + length(max(q, 0.0));
+    return abs(max(q.x, q.y));
 }
 
-// Every marking as one distance to the nearest line, tested region by region so that most of the grass pays for
-// little more than the rectangle round the field.
+// Every marking as one distance to the nearest line. The arcs and spots lie in regions apart from one another on
+// any pitch of the laws' sizes (round the centre, beyond each penalty area, at each corner), so the point's own
+// region picks one centre and one radius, and one length serves its arc and its spot.
 float markings(vec2 p, float len, float wid, float w)
 {
     float h = w * 0.5;
@@ -110,33 +111,26 @@ float markings(vec2 p, float len, float wid, float w)
     // Touchlines and goal lines lie just outside the field of play, so that the posts stand on the goal line.
     float d = outline(p, vec2(len, wid) * 0.5, vec2(len, wid) * 0.5 + h);
     d = min(d, max(abs(p.x - len * 0.5), max(-p.y, p.y - wid)));
-    vec2 fromCentre = p - vec2(len * 0.5, c);
-    float spots = 0.0;
-    if (dot(fromCentre, fromCentre) < 100.0)
-    {
-        d = min(d, abs(length(fromCentre) - (9.15 - h)));
-        spots = disc(p, vec2(len * 0.5, c), 0.12);
-    }
 
     // Both ends are the same, seen from their own goal line.
     vec2 e = vec2(min(p.x, len - p.x), p.y);
-    if (e.x < 21.0 && abs(p.y - c) < 21.0)
-    {
-        d = min(d, outline(e, vec2(0.0, c), vec2(16.5 - h, 20.16 - h)));
-        d = min(d, outline(e, vec2(0.0, c), vec2(5.5 - h, 9.16 - h)));
-        spots = max(spots, disc(e, vec2(11.0, c), 0.12));
-        if (e.x > 16.5)
-        {
-            d = min(d, abs(length(e - vec2(11.0, c)) - (9.15 - h)));
-        }
-    }
+    bool atEnd = e.x < 21.0 && abs(p.y - c) < 21.0;
+    d = min(d, atEnd ? min(outline(e, vec2(0.0, c), vec2(16.5 - h, 20.16 - h)),
+        outline(e, vec2(0.0, c), vec2(5.5 - h, 9.16 - h))) : 1e4);
 
+    vec2 fromCentre = p - vec2(len * 0.5, c);
     vec2 corner = vec2(e.x, min(p.y, wid - p.y));
-    if (corner.x < 1.5 && corner.y < 1.5)
-    {
-        d = min(d, abs(length(corner) - (1.0 - h)) + length(min(corner, 0.0)) * 4.0);
-    }
+    bool atCentre = dot(fromCentre, fromCentre) < 100.0;
+    bool atCorner = corner.x < 1.5 && corner.y < 1.5;
+    vec2 v = atCentre ? fromCentre : atEnd ? e - vec2(11.0, c) : corner;
+    float radius = atCorner ? 1.0 - h : 9.15 - h;
+    bool arc = atCentre || (atEnd && e.x > 16.5) || atCorner;
 
+    // The corner's quarter circle stops at the lines it joins: beyond them the distance grows four times as fast.
+    float beyond = atCorner ? (max(-corner.x, 0.0) + max(-corner.y, 0.0)) * 4.0 : 0.0;
+    float reach = length(v);
+    d = min(d, arc ? abs(reach - radius) + beyond : 1e4);
+    float spots = atCentre || atEnd ? clamp((0.12 - reach) * perWidth + 0.5, 0.0, 1.0) : 0.0;
     return max(stripe(d, h), spots);
 }
 
@@ -176,8 +170,9 @@ void main()
     float wid = _Pitch.y;
     vec2 p = v_Ground;
     filterWidth = max(length(fwidth(p)), 0.002);
+    perWidth = 1.0 / filterWidth;
 
-    vec4 grain = texture(_MainTex, p / 3.0);
+    vec4 grain = texture(_MainTex, p * (1.0 / 3.0));
     vec4 field = texture(_PitchMap, v_Map);
     float broad = field.g;
 
@@ -185,7 +180,7 @@ void main()
     // edge runs from -1/4 (the middle of a light one) to 1/4 (the middle of a dark one), in band widths.
     float bandWidth = len / max(_Pitch.w, 1.0);
     float toEdge = abs(fract(p.x / bandWidth + 0.25) - 0.5) - 0.25;
-    float band = clamp(toEdge * bandWidth / (2.0 * filterWidth) + 0.5, 0.0, 1.0);
+    float band = clamp(toEdge * bandWidth * 0.5 * perWidth + 0.5, 0.0, 1.0);
     vec3 grass = mix(_GrassColor.rgb, _BandColor.rgb, band);
     grass *= (0.86 + 0.22 * grain.r) * (0.92 + 0.16 * broad);
 

@@ -53,7 +53,11 @@ public sealed partial class GlRenderer
             byReach ??= (a, b) => Reach(b).CompareTo(Reach(a));
             lamps.Sort(byReach);
         }
+
+        shaders.Lamps = LampsLit;
     }
+
+    private int LampsLit => Math.Min(lamps.Count, Math.Min(MaxLamps, RenderSettings.CurrentQuality.MaxLamps));
 
     private float Reach(Light lamp) =>
         lamp.Intensity * lamp.Range * lamp.Range / (1 + Vector3.DistanceSquared(lamp.Owner.Position, lampEye));
@@ -103,14 +107,18 @@ public sealed partial class GlRenderer
 
     private void SetLamps(GlProgram program)
     {
-        var count = Math.Min(lamps.Count, Math.Min(MaxLamps, RenderSettings.CurrentQuality.MaxLamps));
+        var count = LampsLit;
         for (var i = 0; i < count; i++)
         {
             var lamp = lamps[i];
             var color = Linear(lamp.Color) * lamp.Intensity;
-            lampPositions[i] = new Vector4(lamp.Owner.Position, MathF.Max(lamp.Range, 0.01f));
-            lampColors[i] = new Vector4(color, lamp.Kind == LightKind.Spot ? 1 : 0);
-            lampDirections[i] = new Vector4(lamp.Direction, MathF.Cos(lamp.SpotAngle * Scalar.DegreesToRadians / 2));
+            var edge = MathF.Cos(lamp.SpotAngle * Scalar.DegreesToRadians / 2);
+
+            // As the shaders take them: one over the range, and one over the rise of the cosine across the outer
+            // quarter of a spot's cone, where its light fades in.
+            lampPositions[i] = new Vector4(lamp.Owner.Position, 1 / MathF.Max(lamp.Range, 0.01f));
+            lampColors[i] = new Vector4(color, lamp.Kind == LightKind.Spot ? 4 / MathF.Max(1 - edge, 1e-4f) : 0);
+            lampDirections[i] = new Vector4(lamp.Direction, edge);
         }
 
         if (program.Location("u_LampCount") is >= 0 and var countAt)
@@ -149,9 +157,12 @@ public sealed partial class GlRenderer
             SetValue(uniform, found, value);
         }
 
+        // A blended pixel under half a step of 8 bits changes nothing, and a block of them left out early is not
+        // shaded any further by a software driver: the faded corners of shadow patches and strips.
         var cutOff = material?.Blend switch
         {
             BlendMode.CutOut => material.CutOff,
+            BlendMode.Transparent or BlendMode.Additive => 0.5f / 255,
             _ => -1f,
         };
         SetFloat(program, "u_CutOff", cutOff);

@@ -10,22 +10,50 @@ namespace Vantor.Desktop.Rendering;
 /// <c>#ifdef FRAGMENT</c>, and may <c>#include "Other.glsl"</c>. A shader that fails is logged once and replaced
 /// by the plain "Lit" shader, so that a broken file shows as a wrong look rather than a crash. Choices that a quality
 /// level fixes for a whole frame are compiled in rather than branched on: a software driver runs every side of a
-/// branch for every pixel.
+/// branch for every pixel, and every turn of a loop whose length it cannot see, one more than asked.
 /// </summary>
 internal sealed partial class ShaderLibrary(GL gl, string folder) : IDisposable
 {
-    private readonly Dictionary<(string Name, int Samples), GlProgram?> programs = [];
+    private readonly Dictionary<(string Name, int Samples, int Lamps), GlProgram?> programs = [];
+
+    // Whether a shader lights by lamps, so that only those are built again when the lamps lit change.
+    private readonly Dictionary<string, bool> litByLamps = [];
 
     /// <summary>Shadow map reads that soften each shadow's edge (1, 4 or 9), for the programs got from now.</summary>
     public int ShadowSamples { get; set; } = 1;
 
+    /// <summary>
+    /// Lamps that light the programs got from now, 0 to <see cref="MostLamps"/>. A match has its floodlights on or
+    /// off throughout, so a level builds a shader that lights by lamps for at most two counts, and every other shader
+    /// once.
+    /// </summary>
+    public int Lamps
+    {
+        get;
+        set => field = Math.Clamp(value, 0, MostLamps);
+    }
+
+    /// <summary>The most lamps a shader is built to light, as its lamp arrays hold.</summary>
+    public const int MostLamps = 8;
+
+    // Beyond this the shaders run their lamps' loop to the count they are given, so that every count above it is
+    // one build; as the shaders' UNROLLED_LAMPS.
+    private const int UnrolledLamps = 4;
+
     /// <summary>The program of a shader name, or the fallback when it does not compile.</summary>
     public GlProgram Get(string name)
     {
-        if (!programs.TryGetValue((name, ShadowSamples), out var program))
+        if (!litByLamps.TryGetValue(name, out var lit))
         {
-            program = Build(name);
-            programs[(name, ShadowSamples)] = program;
+            lit = UsesLamps(name);
+            litByLamps[name] = lit;
+        }
+
+        var key = (name, ShadowSamples, !lit ? 0 : Lamps > UnrolledLamps ? MostLamps : Lamps);
+        if (!programs.TryGetValue(key, out var program))
+        {
+            program = Build(name, key.Item3);
+            programs[key] = program;
         }
 
         return program ?? (name == "Lit"
@@ -59,16 +87,37 @@ internal sealed partial class ShaderLibrary(GL gl, string folder) : IDisposable
         }
 
         programs.Clear();
+        litByLamps.Clear();
     }
 
     [GeneratedRegex("^\\s*#include\\s+\"([^\"]+)\"\\s*$", RegexOptions.Multiline)]
     private static partial Regex IncludeLine();
 
-    private GlProgram? Build(string name)
+    [GeneratedRegex("\\bLAMPS\\b")]
+    private static partial Regex LampsWord();
+
+    [GeneratedRegex("//.*$", RegexOptions.Multiline)]
+    private static partial Regex LineComment();
+
+    // Whether the code, comments aside, names the lamp count. A shader that cannot be read is taken as unlit here;
+    // building it reports why.
+    private bool UsesLamps(string name)
     {
         try
         {
-            var source = $"#define SHADOW_SAMPLES {ShadowSamples}\n" + Expand(name + ".glsl", 0);
+            return LampsWord().IsMatch(LineComment().Replace(Expand(name + ".glsl", 0), ""));
+        }
+        catch (Exception cause) when (cause is IOException or InvalidDataException)
+        {
+            return false;
+        }
+    }
+
+    private GlProgram? Build(string name, int lamps)
+    {
+        try
+        {
+            var source = $"#define SHADOW_SAMPLES {ShadowSamples}\n#define LAMPS {lamps}\n" + Expand(name + ".glsl", 0);
             var vertex = Compile(ShaderType.VertexShader, "#version 330 core\n#define VERTEX\n" + source);
             var fragment = Compile(ShaderType.FragmentShader, "#version 330 core\n#define FRAGMENT\n" + source);
             var handle = gl.CreateProgram();

@@ -240,6 +240,53 @@ public sealed class DrawingFeatureTests
     }
 
     [Fact]
+    public void Lamps_switched_on_and_off_between_frames_light_the_grass_only_while_on_and_a_spot_within_its_cone()
+    {
+        using var window = new TestWindow(withContent: false);
+        var scene = FigureScene.Build();
+        scene.Sun.Intensity = 0;
+        RenderSettings.AmbientIntensity = 0.03f;
+        RenderSettings.SkyIntensity = 0.05f;
+        var point = new SceneObject("Lamp") { Position = new Vector3(-1.5f, 1.5f, 1) }
+            .Add(new Light { Kind = LightKind.Point, Range = 4, Intensity = 0 });
+
+        // Straight down from 2 m with a 40° cone: light within 0.73 m of its foot, soft over its outer quarter.
+        var down = Rotations.Look(-Vector3.UnitY, Vector3.UnitZ);
+        var spot = new SceneObject("Spot") { Position = new Vector3(3.5f, 2, 1), Rotation = down }
+            .Add(new Light { Kind = LightKind.Spot, Range = 6, SpotAngle = 40, Intensity = 0 });
+        Light[] lamps = [point, spot];
+        var under = (Vector3[])[new(-1.5f, 0, 1), new(3.5f, 0, 1)];
+        float Seen(Vector3 at) => Pixels.Brightness(window.ReadPixels(), scene.Camera.WorldToScreenPoint(at));
+
+        // Lit by none, then one, then both, then none again: each count of lamps is drawn as it is, and only the
+        // shaders that light by lamps are built again for a new count.
+        var built = new List<int>();
+        foreach (var on in (int[])[0, 1, 2, 0])
+        {
+            for (var i = 0; i < lamps.Length; i++)
+            {
+                lamps[i].Intensity = i < on ? 3 : 0;
+            }
+
+            window.Step();
+            built.Add(window.Window.Renderer.HeldForLiveObjects().Programs);
+            for (var i = 0; i < lamps.Length; i++)
+            {
+                var seen = Seen(under[i]);
+                Assert.True(i < on ? seen > 60 : seen < 25, $"lamp {i} with {on} on: {seen}");
+            }
+
+            if (on == 2)
+            {
+                var (inside, outside) = (Seen(new Vector3(3.5f, 0, 1.5f)), Seen(new Vector3(3.5f, 0, 2.1f)));
+                Assert.True(inside > 60 && outside < 25, $"the spot's cone: {inside} inside, {outside} beyond");
+            }
+        }
+
+        Assert.True(built[1] - built[0] < built[0] && built[3] == built[2], string.Join(", ", built));
+    }
+
+    [Fact]
     public void A_cleared_scene_lights_are_let_go_once_it_is_drawn_without_them()
     {
         using var window = new TestWindow(withContent: false);

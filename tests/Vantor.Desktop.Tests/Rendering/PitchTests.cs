@@ -47,4 +47,34 @@ public sealed class PitchTests
             Assert.True(g > r && g > b && r < 150, $"a line where there is none, at {grass}: {(r, g, b)}");
         }
     }
+
+    [Theory]
+    [InlineData(52.5f, 20f, 1f, 0f)] // the halfway line, across its length
+    [InlineData(30f, -0.06f, 0f, 1f)] // the near touchline, just outside the field
+    [InlineData(16.44f, 25f, 1f, 0f)] // the penalty area's front line, inside the area
+    [InlineData(5.44f, 30f, 1f, 0f)] // the goal area's front line
+    public void A_line_seen_from_just_above_is_as_wide_as_every_other(float x, float z, float acrossX, float acrossZ)
+    {
+        using var window = new TestWindow(withContent: false);
+        RenderSettings.Quality = 3;
+        new SceneObject("Sun") { Rotation = Rotations.FromAngles(50, 30, 0) }.Add(new Light());
+        PitchBuilder.Build(new SceneObject("Ground"), length: 105, width: 68);
+        var middle = new Vector3(x, 0, z);
+        var camera = new SceneObject("Camera").Add(new Camera { Orthographic = true, OrthographicSize = 0.4f });
+        camera.Owner.Position = middle + new Vector3(0, 3, -0.01f);
+        camera.Owner.LookAt(middle);
+        window.Step();
+        var image = window.ReadPixels();
+
+        // Millimetres across the line that show it white rather than green.
+        var across = new Vector3(acrossX, 0, acrossZ);
+        var white = 0;
+        for (var mm = -300; mm <= 300; mm++)
+        {
+            var (r, g, b) = Pixels.At(image, camera.WorldToScreenPoint(middle + across * (mm / 1000f)));
+            white += r > 170 && b > 160 ? 1 : 0;
+        }
+
+        Assert.InRange(white, PitchBuilder.LineWidth * 1000 - 10, PitchBuilder.LineWidth * 1000 + 10);
+    }
 }
