@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Vantor.Desktop.Rendering;
 
 namespace Vantor.Desktop.Painting;
 
@@ -140,18 +141,13 @@ internal sealed class PieceCompositor(GL gl) : IDisposable
 
     private unsafe void Build()
     {
-        var vertex = Compile(ShaderType.VertexShader, VertexStage);
-        var fragment = Compile(ShaderType.FragmentShader, FragmentStage);
-        program = gl.CreateProgram();
-        gl.AttachShader(program, vertex);
-        gl.AttachShader(program, fragment);
-        gl.LinkProgram(program);
-        gl.DeleteShader(vertex);
-        gl.DeleteShader(fragment);
-        gl.GetProgram(program, ProgramPropertyARB.LinkStatus, out var linked);
-        if (linked == 0)
+        try
         {
-            throw new InvalidOperationException($"The panels' program does not link: {gl.GetProgramInfoLog(program)}");
+            program = GlLinker.Link(gl, VertexStage, FragmentStage);
+        }
+        catch (InvalidDataException cause)
+        {
+            throw new InvalidOperationException($"The panels' program does not build: {cause.Message}", cause);
         }
 
         windowAt = gl.GetUniformLocation(program, "window");
@@ -168,21 +164,5 @@ internal sealed class PieceCompositor(GL gl) : IDisposable
         gl.VertexAttribDivisor(1, 1);
         gl.EnableVertexAttribArray(0);
         gl.EnableVertexAttribArray(1);
-    }
-
-    private uint Compile(ShaderType type, string source)
-    {
-        var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, source);
-        gl.CompileShader(shader);
-        gl.GetShader(shader, ShaderParameterName.CompileStatus, out var compiled);
-        if (compiled == 0)
-        {
-            var message = gl.GetShaderInfoLog(shader);
-            gl.DeleteShader(shader);
-            throw new InvalidOperationException($"The panels' {type} does not compile: {message}");
-        }
-
-        return shader;
     }
 }

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 using Vantor.Platform.Rendering;
@@ -118,22 +117,8 @@ internal sealed partial class ShaderLibrary(GL gl, string folder) : IDisposable
         try
         {
             var source = $"#define SHADOW_SAMPLES {ShadowSamples}\n#define LAMPS {lamps}\n" + Expand(name + ".glsl", 0);
-            var vertex = Compile(ShaderType.VertexShader, "#version 330 core\n#define VERTEX\n" + source);
-            var fragment = Compile(ShaderType.FragmentShader, "#version 330 core\n#define FRAGMENT\n" + source);
-            var handle = gl.CreateProgram();
-            gl.AttachShader(handle, vertex);
-            gl.AttachShader(handle, fragment);
-            gl.LinkProgram(handle);
-            gl.DeleteShader(vertex);
-            gl.DeleteShader(fragment);
-            gl.GetProgram(handle, ProgramPropertyARB.LinkStatus, out var linked);
-            if (linked == 0)
-            {
-                var message = gl.GetProgramInfoLog(handle);
-                gl.DeleteProgram(handle);
-                throw new InvalidDataException(message);
-            }
-
+            var handle = GlLinker.Link(gl, "#version 330 core\n#define VERTEX\n" + source,
+                "#version 330 core\n#define FRAGMENT\n" + source);
             return new GlProgram(gl, name, handle);
         }
         catch (Exception cause) when (cause is IOException or InvalidDataException)
@@ -152,21 +137,5 @@ internal sealed partial class ShaderLibrary(GL gl, string folder) : IDisposable
 
         var text = File.ReadAllText(Path.Combine(folder, file));
         return IncludeLine().Replace(text, match => Expand(match.Groups[1].Value, depth + 1) + "\n");
-    }
-
-    private uint Compile(ShaderType type, string source)
-    {
-        var handle = gl.CreateShader(type);
-        gl.ShaderSource(handle, source);
-        gl.CompileShader(handle);
-        gl.GetShader(handle, ShaderParameterName.CompileStatus, out var compiled);
-        if (compiled == 0)
-        {
-            var message = new StringBuilder(gl.GetShaderInfoLog(handle));
-            gl.DeleteShader(handle);
-            throw new InvalidDataException($"{type}: {message}");
-        }
-
-        return handle;
     }
 }
