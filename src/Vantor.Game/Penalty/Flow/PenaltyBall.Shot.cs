@@ -24,6 +24,7 @@ public abstract partial class PenaltyBall
         else if (collision.OtherObject.Tag == GroundTag && Phase == ShotPhase.Decided && Outcome == ShotOutcome.Goal)
         {
             Log.Info("Ball hit ground after entering net.");
+            TouchedGround = true;
             StopAndRespawn();
         }
     }
@@ -86,7 +87,7 @@ public abstract partial class PenaltyBall
             {
                 if (shot == thisShot && Phase == ShotPhase.Decided)
                 {
-                    Log.Info("Auto-respawning ball (didn't touch ground in time).");
+                    Log.Info($"{FallbackLine}");
                     StopAndRespawn();
                 }
             });
@@ -146,6 +147,7 @@ public abstract partial class PenaltyBall
         }
 
         Phase = ShotPhase.Returning;
+        OnRespawning();
         Run(Respawn());
     }
 
@@ -155,7 +157,7 @@ public abstract partial class PenaltyBall
         ballRigidbody.Velocity = Vector3.Zero;
         ballRigidbody.AngularVelocity = Vector3.Zero;
         ballRigidbody.IsKinematic = true;
-        Log.Info("Ball stopped in place.");
+        Log.Info($"{StoppedLine}");
         yield return Wait.Seconds(respawnDelay);
         ballRigidbody.Teleport(originalPosition, originalRotation);
         yield return Wait.NextFrame;
@@ -163,6 +165,7 @@ public abstract partial class PenaltyBall
         ballRigidbody.Velocity = Vector3.Zero;
         ballRigidbody.AngularVelocity = Vector3.Zero;
         ballRigidbody.FrozenAxes = default;
+        TouchedGround = false;
         shot++;
         Phase = ShotPhase.OnSpot;
         Log.Info("Ball respawned and ready for next shot.");
@@ -178,8 +181,14 @@ public abstract partial class PenaltyBall
         ballRigidbody.Teleport(originalPosition, originalRotation);
         (ballRigidbody.Velocity, ballRigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
         ballRigidbody.IsKinematic = false;
+        TouchedGround = false;
         shot++;
         Phase = ShotPhase.OnSpot;
+    }
+
+    /// <summary>Told as the ball's return begins, before its waits.</summary>
+    protected virtual void OnRespawning()
+    {
     }
 
     protected virtual void OnDecided(ShotOutcome outcome)

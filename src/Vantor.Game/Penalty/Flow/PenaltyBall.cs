@@ -60,6 +60,15 @@ public abstract partial class PenaltyBall : Component, ITriggerEnterHandler, ICo
     /// <summary>Told once per shot, when the ball is back on the spot.</summary>
     public event Action? Returned;
 
+    /// <summary>The log line of the ball's stop on its way back; each half says what stopped it.</summary>
+    protected abstract string StoppedLine { get; }
+
+    /// <summary>The log line of a goal's return that nothing else started.</summary>
+    protected abstract string FallbackLine { get; }
+
+    /// <summary>Whether the ball came to ground in the net in this shot.</summary>
+    protected bool TouchedGround { get; private set; }
+
     private SceneObject? goalNet;
     private float flightTime;
     private float stillTime;

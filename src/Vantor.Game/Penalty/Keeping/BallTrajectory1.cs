@@ -37,6 +37,10 @@ public sealed class BallTrajectory1 : PenaltyBall
 
     protected override PenaltyKicker? Kicker => playerAi;
 
+    protected override string StoppedLine => "Ball stopped in place after reaching target.";
+
+    protected override string FallbackLine => "Auto-respawning ball (didn't hit target in time).";
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -87,6 +91,11 @@ public sealed class BallTrajectory1 : PenaltyBall
                 if (goalKeeperControl is not null)
                 {
                     goalKeeperControl.Enabled = true;
+                }
+
+                if (playerAi is not null)
+                {
+                    Log.Info("Countdown < 1: Triggering Plenty Animation");
                 }
 
                 if (playerAi is null || !playerAi.OnShotTriggered(() => Kick(velocity)))
