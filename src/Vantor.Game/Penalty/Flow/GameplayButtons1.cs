@@ -12,12 +12,7 @@ public sealed class GameplayButtons1 : PauseControl
     /// <summary>Pauses, after an interstitial advert when the remote configuration asks for one and one is ready.</summary>
     public void onpause()
     {
-        if (AnalyticsManager.Instance.GameData.showInterstitialAd && AdsManager.Instance.IsInterstitialAvailable())
-        {
-            AdCounterManager.Instance.OnAdEnd();
-            AdsManager.Instance.ShowInterstitialAd();
-        }
-
+        InterstitialPoint.Show();
         Pause();
     }
 
