@@ -18,6 +18,11 @@ public sealed record PenaltyProfileFile(
     public static void RegisterAll()
     {
         var lines = ContentFiles.ReadData<List<PenaltyProfileFile>>("Penalty/PenaltyProfiles.json");
+        if (lines.Count == 0)
+        {
+            throw new DataException("PenaltyProfiles.json", "$", "holds no skin; the kicker needs at least one.");
+        }
+
         for (var i = 0; i < lines.Count; i++)
         {
             var line = lines[i];
