@@ -67,7 +67,8 @@ public sealed class AdCounterManager : KeptService<AdCounterManager>
             return;
         }
 
-        currentCounter -= Clock.Step * Clock.Scale;
+        // A fixed step is one step of game time: the steps themselves thin out as the game slows.
+        currentCounter -= Clock.Step;
         if (currentCounter > 0)
         {
             return;

@@ -51,12 +51,17 @@ public class PacingTests
         Clock.Scale = 0;
         game.Run(10);
         Assert.Equal(left, counter.currentCounter);
+
+        // Slowed to half speed, ten real seconds are five of the game's.
+        Clock.Scale = 0.5f;
+        game.Run(10);
+        Assert.InRange(counter.currentCounter, left - 5.5f, left - 4.5f);
         Clock.Scale = 1;
 
         // With no interstitial ready (its unit finds nothing), the run-out countdown starts again at once.
         game.Facade.mediationManager!.interstitialAdUnitId = "house-mediation-empty";
         HouseAdServer.FailNext("house-mediation-empty", 1000);
-        game.Run(25);
+        game.Run(20);
         Assert.False(game.Ads.Counter.ViewAdMenuWithCounter!.Active);
         Assert.True(counter.isTimerRunning);
         Assert.InRange(counter.currentCounter, 20, 30);
