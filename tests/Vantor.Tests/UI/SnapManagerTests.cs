@@ -107,9 +107,16 @@ public class SnapManagerTests
         screen.Panel.Appear();
         game.Step(2);
         SnapManager.AutoSnap(screen.Buttons["Right"]);
+        Log.Level = LogLevel.Info;
         popup.Panel.Appear();
         game.Step(2);
         Assert.Same(popup.Buttons["Ok"], SnapManager.Pointed);
+
+        // Support reads a focus problem from the log: what was asked for, what was tried, and what was left behind.
+        var said = game.Lines.ConvertAll(line => line.Message);
+        string[] expected = ["[SnapManager] Register snap right away count 1", "Target snappables count 1",
+            "[Trying To Snap] Ok", "LastPointed on layer 0 assigned Right", "Snapped: Ok"];
+        Assert.Equal(expected, said.FindAll(line => Array.IndexOf(expected, line) >= 0));
 
         // The screen below is covered: arrows stay in the popup, and Enter clicks the popup's button.
         Tap(game, Key.LeftArrow);
