@@ -1,8 +1,10 @@
+using Vantor.Content.Theme;
 using Vantor.Platform.Input;
 using Vantor.Platform.Widgets;
 using Vantor.Tests.Input;
 using Vantor.UI;
 using Vantor.UI.GamepadInput;
+using Vantor.UI.Utilities;
 
 namespace Vantor.Tests.UI;
 
@@ -148,5 +150,35 @@ public class SnapManagerTests
         board.Buttons["B"].Interactable = false;
         game.Step(2);
         Assert.Same(board.Buttons["A"], SnapManager.Pointed);
+    }
+
+    [Fact]
+    public void A_focused_slider_takes_sideways_pushes_and_lets_the_focus_go_only_up_or_down()
+    {
+        using var game = new InputTest();
+        Display.Resize(1280, 720, 1);
+        Cursor(game);
+        var board = new Board(0, ("Right", 900, 300), ("Below", 100, 100));
+        var visual = board.Buttons["Right"].Owner.Parent!.Get<Widget>();
+        var slider = Ui.VolumeSlider(visual, "Volume", "Volume", 0.5f, static _ => { });
+        slider.Owner.Parent!.Get<Widget>().Pin(Alignment.BottomLeft, new Vector2(560, 72), new Vector2(100, 300));
+        var focusable = slider.Owner.Get<InteractiveSlider>();
+        board.Layer.SnapAtAppears.Add(slider.Owner);
+        game.Step();
+        board.Panel.Appear();
+        game.Step(2);
+        Assert.Same(focusable, SnapManager.Pointed);
+
+        // Held right for a quarter of a second: one step at once and one every tenth, and the focus stays.
+        Log.Level = LogLevel.Info;
+        game.KeyDown(Key.RightArrow);
+        game.Step(15);
+        game.KeyUp(Key.RightArrow);
+        game.Step();
+        Assert.Equal(0.65f, slider.Value, 3);
+        Assert.Same(focusable, SnapManager.Pointed);
+        Assert.Contains(game.Lines, line => line.Message == "slider update.");
+        Tap(game, Key.DownArrow);
+        Assert.Same(board.Buttons["Below"], SnapManager.Pointed);
     }
 }
