@@ -22,7 +22,7 @@ public sealed class MatchStadium : SceneObjectSingleton<MatchStadium>
 
     public StadiumScene Scene { get; }
 
-    /// <summary>The shop's chosen ground, as the match and the shoot-out build it; the shop numbers them alike.</summary>
+    /// <summary>The shop's chosen ground, for the match and the shoot-out; the shop numbers grounds alike.</summary>
     public static StadiumVariant SelectedVariant() => (StadiumVariant)Shop.Selected(ShopKind.Stadium);
 
     /// <summary>Names the scene, the match's look loaders, the ball models and each time of day's lighting.</summary>

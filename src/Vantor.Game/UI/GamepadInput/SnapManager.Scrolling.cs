@@ -28,7 +28,8 @@ public sealed partial class SnapManager
         (scrollRect, snapFor) = (view, now + SNAP_FOR_SECONDS);
         Log.Info($"Scroll rected snap.");
         scrollRectExtension = SnapScrollViewExtension.On(view.Owner);
-        scrollHorizontalBarExtension = view.HorizontalBar is { } across ? SnapScrollViewExtension.On(across.Owner) : null;
+        scrollHorizontalBarExtension = view.HorizontalBar is { } across ? SnapScrollViewExtension.On(across.Owner)
+            : null;
         scrollVerticalBarExtension = view.VerticalBar is { } down ? SnapScrollViewExtension.On(down.Owner) : null;
     }
 
