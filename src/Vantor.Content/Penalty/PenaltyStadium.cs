@@ -1,8 +1,6 @@
 using Vantor.Content.Stadium;
-using Vantor.Menu;
 using Vantor.Penalty.Flow;
 using Vantor.Platform.Rendering;
-using Vantor.Platform.Storage;
 
 namespace Vantor.Content.Penalty;
 
@@ -19,7 +17,7 @@ public static class PenaltyStadium
         // places its parts in world axes, so the ground is built in place first and turned afterwards.
         const float width = 68;
         var root = new SceneObject("Ground stage");
-        var stadium = StadiumBuilder.Build(root, Chosen(), width: width);
+        var stadium = StadiumBuilder.Build(root, MatchStadium.SelectedVariant(), width: width);
         root.Rotation = Rotations.FromAngles(0, 90, 0);
         root.Position = new Vector3(-width / 2, 0, mouth.LineZ);
 
@@ -38,13 +36,4 @@ public static class PenaltyStadium
 
     /// <summary>The home goal's net, the one a shoot-out's shots go into.</summary>
     public static GoalNetCloth Net(StadiumScene stadium) => stadium.Nets[0];
-
-    private static StadiumVariant Chosen()
-    {
-        var chosen = SettingsStore.GetInt(Shop.SelectedStadiumKey, 0);
-        var count = Enum.GetValues<StadiumVariant>().Length;
-        return chosen >= 0 && chosen < count && Shop.IsOwned(ShopKind.Stadium, chosen + 1)
-            ? (StadiumVariant)chosen
-            : StadiumVariant.TownGround;
-    }
 }

@@ -4,7 +4,6 @@ using Vantor.Loaders;
 using Vantor.MatchEngine;
 using Vantor.MatchEngine.Graphics;
 using Vantor.Menu;
-using Vantor.Platform.Storage;
 using Vantor.Utilities;
 
 namespace Vantor.Content.Stadium;
@@ -23,12 +22,8 @@ public sealed class MatchStadium : SceneObjectSingleton<MatchStadium>
 
     public StadiumScene Scene { get; }
 
-    /// <summary>The ground shown when the stored choice is out of the shop's list.</summary>
-    public static StadiumVariant SelectedVariant()
-    {
-        var chosen = SettingsStore.GetInt(Shop.SelectedStadiumKey, 0);
-        return chosen is >= 0 and <= (int)StadiumVariant.GrandBowl ? (StadiumVariant)chosen : 0;
-    }
+    /// <summary>The shop's chosen ground, for the match and the shoot-out; the shop numbers grounds alike.</summary>
+    public static StadiumVariant SelectedVariant() => (StadiumVariant)Shop.Selected(ShopKind.Stadium);
 
     /// <summary>Names the scene, the match's look loaders, the ball models and each time of day's lighting.</summary>
     public static void Register()
@@ -85,9 +80,18 @@ public sealed class MatchStadium : SceneObjectSingleton<MatchStadium>
     {
         var root = new SceneObject("Stadium");
         var request = MatchEngineLoader.LastMatchRequest;
-        var scene = StadiumBuilder.Build(root, SelectedVariant(), MatchScene.Length, MatchScene.Width,
+        var variant = SelectedVariant();
+        var scene = StadiumBuilder.Build(root, variant, MatchScene.Length, MatchScene.Width,
             request.homeTeam?.HomeKit.Color1, request.awayTeam?.HomeKit.Color1);
         root.Add(new MatchStadium(scene));
+
+        // A slot for each of the shop's grounds, but only the chosen one is built: one ground in memory at a time.
+        var selector = root.Add(new StadiumSelector());
+        for (var i = 0; i < Shop.StadiumCount; i++)
+        {
+            selector.stadiums.Add(i == (int)variant ? scene.Root : null);
+        }
+
         var light = root.Add(new TimeOfDaySystem { MainLight = scene.Sun, SpotLight = [.. scene.Floodlights.Lamps] });
         light.templates.Resize(Enum.GetValues<DayTimes>());
         foreach (var entry in light.templates.Entries!)

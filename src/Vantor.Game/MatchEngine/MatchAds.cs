@@ -7,12 +7,7 @@ public static class MatchAds
 {
     public static void ShowInterstitial(string note)
     {
-        if (AnalyticsManager.Instance.GameData.showInterstitialAd && AdsManager.Instance.IsInterstitialAvailable())
-        {
-            AdCounterManager.Instance.OnAdEnd();
-            AdsManager.Instance.ShowInterstitialAd();
-        }
-
+        InterstitialPoint.Show();
         Log.Info($"{note}");
     }
 }

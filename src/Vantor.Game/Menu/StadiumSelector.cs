@@ -1,16 +1,18 @@
-using Vantor.Platform.Storage;
-
 namespace Vantor.Menu;
 
-/// <summary>Shows the stadium variant the player chose in the shop; a stored choice out of range shows the first.</summary>
+/// <summary>
+/// Shows the stadium variant the player chose in the shop among the ground's variants; a choice the list does not
+/// reach shows the first. A slot may be empty: a ground is built only for the variant that will be shown.
+/// </summary>
 public sealed class StadiumSelector : Component
 {
+    /// <summary>One slot per variant, indexed as the shop's stadiums.</summary>
     public List<SceneObject?> stadiums { get; } = [];
 
     public void Show()
     {
-        var chosen = SettingsStore.GetInt(Shop.SelectedStadiumKey, 0);
-        if (chosen < 0 || chosen >= stadiums.Count || !Shop.IsOwned(ShopKind.Stadium, chosen + 1))
+        var chosen = Shop.Selected(ShopKind.Stadium);
+        if (chosen >= stadiums.Count)
         {
             chosen = 0;
         }

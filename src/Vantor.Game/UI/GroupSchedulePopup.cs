@@ -12,6 +12,8 @@ namespace Vantor.UI;
 public sealed class GroupSchedulePopup : Component
 {
     private InteractiveUIElement? hooked;
+    private IReadOnlyList<TeamEntry>? lastGroupTeams;
+    private TeamEntry? lastUserTeam;
 
     public Label[] LeftTeamTexts { get; set; } = [];
 
@@ -25,8 +27,10 @@ public sealed class GroupSchedulePopup : Component
 
     public InteractiveUIElement? ContinueButton { get; set; }
 
+    /// <summary>The group table, filled and shown when the player continues from the fixtures.</summary>
     public Panel? TablePanel { get; set; }
 
+    /// <summary>The table's rows, the user's team first; four are needed.</summary>
     public Label[] TeamNames { get; set; } = [];
 
     public Label? GroupName { get; set; }
@@ -38,6 +42,7 @@ public sealed class GroupSchedulePopup : Component
     /// </summary>
     public bool ShowSchedule(IReadOnlyList<TeamEntry> groupTeams, TeamEntry userTeam)
     {
+        (lastGroupTeams, lastUserTeam) = (groupTeams, userTeam);
         if (GameSession.IsStartingRound2 || GroupSchedule.Build(groupTeams, userTeam) is not { } fixtures)
         {
             PopupPanel?.Disappear();
@@ -54,19 +59,6 @@ public sealed class GroupSchedulePopup : Component
             }
         }
 
-        if (GroupSchedule.Table(groupTeams, userTeam) is { } table)
-        {
-            for (var i = 0; i < table.Count; i++)
-            {
-                Set(TeamNames, i, table[i].TeamName);
-            }
-        }
-
-        if (GroupName is { } group)
-        {
-            group.Text = GameSession.SelectedGroupName;
-        }
-
         if (RoundTitle is { } title)
         {
             title.Text = "Round # 01 Matches Schedule";
@@ -78,11 +70,49 @@ public sealed class GroupSchedulePopup : Component
 
     public void HideSchedule() => PopupPanel?.Disappear();
 
+    /// <summary>The fixtures give way to the group table, which stays up while the match is made.</summary>
     public void OnContinueClicked()
     {
         PopupPanel?.Disappear();
-        TablePanel?.Appear();
+        if (TablePanel is null)
+        {
+            Log.Error($"GroupSchedulePopup: pointTablePopup is not assigned!");
+        }
+        else
+        {
+            Populate(lastGroupTeams, lastUserTeam);
+            TablePanel.Appear();
+        }
+
         OnContinue?.Invoke();
+    }
+
+    private void Populate(IReadOnlyList<TeamEntry>? groupTeams, TeamEntry? userTeam)
+    {
+        if (GroupName is { } group)
+        {
+            group.Text = GameSession.SelectedGroupName;
+        }
+
+        if (groupTeams is not { Count: 4 })
+        {
+            Log.Error($"PointTablePopup.Populate: groupTeams must have exactly 4 elements.");
+        }
+        else if (userTeam is null || GroupSchedule.Table(groupTeams, userTeam) is not { } table)
+        {
+            Log.Error($"PointTablePopup.Populate: userTeam not found in groupTeams.");
+        }
+        else if (TeamNames.Length < 4)
+        {
+            Log.Error($"PointTablePopup: teamsname[] must have length >= 4.");
+        }
+        else
+        {
+            for (var i = 0; i < table.Count; i++)
+            {
+                TeamNames[i].Text = table[i].TeamName;
+            }
+        }
     }
 
     protected override void OnStart()

@@ -35,6 +35,9 @@ public sealed class Slider : Selectable, IDraggable
     /// <summary>A key's step: 1 for whole numbers, otherwise this fraction of the range.</summary>
     public float KeyStep { get; set; } = 0.05f;
 
+    /// <summary>Off where the game steps the slider from its own navigation, so that an arrow counts once.</summary>
+    public bool StepsByKeys { get; set; } = true;
+
     /// <summary>Stretched from the start of its parent to the value.</summary>
     public Widget? Fill { get; set; }
 
@@ -68,6 +71,11 @@ public sealed class Slider : Selectable, IDraggable
 
     internal override void OnKey(EditKey key)
     {
+        if (!StepsByKeys)
+        {
+            return;
+        }
+
         switch (key)
         {
             case EditKey.Left when !Vertical:

@@ -26,6 +26,7 @@ public static class DrawnMatch
     public static MatchManager Start(TestRuntime runtime, StadiumVariant ground = StadiumVariant.CrownPark,
         DayTimes time = DayTimes.Afternoon, int ball = 0, string home = "Norway", string away = "Ghana")
     {
+        SettingsStore.SetInt(Shop.OwnedKey(ShopKind.Stadium, (int)ground + 1), 1);
         SettingsStore.SetInt(Shop.SelectedStadiumKey, (int)ground);
         SettingsStore.SetInt(Shop.SelectedBallKey, ball);
         var teams = DatabaseService.LoadTeams();

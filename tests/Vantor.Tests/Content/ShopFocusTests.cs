@@ -1,6 +1,7 @@
 using Vantor.Menu;
 using Vantor.Platform.Input;
 using Vantor.Platform.Storage;
+using Vantor.Platform.Widgets;
 using Vantor.Tests.Input;
 using Vantor.UI;
 using Vantor.UI.GamepadInput;
@@ -31,6 +32,36 @@ public class ShopFocusTests
         Assert.True(Shop.IsOwned(ShopKind.Ball, 2));
         Assert.Equal(1, Shop.Selected(ShopKind.Ball));
         Assert.Same(tile, SnapManager.Pointed);
+    }
+
+    [Fact]
+    public void The_focus_glides_its_card_to_the_shelfs_middle_until_the_player_scrolls_it_himself()
+    {
+        using var profile = new ThrowAwayProfile();
+        using var game = new InputTest();
+        game.UseScheme("Keyboard&Mouse");
+        SceneDirector.Load("Menu");
+        game.Step(5);
+        World.Find<UiManager>()!.Show(MenuScreens.Shop);
+        game.Run(1);
+        var view = Element("Item1").Owner.FindAbove<ScrollView>()!;
+        var middle = view.Widget.ScreenCenter.X;
+
+        SnapManager.AutoSnap(Element("Item5"), force: true);
+        Assert.Same(view, SnapManager.Current!.FollowedScrollView);
+        game.Run(1);
+        Assert.Equal(middle, Element("Item5").Owner.Get<Widget>().ScreenCenter.X, 1f);
+
+        // A wheel turn takes the view over at once: the focus glides it no further.
+        SnapManager.AutoSnap(Element("Item1"), force: true);
+        game.Step(2);
+        game.MouseMove(new Vector2(middle, view.Widget.ScreenCenter.Y));
+        game.Wheel(new Vector2(0, 1));
+        game.Step();
+        Assert.Null(SnapManager.Current.FollowedScrollView);
+        var left = view.Content!.Position;
+        game.Run(0.5f);
+        Assert.Equal(left, view.Content.Position);
     }
 
     private static InteractiveUIElement Element(string name) =>

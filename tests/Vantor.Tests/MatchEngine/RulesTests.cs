@@ -148,9 +148,14 @@ public sealed class RulesTests
     public void AGoalIsCountedFrozenCelebratedAndFollowedByTheConcedingSidesKickOff()
     {
         using var match = TestMatch.Playing();
+        Log.Level = LogLevel.Info;
         match.Listen<GoalScoredEvent>();
         match.SendBall(new Vector3(-1, 1, 34), match.Outfielder(match.Away));
         match.Step(2);
+
+        var said = match.Lines.ConvertAll(line => line.Message);
+        var onGoal = said.IndexOf("[MatchManager] OnGoal True");
+        Assert.True(onGoal >= 0 && said.IndexOf("GoalSide: True") == onGoal + 1, string.Join('\n', said));
 
         Assert.Equal(1, match.Manager.awayTeamScore);
         Assert.Equal(MatchStatus.Freeze | MatchStatus.Special, match.Manager.MatchFlags);

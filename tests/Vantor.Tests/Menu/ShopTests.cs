@@ -91,12 +91,13 @@ public class ShopTests
         var selector = new SceneObject("Stadium").Add(new StadiumSelector());
         for (var i = 0; i < Shop.StadiumCount; i++)
         {
-            selector.stadiums.Add(new SceneObject($"Variant{i}", selector.Owner));
+            // A ground that was not built leaves its slot empty.
+            selector.stadiums.Add(i == 3 ? null : new SceneObject($"Variant{i}", selector.Owner));
         }
 
         game.Step();
-        Assert.Equal(shown, selector.stadiums.FindIndex(variant => variant!.Active));
-        Assert.Single(selector.stadiums, variant => variant!.Active);
+        Assert.Equal(shown, selector.stadiums.FindIndex(variant => variant is { Active: true }));
+        Assert.Single(selector.stadiums, variant => variant is { Active: true });
     }
 
     [Fact]

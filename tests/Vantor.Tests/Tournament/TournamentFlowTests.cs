@@ -1,6 +1,8 @@
+using Vantor.Content.Screens;
 using Vantor.Data;
 using Vantor.Database;
 using Vantor.Menu;
+using Vantor.Platform.Widgets;
 using Vantor.Tournament;
 
 namespace Vantor.Tests.Tournament;
@@ -85,5 +87,37 @@ public class TournamentFlowTests
 
         Assert.Null(GroupSchedule.Build(group.Take(3).ToList(), countries[2]));
         game.ExpectError("Group must have exactly 4 teams!");
+    }
+
+    [Theory]
+    [InlineData(true, 4, null)]
+    [InlineData(false, 4, "GroupSchedulePopup: pointTablePopup is not assigned!")]
+    [InlineData(true, 3, "PointTablePopup: teamsname[] must have length >= 4.")]
+    public void Continuing_from_the_schedule_fills_the_group_table_or_says_what_it_lacks(bool hasTable, int rows,
+        string? error)
+    {
+        using var profile = new ThrowAwayProfile();
+        using var game = new TestRuntime();
+        var countries = DatabaseService.LoadTeamsByType(TeamType.Country);
+        var group = new List<TeamEntry> { countries[0], countries[1], countries[2], countries[3] };
+        var popup = SchedulePopup.Build(Canvas.Create("Setup", 0).Widget);
+        game.Step();
+        popup.TablePanel = hasTable ? popup.TablePanel : null;
+        popup.TeamNames = popup.TeamNames[..rows];
+        var continued = false;
+        Assert.True(popup.ShowSchedule(group, countries[2]));
+        popup.OnContinue = () => continued = true;
+        popup.OnContinueClicked();
+
+        Assert.True(continued);
+        if (error is null)
+        {
+            Assert.Equal([countries[2].TeamName, countries[0].TeamName, countries[1].TeamName, countries[3].TeamName],
+                popup.TeamNames.Select(label => label.Text));
+        }
+        else
+        {
+            game.ExpectError(error);
+        }
     }
 }

@@ -1,8 +1,10 @@
+using Vantor.Content.Theme;
 using Vantor.Platform.Input;
 using Vantor.Platform.Widgets;
 using Vantor.Tests.Input;
 using Vantor.UI;
 using Vantor.UI.GamepadInput;
+using Vantor.UI.Utilities;
 
 namespace Vantor.Tests.UI;
 
@@ -107,9 +109,16 @@ public class SnapManagerTests
         screen.Panel.Appear();
         game.Step(2);
         SnapManager.AutoSnap(screen.Buttons["Right"]);
+        Log.Level = LogLevel.Info;
         popup.Panel.Appear();
         game.Step(2);
         Assert.Same(popup.Buttons["Ok"], SnapManager.Pointed);
+
+        // Support reads a focus problem from the log: what was asked for, what was tried, and what was left behind.
+        var said = game.Lines.ConvertAll(line => line.Message);
+        string[] expected = ["[SnapManager] Register snap right away count 1", "Target snappables count 1",
+            "[Trying To Snap] Ok", "LastPointed on layer 0 assigned Right", "Snapped: Ok"];
+        Assert.Equal(expected, said.FindAll(line => Array.IndexOf(expected, line) >= 0));
 
         // The screen below is covered: arrows stay in the popup, and Enter clicks the popup's button.
         Tap(game, Key.LeftArrow);
@@ -141,5 +150,35 @@ public class SnapManagerTests
         board.Buttons["B"].Interactable = false;
         game.Step(2);
         Assert.Same(board.Buttons["A"], SnapManager.Pointed);
+    }
+
+    [Fact]
+    public void A_focused_slider_takes_sideways_pushes_and_lets_the_focus_go_only_up_or_down()
+    {
+        using var game = new InputTest();
+        Display.Resize(1280, 720, 1);
+        Cursor(game);
+        var board = new Board(0, ("Right", 900, 300), ("Below", 100, 100));
+        var visual = board.Buttons["Right"].Owner.Parent!.Get<Widget>();
+        var slider = Ui.VolumeSlider(visual, "Volume", "Volume", 0.5f, static _ => { });
+        slider.Owner.Parent!.Get<Widget>().Pin(Alignment.BottomLeft, new Vector2(560, 72), new Vector2(100, 300));
+        var focusable = slider.Owner.Get<InteractiveSlider>();
+        board.Layer.SnapAtAppears.Add(slider.Owner);
+        game.Step();
+        board.Panel.Appear();
+        game.Step(2);
+        Assert.Same(focusable, SnapManager.Pointed);
+
+        // Held right for a quarter of a second: one step at once and one every tenth, and the focus stays.
+        Log.Level = LogLevel.Info;
+        game.KeyDown(Key.RightArrow);
+        game.Step(15);
+        game.KeyUp(Key.RightArrow);
+        game.Step();
+        Assert.Equal(0.65f, slider.Value, 3);
+        Assert.Same(focusable, SnapManager.Pointed);
+        Assert.Contains(game.Lines, line => line.Message == "slider update.");
+        Tap(game, Key.DownArrow);
+        Assert.Same(board.Buttons["Below"], SnapManager.Pointed);
     }
 }

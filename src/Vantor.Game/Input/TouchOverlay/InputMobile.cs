@@ -113,12 +113,7 @@ public sealed class InputMobile : Component
     /// <summary>The pause button: an advert first when one may be shown, then the match pauses.</summary>
     public void OnCancelButtonClicked()
     {
-        if (AnalyticsManager.Instance.GameData.showInterstitialAd && AdsManager.Instance.IsInterstitialAvailable())
-        {
-            AdCounterManager.Instance.OnAdEnd();
-            AdsManager.Instance.ShowInterstitialAd();
-        }
-
+        InterstitialPoint.Show();
         forceHidden = true;
         Log.Info($"Cancel button clicked — hiding UI");
         Show(canvas: false, pause: false);

@@ -116,6 +116,7 @@ public sealed partial class GoalCelebrationScene : IMatchScene
             }
         });
         Log.Info($"[MatchManager] OnGoal {goal.HomeOrAway}");
+        Log.Info($"GoalSide: {goal.HomeOrAway}");
         goalSide = goal.HomeOrAway;
         minute = (int)MathF.Ceiling(manager.minutes);
         celebrationStartTime = Clock.Time;

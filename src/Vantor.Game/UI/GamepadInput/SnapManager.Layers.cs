@@ -63,6 +63,7 @@ public sealed partial class SnapManager
     public static void Register(IEnumerable<ISnappable> snappables, byte layer,
         IReadOnlyList<ISnappable?> snapRightAway)
     {
+        Log.Info($"[SnapManager] Register snap right away count {snapRightAway.Count}");
         if (!EnsureLayer(layer, out var entry))
         {
             return;
@@ -88,9 +89,16 @@ public sealed partial class SnapManager
 
         FixNulls();
         UpdateActiveLayer();
+        Log.Info($"Target snappables count {snapRightAway.Count}");
         foreach (var target in snapRightAway)
         {
-            if (target is not null && AutoSnap(target, force: false))
+            if (target is null)
+            {
+                continue;
+            }
+
+            Log.Info($"[Trying To Snap] {target.gObject}");
+            if (AutoSnap(target, force: false))
             {
                 return;
             }
@@ -177,7 +185,15 @@ public sealed partial class SnapManager
     {
         public List<ISnappable> List { get; } = [];
 
-        public ISnappable? LastPointed { get; set; }
+        public ISnappable? LastPointed
+        {
+            get;
+            set
+            {
+                field = value;
+                Log.Info($"LastPointed on layer {this.layer} assigned {value?.gObject}");
+            }
+        }
 
         /// <summary>Where the focus goes first when it has nowhere to return to: the layer's main action.</summary>
         public List<ISnappable> Preferred { get; } = [];

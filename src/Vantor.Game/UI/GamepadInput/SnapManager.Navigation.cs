@@ -121,7 +121,7 @@ public sealed partial class SnapManager
         var view = target.OnSnap();
         if (view is not null && target.gObject?.Find<Widget>() is { } widget && widget.Owner.IsWithin(view.Owner))
         {
-            view.ScrollTo(widget, margin: 16, glide: true);
+            Current?.Follow(view, now);
         }
 
         PointerPosition = target.position;

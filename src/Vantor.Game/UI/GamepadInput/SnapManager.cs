@@ -96,6 +96,7 @@ public sealed partial class SnapManager : SceneObjectSingleton<SnapManager>
             IsEnabled = true;
         }
 
+        FollowScroll(Clock.RealTime);
         if (!IsEnabled)
         {
             return;

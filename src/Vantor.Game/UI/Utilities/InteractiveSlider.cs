@@ -40,7 +40,13 @@ public sealed class InteractiveSlider : Component, ISnappable
 
     public ScrollView? OnSnap()
     {
-        TheSlider?.Focus();
+        // While focused it is stepped from here, with its repeat; the widget's own arrow step would double it.
+        if (TheSlider is { } slider)
+        {
+            slider.StepsByKeys = false;
+            slider.Focus();
+        }
+
         inputListener?.Clear();
         inputListener = new InputListener(GameInput.UIMap, 0, 0);
         inputListener.RegisterAction("Navigate", InputUpdate);
@@ -49,9 +55,13 @@ public sealed class InteractiveSlider : Component, ISnappable
 
     public void OnSnapLeft()
     {
-        if (TheSlider is { IsFocused: true })
+        if (TheSlider is { } slider)
         {
-            WidgetSystem.Focus(null);
+            slider.StepsByKeys = true;
+            if (slider.IsFocused)
+            {
+                WidgetSystem.Focus(null);
+            }
         }
 
         inputListener?.Clear();
@@ -86,6 +96,7 @@ public sealed class InteractiveSlider : Component, ISnappable
     private bool InputUpdate(CallbackContext context)
     {
         CurrentPointerDirection = context.ReadVector2();
+        Log.Info($"slider update.");
         return isValidInput(CurrentPointerDirection);
     }
 }

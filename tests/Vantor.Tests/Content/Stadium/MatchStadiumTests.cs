@@ -22,6 +22,7 @@ public sealed class MatchStadiumTests
     public void A_match_is_played_in_the_chosen_ground_with_the_chosen_ball_and_leaves_nothing_behind()
     {
         using var runtime = new TestRuntime(seed: 4);
+        SettingsStore.SetInt(Shop.OwnedKey(ShopKind.Stadium, (int)StadiumVariant.Harbourside + 1), 1);
         SettingsStore.SetInt(Shop.SelectedStadiumKey, (int)StadiumVariant.Harbourside);
         SettingsStore.SetInt(Shop.SelectedBallKey, 5);
         var teams = DatabaseService.LoadTeams();
@@ -36,6 +37,9 @@ public sealed class MatchStadiumTests
 
         Assert.Equal(MatchStadium.SceneName, SceneDirector.CurrentName);
         Assert.Equal(StadiumVariant.Harbourside, MatchStadium.Current!.Scene.Variant);
+        Assert.Equal([null, MatchStadium.Current.Scene.Root, null, null, null],
+            MatchStadium.Current.Owner.Get<StadiumSelector>().stadiums);
+        Assert.True(MatchStadium.Current.Scene.Root.Active);
         Assert.Equal(MatchLight.Morning, MatchStadium.Current.Scene.CurrentTemplate!.Time);
         Assert.IsType<StadiumLight>(TimeOfDaySystem.Current!.currentTemplate);
         var balls = GraphicLoaders.Current!.ballLoader;

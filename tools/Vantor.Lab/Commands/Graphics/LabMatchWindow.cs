@@ -51,6 +51,7 @@ public sealed class LabMatchWindow : IDisposable
     /// <summary>A match in a ground at a time of day, run on to its kick-off. Null when it did not start.</summary>
     public MatchManager? StartMatch(StadiumVariant ground, DayTimes time)
     {
+        SettingsStore.SetInt(Shop.OwnedKey(ShopKind.Stadium, (int)ground + 1), 1);
         SettingsStore.SetInt(Shop.SelectedStadiumKey, (int)ground);
         var teams = DatabaseService.LoadTeams();
         var request = new MatchCreateRequest(teams[0], teams[1])
