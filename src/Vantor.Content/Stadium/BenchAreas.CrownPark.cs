@@ -13,13 +13,16 @@ public static partial class BenchAreas
     private static void CrownParkBench(MeshBuilder solid, MeshBuilder glass, float x0, float x1, float z0,
         Color colour)
     {
-        const float height = 1.9f, depth = 2.0f;
+        const float height = 2.1f, depth = 2.0f;
         var back = z0 + depth;
         solid.Box(new Vector3(x0, 0, z0), new Vector3(x1, 0.05f, back), CrownBlack);
-        solid.Box(new Vector3(x0, 0, back - 0.15f), new Vector3(x1, height, back), CrownBlack);
-        solid.Box(new Vector3(x0, 1.42f, back - 0.17f), new Vector3(x1, 1.54f, back - 0.15f), CrownRed);
-        solid.Box(new Vector3(x0 + 0.1f, 0, z0 + 1.0f), new Vector3(x1 - 0.1f, 0.45f, z0 + 1.2f), CrownBlack);
-        SeatRow(solid, x0 + 0.1f, x1 - 0.1f, 0.45f, z0 + 0.75f, 0.65f, 0.8f, colour);
+        // The back wall in the club's red with a black band at the top, so the white frame reads against it.
+        solid.Box(new Vector3(x0, 0, back - 0.15f), new Vector3(x1, height, back), CrownRed);
+        solid.Box(new Vector3(x0, height - 0.45f, back - 0.17f), new Vector3(x1, height, back - 0.15f), CrownBlack);
+        // The seats stand on a low plinth behind the glass.
+        solid.Box(new Vector3(x0, 0, z0 + 0.5f), new Vector3(x1, 0.25f, back - 0.15f), CrownBlack);
+        solid.Box(new Vector3(x0 + 0.1f, 0.25f, z0 + 1.0f), new Vector3(x1 - 0.1f, 0.7f, z0 + 1.2f), CrownBlack);
+        SeatRow(solid, x0 + 0.1f, x1 - 0.1f, 0.7f, z0 + 0.75f, 0.65f, 0.8f, colour);
 
         // The frame: posts along the front, a beam over it, beams back along the ends, a rail on the glass.
         const int bays = 4;
