@@ -112,29 +112,18 @@ public static partial class BenchAreas
         });
     }
 
-    // The painted box in front of a bench: a dashed line along the front and down each side to the boards.
+    // The painted box in front of a bench: a line along the front and one down each side to the boards. Solid
+    // lines, since dashes seen from the far side of the pitch break up into dots.
     private static void TechnicalArea(MeshBuilder mesh, float x0, float x1, float front, float back)
     {
-        const float line = 0.1f, lift = 0.012f;
-        Dashes(mesh, new Vector2(x0, front), new Vector2(x1, front), line, lift);
-        Dashes(mesh, new Vector2(x0, front), new Vector2(x0, back), line, lift);
-        Dashes(mesh, new Vector2(x1, front), new Vector2(x1, back), line, lift);
-    }
-
-    // Dashes of about 0.6 m with 0.4 m gaps, a whole dash at each end; points are (x, z) on the grass.
-    private static void Dashes(MeshBuilder mesh, Vector2 from, Vector2 to, float line, float lift)
-    {
-        var length = Vector2.Distance(from, to);
-        var count = Math.Max(1, (int)MathF.Round((length + 0.4f) / 1f));
-        var pitch = (length + 0.4f) / count;
-        var along = (to - from) / length;
-        var side = new Vector2(-along.Y, along.X) * (line / 2);
-        for (var i = 0; i < count; i++)
+        const float half = PitchBuilder.LineWidth / 2, lift = 0.012f;
+        Vector3 P(float x, float z) => new(x, lift, z);
+        mesh.Facing(P(x0 - half, front - half), P(x0 - half, front + half), P(x1 + half, front + half),
+            P(x1 + half, front - half), Vector3.UnitY, Paint);
+        foreach (var x in (ReadOnlySpan<float>)[x0, x1])
         {
-            var a = from + along * (i * pitch - (i == 0 ? line / 2 : 0));
-            var b = from + along * MathF.Min(length + line / 2, i * pitch + pitch - 0.4f);
-            Vector3 P(Vector2 p) => new(p.X, lift, p.Y);
-            mesh.Facing(P(a - side), P(a + side), P(b + side), P(b - side), Vector3.UnitY, Paint);
+            mesh.Facing(P(x - half, front + half), P(x - half, back), P(x + half, back), P(x + half, front + half),
+                Vector3.UnitY, Paint);
         }
     }
 

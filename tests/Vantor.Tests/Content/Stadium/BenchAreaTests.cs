@@ -63,7 +63,7 @@ public sealed class BenchAreaTests
             Assert.NotEmpty(area);
             Assert.True(area.Min(p => p.X) < bench.Min(p => p.X) && area.Max(p => p.X) > bench.Max(p => p.X),
                 $"{variant}: the area at {middle} does not reach past both ends of its bench");
-            Assert.InRange(area.Min(p => p.Z), Width + BenchAreas.AreaFront - 0.1f, Width + BenchAreas.AreaFront);
+            Assert.InRange(area.Min(p => p.Z), Width + BenchAreas.AreaFront - PitchBuilder.LineWidth, Width + BenchAreas.AreaFront);
             Assert.InRange(area.Max(p => p.Z), boards - 0.3f, boards);
         }
 
