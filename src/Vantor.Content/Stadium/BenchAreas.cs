@@ -128,7 +128,7 @@ public static partial class BenchAreas
     }
 
     // A padded seat facing the pitch, its front at z and its cushion at y: the cushion's top and front, and the
-    // back's front, top and sides; what faces the stand is never seen.
+    // back's front and top. What faces the stand is never seen, and the gaps between seats show the wall behind.
     private static void Seat(MeshBuilder mesh, float x, float y, float z, float half, float backHeight, Color colour)
     {
         var (l, r) = (x - half, x + half);
@@ -143,11 +143,6 @@ public static partial class BenchAreas
             new(r, cushion, backFront), -Vector3.UnitZ, colour);
         mesh.Facing(new(l, backTop, backFront), new(l, backTop, backRear), new(r, backTop, backRear),
             new(r, backTop, backFront), Vector3.UnitY, colour);
-        foreach (var (edge, facing) in (ReadOnlySpan<(float, float)>)[(l, -1), (r, 1)])
-        {
-            mesh.Facing(new(edge, y, backFront), new(edge, backTop, backFront), new(edge, backTop, backRear),
-                new(edge, y, backRear), new Vector3(facing, 0, 0), shade);
-        }
     }
 
     // A row of seats between two ends, as many as fit at the pitch given, centred.
