@@ -47,7 +47,22 @@ public static partial class BenchAreas
             }
         }
 
-        DarkMouth(solid, middle - 2.2f, middle + 2.2f, 2.7f, front + 0.3f);
+        // The dark inside takes the hoops' shape, so that no corner of it shows outside the canopy.
+        var inside = Color.FromRgb(0x08090B);
+        var z0 = front + 0.3f;
+        var centre = solid.Vertex(new Vector3(middle, 0.01f, z0), -Vector3.UnitZ, inside);
+        for (var i = 0; i <= arcs; i++)
+        {
+            var a = MathF.PI * i / arcs;
+            solid.Vertex(new Vector3(middle + MathF.Cos(a) * 2.16f, 0.01f + MathF.Sin(a) * 2.76f, z0), -Vector3.UnitZ,
+                inside);
+        }
+
+        for (var i = 0; i < arcs; i++)
+        {
+            // Going from the right foot over the top, each triangle turns clockwise as seen from the pitch.
+            solid.Triangle(centre, centre + 2 + i, centre + 1 + i);
+        }
     }
 
     // The inside of a tunnel as the pitch sees it: a dark face just inside the mouth.

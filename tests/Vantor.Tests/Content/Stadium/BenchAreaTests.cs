@@ -23,7 +23,7 @@ public sealed class BenchAreaTests
         var paint = new List<Vector3>();
         var structure = new List<Vector3>();
         var triangles = new List<(Vector3, Vector3, Vector3)>();
-        foreach (var name in (ReadOnlySpan<string>)["Dugouts", "Dugout shells"])
+        foreach (var name in (ReadOnlySpan<string>)["Dugouts", "Dugout shells", "Technical areas"])
         {
             if (scene.Root.FindChild(name)?.Get<MeshRenderer>() is not { } renderer)
             {
