@@ -25,7 +25,6 @@ public static partial class BenchAreas
     {
         var solid = new MeshBuilder { PlainUv = style.Brick ? Brickwork.Plain : null };
         var glass = new MeshBuilder();
-        var paint = new MeshBuilder();
         // The front of the bench area, just behind the boards.
         var z0 = width + Boards.Distance + 0.6f;
         var halfLength = variant switch
@@ -55,7 +54,7 @@ public static partial class BenchAreas
                     break;
             }
 
-            TechnicalArea(paint, x0 - AreaMargin, x1 + AreaMargin, width + AreaFront, width + Boards.Distance - 0.15f);
+            TechnicalArea(solid, x0 - AreaMargin, x1 + AreaMargin, width + AreaFront, width + Boards.Distance - 0.15f);
         }
 
         // The tunnel runs from the stand's front to just behind the boards.
@@ -76,21 +75,12 @@ public static partial class BenchAreas
                 break;
         }
 
-        AddRenderers(parent, variant, style, solid, glass, paint);
+        AddRenderers(parent, variant, style, solid, glass);
     }
 
     private static void AddRenderers(SceneObject parent, StadiumVariant variant, StadiumStyle style,
-        MeshBuilder solid, MeshBuilder glass, MeshBuilder paint)
+        MeshBuilder solid, MeshBuilder glass)
     {
-        var lines = new Material("Lit", "Technical areas") { Blend = BlendMode.Transparent };
-        lines.Set("_Smoothness", 0.1f);
-        parent.AddChild("Technical areas").Add(new MeshRenderer
-        {
-            Mesh = new Mesh("Technical areas", paint.Build()),
-            Material = lines,
-            CastsShadows = false,
-        });
-
         var material = new Material("Lit", "Dugouts");
         material.Set("_Smoothness", 0.25f);
         if (style.Brick)
@@ -122,40 +112,18 @@ public static partial class BenchAreas
         });
     }
 
-    // The painted box in front of a bench: a line along the front and one down each side to the boards.
-    private static void TechnicalArea(MeshBuilder paint, float x0, float x1, float front, float back)
+    // The painted box in front of a bench: a line along the front and one down each side to the boards. Solid
+    // lines of the pitch's width, since dashes seen from across the pitch break up into dots.
+    private static void TechnicalArea(MeshBuilder mesh, float x0, float x1, float front, float back)
     {
-        const float half = PitchBuilder.LineWidth / 2;
-        SoftLine(paint, new Vector2(x0 - half, front), new Vector2(x1 + half, front));
-        SoftLine(paint, new Vector2(x0, front + half), new Vector2(x0, back));
-        SoftLine(paint, new Vector2(x1, front + half), new Vector2(x1, back));
-    }
-
-    // A painted line of the pitch's width on the grass, between two (x, z) points, its edges fading out over a
-    // little more: seen edge-on from across the pitch a hard-edged strip this thin breaks up into dashes.
-    private static void SoftLine(MeshBuilder paint, Vector2 from, Vector2 to)
-    {
-        const float lift = 0.02f, fringe = 0.15f;
-        var along = Vector2.Normalize(to - from);
-        var side = new Vector2(-along.Y, along.X);
-        var first = paint.VertexCount;
-        foreach (var end in (ReadOnlySpan<Vector2>)[from, to])
+        const float half = PitchBuilder.LineWidth / 2, lift = 0.02f;
+        Vector3 P(float x, float z) => new(x, lift, z);
+        mesh.Facing(P(x0 - half, front - half), P(x0 - half, front + half), P(x1 + half, front + half),
+            P(x1 + half, front - half), Vector3.UnitY, Paint);
+        foreach (var x in (ReadOnlySpan<float>)[x0, x1])
         {
-            foreach (var (offset, alpha) in (ReadOnlySpan<(float, float)>)[(-PitchBuilder.LineWidth / 2 - fringe, 0),
-                (-PitchBuilder.LineWidth / 2, 1), (PitchBuilder.LineWidth / 2, 1),
-                (PitchBuilder.LineWidth / 2 + fringe, 0)])
-            {
-                var at = end + side * offset;
-                paint.Vertex(new Vector3(at.X, lift, at.Y), Vector3.UnitY, Paint.WithAlpha(alpha));
-            }
-        }
-
-        for (var i = 0; i < 3; i++)
-        {
-            var (a, b) = (first + i, first + 4 + i);
-            // The side lies to the left of the way along, so these turn clockwise seen from above.
-            paint.Triangle(a, a + 1, b);
-            paint.Triangle(a + 1, b + 1, b);
+            mesh.Facing(P(x - half, front + half), P(x - half, back), P(x + half, back), P(x + half, front + half),
+                Vector3.UnitY, Paint);
         }
     }
 

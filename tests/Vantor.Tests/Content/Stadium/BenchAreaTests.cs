@@ -23,7 +23,7 @@ public sealed class BenchAreaTests
         var paint = new List<Vector3>();
         var structure = new List<Vector3>();
         var triangles = new List<(Vector3, Vector3, Vector3)>();
-        foreach (var name in (ReadOnlySpan<string>)["Dugouts", "Dugout shells", "Technical areas"])
+        foreach (var name in (ReadOnlySpan<string>)["Dugouts", "Dugout shells"])
         {
             if (scene.Root.FindChild(name)?.Get<MeshRenderer>() is not { } renderer)
             {
@@ -35,7 +35,7 @@ public sealed class BenchAreaTests
             for (var i = 0; i < data.Positions.Length; i++)
             {
                 var at = Vector3.Transform(data.Positions[i], world);
-                var flat = at.Y < 0.02f && data.Normals[i].Y > 0.99f && at.Z < boards;
+                var flat = at.Y < 0.05f && data.Normals[i].Y > 0.99f && at.Z < boards;
                 (flat ? paint : structure).Add(at);
             }
 
