@@ -49,6 +49,13 @@ public static class RoofBuilder
         var steel = style.Masts ? Color.FromRgb(0x3C4046) : Color.FromRgb(0xF1F2F4);
         var spacing = style.Masts ? 25f : 16f;
         var count = Math.Max(1, (int)(length / spacing));
+        if (style.Masts && count % 2 == 0)
+        {
+            // An odd number of bays, so that no column stands at a stand's middle: across the far stand's clock
+            // and over the tunnel, straight in the cameras' view.
+            count++;
+        }
+
         for (var i = 0; i <= count; i++)
         {
             if (closed && i == count)

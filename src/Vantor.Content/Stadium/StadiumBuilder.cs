@@ -36,7 +36,7 @@ public static class StadiumBuilder
         var straight = style.Bowl ? MathF.Max(0, style.CornerRadius - SideDistance) : 0;
         var boards = Boards.Build(stadium, length, width, variant, SideDistance, straight + 0.5f,
             length - straight - 0.5f);
-        Surroundings.Dugouts(stadium, length, width, home, away, style);
+        BenchAreas.Build(stadium, variant, length, width, home, away, style);
 
         var seats = new List<CrowdSeat>();
         var stands = stadium.AddChild("Stands");

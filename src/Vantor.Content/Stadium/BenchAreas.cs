@@ -1,0 +1,159 @@
+using Vantor.Platform.Rendering;
+
+namespace Vantor.Content.Stadium;
+
+/// <summary>
+/// The bench areas on the far touchline: the two dugouts either side of halfway, the players' tunnel between them
+/// and the technical areas painted on the grass in front. Each ground builds its own kind; all of a ground's solid
+/// parts are one mesh and its glass another.
+/// </summary>
+public static partial class BenchAreas
+{
+    /// <summary>Metres either side of halfway to the middle of each bench.</summary>
+    public const float BenchOffset = 13;
+
+    /// <summary>Metres from the touchline to the technical areas' front line.</summary>
+    public const float AreaFront = 1;
+
+    /// <summary>Metres the technical areas reach past each end of a bench.</summary>
+    public const float AreaMargin = 1;
+
+    private static readonly Color Paint = Color.FromRgb(0xEDEFEA);
+
+    public static void Build(SceneObject parent, StadiumVariant variant, float length, float width, Color home,
+        Color away, StadiumStyle style)
+    {
+        var solid = new MeshBuilder { PlainUv = style.Brick ? Brickwork.Plain : null };
+        var glass = new MeshBuilder();
+        // The front of the bench area, just behind the boards.
+        var z0 = width + Boards.Distance + 0.6f;
+        var halfLength = variant switch
+        {
+            StadiumVariant.CrownPark => 6.5f,
+            StadiumVariant.GrandBowl => 5f,
+            StadiumVariant.Riverside => 4.8f,
+            _ => 4.5f,
+        };
+        var benches = (ReadOnlySpan<(float, Color)>)[(length / 2 - BenchOffset, home), (length / 2 + BenchOffset, away)];
+        foreach (var (middle, colour) in benches)
+        {
+            var (x0, x1) = (middle - halfLength, middle + halfLength);
+            switch (variant)
+            {
+                case StadiumVariant.Riverside:
+                    RiversideBench(solid, glass, x0, x1, z0, colour);
+                    break;
+                case StadiumVariant.CrownPark:
+                    CrownParkBench(solid, glass, x0, x1, z0, colour);
+                    break;
+                case StadiumVariant.GrandBowl:
+                    BowlBench(solid, x0, x1, z0, colour, style);
+                    break;
+                default:
+                    OldBench(solid, x0, x1, z0, colour, style);
+                    break;
+            }
+
+            TechnicalArea(solid, x0 - AreaMargin, x1 + AreaMargin, width + AreaFront, width + Boards.Distance - 0.15f);
+        }
+
+        // The tunnel runs from the stand's front to just behind the boards.
+        var (front, back) = (width + Boards.Distance + 0.4f, width + StadiumBuilder.SideDistance + 0.2f);
+        switch (variant)
+        {
+            case StadiumVariant.Riverside:
+                ArchedTunnel(solid, length / 2, front, back, style.Seat, Color.FromRgb(0xE8ECF0));
+                break;
+            case StadiumVariant.CrownPark:
+                GlassTunnel(solid, glass, length / 2, front, back);
+                break;
+            case StadiumVariant.GrandBowl:
+                PortalTunnel(solid, length / 2, front, back, style);
+                break;
+            default:
+                ArchedTunnel(solid, length / 2, front, back, style.Roof, Color.FromRgb(0x55595F));
+                break;
+        }
+
+        AddRenderers(parent, variant, style, solid, glass);
+    }
+
+    private static void AddRenderers(SceneObject parent, StadiumVariant variant, StadiumStyle style,
+        MeshBuilder solid, MeshBuilder glass)
+    {
+        var material = new Material("Lit", "Dugouts");
+        material.Set("_Smoothness", 0.25f);
+        if (style.Brick)
+        {
+            material.Set("_MainTex", Brickwork.Texture);
+        }
+
+        parent.AddChild("Dugouts").Add(new MeshRenderer
+        {
+            Mesh = new Mesh("Dugouts", solid.Build()),
+            Material = material,
+        });
+        if (glass.VertexCount == 0)
+        {
+            return;
+        }
+
+        var shell = new Material("Lit", "Dugout shell") { Blend = BlendMode.Transparent, DoubleSided = true };
+        // Riverside's shells are smoked blue; Crown Park's glass is nearly clear.
+        shell.Set("_Color", variant == StadiumVariant.Riverside
+            ? new Color(0.30f, 0.45f, 0.78f, 0.5f)
+            : new Color(0.78f, 0.86f, 0.94f, 0.24f));
+        shell.Set("_Smoothness", 0.9f);
+        parent.AddChild("Dugout shells").Add(new MeshRenderer
+        {
+            Mesh = new Mesh("Dugout shells", glass.Build()),
+            Material = shell,
+            CastsShadows = false,
+        });
+    }
+
+    // The painted box in front of a bench: a line along the front and one down each side to the boards. Solid
+    // lines of the pitch's width, since dashes seen from across the pitch break up into dots.
+    private static void TechnicalArea(MeshBuilder mesh, float x0, float x1, float front, float back)
+    {
+        const float half = PitchBuilder.LineWidth / 2, lift = 0.02f;
+        Vector3 P(float x, float z) => new(x, lift, z);
+        mesh.Facing(P(x0 - half, front - half), P(x0 - half, front + half), P(x1 + half, front + half),
+            P(x1 + half, front - half), Vector3.UnitY, Paint);
+        foreach (var x in (ReadOnlySpan<float>)[x0, x1])
+        {
+            mesh.Facing(P(x - half, front + half), P(x - half, back), P(x + half, back), P(x + half, front + half),
+                Vector3.UnitY, Paint);
+        }
+    }
+
+    // A padded seat facing the pitch, its front at z and its cushion at y: the cushion's top and front, and the
+    // back's front and top. What faces the stand is never seen, and the gaps between seats show the wall behind.
+    private static void Seat(MeshBuilder mesh, float x, float y, float z, float half, float backHeight, Color colour)
+    {
+        var (l, r) = (x - half, x + half);
+        var backTop = y + backHeight;
+        var cushion = y + 0.1f;
+        var (backFront, backRear) = (z + 0.42f, z + 0.54f);
+        var shade = Color.Lerp(colour, Color.Black, 0.25f);
+        mesh.Facing(new(l, cushion, z), new(l, cushion, backFront), new(r, cushion, backFront), new(r, cushion, z),
+            Vector3.UnitY, colour);
+        mesh.Facing(new(l, y, z), new(l, cushion, z), new(r, cushion, z), new(r, y, z), -Vector3.UnitZ, shade);
+        mesh.Facing(new(l, cushion, backFront), new(l, backTop, backFront), new(r, backTop, backFront),
+            new(r, cushion, backFront), -Vector3.UnitZ, colour);
+        mesh.Facing(new(l, backTop, backFront), new(l, backTop, backRear), new(r, backTop, backRear),
+            new(r, backTop, backFront), Vector3.UnitY, colour);
+    }
+
+    // A row of seats between two ends, as many as fit at the pitch given, centred.
+    private static void SeatRow(MeshBuilder mesh, float x0, float x1, float y, float z, float pitch, float backHeight,
+        Color colour)
+    {
+        var count = (int)((x1 - x0) / pitch);
+        var start = (x0 + x1) / 2 - (count - 1) * pitch / 2;
+        for (var i = 0; i < count; i++)
+        {
+            Seat(mesh, start + i * pitch, y, z, pitch * 0.42f, backHeight, colour);
+        }
+    }
+}

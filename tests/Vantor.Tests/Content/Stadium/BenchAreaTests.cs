@@ -1,0 +1,101 @@
+using Vantor.Content.Stadium;
+using Vantor.Platform.Rendering;
+
+namespace Vantor.Tests.Content.Stadium;
+
+public sealed class BenchAreaTests
+{
+    private const float Length = 105, Width = 68;
+
+    public static TheoryData<StadiumVariant> Variants() => [.. Enum.GetValues<StadiumVariant>()];
+
+    // The benches and tunnel stand between the boards and the stand, rising over the boards only above their
+    // height; the technical areas are painted flat on the grass from a metre off the touchline to the boards,
+    // round each bench; and nothing stands in front of the tunnel's mouth.
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void The_benches_stand_behind_the_boards_in_their_painted_areas_clear_of_the_tunnel(
+        StadiumVariant variant)
+    {
+        using var game = new TestRuntime(withContent: false);
+        var scene = StadiumBuilder.Build(new SceneObject("Match"), variant);
+        var (boards, stand) = (Width + Boards.Distance, Width + StadiumBuilder.SideDistance);
+        var paint = new List<Vector3>();
+        var structure = new List<Vector3>();
+        var triangles = new List<(Vector3, Vector3, Vector3)>();
+        foreach (var name in (ReadOnlySpan<string>)["Dugouts", "Dugout shells"])
+        {
+            if (scene.Root.FindChild(name)?.Get<MeshRenderer>() is not { } renderer)
+            {
+                continue;
+            }
+
+            var data = renderer.Mesh!.Data;
+            var world = renderer.Owner.WorldMatrix;
+            for (var i = 0; i < data.Positions.Length; i++)
+            {
+                var at = Vector3.Transform(data.Positions[i], world);
+                var flat = at.Y < 0.05f && data.Normals[i].Y > 0.99f && at.Z < boards;
+                (flat ? paint : structure).Add(at);
+            }
+
+            for (var i = 0; i < data.Indices.Length; i += 3)
+            {
+                triangles.Add((Vector3.Transform(data.Positions[data.Indices[i]], world),
+                    Vector3.Transform(data.Positions[data.Indices[i + 1]], world),
+                    Vector3.Transform(data.Positions[data.Indices[i + 2]], world)));
+            }
+        }
+
+        foreach (var at in structure)
+        {
+            Assert.True(at.Z <= stand + 0.3f, $"{variant}: {at} is inside the stand");
+            Assert.True(at.Z >= boards + 0.25f || at.Y > Boards.Height + 0.1f,
+                $"{variant}: {at} stands in the boards or in front of them");
+        }
+
+        foreach (var middle in (ReadOnlySpan<float>)[Length / 2 - BenchAreas.BenchOffset,
+            Length / 2 + BenchAreas.BenchOffset])
+        {
+            var bench = structure.FindAll(p => MathF.Abs(p.X - middle) < 9);
+            var area = paint.FindAll(p => MathF.Abs(p.X - middle) < 11);
+            Assert.NotEmpty(bench);
+            Assert.NotEmpty(area);
+            Assert.True(area.Min(p => p.X) < bench.Min(p => p.X) && area.Max(p => p.X) > bench.Max(p => p.X),
+                $"{variant}: the area at {middle} does not reach past both ends of its bench");
+            Assert.InRange(area.Min(p => p.Z), Width + BenchAreas.AreaFront - PitchBuilder.LineWidth, Width + BenchAreas.AreaFront);
+            Assert.InRange(area.Max(p => p.Z), boards - 0.3f, boards);
+        }
+
+        // Sight lines from in front of the boards to the mouth, short of the dark face just inside it.
+        for (var x = -1.8f; x <= 1.8f; x += 0.6f)
+        {
+            for (var y = 0.3f; y <= 2.4f; y += 0.35f)
+            {
+                var (from, to) = (new Vector3(Length / 2 + x, y, Width + 3), new Vector3(Length / 2 + x, y,
+                    boards + 0.6f));
+                Assert.DoesNotContain(triangles, t => Crosses(from, to, t.Item1, t.Item2, t.Item3));
+            }
+        }
+    }
+
+    // Whether the segment from p to q passes through the triangle (Möller–Trumbore).
+    private static bool Crosses(Vector3 p, Vector3 q, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var direction = q - p;
+        var (e1, e2) = (b - a, c - a);
+        var h = Vector3.Cross(direction, e2);
+        var det = Vector3.Dot(e1, h);
+        if (MathF.Abs(det) < 1e-9f)
+        {
+            return false;
+        }
+
+        var s = p - a;
+        var u = Vector3.Dot(s, h) / det;
+        var qv = Vector3.Cross(s, e1);
+        var v = Vector3.Dot(direction, qv) / det;
+        var t = Vector3.Dot(e2, qv) / det;
+        return u >= 0 && v >= 0 && u + v <= 1 && t > 0.001f && t < 0.999f;
+    }
+}
