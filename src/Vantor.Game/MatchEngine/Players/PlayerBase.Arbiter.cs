@@ -50,8 +50,8 @@ public abstract partial class PlayerBase
     /// <summary>Chooses and runs this frame's behaviour.</summary>
     public void ProcessBehaviours(float time)
     {
-        var animator = PlayerController.Animator;
-        if (animator.IsCurrentClipBlocker(animator.Settings.BlockBehavioursWhenThisClipsAreaPlaying))
+        var body = PlayerController;
+        if (body.IsAnimationABlocker(body.Animator.Settings.BlockBehavioursWhenThisClipsAreaPlaying))
         {
             return;
         }

@@ -59,6 +59,9 @@ public sealed partial class CodeBasedController : Component, IPlayerController, 
 
     public void SetUI(bool value) => UI?.ShowName(value);
 
+    /// <summary>Whether the clip playing now is one of the named ones.</summary>
+    public bool IsAnimationABlocker(IReadOnlyList<string> clipNames) => Animator.IsCurrentClipBlocker(clipNames);
+
     /// <summary>Metres: the radius and full height of the body's capsule, which the ball meets.</summary>
     public float Radius => capsule.Radius;
 

@@ -43,4 +43,6 @@ public interface IPlayerController
 
     /// <summary>Shows or hides his name tag.</summary>
     void SetUI(bool value);
+
+    bool IsAnimationABlocker(IReadOnlyList<string> clipNames);
 }
