@@ -62,6 +62,10 @@ public sealed partial class CodeBasedController : Component, IPlayerController, 
     /// <summary>Whether the clip playing now is one of the named ones.</summary>
     public bool IsAnimationABlocker(IReadOnlyList<string> clipNames) => Animator.IsCurrentClipBlocker(clipNames);
 
+    /// <summary>Turns the head toward a world point, with a look weight of 0 to 1.</summary>
+    public void SetHeadLook(float deltaTime, Vector3 target, float weight) =>
+        Animator.SetLook(deltaTime, target, weight);
+
     /// <summary>Metres: the radius and full height of the body's capsule, which the ball meets.</summary>
     public float Radius => capsule.Radius;
 

@@ -45,4 +45,6 @@ public interface IPlayerController
     void SetUI(bool value);
 
     bool IsAnimationABlocker(IReadOnlyList<string> clipNames);
+
+    void SetHeadLook(float deltaTime, Vector3 target, float weight);
 }
