@@ -51,12 +51,12 @@ public sealed class BodyFinishTests
         match.Run(1);
         foreach (var player in MatchManager.AllPlayers)
         {
-            var look = player.PlayerController.Object.Find<HeadLook>()!;
+            var look = player.PlayerController.BodyObject.Find<HeadLook>()!;
             Assert.True(look.weight > 0.5f, $"{player.MatchPlayer.Position} looks with weight {look.weight}");
         }
 
         var keeper = match.Keeper(match.Home);
-        var watched = keeper.PlayerController.Object.Find<HeadLook>()!.target - keeper.Position;
+        var watched = keeper.PlayerController.BodyObject.Find<HeadLook>()!.target - keeper.Position;
         var toBall = match.Ball.Position - keeper.Position;
         Assert.True(Vector3.Dot(watched.Flat(), toBall.Flat()) > 0, "The keeper looks away from the ball.");
     }

@@ -71,7 +71,7 @@ public sealed partial class CodeBasedController : Component, IPlayerController, 
 
     public float Height => capsule.Height;
 
-    public SceneObject Object => Owner;
+    public SceneObject BodyObject => Owner;
 
     public Vector3 Position => Owner.Position;
 

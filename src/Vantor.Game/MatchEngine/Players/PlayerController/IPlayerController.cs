@@ -14,7 +14,7 @@ public interface IPlayerController
     float TargetMoveSpeed { get; }
     bool IsPhysicsEnabled { get; set; }
     PlayerAnimator Animator { get; }
-    SceneObject Object { get; }
+    SceneObject BodyObject { get; }
 
     /// <summary>Turns and sets the run toward a point for this frame; true once he stands on it.</summary>
     bool MoveTo(float deltaTime, Vector3 to, bool faceTowards, MovementType movementType);
