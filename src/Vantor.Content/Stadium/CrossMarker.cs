@@ -39,7 +39,7 @@ public sealed class CrossMarker : Component
         }
 
         var ball = Ball.Current;
-        var shown = ball is { CrossMode: true } && MatchManager.Current is not null;
+        var shown = ball is { IsOnCrossMode: true } && MatchManager.Current is not null;
         if (ring.Active != shown)
         {
             ring.Active = shown;

@@ -15,7 +15,7 @@ public sealed partial class MatchManager
     private void OnThrowIn(ThrowInEvent throwIn)
     {
         var position = throwIn.Position with { Z = Math.Clamp(throwIn.Position.Z, 0, fieldEndY) };
-        var side = ball.LastToucher?.GameTeam == GameTeam1 ? GameTeam2 : GameTeam1;
+        var side = ball.LastTouchedPlayer?.GameTeam == GameTeam1 ? GameTeam2 : GameTeam1;
         Foul(FoulType.ThrowIn, position, side, Positions.GK, null);
     }
 
@@ -23,7 +23,7 @@ public sealed partial class MatchManager
     {
         var index = outEvent.Part;
         var attacking = index < 2 ? GameTeam2 : GameTeam1;
-        if (ball.LastToucher?.GameTeam == attacking)
+        if (ball.LastTouchedPlayer?.GameTeam == attacking)
         {
             GoalKick(index);
         }

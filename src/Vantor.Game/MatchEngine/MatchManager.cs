@@ -150,7 +150,7 @@ public sealed partial class MatchManager : SceneObjectSingleton<MatchManager>
             return candidate;
         }
 
-        if (ball.LastToucher is { } toucher && toucher.GameTeam.TeamId == scorerTeamId)
+        if (ball.LastTouchedPlayer is { } toucher && toucher.GameTeam.TeamId == scorerTeamId)
         {
             return toucher;
         }

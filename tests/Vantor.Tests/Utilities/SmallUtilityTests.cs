@@ -124,17 +124,17 @@ public class SmallUtilityTests
             markers.Add(name);
         }
 
-        Assert.Equal(["c", "b", "a", null, null], markers.Members);
+        Assert.Equal(["c", "b", "a"], markers.Members);
         markers.Add("c");
         markers.Add("d");
         markers.Add("e");
         Assert.Equal(["e", "d", "c", "c", "b"], markers.Members);
 
         markers.Remove("e");
-        Assert.Equal(["d", "c", "c", "b", null], markers.Members);
+        Assert.Equal(["d", "c", "c", "b"], markers.Members);
         markers.Remove("b");
         markers.Remove("zzz");
-        Assert.Equal(["d", "c", "c", null, null], markers.Members);
+        Assert.Equal(["d", "c", "c"], markers.Members);
         markers.Clear();
         Assert.False(markers.IsAny());
 

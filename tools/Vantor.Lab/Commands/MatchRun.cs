@@ -57,7 +57,7 @@ public static class MatchRun
 
     // A throw-in goes to the side that did not touch the ball last; a goal kick to the side of that goal.
     private static int RestartSide() =>
-        MatchManager.Current!.ball.LastToucher?.GameTeam.TeamId == 0 ? 1 : 0;
+        MatchManager.Current!.ball.LastTouchedPlayer?.GameTeam.TeamId == 0 ? 1 : 0;
 
     private static int GoalKickSide() => MatchManager.Current!.ball.Position.X < MatchManager.Current.fieldEndX / 2f
         ? 0 : 1;

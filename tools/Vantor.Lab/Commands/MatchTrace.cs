@@ -155,7 +155,7 @@ public sealed class MatchTrace : IDisposable
         }
 
         var down = ball.Height < 0.15f && ball.Velocity.Y <= 0;
-        if (!down && ball.HolderPlayer is null && ball.CrossMode)
+        if (!down && ball.HolderPlayer is null && ball.IsOnCrossMode)
         {
             return;
         }
@@ -163,13 +163,13 @@ public sealed class MatchTrace : IDisposable
         crossFlying = false;
         writer.WriteLine($"{{\"t\":{Num(frame / 60f)},\"e\":\"land\",\"at\":{Point(ball.Position)}," +
             $"\"aim\":{Point(crossAimed)},\"held\":{(ball.HolderPlayer is null ? 0 : 1)}," +
-            $"\"met\":{(ball.CrossMode ? 0 : 1)}}}");
+            $"\"met\":{(ball.IsOnCrossMode ? 0 : 1)}}}");
     }
 
     private void Mark(string kind)
     {
         var ball = MatchManager.Current!.ball;
-        var team = ball.LastToucher?.GameTeam.TeamId ?? -1;
+        var team = ball.LastTouchedPlayer?.GameTeam.TeamId ?? -1;
         writer.WriteLine(
             $"{{\"t\":{Num(frame / 60f)},\"e\":\"{kind}\",\"last\":{team},\"at\":{Point(ball.Position)}}}");
     }

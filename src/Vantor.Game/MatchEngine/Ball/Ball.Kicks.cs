@@ -70,7 +70,7 @@ public sealed partial class Ball
                 Math.Clamp(down.Z, 1, manager.fieldEndY - 1));
         }
 
-        CrossMode = true;
+        IsOnCrossMode = true;
         crossCollisionCheck = Clock.Time + 2 * PhysicsWorld.StepLength;
     }
 
@@ -110,7 +110,7 @@ public sealed partial class Ball
         }
 
         Release();
-        LastToucher = hitter;
+        LastTouchedPlayer = hitter;
         Body.Velocity = Vector3.Zero;
         velocity = ClampVelocity(velocity);
         Body.AngularVelocity = velocity;

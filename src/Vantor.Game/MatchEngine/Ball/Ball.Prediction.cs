@@ -14,7 +14,7 @@ public sealed partial class Ball
     public Vector3 BallPosition(PlayerBase player, float relaxation)
     {
         var height = player.PlayerController is CodeBasedController body ? body.Height : 1.8f;
-        return CrossMode
+        return IsOnCrossMode
             ? CrossModePredicter(player.Position, player.Velocity, height)
             : Predicter(player.Position, height, relaxation);
     }

@@ -47,7 +47,7 @@ public sealed partial class Ball
 
         // A body is a touch like any other: a cross that meets one is no longer on its way to its marker.
         EndCrossModeOnTouch();
-        LastToucher = met;
+        LastTouchedPlayer = met;
         if (Clock.Time >= nextCollision)
         {
             nextCollision = Clock.Time + BALL_COLLIDE_DELAY;

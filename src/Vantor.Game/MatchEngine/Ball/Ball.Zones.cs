@@ -12,7 +12,7 @@ public sealed partial class Ball
     private float crossCollisionCheck;
 
     /// <summary>True while a cross flies toward its marker.</summary>
-    public bool CrossMode { get; private set; }
+    public bool IsOnCrossMode { get; private set; }
 
     public Vector3 CrossTarget { get; private set; }
 
@@ -76,9 +76,9 @@ public sealed partial class Ball
     /// <summary>The first touch of anything, two physics steps after a cross leaves, ends its cross mode.</summary>
     private void EndCrossModeOnTouch()
     {
-        if (CrossMode && Clock.Time > crossCollisionCheck)
+        if (IsOnCrossMode && Clock.Time > crossCollisionCheck)
         {
-            CrossMode = false;
+            IsOnCrossMode = false;
         }
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
     public PlayerBase? LastHolder { get; private set; }
 
     /// <summary>The last footballer whose body met the ball or who took it.</summary>
-    public PlayerBase? LastToucher { get; private set; }
+    public PlayerBase? LastTouchedPlayer { get; private set; }
 
     public Vector3 Position => Owner.Position;
 
@@ -74,7 +74,7 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
             Release();
         }
 
-        LastToucher = player;
+        LastTouchedPlayer = player;
         MatchManager.Current?.ResetOffsides();
         HolderPlayer = player;
         holdedPosition = Position;
@@ -114,13 +114,13 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>, ITriggerEnterHand
         Body.Teleport(position with { Y = MathF.Max(position.Y, 0.1f) }, Quaternion.Identity);
         previousPosition = Position;
         LastHolder = null;
-        LastToucher = null;
-        CrossMode = false;
+        LastTouchedPlayer = null;
+        IsOnCrossMode = false;
         Release();
     }
 
     /// <summary>Marks who touched the ball last without taking it.</summary>
-    public void Touched(PlayerBase player) => LastToucher = player;
+    public void Touched(PlayerBase player) => LastTouchedPlayer = player;
 
     protected override void OnFixedStep()
     {

@@ -30,6 +30,25 @@ public abstract partial class PlayerBase
         PlayerFieldProgress = toGoalXDirection > 0 ? Position.X / fieldEndX : (fieldEndX - Position.X) / fieldEndX;
         CurrentAct = Acts.Nothing;
         this.isInputControlled = isInputControlled;
+        LookAround(deltaTime, tactics, ball);
+    }
+
+    // He watches the ball, or the man he marks; in attack, the marker closing on him; with the ball, the way ahead.
+    private void LookAround(float deltaTime, TeamBehaviour tactics, Ball ball)
+    {
+        var body = PlayerController;
+        var look = IsHoldingBall ? Position + (body.Forward * 10) + new Vector3(0, 2, 0) : ball.Position;
+        if (tactics == TeamBehaviour.Attacking)
+        {
+            look = chaserTarget?.Position ?? look;
+        }
+        else
+        {
+            look = MarkingTarget?.Position ?? look;
+        }
+
+        body.SetHeadLook(deltaTime, look, 1);
+        chaserTarget = null;
     }
 
     private void RandomizePositioningMistake(float time)
@@ -50,8 +69,8 @@ public abstract partial class PlayerBase
     /// <summary>Chooses and runs this frame's behaviour.</summary>
     public void ProcessBehaviours(float time)
     {
-        var animator = PlayerController.Animator;
-        if (animator.IsCurrentClipBlocker(animator.Settings.BlockBehavioursWhenThisClipsAreaPlaying))
+        var body = PlayerController;
+        if (body.IsAnimationABlocker(body.Animator.Settings.BlockBehavioursWhenThisClipsAreaPlaying))
         {
             return;
         }

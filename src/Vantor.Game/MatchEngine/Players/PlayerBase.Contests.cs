@@ -118,7 +118,7 @@ public abstract partial class PlayerBase
         }
 
         if (holder.Velocity.Length() > 2 && holder.ballHitAnimationEvent == BallHitAnimationEvent.None &&
-            !holder.PlayerController.Animator.IsCurrentClipBlocker(spinBlockers))
+            !holder.PlayerController.IsAnimationABlocker(spinBlockers))
         {
             holder.PlayerController.Animator.SetTrigger(PlayerAnimatorVariable.Spin);
         }

@@ -144,9 +144,9 @@ public abstract partial class PlayerBase
     public bool IsGK => (MatchPlayer.Position & Vantor.Data.Positions.GK) != 0;
 
     /// <summary>False once his body has been destroyed with his side.</summary>
-    public bool IsAlive => PlayerController.Object.IsAlive;
+    public bool IsAlive => PlayerController.BodyObject.IsAlive;
 
-    public void Dispose() => PlayerController.Object.Destroy();
+    public void Dispose() => PlayerController.BodyObject.Destroy();
 
-    public override string ToString() => PlayerController.Object.Name;
+    public override string ToString() => PlayerController.BodyObject.Name;
 }

@@ -19,14 +19,17 @@ public sealed class LimitedCollection<T>
         array = new T[limit];
     }
 
-    /// <summary>Every slot, newest first; a slot never filled reads as the empty value.</summary>
+    /// <summary>The members, newest first; for a value type every slot, unfilled ones reading as 0.</summary>
     public IEnumerable<T> Members
     {
         get
         {
             for (var i = 0; i < limit; i++)
             {
-                yield return array[i];
+                if (IsValueType || array[i] is not null)
+                {
+                    yield return array[i];
+                }
             }
         }
     }

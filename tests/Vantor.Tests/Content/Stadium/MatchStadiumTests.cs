@@ -72,7 +72,7 @@ public sealed class MatchStadiumTests
         match.Step();
         Assert.True(marker.Active);
         Assert.InRange(marker.Position.X, 90, 104);
-        match.RunUntil(() => !match.Ball.CrossMode, withinSeconds: 6);
+        match.RunUntil(() => !match.Ball.IsOnCrossMode, withinSeconds: 6);
         match.Step();
         Assert.False(marker.Active);
     }

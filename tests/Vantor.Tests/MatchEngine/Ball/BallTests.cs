@@ -51,7 +51,7 @@ public sealed class BallTests
         match.Step();
 
         Assert.Null(match.Ball.HolderPlayer);
-        Assert.Equal(taker, match.Ball.LastToucher);
+        Assert.Equal(taker, match.Ball.LastTouchedPlayer);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Vantor.MatchEngine;
 using Vantor.MatchEngine.Graphics;
 using Vantor.Platform.Animation;
 using Vantor.Platform.Rendering;
@@ -41,6 +42,23 @@ public sealed class BodyFinishTests
         look.SetTarget(ref dt, new Vector3(0, 0, 5), 1);
         Assert.Equal(new Vector3(0, 0, 1), look.target);
         Assert.Equal(0.05f, look.weight, 5);
+    }
+
+    [Fact]
+    public void In_play_every_footballer_turns_his_head_and_a_keeper_watches_the_ball()
+    {
+        using var match = TestMatch.Playing();
+        match.Run(1);
+        foreach (var player in MatchManager.AllPlayers)
+        {
+            var look = player.PlayerController.BodyObject.Find<HeadLook>()!;
+            Assert.True(look.weight > 0.5f, $"{player.MatchPlayer.Position} looks with weight {look.weight}");
+        }
+
+        var keeper = match.Keeper(match.Home);
+        var watched = keeper.PlayerController.BodyObject.Find<HeadLook>()!.target - keeper.Position;
+        var toBall = match.Ball.Position - keeper.Position;
+        Assert.True(Vector3.Dot(watched.Flat(), toBall.Flat()) > 0, "The keeper looks away from the ball.");
     }
 
     [Fact]

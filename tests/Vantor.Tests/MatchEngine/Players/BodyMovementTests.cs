@@ -203,7 +203,7 @@ public sealed class BodyMovementTests
         body.MoveTo(Step, body.Position + (Vector3.UnitX * 30), false, MovementType.BestHeCanDo);
         body.ProcessMovement(0, Step);
 
-        var velocity = body.Object.Get<RigidBody>().Velocity;
+        var velocity = body.BodyObject.Get<RigidBody>().Velocity;
 
         Assert.Equal(body.MoveSpeed, velocity.X, 4);
         Assert.Equal(0, velocity.Z, 4);
@@ -235,7 +235,7 @@ public sealed class BodyMovementTests
         var body = Standing(match, out _);
         body.ProcessMovement(0, Step);
         var at = body.Position;
-        body.Object.Place(new Vector3(float.NaN), new Quaternion(float.NaN, 0, 0, 1));
+        body.BodyObject.Place(new Vector3(float.NaN), new Quaternion(float.NaN, 0, 0, 1));
 
         // An order given while he has no place has no number in it either.
         body.MoveTo(Step, at + (Vector3.UnitX * 10), true, MovementType.BestHeCanDo);

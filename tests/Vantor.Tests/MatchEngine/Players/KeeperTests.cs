@@ -179,7 +179,7 @@ public sealed class KeeperTests
     // The clip his animator plays, or is fading into.
     private static string? PlayingState(PlayerBase player)
     {
-        var animator = player.PlayerController.Object.Find<Animator>()!;
+        var animator = player.PlayerController.BodyObject.Find<Animator>()!;
         var state = animator.IsInTransition() ? animator.NextState() : animator.CurrentState(0);
         return animator.Controller.Layers[0].FindState(state)?.Name;
     }

@@ -176,7 +176,7 @@ public class BallChasingBehaviour : BaseBehaviour, IBallChasing
         }
 
         var relaxation = smallest == float.MaxValue ? 0 : MathF.Max(0, smallest - mine);
-        if (Player.PlayerFieldProgress < MAX_PROGRESS_FOR_CAUTION && !ball.CrossMode &&
+        if (Player.PlayerFieldProgress < MAX_PROGRESS_FOR_CAUTION && !ball.IsOnCrossMode &&
             ball.Height < MAX_BALL_HEIGHT_FOR_CAUTION && cautious is not null)
         {
             return (BallChasingResult.ChaserTrueButCaution, relaxation);

@@ -78,6 +78,7 @@ public sealed class CornerBehaviour : BaseBehaviour
         if (!isAlreadyActive)
         {
             target = AimPoint();
+            Log.Info($"Corner target is {target}");
         }
 
         Player.CurrentAct = Acts.ThrowIn;

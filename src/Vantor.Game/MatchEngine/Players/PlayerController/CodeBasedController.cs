@@ -59,12 +59,19 @@ public sealed partial class CodeBasedController : Component, IPlayerController, 
 
     public void SetUI(bool value) => UI?.ShowName(value);
 
+    /// <summary>Whether the clip playing now is one of the named ones.</summary>
+    public bool IsAnimationABlocker(IReadOnlyList<string> clipNames) => Animator.IsCurrentClipBlocker(clipNames);
+
+    /// <summary>Turns the head toward a world point, with a look weight of 0 to 1.</summary>
+    public void SetHeadLook(float deltaTime, Vector3 target, float weight) =>
+        Animator.SetLook(deltaTime, target, weight);
+
     /// <summary>Metres: the radius and full height of the body's capsule, which the ball meets.</summary>
     public float Radius => capsule.Radius;
 
     public float Height => capsule.Height;
 
-    public SceneObject Object => Owner;
+    public SceneObject BodyObject => Owner;
 
     public Vector3 Position => Owner.Position;
 

@@ -1,3 +1,6 @@
+using Vantor.MatchEngine.Graphics;
+using Vantor.Platform.Physics;
+
 namespace Vantor.MatchEngine.Players.PlayerController;
 
 /// <summary>A footballer's body in the scene, as his decisions see it.</summary>
@@ -14,7 +17,10 @@ public interface IPlayerController
     float TargetMoveSpeed { get; }
     bool IsPhysicsEnabled { get; set; }
     PlayerAnimator Animator { get; }
-    SceneObject Object { get; }
+    SceneObject BodyObject { get; }
+    PlayerBase? BasePlayer { get; }
+    Action<Collision>? CollisionEnterEvent { get; set; }
+    PlayerUI? UI { get; }
 
     /// <summary>Turns and sets the run toward a point for this frame; true once he stands on it.</summary>
     bool MoveTo(float deltaTime, Vector3 to, bool faceTowards, MovementType movementType);
@@ -43,4 +49,10 @@ public interface IPlayerController
 
     /// <summary>Shows or hides his name tag.</summary>
     void SetUI(bool value);
+
+    bool IsAnimationABlocker(IReadOnlyList<string> clipNames);
+
+    void SetAsLineReferee();
+
+    void SetHeadLook(float deltaTime, Vector3 target, float weight);
 }

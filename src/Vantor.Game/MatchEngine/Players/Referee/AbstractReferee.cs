@@ -110,7 +110,7 @@ public sealed class MiddleReferee(MatchPlayer matchPlayer) : AbstractReferee(mat
 public sealed class LinemanReferee : AbstractReferee
 {
     public LinemanReferee(MatchPlayer matchPlayer)
-        : base(matchPlayer) => (PlayerController as CodeBasedController)?.SetAsLineReferee();
+        : base(matchPlayer) => PlayerController.SetAsLineReferee();
 
     /// <summary>False: the touchline at z = 0 and the far half; true: the far touchline and the near half.</summary>
     public bool Side { get; set; }
