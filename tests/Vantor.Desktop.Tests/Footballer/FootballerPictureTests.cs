@@ -107,6 +107,11 @@ public sealed class FootballerPictureTests
             var head = scene.Figures[i].Get<PlayerGraphic>().Head.Position + new Vector3(0, 0.09f, 0);
             scene.LookFrom(head + new Vector3(0.35f, 0.03f, 0.75f), head);
             Shot(window, $"face-{i}.png");
+            // The cut's outline against the sky from his side and from behind, where it turns over the crown.
+            scene.LookFrom(head + new Vector3(1.1f, 0.1f, 0), head);
+            Shot(window, $"head-side-{i}.png");
+            scene.LookFrom(head + new Vector3(-0.3f, 0.15f, -1.1f), head);
+            Shot(window, $"head-back-{i}.png");
         }
 
         // The long beard straight on and from his side, where its locks hang below the jaw.
