@@ -59,20 +59,31 @@ vec4 decal(sampler2D print, vec2 uv, vec2 low, vec2 high)
 
 // The kit's print colour, black or white, unless the cloth under it is too near it in lightness, as on the light
 // half of a halves shirt: there the other one. The cloth is judged a little blurred, so that thin lines do not
-// break the print into bands.
-vec3 ink(vec3 print, vec3 cloth)
+// break the print into bands. Apart is how far the ink chosen stands from the cloth in lightness.
+vec3 ink(vec3 print, vec3 cloth, out float apart)
 {
     vec3 weights = vec3(0.299, 0.587, 0.114);
-    float apart = abs(dot(sqrt(max(print, vec3(0.0))), weights) - dot(sqrt(max(cloth, vec3(0.0))), weights));
-    return apart < 0.3 ? vec3(1.0) - print : print;
+    float shade = dot(sqrt(max(cloth, vec3(0.0))), weights);
+    apart = abs(dot(sqrt(max(print, vec3(0.0))), weights) - shade);
+    if (apart < 0.3)
+    {
+        apart = abs(1.0 - print.r - shade);
+        return vec3(1.0) - print;
+    }
+
+    return print;
 }
 
 // A print over the cloth: the letters in the kit's ink over a keyline in the other colour, which keeps them clear
-// of the cloth round them. The print holds the letters' cover, the keyline's and the ink's lightness.
+// of the cloth round them. Where the ink stands only a little off the cloth, as black on a green hoop or a red
+// shirt, the keyline widens to the print's outline and carries the letters. The print holds the letters' cover,
+// the keyline's, the ink's lightness and the outline's cover.
 vec3 printed(vec3 cloth, vec3 under, vec4 print)
 {
-    vec3 letters = ink(vec3(print.b), under);
-    return mix(mix(cloth, vec3(1.0) - letters, print.g * 0.95), letters, print.r);
+    float apart;
+    vec3 letters = ink(vec3(print.b), under, apart);
+    float line = mix(print.g, print.a, smoothstep(0.6, 0.4, apart));
+    return mix(mix(cloth, vec3(1.0) - letters, line * 0.95), letters, print.r);
 }
 
 // The mouth, as light falls on it from above: the upper lip with its bow turned down into shade, the fuller lower
