@@ -160,14 +160,19 @@ float fairness(vec3 color)
 }
 
 // A cut: u runs round the head, v from the hairline up to the crown. The strands and locks come from the grain
-// texture, twice round the head, darker at the roots by the skin.
-vec3 hair(vec2 uv)
+// texture, twice round the head, darker at the roots by the skin. At the hairline each hair starts at a height of
+// its own, so that the edge breaks up into the skin rather than stopping at a cut line where the shell meets it;
+// grown is how much of the point is hair.
+vec3 hair(vec2 uv, out float grown)
 {
     vec4 grain = texture(_HairTexture, vec2(uv.x * 2.0, uv.y));
     float light = fairness(_Color.rgb);
     float strands = mix(0.82 + 0.28 * grain.r, 0.66 + 0.46 * grain.r, light);
     float locks = mix(0.88 + 0.14 * grain.g, 0.72 + 0.3 * grain.g, light);
-    return _Color.rgb * strands * locks * (0.78 + 0.22 * smoothstep(0.0, 0.35, uv.y));
+    vec3 hairs = _Color.rgb * strands * locks * (0.78 + 0.22 * smoothstep(0.0, 0.35, uv.y));
+    float start = 0.035 + 0.06 * grain.b;
+    grown = smoothstep(start, start + 0.04, uv.y);
+    return mix(_SkinColor.rgb, hairs, grown);
 }
 
 // A beard: fine hairs, thinning toward the edge where the skin shows between them. u runs round the jaw from his
@@ -264,8 +269,10 @@ void main()
     }
     else if (region == HAIR)
     {
-        albedo = hair(uv);
-        smoothness = 0.28;
+        float grown;
+        albedo = hair(uv, grown);
+        smoothness = mix(0.32, 0.28, grown);
+        bare = 1.0 - grown;
     }
     else if (region == FACIAL_HAIR)
     {

@@ -31,7 +31,8 @@ internal static class HairLocks
                 for (var j = 0; j <= Sides; j++)
                 {
                     var (sin, cos) = MathF.SinCos(MathF.Tau * j / Sides);
-                    uvs[j] = SkinMeshBuilder.Uv(SkinRegion.Hair, (float)j / Sides, t);
+                    // From a little way up the cut's own rows, clear of its hairline where the skin shows between hairs.
+                    uvs[j] = SkinMeshBuilder.Uv(SkinRegion.Hair, (float)j / Sides, 0.3f + 0.7f * t);
                     if (j < Sides)
                     {
                         ring[j] = mesh.Point(centre + (side * cos + outward * sin) * radius, bones);

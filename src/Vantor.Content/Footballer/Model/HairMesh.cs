@@ -28,10 +28,13 @@ internal static class HairMesh
 
     private static readonly Vector3 Top = new(0, BodyMeasures.Crown, -0.012f);
 
+    // How far the first rows' normals lean to the skin's, from the hairline up.
+    private static readonly float[] Leaning = [1, 0.85f, 0.5f, 0.2f];
+
     public static MeshData Cut(HairStyles style, bool low = false)
     {
         var mesh = new SkinMeshBuilder();
-        var (around, rows) = low ? (12, 5) : (48, 16);
+        var (around, rows) = low ? (12, 5) : (40, 14);
         var bones = BoneShares.One(HumanBone.Head);
         var rings = new int[rows][];
         var uvs = new Vector2[rows][];
@@ -59,6 +62,13 @@ internal static class HairMesh
                 if (k < around)
                 {
                     rings[r][k] = mesh.Point(Along(trace, along, Spacing(s)), bones);
+                    if (r < Leaning.Length)
+                    {
+                        // Where the skin shows between the first hairs the shell shades as the skin under it does,
+                        // and turns to its own shading over a few rows rather than at a crease.
+                        var angle = Angle(k, around);
+                        mesh.Lean(rings[r][k], HeadShape.Normal(angle, Hairline(style, angle)), Leaning[r]);
+                    }
                 }
             }
         }
