@@ -61,7 +61,7 @@ internal static class HairMesh
                 uvs[r][k] = SkinMeshBuilder.Uv(SkinRegion.Hair, (float)k / around, s);
                 if (k < around)
                 {
-                    rings[r][k] = mesh.Point(Along(trace, along, Spacing(s)), bones);
+                    rings[r][k] = mesh.Point(Along(trace, along, Spacing(r, rows)), bones);
                     if (r < Leaning.Length)
                     {
                         // Where the skin shows between the first hairs the shell shades as the skin under it does,
@@ -115,9 +115,10 @@ internal static class HairMesh
         }
     }
 
-    // The share of a trace's length at which a row lies: closer together at the hairline, where the shell rises
-    // off the skin and its edge should follow the hairline drawn rather than cut across it.
-    private static float Spacing(float s) => MathF.Pow(s, 1.25f);
+    // The share of the way along a trace at which a row lies: closer together at the hairline, where the shell
+    // rises off the skin and its edge should follow the hairline drawn rather than cut across it, and the last row
+    // near the crown's middle, so that the triangles closing the top are small and meet without a corner.
+    private static float Spacing(int row, int rows) => 0.975f * MathF.Pow((float)row / (rows - 1), 1.25f);
 
     // One line of the shell from the hairline at an angle round the head to the middle of the crown: the points and
     // their shares of the way along it. The skin under it runs up the skull and then in across its top.
@@ -154,6 +155,20 @@ internal static class HairMesh
                 ? Vector3.Normalize(Vector3.Lerp(HeadShape.Normal(angle, at.Y), outward, Smooth((at.Y - 1.76f) * 25)))
                 : outward;
             points[j] = at + lift * thickness;
+        }
+
+        // The skull rounds over into a nearly flat top with a bend where it does; the hair over it rounds it off.
+        // Smoothed from above the forehead up, a few millimetres at most come off the hair's thickness.
+        Span<Vector3> smoothed = stackalloc Vector3[points.Length];
+        for (var pass = 0; pass < 40; pass++)
+        {
+            for (var j = 1; j + 1 < points.Length; j++)
+            {
+                var share = Smooth((skin[j].Y - 1.74f) * 50);
+                smoothed[j] = Vector3.Lerp(points[j], (points[j - 1] + 2 * points[j] + points[j + 1]) / 4, share);
+            }
+
+            smoothed[1..^1].CopyTo(points.AsSpan(1, points.Length - 2));
         }
 
         // How far along the line a point is: half by its length and half by how much it has turned, so that rows
