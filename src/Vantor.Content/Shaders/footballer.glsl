@@ -59,20 +59,31 @@ vec4 decal(sampler2D print, vec2 uv, vec2 low, vec2 high)
 
 // The kit's print colour, black or white, unless the cloth under it is too near it in lightness, as on the light
 // half of a halves shirt: there the other one. The cloth is judged a little blurred, so that thin lines do not
-// break the print into bands.
-vec3 ink(vec3 print, vec3 cloth)
+// break the print into bands. Apart is how far the ink chosen stands from the cloth in lightness.
+vec3 ink(vec3 print, vec3 cloth, out float apart)
 {
     vec3 weights = vec3(0.299, 0.587, 0.114);
-    float apart = abs(dot(sqrt(max(print, vec3(0.0))), weights) - dot(sqrt(max(cloth, vec3(0.0))), weights));
-    return apart < 0.3 ? vec3(1.0) - print : print;
+    float shade = dot(sqrt(max(cloth, vec3(0.0))), weights);
+    apart = abs(dot(sqrt(max(print, vec3(0.0))), weights) - shade);
+    if (apart < 0.3)
+    {
+        apart = abs(1.0 - print.r - shade);
+        return vec3(1.0) - print;
+    }
+
+    return print;
 }
 
 // A print over the cloth: the letters in the kit's ink over a keyline in the other colour, which keeps them clear
-// of the cloth round them. The print holds the letters' cover, the keyline's and the ink's lightness.
+// of the cloth round them. Where the ink stands only a little off the cloth, as black on a green hoop or a red
+// shirt, the keyline widens to the print's outline and carries the letters. The print holds the letters' cover,
+// the keyline's, the ink's lightness and the outline's cover.
 vec3 printed(vec3 cloth, vec3 under, vec4 print)
 {
-    vec3 letters = ink(vec3(print.b), under);
-    return mix(mix(cloth, vec3(1.0) - letters, print.g * 0.95), letters, print.r);
+    float apart;
+    vec3 letters = ink(vec3(print.b), under, apart);
+    float line = mix(print.g, print.a, smoothstep(0.6, 0.4, apart));
+    return mix(mix(cloth, vec3(1.0) - letters, line * 0.95), letters, print.r);
 }
 
 // The mouth, as light falls on it from above: the upper lip with its bow turned down into shade, the fuller lower
@@ -149,14 +160,19 @@ float fairness(vec3 color)
 }
 
 // A cut: u runs round the head, v from the hairline up to the crown. The strands and locks come from the grain
-// texture, twice round the head, darker at the roots by the skin.
-vec3 hair(vec2 uv)
+// texture, twice round the head, darker at the roots by the skin. At the hairline each hair starts at a height of
+// its own, so that the edge breaks up into the skin rather than stopping at a cut line where the shell meets it;
+// grown is how much of the point is hair.
+vec3 hair(vec2 uv, out float grown)
 {
     vec4 grain = texture(_HairTexture, vec2(uv.x * 2.0, uv.y));
     float light = fairness(_Color.rgb);
     float strands = mix(0.82 + 0.28 * grain.r, 0.66 + 0.46 * grain.r, light);
     float locks = mix(0.88 + 0.14 * grain.g, 0.72 + 0.3 * grain.g, light);
-    return _Color.rgb * strands * locks * (0.78 + 0.22 * smoothstep(0.0, 0.35, uv.y));
+    vec3 hairs = _Color.rgb * strands * locks * (0.78 + 0.22 * smoothstep(0.0, 0.35, uv.y));
+    float start = 0.035 + 0.06 * grain.b;
+    grown = smoothstep(start, start + 0.04, uv.y);
+    return mix(_SkinColor.rgb, hairs, grown);
 }
 
 // A beard: fine hairs, thinning toward the edge where the skin shows between them. u runs round the jaw from his
@@ -253,8 +269,10 @@ void main()
     }
     else if (region == HAIR)
     {
-        albedo = hair(uv);
-        smoothness = 0.28;
+        float grown;
+        albedo = hair(uv, grown);
+        smoothness = mix(0.32, 0.28, grown);
+        bare = 1.0 - grown;
     }
     else if (region == FACIAL_HAIR)
     {

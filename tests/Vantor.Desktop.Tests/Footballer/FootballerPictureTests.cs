@@ -59,6 +59,12 @@ public sealed class FootballerPictureTests
 
         scene.LookFrom(scene.Centre(5) + new Vector3(0.6f, 1.4f, -3.6f), scene.Centre(5) + new Vector3(0.6f, 1.1f, 0));
         Shot(window, "backs-close.png");
+        // Black print over the red shirt and over the hoops' green band, where the cloth is near its lightness: a
+        // light outline as wide as a kit maker's carries the red back's number, where a thin keyline would not.
+        scene.LookFrom(scene.Centre(1) + new Vector3(0, 1.4f, -4.4f), scene.Centre(1) + new Vector3(0, 1.1f, 0));
+        var edged = Shot(window, "backs-close-hoops.png");
+        var outline = Count(edged, camera, scene, 0, static (r, g, b) => r > 100 && g > 100 && b > 100);
+        Assert.True(outline > 200, $"{outline} light pixels of outline round the number on the red back");
 
         // A halves shirt of white and dark grey is printed black, but the number turns white over the dark half.
         var halves = scene.Centre(3);
@@ -107,6 +113,11 @@ public sealed class FootballerPictureTests
             var head = scene.Figures[i].Get<PlayerGraphic>().Head.Position + new Vector3(0, 0.09f, 0);
             scene.LookFrom(head + new Vector3(0.35f, 0.03f, 0.75f), head);
             Shot(window, $"face-{i}.png");
+            // The cut's outline against the sky from his side and from behind, where it turns over the crown.
+            scene.LookFrom(head + new Vector3(1.1f, 0.1f, 0), head);
+            Shot(window, $"head-side-{i}.png");
+            scene.LookFrom(head + new Vector3(-0.3f, 0.15f, -1.1f), head);
+            Shot(window, $"head-back-{i}.png");
         }
 
         // The long beard straight on and from his side, where its locks hang below the jaw.

@@ -5,38 +5,69 @@ using Vantor.Platform.Rendering;
 namespace Vantor.Content.Footballer.Model;
 
 /// <summary>
-/// Hair cuts and beards as shells laid over the head's own surface: a grid from the hairline to the crown (or over
-/// the jaw) lifted off the skin by a thickness that each style shapes. Where a style has no hair the thickness
-/// goes below the skin, so every edge tucks in rather than showing. The shells hang rigidly from the head bone,
-/// so they are given from the head joint.
+/// Hair cuts as shells laid over the head's own surface: from the hairline up over the crown to its middle, lifted
+/// off the skin by a thickness that each style shapes. Where a style has no hair the thickness goes below the skin,
+/// so every edge tucks in rather than showing. Each line from the hairline to the crown is traced finely, rounded
+/// off where the skull bends into its flat top, and its rows laid along the shell by length and by turn, so that the
+/// outline turns as smoothly over the top of the head as round its sides. The shells hang rigidly from the head
+/// bone, so they are given from the head joint.
 /// </summary>
-internal static class HairMesh
+internal static partial class HairMesh
 {
     private const float Tucked = -0.003f;
+
+    // The skull's rounded part ends here; above it its top is nearly flat, and the trace runs across it.
+    private const float SkullTop = 1.80f;
+
+    // Samples along a trace: most up the skull, the rest across its top.
+    private const int Rising = 28;
+    private const int Across = 8;
+
+    // Over the top the hair stands out from this point inside the head rather than along the skin's normal,
+    // which tips over where the skull flattens.
+    private static readonly Vector3 Middle = new(0, 1.70f, -0.01f);
+
+    private static readonly Vector3 Top = new(0, BodyMeasures.Crown, -0.012f);
 
     public static MeshData Cut(HairStyles style, bool low = false)
     {
         var mesh = new SkinMeshBuilder();
-        var (around, rows) = low ? (12, 5) : (36, 12);
+        var (around, rows) = low ? (12, 5) : (40, 14);
         var bones = BoneShares.One(HumanBone.Head);
         var rings = new int[rows][];
         var uvs = new Vector2[rows][];
         for (var r = 0; r < rows; r++)
         {
-            var s = (float)r / rows;
-            rings[r] = new int[around];
-            uvs[r] = new Vector2[around + 1];
-            for (var k = 0; k <= around; k++)
+            (rings[r], uvs[r]) = (new int[around], new Vector2[around + 1]);
+        }
+
+        var poleThickness = PoleThickness(style);
+        var trace = new Vector3[Rising + Across + 1];
+        var along = new float[trace.Length];
+        var pole = Vector3.Zero;
+        for (var k = 0; k <= around; k++)
+        {
+            if (k < around)
             {
-                var angle = BodyMeasures.AngleAround(k % around, around);
-                var low0 = Hairline(style, angle);
-                var y = low0 + (BodyMeasures.Crown - 0.004f - low0) * MathF.Pow(s, 0.85f);
-                var thickness = r == 0 ? Tucked : Thickness(style, angle, y, s);
+                Trace(style, Angle(k, around), poleThickness, trace, along);
+                pole += trace[^1] / around;
+            }
+
+            for (var r = 0; r < rows; r++)
+            {
+                var s = (float)r / rows;
                 uvs[r][k] = SkinMeshBuilder.Uv(SkinRegion.Hair, (float)k / around, s);
                 if (k < around)
                 {
-                    var at = HeadShape.Surface(angle, y) + HeadShape.Normal(angle, y) * thickness;
-                    rings[r][k] = mesh.Point(at, bones);
+                    rings[r][k] = mesh.Point(Along(trace, along, Spacing(r, rows)), bones);
+                    if (s < 0.25f)
+                    {
+                        // Where the skin shows between the first hairs the shell shades as the skin under it does,
+                        // and turns to its own shading over a few rows rather than at a crease.
+                        var angle = Angle(k, around);
+                        var lean = 1 - Smooth((s - 0.04f) / 0.2f);
+                        mesh.Lean(rings[r][k], HeadShape.Normal(angle, Hairline(style, angle)), lean);
+                    }
                 }
             }
         }
@@ -47,102 +78,50 @@ internal static class HairMesh
             Rings.Band(mesh, rings[r + 1], rings[r], uvs[r + 1], uvs[r], outward);
         }
 
-        var top = Thickness(style, 0, BodyMeasures.Crown, 1);
-        var pole = mesh.Point(new Vector3(0, BodyMeasures.Crown + top, -0.012f), bones);
-        Rings.Cap(mesh, rings[^1], uvs[^1], pole, SkinMeshBuilder.Uv(SkinRegion.Hair, 0.5f, 1));
+        Crown(mesh, rings[^1], uvs[^1], mesh.Point(pole, bones), outward);
         if (style == HairStyles.Dreadlocks && !low)
         {
-            Locks(mesh);
+            HairLocks.Hang(mesh);
         }
 
         return mesh.BuildRigid(BodyMeasures.HeadJoint);
     }
 
-    // Where the hair starts, by angle around: the forehead in front, above the ears, the nape behind.
-    private static float Hairline(HairStyles style, float angle)
+    // Angles round the head a little closer in front, where the hairline's points are, than behind; the outline
+    // from the front and from behind is turned by the columns at his sides, so they stay close there too.
+    private static float Angle(int k, int around)
     {
-        var back = (1 - MathF.Cos(angle)) / 2;
-        var ears = MathF.Pow(MathF.Abs(MathF.Sin(angle)), 3) * (1 - back * 0.6f);
-        var nape = style is HairStyles.StylishUnordinaryHair or HairStyles.Dreadlocks ? 1.595f : 1.625f;
-        var front = style == HairStyles.ShortItalian ? 1.748f : 1.742f;
-        // A fringe that is not ruled straight: a few soft points along the forehead.
-        var fringe = 0.004f * MathF.Sin(angle * 11) * MathF.Max(0, MathF.Cos(angle));
-        return front + (nape - front) * back * back * (3 - 2 * back) + ears * -0.012f - fringe;
+        var u = (float)k / around;
+        return MathF.Tau * u - 0.15f * MathF.Sin(MathF.Tau * u);
     }
 
-    private static float Thickness(HairStyles style, float angle, float y, float s)
+    // The top ring closed to the crown's middle, each triangle's strands running straight in from its own column
+    // rather than all drawn from one point of the grain.
+    private static void Crown(SkinMeshBuilder mesh, int[] ring, Vector2[] ringUv, int pole, bool outward)
     {
-        var (sin, cos) = MathF.SinCos(angle);
-        var top = Scalar.Clamp01((y - 1.72f) / 0.07f);
-        var frontness = MathF.Max(0, cos);
-        var edge = Scalar.Clamp01(s * 6);
-        switch (style)
+        for (var k = 0; k < ring.Length; k++)
         {
-            case HairStyles.ShortHair:
-                return (0.006f + 0.004f * top) * edge;
-            case HairStyles.StylishHair:
-                return (0.006f + top * (0.01f + 0.016f * frontness)) * edge;
-            case HairStyles.StylishUnordinaryHair:
-                var spikes = 0.5f + 0.5f * MathF.Sin(angle * 9) * MathF.Sin(y * 260);
-                return (0.014f + 0.01f * top + 0.01f * spikes * top) * edge;
-            case HairStyles.Mohawk:
-                var x = MathF.Abs(sin) * 0.08f;
-                var crest = MathF.Exp(-MathF.Pow(x / 0.016f, 4)) * (0.018f + 0.03f * top);
-                // Shaved at the sides: only the crest stands clear of the scalp.
-                var standing = crest * Scalar.Clamp01(s * 3);
-                return standing > 0.002f ? standing : Tucked;
-            case HairStyles.Dreadlocks:
-                return (0.012f + 0.006f * top) * edge;
-            default:
-                return (0.008f + 0.008f * top + 0.004f * top * (1 - frontness)) * edge;
-        }
-    }
-
-    // Locks that hang from the back and sides of the cap, each a thin closed tube.
-    private static void Locks(SkinMeshBuilder mesh)
-    {
-        const int Count = 16;
-        const int Sides = 5;
-        const int Stations = 5;
-        for (var i = 0; i < Count; i++)
-        {
-            var angle = MathF.PI * 0.42f + MathF.PI * 1.16f * i / (Count - 1);
-            var start = HeadShape.Surface(angle, 1.66f + 0.02f * MathF.Sin(i * 2.3f));
-            var outward = Vector3.Normalize(start with { Y = 0 });
-            var length = 0.11f + 0.05f * (0.5f + 0.5f * MathF.Sin(i * 1.7f));
-            var bones = BoneShares.One(HumanBone.Head);
-            int[]? previous = null;
-            Vector2[]? previousUv = null;
-            bool? faces = null;
-            for (var st = 0; st < Stations; st++)
+            var next = (k + 1) % ring.Length;
+            var middle = SkinMeshBuilder.Uv(SkinRegion.Hair, (ringUv[k].X + ringUv[k + 1].X) / 2 % 1, 1);
+            if (outward)
             {
-                var t = (float)st / (Stations - 1);
-                var centre = start + outward * (0.006f + 0.02f * t) + new Vector3(0, -length * t, 0);
-                var radius = 0.0075f * (1 - 0.35f * t);
-                var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, outward));
-                var ring = new int[Sides];
-                var uvs = new Vector2[Sides + 1];
-                for (var j = 0; j <= Sides; j++)
-                {
-                    var (sin, cos) = MathF.SinCos(MathF.Tau * j / Sides);
-                    uvs[j] = SkinMeshBuilder.Uv(SkinRegion.Hair, (float)j / Sides, t);
-                    if (j < Sides)
-                    {
-                        ring[j] = mesh.Point(centre + (side * cos + outward * sin) * radius, bones);
-                    }
-                }
-
-                if (previous is not null)
-                {
-                    faces ??= Rings.FacesOut(mesh, previous, ring);
-                    Rings.Band(mesh, previous, ring, previousUv!, uvs, faces.Value);
-                }
-
-                (previous, previousUv) = (ring, uvs);
+                mesh.Triangle(pole, ring[next], ring[k], middle, ringUv[k + 1], ringUv[k]);
             }
-
-            var end = mesh.Point(start + outward * 0.026f + new Vector3(0, -length - 0.006f, 0), bones);
-            Rings.Cap(mesh, previous!, previousUv!, end, SkinMeshBuilder.Uv(SkinRegion.Hair, 0.5f, 1));
+            else
+            {
+                mesh.Triangle(pole, ring[k], ring[next], middle, ringUv[k], ringUv[k + 1]);
+            }
         }
+    }
+
+    // The share of the way along a trace at which a row lies: closer together at the hairline, where the shell
+    // rises off the skin and its edge should follow the hairline drawn rather than cut across it, and the last row
+    // near the crown's middle, so that the triangles closing the top are small and meet without a corner.
+    private static float Spacing(int row, int rows) => 0.975f * MathF.Pow((float)row / (rows - 1), 1.25f);
+
+    private static float Smooth(float t)
+    {
+        t = Scalar.Clamp01(t);
+        return t * t * (3 - 2 * t);
     }
 }

@@ -124,10 +124,15 @@ public sealed class PlayerGraphic : Component
         mainRenderer.Material = material;
         Show(hairRenderers, (int)look.Hair, LookColors.Of(look.HairColor));
         Show(facialHairRenderers, (int)look.Beard, LookColors.Of(look.BeardColor));
+        // A beard thins out over the skin at its edge, and so does a cut at its hairline.
         foreach (var beard in facialHairRenderers)
         {
-            // A beard thins out over the skin at its edge.
             beard.Material!.Set(SKIN_COLOR_MATERIAL_PROPERTY, LookColors.Of(look.Skin));
+        }
+
+        foreach (var cut in hairRenderers)
+        {
+            cut.Material!.Set(SKIN_COLOR_MATERIAL_PROPERTY, LookColors.Of(look.Skin));
         }
 
         Build = look.Build.Rounded();

@@ -52,6 +52,73 @@ public sealed class FootballerMeshTests
     }
 
     [Fact]
+    public void Every_cut_turns_over_the_crown_without_a_corner()
+    {
+        using var game = new TestRuntime(withContent: false);
+        var graphic = FootballerModel.Create(new FootballerLook()).Get<PlayerGraphic>();
+        foreach (var cut in graphic.HairRenderers)
+        {
+            // A crest and a spiky cut have corners of their own.
+            if (cut.Owner.Name is "Hair Mohawk" or "Hair StylishUnordinaryHair")
+            {
+                continue;
+            }
+
+            // From the front and from his side: a cap closed to one point over the crown showed as a peak.
+            var mesh = cut.Mesh!.Data;
+            var (front, side) = (Corner(mesh, Vector3.UnitX), Corner(mesh, Vector3.UnitZ));
+            Assert.True(front < 20 && side < 20, $"{cut.Owner.Name}: corners of {front:F1}° and {side:F1}° over the crown");
+        }
+    }
+
+    // The sharpest corner of a cut's outline over the top of the head, degrees, seen along a level direction: the
+    // turn at each point of the upper hull of its points within a few centimetres of the highest.
+    private static float Corner(MeshData mesh, Vector3 across)
+    {
+        var points = new List<Vector2>();
+        var highest = float.MinValue;
+        foreach (var at in mesh.Positions)
+        {
+            highest = MathF.Max(highest, at.Y);
+        }
+
+        foreach (var at in mesh.Positions)
+        {
+            if (at.Y > highest - 0.03f)
+            {
+                points.Add(new Vector2(Vector3.Dot(at, across), at.Y));
+            }
+        }
+
+        points.Sort(static (a, b) => a.X.CompareTo(b.X));
+        var hull = new List<Vector2>();
+        foreach (var point in points)
+        {
+            while (hull.Count >= 2 && Cross(hull[^2], hull[^1], point) >= 0)
+            {
+                hull.RemoveAt(hull.Count - 1);
+            }
+
+            hull.Add(point);
+        }
+
+        var sharpest = 0f;
+        for (var i = 1; i + 1 < hull.Count; i++)
+        {
+            var (before, after) = (Vector2.Normalize(hull[i] - hull[i - 1]), Vector2.Normalize(hull[i + 1] - hull[i]));
+            // Where the outline falls away steeply down the sides it is no longer the crown's.
+            if (MathF.Abs(before.Y) < 0.8f && MathF.Abs(after.Y) < 0.8f)
+            {
+                sharpest = MathF.Max(sharpest, MathF.Acos(Math.Clamp(Vector2.Dot(before, after), -1, 1)) * 180 / MathF.PI);
+            }
+        }
+
+        return sharpest;
+    }
+
+    private static float Cross(Vector2 o, Vector2 a, Vector2 b) => (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);
+
+    [Fact]
     public void Every_vertex_follows_up_to_four_named_bones_whose_shares_add_up_to_one()
     {
         using var game = new TestRuntime(withContent: false);

@@ -3,8 +3,8 @@ using Vantor.Content.Footballer.Model;
 namespace Vantor.Tests.Content.Footballer;
 
 /// <summary>
-/// The shirt's lettering: its letters with a keyline round them, the print's lightness, inside its box, marks above
-/// their letters.
+/// The shirt's lettering: its letters with a keyline and a wider outline round them, the print's lightness, inside
+/// its box, marks above their letters.
 /// </summary>
 public sealed class ShirtPrintTests
 {
@@ -16,20 +16,22 @@ public sealed class ShirtPrintTests
     {
         var pixels = ShirtPrint.Number(10, new Color(ink, ink, ink)).Pixels!;
         var size = ShirtPrint.NumberSize;
-        var (letters, ring) = (0, 0);
+        var (letters, ring, wide) = (0, 0, 0);
         for (var i = 0; i < size * size; i++)
         {
-            var (letter, keyline) = (pixels[i * 4], pixels[i * 4 + 1]);
+            var (letter, keyline, outline) = (pixels[i * 4], pixels[i * 4 + 1], pixels[i * 4 + 3]);
             letters += letter > 128 ? 1 : 0;
-            // The keyline lies under the letters and a little beyond them all round.
+            // The keyline lies under the letters and a little beyond them all round, the outline beyond that.
             Assert.True(keyline >= letter, $"keyline {keyline} short of the letter's {letter} at pixel {i}");
+            Assert.True(outline >= keyline, $"outline {outline} short of the keyline's {keyline} at pixel {i}");
             ring += keyline == 255 && letter == 0 ? 1 : 0;
+            wide += outline == 255 && keyline == 0 ? 1 : 0;
             Assert.Equal(lightness, pixels[i * 4 + 2]);
-            Assert.Equal(keyline, pixels[i * 4 + 3]);
         }
 
         Assert.InRange(letters, size * size / 12, size * size / 2);
         Assert.InRange(ring, letters / 10, letters);
+        Assert.InRange(wide, ring, letters);
         Assert.Equal(0, pixels[3]);
         Assert.Equal(0, pixels[(size * size - 1) * 4 + 3]);
     }
