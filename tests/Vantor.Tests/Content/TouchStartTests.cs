@@ -1,10 +1,10 @@
 using Vantor.Input;
+using Vantor.Menu;
 using Vantor.Platform.Input;
 using Vantor.Platform.Input.Actions;
 using Vantor.Platform.Widgets;
 using Vantor.Tests.Input;
 using Vantor.UI;
-using Vantor.Menu;
 using Vantor.UI.GamepadInput;
 
 namespace Vantor.Tests.Content;
