@@ -14,7 +14,7 @@ public class TouchStartTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_game_started_on_touch_keeps_it_past_the_pointers_first_place_until_another_device_is_used(
+    public void A_game_started_on_touch_keeps_it_and_hovers_nothing_past_the_pointers_first_place(
         bool joinedBefore)
     {
         using var game = new InputTest(joinPlayer: joinedBefore);
@@ -26,9 +26,11 @@ public class TouchStartTests
 
         Assert.Equal("Touch", PlayerInput.All[0].CurrentSchemeName);
 
-        // Where the pointer stood when the window came up under it.
+        // Where the pointer stood when the window came up under it: neither a use of the mouse nor a hover.
         game.MouseMove(new Vector2(300, 200));
+        game.Step();
         Assert.Equal("Touch", PlayerInput.All[0].CurrentSchemeName);
+        Assert.Empty(WidgetSystem.ActivePointers);
 
         game.MouseMove(new Vector2(310, 200));
         Assert.Equal("Keyboard&Mouse", PlayerInput.All[0].CurrentSchemeName);
