@@ -94,6 +94,26 @@ public class SnapManagerTests
         Assert.Equal(["Right"], board.Clicked);
     }
 
+    // A slow frame takes in a quick tap's press and release together: the focus still moves, once.
+    [Fact]
+    public void A_tap_let_go_within_one_frame_moves_the_focus_one_step()
+    {
+        using var game = new InputTest();
+        Display.Resize(1280, 720, 1);
+        Cursor(game);
+        var board = new Board(0, ("Left", 100, 300), ("Main", 500, 300), ("Right", 900, 300));
+        board.Layer.SnapAtAppears.Add(board.Buttons["Left"].Owner);
+        game.Step();
+        board.Panel.Appear();
+        game.Step(2);
+        Assert.Same(board.Buttons["Left"], SnapManager.Pointed);
+
+        game.Send(new InputEvent(InputEventKind.KeyDown, Code: (int)Key.RightArrow),
+            new InputEvent(InputEventKind.KeyUp, Code: (int)Key.RightArrow));
+        game.Step(5);
+        Assert.Same(board.Buttons["Main"], SnapManager.Pointed);
+    }
+
     [Fact]
     public void A_popup_takes_the_focus_and_gives_it_back_where_it_was()
     {
