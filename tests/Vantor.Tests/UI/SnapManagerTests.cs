@@ -3,6 +3,7 @@ using Vantor.Platform.Widgets;
 using Vantor.Tests.Input;
 using Vantor.UI;
 using Vantor.UI.GamepadInput;
+using Vantor.UI.Utilities;
 
 namespace Vantor.Tests.UI;
 
@@ -94,9 +95,9 @@ public class SnapManagerTests
         Assert.Equal(["Right"], board.Clicked);
     }
 
-    // A slow frame takes in a quick tap's press and release together: the focus still moves, once.
+    // A slow frame takes in a quick tap's press and release together: it still acts, once.
     [Fact]
-    public void A_tap_let_go_within_one_frame_moves_the_focus_one_step()
+    public void A_tap_let_go_within_one_frame_moves_the_focus_or_steps_a_choice_once()
     {
         using var game = new InputTest();
         Display.Resize(1280, 720, 1);
@@ -112,6 +113,23 @@ public class SnapManagerTests
             new InputEvent(InputEventKind.KeyUp, Code: (int)Key.RightArrow));
         game.Step(5);
         Assert.Same(board.Buttons["Main"], SnapManager.Pointed);
+
+        // On a choice row the same tap steps the choice, once, and the focus stays.
+        var visual = board.Buttons["Main"].Widget.ParentWidget!;
+        var row = visual.AddChild("Row", 300, 60).Pin(Alignment.BottomLeft, new Vector2(300, 60),
+            new Vector2(400, 500));
+        row.Owner.Add(new Image());
+        var selector = row.Owner.Add(new Selector { Max = 3 });
+        var choice = row.Owner.Add(new InteractiveSelector { Selector = selector });
+        board.Layer.UpdateLayer();
+        SnapManager.AutoSnap(choice, force: true);
+        game.Step(2);
+        Assert.Same(choice, SnapManager.Pointed);
+        game.Send(new InputEvent(InputEventKind.KeyDown, Code: (int)Key.RightArrow),
+            new InputEvent(InputEventKind.KeyUp, Code: (int)Key.RightArrow));
+        game.Step(5);
+        Assert.Equal(1, selector.CurrentSelected);
+        Assert.Same(choice, SnapManager.Pointed);
     }
 
     [Fact]
