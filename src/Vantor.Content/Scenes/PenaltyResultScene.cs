@@ -29,12 +29,14 @@ public static class PenaltyResultScene
         });
 
         var keys = result.Owner.Add(new PenaltyMenuKeys { Back = result.OnMenu });
+
+        // The three in a centred row, 16 points apart.
         keys.Buttons.Add(PenaltyHud.Button(card, "NewGame", "PLAY AGAIN", Alignment.Bottom, new Vector2(250, 64),
-            result.StartNewGame, new Vector2(-140, 40), main: true));
+            result.StartNewGame, new Vector2(-146, 40), main: true));
         keys.Buttons.Add(PenaltyHud.Button(card, "Menu", "MENU", Alignment.Bottom, new Vector2(150, 64),
             result.OnMenu, new Vector2(70, 40)));
         keys.Buttons.Add(PenaltyHud.Button(card, "Quit", "QUIT", Alignment.Bottom, new Vector2(110, 64),
-            result.OnQuite, new Vector2(220, 40)));
+            result.OnQuite, new Vector2(216, 40)));
         PenaltyHud.Text(root, "Keys", "\u2190 / \u2192  choose     Enter / A  press     Esc / B  menu", 16,
             Alignment.Bottom, new Vector2(700, 28), new Vector2(0, 16)).Owner.Add(new Vantor.UI.KeyHints());
     }

@@ -42,6 +42,7 @@ public static class ShopScreen
         strip.Owner.Add(new NavigationGamepadInput { Manager = manager });
         var hint = Ui.Text(screen.Area, "TabKeys", "Q / E   LB / RB", Sizes.Small, FontWeight.Bold, Palette.Muted);
         hint.Widget.Pin(Alignment.TopLeft, new Vector2(200, Sizes.Touch), new Vector2(436, -80));
+        hint.Owner.Add(new KeyHints());
 
         var category = strip.Owner.Add(new NavigationCategory { NavigationManager = manager });
         category.Panels.Add(ShopShelf.Build(screen.Area, menu, ShopKind.Ball, new Vector2(196, 236)));

@@ -108,10 +108,12 @@ public sealed class Screen
             var chip = Ui.Card(hint, "Keys", Palette.Track);
             var label = Ui.Text(chip, "Text", keys, Sizes.Small, FontWeight.Bold, Palette.Text, Alignment.Center);
             label.Widget.Stretch(new Edges(8, 0, 8, 0));
-            Ui.Sized(chip, 16 + (keys.Length * 9.5f), 28);
+            var chipWidth = 16 + Ui.Width(label);
+            Ui.Sized(chip, chipWidth, 28);
             var text = Ui.Text(hint, "Does", does, Sizes.Small, FontWeight.Medium, Palette.Muted);
-            Ui.Sized(text, does.Length * 8.6f, 28);
-            Ui.Sized(hint, 16 + (keys.Length * 9.5f) + 8 + (does.Length * 8.6f), 32);
+            var textWidth = Ui.Width(text);
+            Ui.Sized(text, textWidth, 28);
+            Ui.Sized(hint, chipWidth + Sizes.Grid + textWidth, 32);
         }
 
         return bar;

@@ -42,6 +42,13 @@ public static partial class Ui
         });
     }
 
+    /// <summary>
+    /// The width a label's text takes at its full size, rounded up to a whole point, so that a box sized by it never
+    /// shrinks the text to fit.
+    /// </summary>
+    public static float Width(Label label) =>
+        MathF.Ceiling(label.LayoutFor(new Vector2(float.PositiveInfinity, float.PositiveInfinity)).Size.X);
+
     /// <summary>A slanted bold title.</summary>
     public static Label Headline(Widget parent, string name, string text, float size = Sizes.Title,
         Alignment align = Alignment.Left, Color? color = null)

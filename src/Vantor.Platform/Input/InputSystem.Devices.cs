@@ -85,11 +85,19 @@ public static partial class InputSystem
             MarkUsed(Mouse);
         }
 
+        var placing = pointerUnplaced && markUsed;
         pointerUnplaced = false;
 
         Write(Mouse, ControlLayouts.MouseX, position.X);
         Write(Mouse, ControlLayouts.MouseY, position.Y);
         Flush(Mouse);
+
+        // Where a pointer that no one moved stands is no hover: on touch it would light whatever is under it.
+        if (placing)
+        {
+            return;
+        }
+
         var phase = Mouse.IsDown(MouseButton.Left) ? PointerPhase.Move : PointerPhase.Hover;
         Pointers.Add(new(0, phase, Mouse.PositionInPoints, false));
     }

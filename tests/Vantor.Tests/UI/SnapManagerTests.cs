@@ -96,6 +96,43 @@ public class SnapManagerTests
         Assert.Equal(["Right"], board.Clicked);
     }
 
+    // A slow frame takes in a quick tap's press and release together: it still acts, once.
+    [Fact]
+    public void A_tap_let_go_within_one_frame_moves_the_focus_or_steps_a_choice_once()
+    {
+        using var game = new InputTest();
+        Display.Resize(1280, 720, 1);
+        Cursor(game);
+        var board = new Board(0, ("Left", 100, 300), ("Main", 500, 300), ("Right", 900, 300));
+        board.Layer.SnapAtAppears.Add(board.Buttons["Left"].Owner);
+        game.Step();
+        board.Panel.Appear();
+        game.Step(2);
+        Assert.Same(board.Buttons["Left"], SnapManager.Pointed);
+
+        game.Send(new InputEvent(InputEventKind.KeyDown, Code: (int)Key.RightArrow),
+            new InputEvent(InputEventKind.KeyUp, Code: (int)Key.RightArrow));
+        game.Step(5);
+        Assert.Same(board.Buttons["Main"], SnapManager.Pointed);
+
+        // On a choice row the same tap steps the choice, once, and the focus stays.
+        var visual = board.Buttons["Main"].Widget.ParentWidget!;
+        var row = visual.AddChild("Row", 300, 60).Pin(Alignment.BottomLeft, new Vector2(300, 60),
+            new Vector2(400, 500));
+        row.Owner.Add(new Image());
+        var selector = row.Owner.Add(new Selector { Max = 3 });
+        var choice = row.Owner.Add(new InteractiveSelector { Selector = selector });
+        board.Layer.UpdateLayer();
+        SnapManager.AutoSnap(choice, force: true);
+        game.Step(2);
+        Assert.Same(choice, SnapManager.Pointed);
+        game.Send(new InputEvent(InputEventKind.KeyDown, Code: (int)Key.RightArrow),
+            new InputEvent(InputEventKind.KeyUp, Code: (int)Key.RightArrow));
+        game.Step(5);
+        Assert.Equal(1, selector.CurrentSelected);
+        Assert.Same(choice, SnapManager.Pointed);
+    }
+
     [Fact]
     public void A_popup_takes_the_focus_and_gives_it_back_where_it_was()
     {

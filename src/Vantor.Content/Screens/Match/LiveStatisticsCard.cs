@@ -41,6 +41,11 @@ public static class LiveStatisticsCard
         card.InfoText.Headline = true;
         card.InfoText.Widget.Band(1, 28, -8, new Edges(16, 0, 16, 0));
         card.Sides = [Side(plate, "Home", Alignment.Left), Side(plate, "Away", Alignment.Right)];
+        plate.Owner.Add(new OneNameSize
+        {
+            Names = [card.Sides[0].GeneralFace.PlayerName!, card.Sides[1].GeneralFace.PlayerName!],
+            Size = Sizes.Small,
+        });
         var divider = plate.AddChild("Divider").Pin(Alignment.Center, new Vector2(1, 96), new Vector2(0, -12));
         divider.Owner.Add(new Image { Color = new Color(1, 1, 1, 0.12f), CatchesPointer = false });
         card.Options = Options;

@@ -20,6 +20,7 @@ public sealed partial class SnapManager : SceneObjectSingleton<SnapManager>
     private InputListener? inputListener;
     private InputAction? navigate;
     private float nextSnap;
+    private Vector2 tapped;
     private bool isAllowed = true;
 
     /// <summary>Focus currently running; also shows or hides the cursor.</summary>
@@ -76,12 +77,22 @@ public sealed partial class SnapManager : SceneObjectSingleton<SnapManager>
         inputListener = new InputListener(GameInput.UIMap, 0, 0);
         inputListener.RegisterAction("Submit", OnSubmit);
         navigate = inputListener.PlayerInput?.Actions.FindMap(GameInput.UIMap)?.FindAction("Navigate");
+        if (navigate is not null)
+        {
+            navigate.Performed += KeepTap;
+        }
+
         IsEnabled = false;
     }
 
     protected override void OnDestroyed()
     {
         inputListener?.Clear();
+        if (navigate is not null)
+        {
+            navigate.Performed -= KeepTap;
+        }
+
         base.OnDestroyed();
     }
 
@@ -99,6 +110,7 @@ public sealed partial class SnapManager : SceneObjectSingleton<SnapManager>
         FollowScroll(Clock.RealTime);
         if (!IsEnabled)
         {
+            tapped = Vector2.Zero;
             return;
         }
 
@@ -146,9 +158,26 @@ public sealed partial class SnapManager : SceneObjectSingleton<SnapManager>
         return false;
     }
 
+    // A key let go within the frame it went down in leaves the action at rest before the frame reads it, as on a
+    // slow frame; the push it made is kept for that frame, so that a quick tap still moves the focus once.
+    private void KeepTap(CallbackContext context)
+    {
+        var push = context.ReadVector2();
+        if (push.Length() >= MinInputMagnitude)
+        {
+            tapped = push;
+        }
+    }
+
     private void ReadNavigate()
     {
         var value = navigate?.Value ?? Vector2.Zero;
+        if (value.Length() < MinInputMagnitude && tapped != Vector2.Zero)
+        {
+            value = tapped;
+        }
+
+        tapped = Vector2.Zero;
         CurrentPointerDirection = value;
         if (value.Length() < MinInputMagnitude)
         {

@@ -16,6 +16,7 @@ public sealed class InteractiveSelector : InteractiveUIElement
     private InputListener? inputListener;
     private InputAction? navigate;
     private float nextStep;
+    private Vector2 tapped;
 
     public Selector? Selector { get; set; }
 
@@ -25,8 +26,17 @@ public sealed class InteractiveSelector : InteractiveUIElement
     {
         inputListener?.Clear();
         inputListener = new InputListener(GameInput.UIMap, 0, 0);
-        inputListener.RegisterAction("Navigate", static context =>
-            MathF.Abs(context.ReadVector2().X) >= 0.5f && MathF.Abs(context.ReadVector2().Y) <= 0.2f);
+        inputListener.RegisterAction("Navigate", context =>
+        {
+            // A press let go within one frame is gone before the frame reads the action: keep its push.
+            var sideways = Sideways(context.ReadVector2());
+            if (sideways)
+            {
+                tapped = context.ReadVector2();
+            }
+
+            return sideways;
+        });
         navigate = inputListener.PlayerInput?.Actions.FindMap(GameInput.UIMap)?.FindAction("Navigate");
         return base.OnSnap();
     }
@@ -54,7 +64,13 @@ public sealed class InteractiveSelector : InteractiveUIElement
     protected override void OnFrame()
     {
         var push = navigate?.Value ?? Vector2.Zero;
-        if (MathF.Abs(push.X) < 0.5f || MathF.Abs(push.Y) > 0.2f)
+        if (!Sideways(push) && navigate is not null)
+        {
+            push = tapped;
+        }
+
+        tapped = Vector2.Zero;
+        if (!Sideways(push))
         {
             nextStep = 0;
             return;
@@ -76,4 +92,6 @@ public sealed class InteractiveSelector : InteractiveUIElement
 
         nextStep = Clock.RealTime + RepeatDelay;
     }
+
+    private static bool Sideways(Vector2 push) => MathF.Abs(push.X) >= 0.5f && MathF.Abs(push.Y) <= 0.2f;
 }

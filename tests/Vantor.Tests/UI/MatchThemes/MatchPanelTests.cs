@@ -154,6 +154,34 @@ public class MatchPanelTests
     }
 
     [Fact]
+    public void A_cards_two_names_share_one_size_that_fits_the_longer()
+    {
+        using var game = new MatchScreensRuntime();
+        game.Request();
+        game.KickOff();
+        var card = game.Find<LiveStatistics>();
+        card.EnableStatistics("Player to Watch", "180 cm", "175 cm", -1, -1);
+        card.Appear();
+        foreach (var side in card.Sides)
+        {
+            side.FaceHolder!.Active = true;
+        }
+
+        var (home, away) = (card.Sides[0].GeneralFace.PlayerName!, card.Sides[1].GeneralFace.PlayerName!);
+        (home.Text, away.Text) = ("9 Ian Roe", "10 Maximiliano Fernández");
+        game.Step(3);
+        Assert.Equal(home.FontSize, away.FontSize);
+        Assert.True(away.FontSize < 16, $"the long name stands at {away.FontSize}");
+        Assert.Equal(away.FontSize, away.Layout.FontSize);
+
+        // Two names that fit take the full size back.
+        (home.Text, away.Text) = ("9 Ian Roe", "4 Li");
+        game.Step(3);
+        Assert.Equal(16, home.FontSize);
+        Assert.Equal(16, away.FontSize);
+    }
+
+    [Fact]
     public void The_tactics_indicator_shows_the_users_preset_at_the_start_and_stays_four_seconds_after_a_change()
     {
         using var game = new MatchScreensRuntime();
