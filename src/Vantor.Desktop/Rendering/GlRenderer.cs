@@ -99,6 +99,7 @@ public sealed partial class GlRenderer : IDisposable
         FillSkins();
         Passes?.Detail(gl, "skins");
         SortCameras();
+        WarmUpSome();
 
         foreach (var camera in cameras)
         {
