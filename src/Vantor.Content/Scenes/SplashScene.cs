@@ -2,8 +2,6 @@ using Vantor.Content.Theme;
 using Vantor.Data;
 using Vantor.Database;
 using Vantor.Menu;
-using Vantor.Platform.Storage;
-using Vantor.UI.MatchThemes;
 using Vantor.Platform.Rendering;
 using Vantor.Platform.Widgets;
 using Vantor.UI.Utilities;
@@ -12,8 +10,7 @@ namespace Vantor.Content.Scenes;
 
 /// <summary>
 /// The first scene: the game's name, a progress bar and its stepping message. Its ten seconds make the menus'
-/// pictures, crests and kits, a few each frame, so that the menu opens without a stall, and the renderer draws once
-/// what a match draws, so that the first match loads without waiting on the driver.
+/// pictures, crests and kits, a few each frame, so that the menu opens without a stall.
 /// </summary>
 public static class SplashScene
 {
@@ -47,15 +44,13 @@ public static class SplashScene
 
     /// <summary>
     /// What the splash makes before the menu, a little each call, true once all is ready: the teams' crests and
-    /// kits, the menus' pictures, and the renderer's warm-up of what a match draws, which it does in its frames.
+    /// kits, the menus' pictures, and the renderer's warm-up of what a match draws when one has been asked for
+    /// (<see cref="DrawingWarmUp"/>), which the renderer does in its frames.
     /// </summary>
     public static Func<bool> Preparation()
     {
         var teams = DatabaseService.LoadTeams();
         var (team, picture) = (0, 0);
-        // The level the player's match will draw at, which the match's pause panel applies from the same setting.
-        var stored = SettingsStore.GetInt(MatchPausePanel.SETTING_QUALITY, MatchPausePanel.DEFAULT_QUALIY);
-        DrawingWarmUp.Request(stored >= 0 && stored < RenderSettings.QualityLevels.Count ? stored : 0);
         return () =>
         {
             // A few teams and one picture a frame: well inside a frame's time, done in well under ten seconds.

@@ -15,45 +15,51 @@ internal readonly record struct DrawShape(
 {
     public const byte WithTangents = 1, WithBones = 2, Flattened = 4;
 
-    /// <summary>The kind of a bound texture in one byte; 0 for none (the plain white stand-in).</summary>
-    public static byte KindOf(Texture? texture)
+    /// <summary>Textures a shape tells apart; any further ones are taken as none.</summary>
+    public const int MostTextures = 8;
+
+    /// <summary>
+    /// The kind of a bound texture in sixteen bits; 0 for none (the plain white stand-in). Each side is one pixel,
+    /// a larger power of two or another length, as one pixel has no reduced sizes and the others differ in code.
+    /// </summary>
+    public static ushort KindOf(Texture? texture)
     {
         if (texture is null)
         {
             return 0;
         }
 
+        var sides = (SideOf(texture.Width) << 7) | (SideOf(texture.Height) << 9);
         if (texture is RenderTexture target)
         {
-            return (byte)(1 | 2 | (target.Repeat ? 64 : 0));
+            return (ushort)(1 | 2 | (target.Repeat ? 64 : 0) | sides);
         }
 
-        var pot = IsPowerOfTwo(texture.Width) && IsPowerOfTwo(texture.Height);
-        return (byte)(1 | (texture.Data ? 4 : 0) | (texture.Smooth ? 8 : 0) | (texture.Reduced ? 16 : 0)
-            | (texture.BlendSizes ? 32 : 0) | (texture.Repeat ? 64 : 0) | (pot ? 128 : 0));
+        return (ushort)(1 | (texture.Data ? 4 : 0) | (texture.Smooth ? 8 : 0) | (texture.Reduced ? 16 : 0)
+            | (texture.BlendSizes ? 32 : 0) | (texture.Repeat ? 64 : 0) | sides);
     }
 
     /// <summary>The kind of the texture at the program's texture number <paramref name="index"/>.</summary>
-    public byte KindAt(int index) => index < 16 ? (byte)(Textures >> (index * 8)) : (byte)0;
+    public ushort KindAt(int index) => index < MostTextures ? (ushort)(Textures >> (index * 16)) : (ushort)0;
 
-    public static UInt128 WithKind(UInt128 textures, int index, byte kind) =>
-        index < 16 ? textures | ((UInt128)kind << (index * 8)) : textures;
+    public static UInt128 WithKind(UInt128 textures, int index, ushort kind) =>
+        index < MostTextures ? textures | ((UInt128)kind << (index * 16)) : textures;
 
-    /// <summary>A tiny texture of a kind: two pixels a side for powers of two, three otherwise.</summary>
-    public static Texture? StandIn(byte kind)
+    /// <summary>A tiny texture of a kind: one, two or three pixels a side.</summary>
+    public static Texture? StandIn(ushort kind)
     {
         if ((kind & 1) == 0)
         {
             return null;
         }
 
-        var side = (kind & 128) != 0 ? 2 : 3;
+        var (width, height) = (1 + ((kind >> 7) & 3), 1 + ((kind >> 9) & 3));
         if ((kind & 2) != 0)
         {
-            return new RenderTexture(side, side) { Repeat = (kind & 64) != 0 };
+            return new RenderTexture(width, height) { Repeat = (kind & 64) != 0 };
         }
 
-        return new Texture(side, side, () => new byte[side * side * 4])
+        return new Texture(width, height, () => new byte[width * height * 4])
         {
             Name = "Warm-up stand-in",
             Data = (kind & 4) != 0,
@@ -84,10 +90,11 @@ internal readonly record struct DrawShape(
         return true;
     }
 
-    private static bool IsPowerOfTwo(int value) => value > 0 && (value & (value - 1)) == 0;
+    // 0 for one pixel, 1 for a larger power of two, 2 for any other length.
+    private static int SideOf(int length) => length <= 1 ? 0 : (length & (length - 1)) == 0 ? 1 : 2;
 }
 
-/// <summary>Where a shape is drawn: the picture, the sun's shadow map, the sky behind, or quads facing the eye.</summary>
+/// <summary>Where a shape is drawn: the picture, the sun's shadow map, the sky, or quads facing the eye.</summary>
 internal enum DrawPass
 {
     Picture,

@@ -14,7 +14,7 @@ public sealed partial class GlRenderer
     private const int WarmUpSide = 4;
 
     private readonly List<DrawItem> warmItems = [];
-    private readonly Dictionary<byte, Texture?> standInTextures = [];
+    private readonly Dictionary<ushort, Texture?> standInTextures = [];
     private readonly Dictionary<byte, GlMesh> standInMeshes = [];
     private readonly List<uint> warmBuffers = [];
     private readonly HashSet<DrawShape> warmDrawn = [];
@@ -24,14 +24,14 @@ public sealed partial class GlRenderer
     private int warmNext;
     private bool warming;
 
-    /// <summary>The shapes a match draws, made ready in order; read once from the list kept with the renderer.</summary>
+    /// <summary>The shapes a match draws, made ready in order; read once from the renderer's list.</summary>
     internal IReadOnlyList<DrawShape> WarmShapes => warmShapes ??= DrawShapes.Read();
 
     /// <summary>
     /// Draws the next few shapes of the warm-up when the game wants it and its level is not ready yet, with that
     /// level's choices compiled in; then the passes that finish that level's picture.
     /// </summary>
-    private void WarmUpSome()
+    private void WarmUpSome(int width, int height)
     {
         var level = DrawingWarmUp.Level;
         if (!DrawingWarmUp.IsWanted || DrawingWarmUp.ReadyLevel == level)
@@ -49,7 +49,12 @@ public sealed partial class GlRenderer
         var shapes = WarmShapes;
         var started = Stopwatch.GetTimestamp();
         warmTarget ??= new SceneTarget(gl);
-        warmTarget.Fit(WarmUpSide, WarmUpSide, Math.Min(quality.Multisamples, maxSamples));
+        // The size of the level's picture, since the driver's code for a target depends on it; drawn in a corner.
+        var (pictureWidth, pictureHeight) = ScaledSize(width, height, quality.RenderScale);
+        warmTarget.Fit(pictureWidth, pictureHeight, Math.Min(quality.Multisamples, maxSamples));
+
+        // Every program reads the sun's shadow map, whose kind of texture is part of what the driver builds for.
+        shadow.Fit(quality.ShadowMapSize);
         view = new View(Vector3.Zero, Quaternion.Identity, Matrix4x4.Identity, 1, 0, 0, WarmUpSide, WarmUpSide);
         (shadowOn, sun) = (false, null);
         lamps.Clear();
@@ -59,7 +64,8 @@ public sealed partial class GlRenderer
         {
             // A level lights fewer lamps than some grounds have, so that several shapes may come to one.
             var shape = shapes[warmNext++];
-            shape = shape with { Lamps = shaders.LightsByLamps(shape.Shader) ? Math.Min(shape.Lamps, quality.MaxLamps) : 0 };
+            var lit = shaders.LightsByLamps(shape.Shader);
+            shape = shape with { Lamps = lit ? Math.Min(shape.Lamps, quality.MaxLamps) : 0 };
             if (shaders.Exists(shape.Shader) && warmDrawn.Add(shape))
             {
                 Draw(shape, quality);
@@ -123,7 +129,6 @@ public sealed partial class GlRenderer
                 DrawQuads(1, material, shape.Pass == DrawPass.QuadsOnTop, roundDots: false);
                 break;
             case DrawPass.Shadow:
-                shadow.Fit(quality.ShadowMapSize);
                 gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadow.Framebuffer);
                 gl.Viewport(0, 0, WarmUpSide, WarmUpSide);
                 gl.ColorMask(false, false, false, false);
@@ -176,7 +181,7 @@ public sealed partial class GlRenderer
         DrawList(warmItems, shadowPass);
     }
 
-    private Texture? TextureOf(byte kind)
+    private Texture? TextureOf(ushort kind)
     {
         if (!standInTextures.TryGetValue(kind, out var texture))
         {

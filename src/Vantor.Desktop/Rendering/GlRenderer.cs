@@ -99,7 +99,7 @@ public sealed partial class GlRenderer : IDisposable
         FillSkins();
         Passes?.Detail(gl, "skins");
         SortCameras();
-        WarmUpSome();
+        WarmUpSome(width, height);
 
         foreach (var camera in cameras)
         {

@@ -16,14 +16,14 @@ public static class DrawingWarmUp
     /// <summary>Set once the game has asked for the warm-up.</summary>
     public static bool IsWanted => asked >= 0;
 
-    /// <summary>The level to make ready: the one asked for, or the level in force once that has changed since.</summary>
+    /// <summary>The level to make ready: the one asked for, or the level in force once that has changed.</summary>
     public static int Level => RenderSettings.Quality != inForceWhenAsked ? RenderSettings.Quality : asked;
 
     /// <summary>The level the renderer made ready last, or -1; set by the renderer.</summary>
     public static int ReadyLevel { get; set; } = -1;
 
-    /// <summary>True when nothing draws, or when the renderer has made <see cref="Level"/> ready.</summary>
-    public static bool IsReady => !Screenshots.HasRenderer || (IsWanted && ReadyLevel == Level);
+    /// <summary>True when nothing draws, nothing is asked, or the renderer has made <see cref="Level"/> ready.</summary>
+    public static bool IsReady => !Screenshots.HasRenderer || !IsWanted || ReadyLevel == Level;
 
     /// <summary>Asks the renderer to make a level's drawing ready from its next frame on.</summary>
     public static void Request(int level)

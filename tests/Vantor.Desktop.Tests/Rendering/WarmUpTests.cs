@@ -4,8 +4,9 @@ using Vantor.Platform.Rendering;
 namespace Vantor.Desktop.Tests.Rendering;
 
 /// <summary>
-/// The renderer's warm-up: asked once, it makes the level asked for ready within some frames and then each level
-/// the player switches to; the stand-ins it draws are of the same kinds as the textures they stand for.
+/// The renderer's warm-up: unasked it does nothing; asked once, it makes the level asked for ready within some
+/// frames and then each level the player switches to; the stand-ins it draws are of the same kinds as the textures
+/// they stand for.
 /// </summary>
 public sealed class WarmUpTests
 {
@@ -14,11 +15,12 @@ public sealed class WarmUpTests
     {
         using var window = new TestWindow(withContent: false);
         Assert.NotEmpty(window.Window.Renderer.WarmShapes);
-        Assert.False(DrawingWarmUp.IsReady);
         window.Step(3);
-        Assert.False(DrawingWarmUp.IsReady);
+        Assert.True(DrawingWarmUp.IsReady);
+        Assert.Equal(-1, DrawingWarmUp.ReadyLevel);
 
         DrawingWarmUp.Request(4);
+        Assert.False(DrawingWarmUp.IsReady);
         window.RunUntil(() => DrawingWarmUp.IsReady, withinSeconds: 60);
         Assert.Equal(4, DrawingWarmUp.ReadyLevel);
         Assert.Equal(1, RenderSettings.Quality);
@@ -38,6 +40,8 @@ public sealed class WarmUpTests
         Texture[] textures =
         [
             new(4, 4, () => new byte[64]),
+            new(1, 1, () => new byte[4]),
+            new(320, 64, () => new byte[320 * 64 * 4]),
             new(3, 5, () => new byte[60]) { Data = true, Repeat = true },
             new(8, 2, () => new byte[64]) { Smooth = false },
             new(6, 6, () => new byte[144]) { Reduced = false, BlendSizes = false },
@@ -52,8 +56,9 @@ public sealed class WarmUpTests
         }
 
         Assert.Null(DrawShape.StandIn(DrawShape.KindOf(null)));
-        Assert.Equal(5, new HashSet<byte>([.. Enumerable.Range(0, 5).Select(i => new DrawShape("", default, default,
-            false, 0, 0, all).KindAt(i))]).Count);
+        var shapeOfAll = new DrawShape("", default, default, false, 0, 0, all);
+        var kinds = Enumerable.Range(0, textures.Length).Select(shapeOfAll.KindAt).ToHashSet();
+        Assert.Equal(textures.Length, kinds.Count);
         var shape = new DrawShape("footballer", DrawPass.QuadsOnTop, BlendMode.CutOut, true,
             DrawShape.WithTangents | DrawShape.WithBones, 4, all);
         Assert.True(DrawShape.TryParse(shape.ToString(), out var read));

@@ -1,10 +1,10 @@
 using System.Runtime.InteropServices;
 using Vantor.Content.Scenes;
-using Vantor.Menu;
 using Vantor.Desktop.Audio;
 using Vantor.Desktop.Rendering;
 using Vantor.Desktop.Window;
 using Vantor.Loaders;
+using Vantor.Menu;
 using Vantor.UI;
 using Vantor.UI.MatchThemes;
 using static SDL.SDL3;
@@ -89,7 +89,8 @@ public static unsafe class BenchRun
         // What the game's splash makes before any match can be asked for, as its start-up and not a match's load.
         var warming = Stopwatch.StartNew();
         var startFrames = StartUp(window);
-        output.Progress($"bench: the splash's preparation took {startFrames} frames, {warming.Elapsed.TotalSeconds:0.00} s");
+        output.Progress(
+            $"bench: the splash's preparation took {startFrames} frames, {warming.Elapsed.TotalSeconds:0.00} s");
         var loading = Stopwatch.StartNew();
         var teams = DatabaseService.LoadTeams();
         var request = new MatchCreateRequest(teams[0], teams[1]) { userTeam = MatchCreateRequest.UserTeam.None };
