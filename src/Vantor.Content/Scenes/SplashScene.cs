@@ -2,6 +2,8 @@ using Vantor.Content.Theme;
 using Vantor.Data;
 using Vantor.Database;
 using Vantor.Menu;
+using Vantor.Platform.Storage;
+using Vantor.UI.MatchThemes;
 using Vantor.Platform.Rendering;
 using Vantor.Platform.Widgets;
 using Vantor.UI.Utilities;
@@ -51,6 +53,10 @@ public static class SplashScene
     {
         var teams = DatabaseService.LoadTeams();
         var (team, picture) = (0, 0);
+
+        // The level the player's match will draw at, which the match's pause panel applies from the same setting.
+        var stored = SettingsStore.GetInt(MatchPausePanel.SETTING_QUALITY, MatchPausePanel.DEFAULT_QUALIY);
+        DrawingWarmUp.Request(stored >= 0 && stored < RenderSettings.QualityLevels.Count ? stored : 0);
         return () =>
         {
             // A few teams and one picture a frame: well inside a frame's time, done in well under ten seconds.
