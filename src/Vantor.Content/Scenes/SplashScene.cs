@@ -2,10 +2,10 @@ using Vantor.Content.Theme;
 using Vantor.Data;
 using Vantor.Database;
 using Vantor.Menu;
-using Vantor.Platform.Storage;
-using Vantor.UI.MatchThemes;
 using Vantor.Platform.Rendering;
+using Vantor.Platform.Storage;
 using Vantor.Platform.Widgets;
+using Vantor.UI.MatchThemes;
 using Vantor.UI.Utilities;
 
 namespace Vantor.Content.Scenes;
