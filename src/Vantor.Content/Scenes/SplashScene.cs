@@ -2,7 +2,10 @@ using Vantor.Content.Theme;
 using Vantor.Data;
 using Vantor.Database;
 using Vantor.Menu;
+using Vantor.Platform.Rendering;
+using Vantor.Platform.Storage;
 using Vantor.Platform.Widgets;
+using Vantor.UI.MatchThemes;
 using Vantor.UI.Utilities;
 
 namespace Vantor.Content.Scenes;
@@ -32,24 +35,38 @@ public static class SplashScene
         (percent.FixedDigits, percent.Widget.Size) = (true, percent.Widget.Size);
         percent.Widget.Band(0, 36, 16, new Edges(560, 0, 0, 0));
 
-        var teams = DatabaseService.LoadTeams();
-        var (team, picture) = (0, 0);
         new SceneObject("Splash").Add(new Splash
         {
             loadingSlider = bar,
             loadingMessageText = message,
             loadingProgressText = percent,
-            Prepare = () =>
-            {
-                // A few teams and one picture a frame: well inside a frame's time, done in well under ten seconds.
-                for (var i = 0; i < 4 && team < teams.Length; i++, team++)
-                {
-                    PrepareTeam(teams[team]);
-                }
-
-                return Pictures.PrepareSome(ref picture) && team >= teams.Length;
-            },
+            Prepare = Preparation(),
         });
+    }
+
+    /// <summary>
+    /// What the splash makes before the menu, a little each call, true once all is ready: the teams' crests and
+    /// kits, the menus' pictures, and the renderer's warm-up of what a match draws when one has been asked for
+    /// (<see cref="DrawingWarmUp"/>), which the renderer does in its frames.
+    /// </summary>
+    public static Func<bool> Preparation()
+    {
+        var teams = DatabaseService.LoadTeams();
+        var (team, picture) = (0, 0);
+
+        // The level the player's match will draw at, which the match's pause panel applies from the same setting.
+        var stored = SettingsStore.GetInt(MatchPausePanel.SETTING_QUALITY, MatchPausePanel.DEFAULT_QUALIY);
+        DrawingWarmUp.Request(stored >= 0 && stored < RenderSettings.QualityLevels.Count ? stored : 0);
+        return () =>
+        {
+            // A few teams and one picture a frame: well inside a frame's time, done in well under ten seconds.
+            for (var i = 0; i < 4 && team < teams.Length; i++, team++)
+            {
+                PrepareTeam(teams[team]);
+            }
+
+            return Pictures.PrepareSome(ref picture) && team >= teams.Length && DrawingWarmUp.IsReady;
+        };
     }
 
     private static void PrepareTeam(TeamEntry team)

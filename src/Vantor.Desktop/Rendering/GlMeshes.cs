@@ -142,6 +142,14 @@ internal sealed unsafe class GlMeshes : IDisposable
         return entry;
     }
 
+    /// <summary>A mesh on the GPU that no cache keeps; the caller frees it with <see cref="Free"/>.</summary>
+    public GlMesh Make(MeshData data)
+    {
+        var entry = new GlMesh { Array = gl.GenVertexArray(), Vertices = gl.GenBuffer(), Indices = gl.GenBuffer() };
+        Upload(data, entry);
+        return entry;
+    }
+
     public void Free(GlMesh entry)
     {
         gl.DeleteVertexArray(entry.Array);
@@ -225,6 +233,7 @@ internal sealed unsafe class GlMeshes : IDisposable
 
         entry.SubMeshes = data.SubMeshes.Length > 0 ? data.SubMeshes : [new SubMesh(0, data.Indices.Length)];
         entry.Skinned = data.IsSkinned;
+        entry.Tangents = layout.Tangents;
         entry.Triangles = data.TriangleCount;
     }
 
@@ -281,6 +290,9 @@ internal sealed class GlMesh
     public SubMesh[] SubMeshes { get; set; } = [];
 
     public bool Skinned { get; set; }
+
+    /// <summary>Whether its vertices carry tangents, which lays the bones' attributes out further along.</summary>
+    public bool Tangents { get; set; }
 
     public int Triangles { get; set; }
 }

@@ -147,6 +147,7 @@ public sealed partial class GlRenderer
         gl.DepthMask(false);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
+        Note(DrawPass.Sky, program, null, null, false);
         gl.BindVertexArray(emptyArray);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         gl.DepthMask(true);

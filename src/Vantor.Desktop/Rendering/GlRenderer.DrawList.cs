@@ -36,6 +36,8 @@ public sealed partial class GlRenderer
             SetInt(item.Program, "u_Skinned", item.SkinBase >= 0 ? 1 : 0);
             SetInt(item.Program, "u_SkinBase", Math.Max(0, item.SkinBase));
             SetInt(item.Program, "u_ReceivesShadows", item.ReceivesShadows ? 1 : 0);
+            Note(shadowPass ? DrawPass.Shadow : DrawPass.Picture, item.Program, item.Material, item.Mesh,
+                item.Flattened);
             gl.BindVertexArray(item.Mesh.Array);
             if (!item.Flattened)
             {

@@ -139,6 +139,7 @@ public sealed partial class GlRenderer
             }
         }
 
+        Note(onTop ? DrawPass.QuadsOnTop : DrawPass.Quads, program, material ?? SpriteDefault, null, false, texture);
         SetInt(program, "u_RoundDot", roundDots ? 1 : 0);
         ApplyBlend(material ?? SpriteDefault, shadowPass: false);
         gl.Disable(EnableCap.CullFace);

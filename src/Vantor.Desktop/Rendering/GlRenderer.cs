@@ -99,6 +99,7 @@ public sealed partial class GlRenderer : IDisposable
         FillSkins();
         Passes?.Detail(gl, "skins");
         SortCameras();
+        WarmUpSome(width, height);
 
         foreach (var camera in cameras)
         {
@@ -282,6 +283,10 @@ public sealed partial class GlRenderer : IDisposable
         gl.Disable(EnableCap.FramebufferSrgb);
         gl.Enable(EnableCap.Multisample);
         gl.Disable(EnableCap.SampleAlphaToCoverage);
+
+        // The painting library turns dithering off when it first paints, and a software driver builds its code for
+        // each state anew, so the picture is always drawn without it, whether the panels have been painted or not.
+        gl.Disable(EnableCap.Dither);
         gl.ColorMask(true, true, true, true);
         gl.DepthMask(true);
         gl.DepthFunc(DepthFunction.Lequal);

@@ -42,12 +42,7 @@ internal sealed partial class ShaderLibrary(GL gl, string folder) : IDisposable
     /// <summary>The program of a shader name, or the fallback when it does not compile.</summary>
     public GlProgram Get(string name)
     {
-        if (!litByLamps.TryGetValue(name, out var lit))
-        {
-            lit = UsesLamps(name);
-            litByLamps[name] = lit;
-        }
-
+        var lit = LightsByLamps(name);
         var key = (name, ShadowSamples, !lit ? 0 : Lamps > UnrolledLamps ? MostLamps : Lamps);
         if (!programs.TryGetValue(key, out var program))
         {
@@ -59,6 +54,21 @@ internal sealed partial class ShaderLibrary(GL gl, string folder) : IDisposable
             ? throw new InvalidOperationException("The Lit shader is broken.")
             : Get("Lit"));
     }
+
+    /// <summary>Whether a shader's file names the lamp count, so that it is built for each count lit.</summary>
+    public bool LightsByLamps(string name)
+    {
+        if (!litByLamps.TryGetValue(name, out var lit))
+        {
+            lit = UsesLamps(name);
+            litByLamps[name] = lit;
+        }
+
+        return lit;
+    }
+
+    /// <summary>Whether the folder has a shader of that name.</summary>
+    public bool Exists(string name) => File.Exists(Path.Combine(folder, name + ".glsl"));
 
     /// <summary>Programs built so far: each shader is built at its first use and kept.</summary>
     public int Built

@@ -33,6 +33,18 @@ public sealed class BenchCommand : LabCommand
             + "for the driver (what issuing each pass costs the calling thread); 0 for none.",
     };
 
+    private readonly Option<string?> shapes = new("--shapes")
+    {
+        Description = "A list file that the shapes each match drew are added to, such as the renderer's warm-up list.",
+    };
+
+    private readonly Option<int?> stadium = new("--stadium") { Description = "The shop's ground, 0 to 4." };
+    private readonly Option<DayTimes> time = new("--time")
+    {
+        DefaultValueFactory = _ => DayTimes.Night,
+        Description = "The match's time of day: Morning, Afternoon or Night.",
+    };
+
     public override string Name => "bench";
 
     public override string Description => "A drawn match at 1280×720, one JSON line a quality level.";
@@ -45,6 +57,9 @@ public sealed class BenchCommand : LabCommand
         command.Add(pictures);
         command.Add(passes);
         command.Add(issue);
+        command.Add(shapes);
+        command.Add(stadium);
+        command.Add(time);
     }
 
     public override int Run(ParseResult parsed, LabOutput output)
@@ -63,7 +78,8 @@ public sealed class BenchCommand : LabCommand
         {
             output.Progress($"bench: {RenderSettings.QualityLevels[level].Name}");
             var record = BenchRun.Measure(output, level, parsed.GetValue(seed), parsed.GetValue(frames),
-                parsed.GetValue(pictures), passFrames: parsed.GetValue(passes), issueFrames: parsed.GetValue(issue));
+                parsed.GetValue(pictures), passFrames: parsed.GetValue(passes), issueFrames: parsed.GetValue(issue),
+                ground: (parsed.GetValue(stadium) ?? 0, parsed.GetValue(time)), shapes: parsed.GetValue(shapes));
             output.Result(record);
         }
 

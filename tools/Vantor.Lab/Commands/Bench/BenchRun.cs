@@ -1,9 +1,10 @@
 using System.Runtime.InteropServices;
-using Vantor.Content.Theme;
+using Vantor.Content.Scenes;
 using Vantor.Desktop.Audio;
 using Vantor.Desktop.Rendering;
 using Vantor.Desktop.Window;
 using Vantor.Loaders;
+using Vantor.Menu;
 using Vantor.UI;
 using Vantor.UI.MatchThemes;
 using static SDL.SDL3;
@@ -51,8 +52,11 @@ public static unsafe class BenchRun
     /// <param name="around">Builds more round the loaded match before timing starts, to try a ground's cost.</param>
     /// <param name="passFrames">Frames after the timed ones whose passes are taken apart; 0 for none.</param>
     /// <param name="issueFrames">Frames after those whose passes are timed on the main thread alone, or 0.</param>
+    /// <param name="ground">The match's ground and time of day; the shop's first ground at night unless given.</param>
+    /// <param name="shapes">A list file that the shapes the match drew are added to, or null.</param>
     public static BenchRecord Measure(LabOutput output, int level, ulong seed, int frames, string? pictures,
-        Action? around = null, int passFrames = 0, int issueFrames = 0)
+        Action? around = null, int passFrames = 0, int issueFrames = 0, (int Stadium, DayTimes Time)? ground = null,
+        string? shapes = null)
     {
         Runtime.Reset(seed);
         GameContent.Install();
@@ -60,6 +64,11 @@ public static unsafe class BenchRun
 
         // As a player's stored choice, which the match's pause panel applies when the match's panels come up.
         SettingsStore.SetInt(MatchPausePanel.SETTING_QUALITY, level);
+        if (ground is { } chosen)
+        {
+            SettingsStore.SetInt(Shop.SelectedStadiumKey, chosen.Stadium);
+        }
+
         var quality = RenderSettings.CurrentQuality;
         PeakMemory.Restart();
         using var window = GameWindow.Open(
@@ -78,10 +87,18 @@ public static unsafe class BenchRun
         RunUntil(window, panels.MatchUILoader.Load(), "The match's panels did not load within a minute of frames.");
 
         // What the game's splash makes before any match can be asked for, as its start-up and not a match's load.
-        StartUp();
+        var warming = Stopwatch.StartNew();
+        var startFrames = StartUp(window);
+        output.Progress(
+            $"bench: the splash's preparation took {startFrames} frames, {warming.Elapsed.TotalSeconds:0.00} s");
         var loading = Stopwatch.StartNew();
         var teams = DatabaseService.LoadTeams();
         var request = new MatchCreateRequest(teams[0], teams[1]) { userTeam = MatchCreateRequest.UserTeam.None };
+        if (ground is { } day)
+        {
+            request.dayTime = day.Time;
+        }
+
         var loader = new SceneObject("MatchEngineLoader").Add(new MatchEngineLoader());
         RunUntil(window, loader.StartMatchEngine(new UpcomingMatchEvent(request), false, false),
             "The match did not load within a minute of frames.");
@@ -140,11 +157,22 @@ public static unsafe class BenchRun
             window.ReadPixels().SavePng(Path.Combine(pictures, file));
         }
 
+        var notWarmed = window.Renderer.ShapesNotWarmed();
+        foreach (var line in notWarmed)
+        {
+            output.Progress($"bench: not warmed up: {line}");
+        }
+
+        if (shapes is not null)
+        {
+            window.Renderer.AddShapesTo(shapes);
+        }
+
         Array.Sort(times);
         output.Progress($"bench: {quality.Name}: median step {Median(split, 0):0.0} ms, 3D {Median(split, 1):0.0} ms, "
             + $"widgets {Median(split, 2):0.0} ms, present {Median(split, 3):0.0} ms; "
             + $"{cpu:0.0} ms of processor time a frame, all threads, {main:0.0} of them on the main thread; "
-            + $"panel pieces painted {painted}, kept {reused}");
+            + $"panel pieces painted {painted}, kept {reused}; shapes drawn that the warm-up lacks {notWarmed.Count}");
         var record = new BenchRecord(quality.Name, Math.Round(Percentile(times, 0.5), 2),
             Math.Round(Percentile(times, 0.99), 2), Math.Round(loadSeconds, 2), Math.Round(PeakMemory.MiB(), 1),
             drawn.Triangles, drawn.ShadowTriangles, drawn.DrawCalls, Math.Round(cpu, 1),
@@ -180,13 +208,25 @@ public static unsafe class BenchRun
             + $"{driver / passFrames,6:0.00} ms");
     }
 
-    /// <summary>The teams and the menus' pictures, which the splash prepares a few a frame.</summary>
-    private static void StartUp()
+    /// <summary>
+    /// What the splash prepares, as it does it: the teams, the menus' pictures and the renderer's warm-up, a little
+    /// each frame, until all is ready.
+    /// </summary>
+    private static int StartUp(GameWindow window)
     {
-        _ = DatabaseService.LoadTeams();
-        for (var picture = 0; !Pictures.PrepareSome(ref picture);)
+        var prepare = SplashScene.Preparation();
+        var frames = 0;
+        for (; !prepare(); frames++)
         {
+            if (frames > 60 * 60)
+            {
+                throw new TimeoutException("The splash's preparation did not end within a minute of frames.");
+            }
+
+            Frame(window);
         }
+
+        return frames;
     }
 
     private static void RunUntil(GameWindow window, Task task, string timeout)
