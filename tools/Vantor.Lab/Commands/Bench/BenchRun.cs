@@ -66,6 +66,8 @@ public static unsafe class BenchRun
         SettingsStore.SetInt(MatchPausePanel.SETTING_QUALITY, level);
         if (ground is { } chosen)
         {
+            // Bought as well as chosen: the match shows only a ground the player owns.
+            SettingsStore.SetInt(Shop.OwnedKey(ShopKind.Stadium, chosen.Stadium + 1), 1);
             SettingsStore.SetInt(Shop.SelectedStadiumKey, chosen.Stadium);
         }
 
