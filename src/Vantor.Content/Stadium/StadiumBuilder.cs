@@ -71,7 +71,10 @@ public static class StadiumBuilder
         Skyline.Build(stadium, style.Skyline, length, width, reach);
 
         var sun = stadium.AddChild("Sun").Add(new Light { Kind = LightKind.Directional, CastsShadows = true });
-        return new StadiumScene(stadium, variant, style, length, width, sun, lights, boards, crowd, nets);
+        return new StadiumScene(stadium, variant, style, length, width, sun, lights, boards, crowd, nets)
+        {
+            NearCameraLimit = -(SideDistance + NearProfile(style).Top.X) + 0.5f,
+        };
     }
 
     // Each ground's groundsmen cut their own bands: a town ground's few broad ones on tired grass, a great bowl's
@@ -97,8 +100,7 @@ public static class StadiumBuilder
     {
         var (s, e) = (SideDistance, EndDistance);
         var far = StandProfile.Tiered(style.Tiers, s, 0, style.FasciaHeight);
-        var near = style.FarOnly ? StandProfile.Tiered([5], s, NearSightLine)
-            : StandProfile.Tiered(style.Tiers, s, NearSightLine);
+        var near = NearProfile(style);
         var end = StandProfile.Tiered(style.EndTiers, e, 0, style.FasciaHeight);
         var overhang = style.Tiers.Length > 1 ? 2f : 0f;
         StandBuilder.Build(stands, "Far stand", style,
@@ -114,6 +116,10 @@ public static class StadiumBuilder
         var h = Edge(style, end, style.RoofedEnds, e);
         return (new Vector4(n.X, f.X, h.X, h.X), new Vector4(n.Y, f.Y, h.Y, h.Y));
     }
+
+    // The near side's stand: rows that stay under the sight line, a low terrace where only the far side is tall.
+    private static StandProfile NearProfile(StadiumStyle style) =>
+        StandProfile.Tiered(style.FarOnly ? [5] : style.Tiers, SideDistance, NearSightLine);
 
     // A near stand keeps a roof only when it reaches back behind the broadcast camera, so that the roof passes
     // over the camera instead of across its view.
@@ -136,7 +142,7 @@ public static class StadiumBuilder
         var near = StandPath.Through(bowl.Piece(a, b));
         var rest = StandPath.Through(bowl.Piece(b, bowl.Length).Concat(bowl.Piece(0, a)));
         var full = StandProfile.Tiered(style.Tiers, d, 0, style.FasciaHeight);
-        var low = StandProfile.Tiered(style.Tiers, d, NearSightLine);
+        var low = NearProfile(style);
         StandBuilder.Build(stands, "Bowl", style, rest, full, true, false, seats);
         var nearRoofed = CoversCamera(low, d);
         StandBuilder.Build(stands, "Near stand", style, near, low, nearRoofed, false, seats);

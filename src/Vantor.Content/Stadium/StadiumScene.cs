@@ -38,6 +38,12 @@ public sealed class StadiumScene(
 
     public CrowdCulling Crowd { get; } = crowd;
 
+    /// <summary>
+    /// The line across the near side (z, metres) just in front of the near stand's back wall: a camera further back
+    /// would see the back of the stand across the bottom of its picture.
+    /// </summary>
+    public float NearCameraLimit { get; init; } = float.NegativeInfinity;
+
     /// <summary>The home goal's net (on x = 0), then the away goal's.</summary>
     public IReadOnlyList<GoalNetCloth> Nets { get; } = nets;
 

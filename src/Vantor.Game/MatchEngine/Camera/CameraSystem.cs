@@ -43,6 +43,12 @@ public sealed class CameraSystem : SceneObjectSingleton<CameraSystem>
     /// <summary>The field of view is divided by this plus one; a celebration draws in.</summary>
     public float ZoomMultiplier { get; set; }
 
+    /// <summary>
+    /// The farthest back (lowest z, metres) the camera may stand, in front of the near stand's back wall; the ground
+    /// sets it through <see cref="CameraBounds"/>. No limit unless set.
+    /// </summary>
+    public float nearStandBack = float.NegativeInfinity;
+
     public bool instantTransitionInNextFrame;
     public float CameraPositionSpeed = 4;
     public float CameraRotationSpeed = 20;
@@ -56,6 +62,11 @@ public sealed class CameraSystem : SceneObjectSingleton<CameraSystem>
     // The player's stored mode, which the pause panel wrote in an earlier match; else the starting mode.
     protected override void OnStart()
     {
+        if (CameraBounds.Current is { } bounds)
+        {
+            nearStandBack = bounds.nearBack;
+        }
+
         var chosen = SettingsStore.GetInt(CameraSettingKey, -1);
         SwitchCamera(chosen >= 0 && chosen < ChosenModes.Length ? ChosenModes[chosen] : StartingMode).Forget();
     }
@@ -98,6 +109,7 @@ public sealed class CameraSystem : SceneObjectSingleton<CameraSystem>
         // The fixed step, not the frame's time: the rig eases by the same share every frame, paused or not.
         var dt = Clock.Step;
         var (position, rotation, fov) = mode.Behave(ref dt, target.Position);
+        (position, fov) = CameraBounds.KeepInFront(position, target.Position, fov, nearStandBack);
         var wanted = fov / (ZoomMultiplier + 1);
         var view = Camera;
         if (instantTransitionInNextFrame)

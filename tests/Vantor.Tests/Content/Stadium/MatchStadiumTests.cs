@@ -46,6 +46,9 @@ public sealed class MatchStadiumTests
         Assert.Equal(5, balls.activeBallType);
         Assert.Same(MatchManager.Current!.ball.Owner, balls.activeBall!.Parent);
         Assert.Equal(CameraClear.Sky, MainCamera.Current!.Camera!.Clear);
+        // The rig knows how far back the ground's near stand lets a camera stand.
+        Assert.Equal(MatchStadium.Current.Scene.NearCameraLimit, CameraSystem.Current!.nearStandBack);
+        Assert.True(CameraSystem.Current.nearStandBack > -28);
         var figures = MatchStadium.Current.Owner.Get<MatchFigures>();
         Assert.Equal(25, figures.Count);
         Assert.All(MatchManager.AllPlayers, player =>

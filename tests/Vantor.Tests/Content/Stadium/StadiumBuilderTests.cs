@@ -135,8 +135,10 @@ public sealed class StadiumBuilderTests
         return cases;
     }
 
-    // Wherever the ball goes, out of play over a line too, the pose each mode settles on sees it: no camera
-    // sits in a stand or behind a roof.
+    // Wherever the ball goes, out of play over a line too, the pose each mode settles on, drawn in by the ground's
+    // limit as the rig draws it, sees it: no camera sits in a stand or behind a roof. Nor does one stand behind the
+    // near stand, which would put the back of the stand across the bottom of the picture: along the stand a camera
+    // stands over its rows.
     [Theory]
     [MemberData(nameof(GroundsAndModes))]
     public void Every_camera_mode_sees_the_ball_anywhere_on_the_pitch(StadiumVariant variant, string name)
@@ -147,6 +149,7 @@ public sealed class StadiumBuilderTests
         MatchCamera mode = name == "Tele"
             ? Vantor.Content.ContentFiles.ReadData<TeleCamera>($"Cameras/{name}.json")
             : Vantor.Content.ContentFiles.ReadData<StadiumCamera>($"Cameras/{name}.json");
+        var nearStand = scene.Root.FindChild("Stands/Near stand")!.Get<MeshRenderer>().WorldBounds;
         var step = 1f / 60;
         for (var x = -3f; x <= 108; x += 7.4f)
         {
@@ -159,7 +162,15 @@ public sealed class StadiumBuilderTests
                 }
 
                 var ball = new Vector3(x, 0.5f, z);
-                var eye = mode.Behave(ref step, ball).Position;
+                var (wanted, _, fov) = mode.Behave(ref step, ball);
+                var (eye, _) = CameraBounds.KeepInFront(wanted, ball, fov, scene.NearCameraLimit);
+                if (eye.X > nearStand.Min.X && eye.X < nearStand.Max.X)
+                {
+                    var ground = eye with { Y = 0.01f };
+                    Assert.True(blockers.Exists(t => t.Item4 == "Near stand" && Crosses(eye, ground, t.Item1,
+                        t.Item2, t.Item3)), $"{variant} {name}: {eye} for {ball} stands behind the near stand");
+                }
+
                 foreach (var (a, b, c, part) in blockers)
                 {
                     Assert.False(Crosses(eye, ball, a, b, c), $"{variant} {name}: {eye} to {ball} crosses {part} at {a}");

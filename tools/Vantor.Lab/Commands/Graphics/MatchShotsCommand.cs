@@ -21,6 +21,13 @@ public sealed class MatchShotsCommand : LabCommand
         DefaultValueFactory = _ => "play",
     };
 
+    private readonly Option<int> corner = new("--corner")
+    {
+        Description = "Which corner a corner moment is taken from: 0 and 1 at the home end (near, far), 2 and 3 at "
+            + "the away end.",
+        DefaultValueFactory = _ => 3,
+    };
+
     private readonly Option<int> count = new("--shots") { DefaultValueFactory = _ => 4 };
 
     private readonly Option<float> every = new("--every")
@@ -38,7 +45,7 @@ public sealed class MatchShotsCommand : LabCommand
     public override void Define(Command command)
     {
         view.Define(command);
-        foreach (var option in (Option[])[quality, moment, count, every, seed])
+        foreach (var option in (Option[])[quality, moment, corner, count, every, seed])
         {
             command.Options.Add(option);
         }
@@ -58,7 +65,7 @@ public sealed class MatchShotsCommand : LabCommand
         // The kick-off pass leaves at its clip's hit frame: let it go before the ball is set anywhere.
         window.Step(90);
         var start = parsed.GetValue(moment)!;
-        if (!Begin(match, start))
+        if (!Begin(match, start, parsed.GetValue(corner)))
         {
             output.Progress($"match-shots: no such moment as {start}.");
             return 1;
@@ -69,7 +76,8 @@ public sealed class MatchShotsCommand : LabCommand
         for (var i = 0; i < parsed.GetValue(count); i++)
         {
             window.Step(i == 0 ? 20 : frames);
-            var name = $"{variant}-{light}-{camera}-q{RenderSettings.Quality}-{Tag(start)}-{i}.png";
+            var tag = start == "corner" ? $"corner{parsed.GetValue(corner)}" : Tag(start);
+            var name = $"{variant}-{light}-{camera}-q{RenderSettings.Quality}-{tag}-{i}.png";
             var path = Path.Combine(started.Folder, name);
             var saving = Screenshots.Take(path);
             if (!window.Finish(saving, 120) || !saving.Result)
@@ -87,14 +95,19 @@ public sealed class MatchShotsCommand : LabCommand
 
     private static string Tag(string moment) => moment.Replace(',', '_');
 
-    private static bool Begin(MatchManager match, string moment)
+    private static bool Begin(MatchManager match, string moment, int corner)
     {
         switch (moment)
         {
             case "play":
                 return true;
             case "corner":
-                match.Corner(3);
+                if (corner is < 0 or > 3)
+                {
+                    return false;
+                }
+
+                match.Corner(corner);
                 return true;
             case "goal":
                 // The ball just over the line off a forward close in, three team-mates where the move into the box
