@@ -43,6 +43,22 @@ void main()
         + vec3((h3 - 0.5) * 0.1, bob * step(0.01, a_Position.y), (h - 0.5) * 0.12);
     vec3 world = placePoint(p, local);
 
+    // A card seen from the side or from high above is a sliver: each turns to face the camera across the ground,
+    // and leans toward it by as much as it is looked down on past 20 degrees, so a stand seen from its end or from
+    // over the top still shows people.
+    vec3 foot = placePoint(p, vec3(0.0, 0.0, local.z));
+    vec3 toCamera = u_CameraPosition - foot;
+    float across = max(length(toCamera.xz), 0.01);
+    vec3 facing = vec3(toCamera.x, 0.0, toCamera.z) / across;
+    vec3 right = placeDirection(p, vec3(1.0, 0.0, 0.0));
+    right = normalize(vec3(right.x, 0.0, right.z) + vec3(1e-5, 0.0, 0.0));
+    vec3 turned = vec3(facing.z, 0.0, -facing.x);
+    turned *= dot(turned, right) < 0.0 ? -1.0 : 1.0;
+    vec3 offset = world - foot;
+    float rise = offset.y;
+    float lean = clamp(atan(toCamera.y, across) - 0.35, 0.0, 1.0);
+    world = foot + turned * dot(offset, right) + rise * (facing * sin(lean) + vec3(0.0, cos(lean), 0.0));
+
     // Mostly sitting, a quarter in caps, a few with an arm or both arms up.
     float pose = h < 0.55 ? 0.0 : h < 0.8 ? 0.75 : h < 0.92 ? 0.25 : 0.5;
     v_Uv = vec2(pose + a_Uv.x * 0.25, a_Uv.y);
