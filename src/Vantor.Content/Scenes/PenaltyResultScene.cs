@@ -37,7 +37,6 @@ public static class PenaltyResultScene
             result.OnMenu, new Vector2(70, 40)));
         keys.Buttons.Add(PenaltyHud.Button(card, "Quit", "QUIT", Alignment.Bottom, new Vector2(110, 64),
             result.OnQuite, new Vector2(216, 40)));
-        PenaltyHud.Text(root, "Keys", "\u2190 / \u2192  choose     Enter / A  press     Esc / B  menu", 16,
-            Alignment.Bottom, new Vector2(700, 28), new Vector2(0, 16)).Owner.Add(new Vantor.UI.KeyHints());
+        PenaltyHud.KeyChips(root, ("\u2190 / \u2192", "Choose"), ("Enter / A", "Press"), ("Esc / B", "Menu"));
     }
 }

@@ -53,7 +53,6 @@ public static class PenaltySelectionScene
             selector.OnContinue, new Vector2(70, 48), main: true));
         keys.Buttons.Add(PenaltyHud.Button(root, "Back", "BACK", Alignment.Bottom, new Vector2(160, 64),
             selector.OnBack, new Vector2(-170, 48)));
-        PenaltyHud.Text(root, "Keys", "\u2190 / \u2192  kicker     Enter / A  play     Esc / B  back", 16,
-            Alignment.Bottom, new Vector2(700, 28), new Vector2(0, 16)).Owner.Add(new Vantor.UI.KeyHints());
+        PenaltyHud.KeyChips(root, ("\u2190 / \u2192", "Kicker"), ("Enter / A", "Play"), ("Esc / B", "Back"));
     }
 }

@@ -15,23 +15,7 @@ public static class FocusCursor
         var panel = canvas.Widget.AddChild("CursorPanel").Stretch();
         var cursor = panel.AddChild("Cursor", 0, 0);
         (cursor.AnchorMin, cursor.AnchorMax, cursor.Pivot) = (Vector2.Zero, Vector2.Zero, new Vector2(0.5f));
-        cursor.Owner.Add(new Image
-        {
-            Color = Color.Clear,
-            OutlineColor = Palette.Lime,
-            OutlineWidth = 3,
-            CornerRadius = Sizes.Radius + 6,
-            CatchesPointer = false,
-        });
-        var glow = cursor.AddChild("Glow").Stretch(new Edges(-3));
-        glow.Owner.Add(new Image
-        {
-            Color = Color.Clear,
-            OutlineColor = Palette.Lime.WithAlpha(0.25f),
-            OutlineWidth = 3,
-            CornerRadius = Sizes.Radius + 9,
-            CatchesPointer = false,
-        });
+        Dress(cursor);
         cursor.Owner.Active = false;
         var manager = canvas.Owner.Add(new SnapManager
         {
@@ -45,5 +29,27 @@ public static class FocusCursor
         }
 
         return manager;
+    }
+
+    /// <summary>Gives a widget the focus frame's look: a lime outline with a faint glow, over its whole box.</summary>
+    public static void Dress(Widget frame)
+    {
+        frame.Owner.Add(new Image
+        {
+            Color = Color.Clear,
+            OutlineColor = Palette.Lime,
+            OutlineWidth = 3,
+            CornerRadius = Sizes.Radius + 6,
+            CatchesPointer = false,
+        });
+        var glow = frame.AddChild("Glow").Stretch(new Edges(-3));
+        glow.Owner.Add(new Image
+        {
+            Color = Color.Clear,
+            OutlineColor = Palette.Lime.WithAlpha(0.25f),
+            OutlineWidth = 3,
+            CornerRadius = Sizes.Radius + 9,
+            CatchesPointer = false,
+        });
     }
 }

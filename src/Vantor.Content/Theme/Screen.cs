@@ -96,9 +96,15 @@ public sealed class Screen
     }
 
     /// <summary>The keys and buttons that work the screen, along its bottom edge.</summary>
-    public Widget Hints(params (string Keys, string Does)[] hints)
+    public Widget Hints(params (string Keys, string Does)[] hints) => HintBar(Area, hints);
+
+    /// <summary>
+    /// A bar of key chips, each with what it does, along the bottom of a widget; shown only while keys or a pad work
+    /// the game.
+    /// </summary>
+    public static Widget HintBar(Widget parent, params (string Keys, string Does)[] hints)
     {
-        var bar = Area.AddChild("Hints").Band(0, 32);
+        var bar = parent.AddChild("Hints").Band(0, 32);
         bar.Owner.Add(new KeyHints());
         Ui.Stack(bar, LayoutDirection.Row, Sizes.Grid * 3, Alignment.Right);
         foreach (var (keys, does) in hints)

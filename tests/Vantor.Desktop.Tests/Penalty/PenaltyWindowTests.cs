@@ -163,6 +163,11 @@ public sealed class PenaltyWindowTests
         Assert.Equal("NewGame", keys.Focused!.Owner.Name);
         window.TapButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_RIGHT);
         Assert.Equal("Menu", keys.Focused!.Owner.Name);
+
+        // The focus shows as the menus' lime frame, on the focused button alone.
+        window.Step();
+        Assert.Equal([false, true, false], keys.Buttons.Select(button =>
+            button.Owner.FindChild("FocusFrame")!.Active).ToArray());
         window.TapButton(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_LEFT);
         Assert.Equal("NewGame", keys.Focused!.Owner.Name);
         Shot(window, "14-pad-result.png");

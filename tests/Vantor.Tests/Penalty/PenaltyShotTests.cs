@@ -1,6 +1,7 @@
 using Vantor.Lab.Commands.Penalty;
 using Vantor.Penalty.Flow;
 using Vantor.Penalty.Shooting;
+using Vantor.Platform.Input;
 using Vantor.Platform.Physics;
 using Vantor.Platform.Sound;
 
@@ -86,6 +87,50 @@ public class PenaltyShotTests
         Drag(new Vector3(2, 1, ball.mouth.LineZ));
         game.Run(3);
         Assert.Equal(1, kicks);
+    }
+
+    // A slow frame takes in the press on the ball with a long move, or with the release too: the drag still counts,
+    // judged by where the press went down; a press off the ball moved onto the goal is no drag.
+    [Theory]
+    [InlineData(false, true, false, true)]
+    [InlineData(true, true, false, true)]
+    [InlineData(false, true, true, true)]
+    [InlineData(true, true, true, true)]
+    [InlineData(false, false, false, false)]
+    [InlineData(true, false, true, false)]
+    public void A_drag_begun_on_the_ball_counts_when_its_first_frame_already_reads_it_far_off(bool touch, bool onBall,
+        bool letGoInTheSameFrame, bool shoots)
+    {
+        var view = shooter.mainCamera;
+        var spot = Flat(view.ToScreen(ball.Owner.Position));
+        var from = onBall ? spot : spot + new Vector2(300, 0);
+        var to = Flat(view.ToScreen(new Vector3(-2, 1, ball.mouth.LineZ)));
+        if (touch)
+        {
+            InputQueue.Post(new InputEvent(InputEventKind.FingerDown, 7, Position: from));
+            InputQueue.Post(new InputEvent(InputEventKind.FingerMove, 7, Position: to));
+        }
+        else
+        {
+            ShootOutHands.MouseMove(from);
+            ShootOutHands.MouseDown(from);
+            ShootOutHands.MouseMove(to);
+        }
+
+        if (!letGoInTheSameFrame)
+        {
+            game.Step();
+            Assert.Equal(shoots, World.Find<FlightPreview>()!.Shown);
+        }
+
+        InputQueue.Post(touch ? new InputEvent(InputEventKind.FingerUp, 7, Position: to) :
+            new InputEvent(InputEventKind.MouseUp, Code: (int)MouseButton.Left, Position: to));
+        game.Step();
+        Assert.Equal(shoots, shooter.hasShot);
+        if (shoots)
+        {
+            Assert.True(Vector3.Distance(new Vector3(-2, 1, ball.mouth.LineZ), shooter.currentTargetPoint) < 0.05f);
+        }
     }
 
     [Theory]

@@ -50,6 +50,17 @@ public static class PreMatchScreen
     {
         var card = Ui.Card(area, name).Pin(Alignment.Top, new Vector2(500, 468),
             new Vector2(side == Alignment.TopLeft ? -296 : 296, -72));
+        // Drawn before the shirt, so behind it; lit only for a shirt as dark as the card.
+        var backing = card.AddChild("KitBacking").Pin(Alignment.TopLeft, new Vector2(96, 96), new Vector2(20, -20));
+        var backingImage = backing.Owner.Add(new Image
+        {
+            Color = Palette.Muted with { A = 0.45f },
+            CornerRadius = 48,
+            OutlineColor = Palette.Muted,
+            OutlineWidth = 2,
+            CatchesPointer = false,
+            Enabled = false,
+        });
         var kit = card.AddChild("Kit").Pin(Alignment.TopLeft, new Vector2(96, 96), new Vector2(20, -20));
         var kitImage = kit.Owner.Add(new Image { Color = Color.Clear, KeepsAspect = true });
         var crest = card.AddChild("Crest").Pin(Alignment.TopLeft, new Vector2(44, 44), new Vector2(124, -22));
@@ -73,6 +84,8 @@ public static class PreMatchScreen
         var visual = card.Owner.Add(new TeamVisual
         {
             KitImage = kitImage,
+            KitBacking = backingImage,
+            KitGround = Palette.Card,
             LogoImage = crestImage,
             NameText = team,
             OverallFiller = filler,

@@ -81,8 +81,7 @@ public sealed record PenaltyHalfScreen(
             buttons.OnMenu, new Vector2(0, -44)));
         keys.Buttons.Add(PenaltyHud.Button(card, "Quit", "QUIT", Alignment.Center, new Vector2(300, 60),
             buttons.onQuit, new Vector2(0, -118)));
-        PenaltyHud.Text(card, "Keys", "Arrows / pad: choose   Enter / A: press   Esc / Start: resume", 14,
-            Alignment.Bottom, new Vector2(400, 30), new Vector2(0, 10)).Owner.Add(new KeyHints());
+        PenaltyHud.KeyChips(shade, ("Arrows / D-pad", "Choose"), ("Enter / A", "Press"), ("Esc / Start", "Resume"));
         shade.Owner.Active = false;
         buttons.PausePanel = shade.Owner;
         script.Add(new PenaltyPauseKey { Buttons = buttons });

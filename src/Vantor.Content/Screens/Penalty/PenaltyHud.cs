@@ -14,6 +14,9 @@ public static class PenaltyHud
     public static readonly Color Lime = Palette.Lime;
     public static readonly Color Gold = Palette.Gold;
 
+    // The focus frame's gap around a button, as the menus' cursor keeps it.
+    private const float FrameMargin = 6;
+
     public static Canvas Canvas(string name, int order = 10) => Platform.Widgets.Canvas.Create(name, order);
 
     public static Label Text(Widget parent, string name, string text, float size, Alignment pin, Vector2 box,
@@ -62,13 +65,17 @@ public static class PenaltyHud
             Color = main ? Navy : Color.White,
         });
         label.CatchesPointer = false;
+        var frame = widget.AddChild("FocusFrame").Stretch(new Edges(-FrameMargin));
+        FocusCursor.Dress(frame);
+        frame.Owner.Active = false;
+        widget.Owner.Add(new ButtonFocusFrame { Button = button, Frame = frame.Owner });
         return button;
     }
 
-    /// <summary>The menus' button colours, with a focus ring: these screens have no moving focus cursor.</summary>
-    public static SelectableLook ButtonLook(bool main) => Ui.LookOf(main ? ButtonKind.Main : ButtonKind.Plain) with
-    {
-        FocusRing = main ? Color.White : Lime,
-        FocusRingWidth = 3,
-    };
+    /// <summary>The menus' button colours; the focus shows as the menus' frame around the button.</summary>
+    public static SelectableLook ButtonLook(bool main) => Ui.LookOf(main ? ButtonKind.Main : ButtonKind.Plain);
+
+    /// <summary>The menus' bar of key chips along the bottom of a shoot-out screen.</summary>
+    public static Widget KeyChips(Widget root, params (string Keys, string Does)[] hints) =>
+        Screen.HintBar(root, hints).Band(0, 32, 8, new Edges(Sizes.Margin, 0, Sizes.Margin, 0));
 }

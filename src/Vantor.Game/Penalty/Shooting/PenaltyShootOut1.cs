@@ -61,10 +61,21 @@ public sealed class PenaltyShootOut1 : Component
     protected override void OnFrame()
     {
         var (pressed, position) = PointerState.Read();
+
+        // A drag is judged by where the press went down: a slow frame may read a quick drag already far off the ball.
+        if (PointerState.WentDown(out var pressedAt, out var letGo) && CanStart() && ClickedOnBall(pressedAt))
+        {
+            isDragging = true;
+            if (letGo is { } flicked)
+            {
+                pointerPosition = flicked;
+            }
+        }
+
         if (pressed)
         {
             pointerPosition = position;
-            if (!hasShot && !isDragging && ball.IsOnSpot && ClickedOnBall())
+            if (CanStart() && ClickedOnBall(pointerPosition))
             {
                 isDragging = true;
             }
@@ -83,6 +94,8 @@ public sealed class PenaltyShootOut1 : Component
             Release();
         }
     }
+
+    private bool CanStart() => !hasShot && !isDragging && ball.IsOnSpot;
 
     private void Release()
     {
@@ -123,9 +136,9 @@ public sealed class PenaltyShootOut1 : Component
         return (hit.Point, Ballistics.Strike(start, hit.Point, shootForce));
     }
 
-    private bool ClickedOnBall()
+    private bool ClickedOnBall(Vector2 screen)
     {
-        var (origin, direction) = mainCamera.Ray(pointerPosition);
+        var (origin, direction) = mainCamera.Ray(screen);
         if (!PhysicsWorld.RayCast(origin, direction, 100, LayerSet.All, out var hit))
         {
             Log.Info("[Raycast Test] Hit nothing");

@@ -9,7 +9,16 @@ namespace Vantor.UI.MatchThemes;
 /// <summary>A team's card before the match: kit, crest, name, the overall bar and rating, and the eleven.</summary>
 public sealed class TeamVisual : Component
 {
+    // Below this ratio of luminances a shirt reads as part of the card it stands on.
+    private const float LeastContrast = 1.6f;
+
     public Image? KitImage { get; set; }
+
+    /// <summary>A lighter disc behind the shirt, shown only while the shirt's colour would sink into the card.</summary>
+    public Image? KitBacking { get; set; }
+
+    /// <summary>The colour of the card behind the shirt.</summary>
+    public Color KitGround { get; set; }
 
     public Image? LogoImage { get; set; }
 
@@ -69,5 +78,17 @@ public sealed class TeamVisual : Component
         {
             (image.Texture, image.Color) = (TintedMask.Of(kit.PreviewTexture, kit.Color1, kit.Color2), Color.White);
         }
+
+        if (KitBacking is { } backing && kit is not null)
+        {
+            backing.Enabled = SinksInto(kit.Color1, KitGround);
+        }
+    }
+
+    /// <summary>Whether a shirt of this main colour is hard to tell from the ground it is drawn on.</summary>
+    public static bool SinksInto(Color shirt, Color ground)
+    {
+        var (a, b) = (shirt.Luminance() + 0.05f, ground.Luminance() + 0.05f);
+        return MathF.Max(a, b) / MathF.Min(a, b) < LeastContrast;
     }
 }

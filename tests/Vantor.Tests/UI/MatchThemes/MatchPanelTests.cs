@@ -71,6 +71,22 @@ public class MatchPanelTests
         Assert.Same(manager.GameTeam1, manager.UserTeam);
     }
 
+    // A dark navy shirt on the navy card gets a lighter disc behind it; a shirt that stands out gets none.
+    [Fact]
+    public void A_shirt_as_dark_as_its_card_stands_on_a_lighter_disc()
+    {
+        using var game = new MatchScreensRuntime();
+        game.Request();
+        var card = game.PreMatch.Teams[1]!;
+        var argentina = Array.Find(Vantor.Database.DatabaseService.LoadTeams(), t => t.TeamName == "Argentina")!;
+        foreach (var (kit, lit) in new[] { (argentina.AwayKit, true), (argentina.HomeKit, false),
+            (game.Home.HomeKit, false), (argentina.AwayKit, true) })
+        {
+            card.SetKit(kit);
+            Assert.Equal(lit, card.KitBacking!.Enabled);
+        }
+    }
+
     [Fact]
     public void Closing_the_pause_resumes_a_paused_match_and_never_pauses_a_running_one()
     {
