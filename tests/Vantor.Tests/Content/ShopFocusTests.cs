@@ -15,11 +15,7 @@ public class ShopFocusTests
     {
         using var profile = new ThrowAwayProfile();
         using var game = new InputTest();
-        game.UseScheme("Keyboard&Mouse");
-        SceneDirector.Load("Menu");
-        game.Step(5);
-        World.Find<UiManager>()!.Show(MenuScreens.Shop);
-        game.Run(1);
+        OpenShop(game);
         var tile = Element("Item2");
         Assert.True(SnapManager.AutoSnap(tile, force: true));
         Tap(game, Key.Enter);
@@ -39,11 +35,7 @@ public class ShopFocusTests
     {
         using var profile = new ThrowAwayProfile();
         using var game = new InputTest();
-        game.UseScheme("Keyboard&Mouse");
-        SceneDirector.Load("Menu");
-        game.Step(5);
-        World.Find<UiManager>()!.Show(MenuScreens.Shop);
-        game.Run(1);
+        OpenShop(game);
         var view = Element("Item1").Owner.FindAbove<ScrollView>()!;
         var middle = view.Widget.ScreenCenter.X;
 
@@ -62,6 +54,16 @@ public class ShopFocusTests
         var left = view.Content!.Position;
         game.Run(0.5f);
         Assert.Equal(left, view.Content.Position);
+    }
+
+    // The menu under keys, on the shop's screen.
+    private static void OpenShop(InputTest game)
+    {
+        game.UseScheme("Keyboard&Mouse");
+        SceneDirector.Load("Menu");
+        game.Step(5);
+        World.Find<UiManager>()!.Show(MenuScreens.Shop);
+        game.Run(1);
     }
 
     private static InteractiveUIElement Element(string name) =>

@@ -74,28 +74,8 @@ public sealed class BenchAreaTests
             {
                 var (from, to) = (new Vector3(Length / 2 + x, y, Width + 3), new Vector3(Length / 2 + x, y,
                     boards + 0.6f));
-                Assert.DoesNotContain(triangles, t => Crosses(from, to, t.Item1, t.Item2, t.Item3));
+                Assert.DoesNotContain(triangles, t => Segments.Crosses(from, to, t.Item1, t.Item2, t.Item3));
             }
         }
-    }
-
-    // Whether the segment from p to q passes through the triangle (Möller–Trumbore).
-    private static bool Crosses(Vector3 p, Vector3 q, Vector3 a, Vector3 b, Vector3 c)
-    {
-        var direction = q - p;
-        var (e1, e2) = (b - a, c - a);
-        var h = Vector3.Cross(direction, e2);
-        var det = Vector3.Dot(e1, h);
-        if (MathF.Abs(det) < 1e-9f)
-        {
-            return false;
-        }
-
-        var s = p - a;
-        var u = Vector3.Dot(s, h) / det;
-        var qv = Vector3.Cross(s, e1);
-        var v = Vector3.Dot(direction, qv) / det;
-        var t = Vector3.Dot(e2, qv) / det;
-        return u >= 0 && v >= 0 && u + v <= 1 && t > 0.001f && t < 0.999f;
     }
 }

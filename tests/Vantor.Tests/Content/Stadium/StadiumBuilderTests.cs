@@ -48,7 +48,7 @@ public sealed class StadiumBuilderTests
                     var target = new Vector3(x, 1, z);
                     foreach (var (a, b, c, name) in blockers)
                     {
-                        Assert.False(Crosses(eye, target, a, b, c),
+                        Assert.False(Segments.Crosses(eye, target, a, b, c),
                             $"{variant}: {eye} to {target} is blocked by {name} at {a}");
                     }
                 }
@@ -113,7 +113,7 @@ public sealed class StadiumBuilderTests
             }
 
             var behind = centre + new Vector3(0, 0, 0.3f);
-            Assert.True(stands.Exists(t => Crosses(centre, behind, t.Item1, t.Item2, t.Item3)),
+            Assert.True(stands.Exists(t => Segments.Crosses(centre, behind, t.Item1, t.Item2, t.Item3)),
                 $"{variant}: a face at {centre} with no wall behind it");
         }
 
@@ -167,13 +167,13 @@ public sealed class StadiumBuilderTests
                 if (eye.X > nearStand.Min.X && eye.X < nearStand.Max.X)
                 {
                     var ground = eye with { Y = 0.01f };
-                    Assert.True(blockers.Exists(t => t.Item4 == "Near stand" && Crosses(eye, ground, t.Item1,
+                    Assert.True(blockers.Exists(t => t.Item4 == "Near stand" && Segments.Crosses(eye, ground, t.Item1,
                         t.Item2, t.Item3)), $"{variant} {name}: {eye} for {ball} stands behind the near stand");
                 }
 
                 foreach (var (a, b, c, part) in blockers)
                 {
-                    Assert.False(Crosses(eye, ball, a, b, c), $"{variant} {name}: {eye} to {ball} crosses {part} at {a}");
+                    Assert.False(Segments.Crosses(eye, ball, a, b, c), $"{variant} {name}: {eye} to {ball} crosses {part} at {a}");
                 }
             }
         }
@@ -195,25 +195,5 @@ public sealed class StadiumBuilderTests
         }
 
         return blockers;
-    }
-
-    // Whether the segment from p to q passes through the triangle (Möller–Trumbore).
-    private static bool Crosses(Vector3 p, Vector3 q, Vector3 a, Vector3 b, Vector3 c)
-    {
-        var direction = q - p;
-        var (e1, e2) = (b - a, c - a);
-        var h = Vector3.Cross(direction, e2);
-        var det = Vector3.Dot(e1, h);
-        if (MathF.Abs(det) < 1e-9f)
-        {
-            return false;
-        }
-
-        var s = p - a;
-        var u = Vector3.Dot(s, h) / det;
-        var qv = Vector3.Cross(s, e1);
-        var v = Vector3.Dot(direction, qv) / det;
-        var t = Vector3.Dot(e2, qv) / det;
-        return u >= 0 && v >= 0 && u + v <= 1 && t > 0.001f && t < 0.999f;
     }
 }
