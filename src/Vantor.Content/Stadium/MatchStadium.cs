@@ -84,7 +84,12 @@ public sealed class MatchStadium : SceneObjectSingleton<MatchStadium>
         var scene = StadiumBuilder.Build(root, variant, MatchScene.Length, MatchScene.Width,
             request.homeTeam?.HomeKit.Color1, request.awayTeam?.HomeKit.Color1);
         root.Add(new MatchStadium(scene));
-        root.Add(new CameraBounds { nearBack = scene.NearCameraLimit });
+        root.Add(new CameraBounds
+        {
+            nearBack = scene.NearCameraLimit,
+            nearFront = scene.NearFrontLimit,
+            pitchLength = scene.Length,
+        });
 
         // A slot for each of the shop's grounds, but only the chosen one is built: one ground in memory at a time.
         var selector = root.Add(new StadiumSelector());

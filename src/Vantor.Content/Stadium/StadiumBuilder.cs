@@ -74,6 +74,7 @@ public static class StadiumBuilder
         return new StadiumScene(stadium, variant, style, length, width, sun, lights, boards, crowd, nets)
         {
             NearCameraLimit = -(SideDistance + NearProfile(style).Top.X) + 0.5f,
+            NearFrontLimit = -SideDistance - 0.5f,
         };
     }
 

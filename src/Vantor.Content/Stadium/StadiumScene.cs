@@ -44,6 +44,12 @@ public sealed class StadiumScene(
     /// </summary>
     public float NearCameraLimit { get; init; } = float.NegativeInfinity;
 
+    /// <summary>
+    /// The line across the near side (z, metres) over the near stand's front rows, that a camera is drawn in to for
+    /// play by a near corner, so that the stand passes under and behind it.
+    /// </summary>
+    public float NearFrontLimit { get; init; } = float.NegativeInfinity;
+
     /// <summary>The home goal's net (on x = 0), then the away goal's.</summary>
     public IReadOnlyList<GoalNetCloth> Nets { get; } = nets;
 

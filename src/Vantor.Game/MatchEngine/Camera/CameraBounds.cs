@@ -4,21 +4,26 @@ namespace Vantor.MatchEngine;
 
 /// <summary>
 /// What the ground tells the camera rig of its near stand: the line across the near side (z, metres) in front of
-/// the stand's back wall. A camera that a mode places further back would look at the back of the stand, a dark wall
-/// across the bottom of the picture, so the rig draws it in along its line to the play.
+/// the stand's back wall, and the line of its front rows. A camera that a mode places further back than the first
+/// would look at the back of the stand, a dark wall across the bottom of the picture, so the rig draws it in along
+/// its line to the play. For play by a near corner it goes further, up over the front rows (see
+/// <see cref="Place"/>).
 /// </summary>
-public sealed class CameraBounds : SceneObjectSingleton<CameraBounds>
+public sealed partial class CameraBounds : SceneObjectSingleton<CameraBounds>
 {
     /// <summary>The farthest back (lowest z) a camera may stand; no limit unless the ground sets one.</summary>
     public float nearBack = float.NegativeInfinity;
 
+    /// <summary>The line of the near stand's front rows (z, metres); no pull for a near corner unless set.</summary>
+    public float nearFront = float.NegativeInfinity;
+
+    /// <summary>Metres along the touchline from one goal line to the other.</summary>
+    public float pitchLength = 105;
+
     // The rig takes the limit at its own start, or here when the ground comes after it.
     protected override void OnStart()
     {
-        if (CameraSystem.Current is { } rig)
-        {
-            rig.nearStandBack = nearBack;
-        }
+        CameraSystem.Current?.TakeBounds(this);
     }
 
     /// <summary>The widest view, in degrees, that drawing a camera in may open to.</summary>

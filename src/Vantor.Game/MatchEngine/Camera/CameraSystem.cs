@@ -49,6 +49,15 @@ public sealed class CameraSystem : SceneObjectSingleton<CameraSystem>
     /// </summary>
     public float nearStandBack = float.NegativeInfinity;
 
+    /// <summary>
+    /// The line of the near stand's front rows (z, metres), which the camera moves out to for play by a near corner;
+    /// set with <see cref="nearStandBack"/>. No move unless set.
+    /// </summary>
+    public float nearStandFront = float.NegativeInfinity;
+
+    /// <summary>Metres from one goal line to the other, for telling where the near corners are.</summary>
+    public float pitchLength = 105;
+
     public bool instantTransitionInNextFrame;
     public float CameraPositionSpeed = 4;
     public float CameraRotationSpeed = 20;
@@ -64,11 +73,19 @@ public sealed class CameraSystem : SceneObjectSingleton<CameraSystem>
     {
         if (CameraBounds.Current is { } bounds)
         {
-            nearStandBack = bounds.nearBack;
+            TakeBounds(bounds);
         }
 
         var chosen = SettingsStore.GetInt(CameraSettingKey, -1);
         SwitchCamera(chosen >= 0 && chosen < ChosenModes.Length ? ChosenModes[chosen] : StartingMode).Forget();
+    }
+
+    /// <summary>Takes the ground's limits on where the camera may stand.</summary>
+    public void TakeBounds(CameraBounds bounds)
+    {
+        nearStandBack = bounds.nearBack;
+        nearStandFront = bounds.nearFront;
+        pitchLength = bounds.pitchLength;
     }
 
     /// <summary>Makes a camera mode active by name; the next update jumps to its pose.</summary>
@@ -109,7 +126,8 @@ public sealed class CameraSystem : SceneObjectSingleton<CameraSystem>
         // The fixed step, not the frame's time: the rig eases by the same share every frame, paused or not.
         var dt = Clock.Step;
         var (position, rotation, fov) = mode.Behave(ref dt, target.Position);
-        (position, fov) = CameraBounds.KeepInFront(position, target.Position, fov, nearStandBack);
+        (position, rotation, fov) = CameraBounds.Place(position, rotation, fov, target.Position, nearStandBack,
+            nearStandFront, pitchLength);
         var wanted = fov / (ZoomMultiplier + 1);
         var view = Camera;
         if (instantTransitionInNextFrame)

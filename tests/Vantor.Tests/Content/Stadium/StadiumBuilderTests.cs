@@ -162,8 +162,9 @@ public sealed class StadiumBuilderTests
                 }
 
                 var ball = new Vector3(x, 0.5f, z);
-                var (wanted, _, fov) = mode.Behave(ref step, ball);
-                var (eye, _) = CameraBounds.KeepInFront(wanted, ball, fov, scene.NearCameraLimit);
+                var (wanted, turn, fov) = mode.Behave(ref step, ball);
+                var (eye, _, _) = CameraBounds.Place(wanted, turn, fov, ball, scene.NearCameraLimit,
+                    scene.NearFrontLimit, scene.Length);
                 if (eye.X > nearStand.Min.X && eye.X < nearStand.Max.X)
                 {
                     var ground = eye with { Y = 0.01f };
