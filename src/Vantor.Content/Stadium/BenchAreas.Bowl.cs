@@ -30,8 +30,9 @@ public static partial class BenchAreas
 
         solid.Box(new Vector3(x0, 0, back - 0.15f), new Vector3(x1, 3.0f, back), fascia);
 
-        // The canopy, rising from its front edge to the back wall, and its orange front edge.
-        var (frontZ, frontTop, backTop) = (z0 - 0.6f, 2.75f, 3.15f);
+        // The canopy, rising from its front edge to the back wall, and its orange front edge: low enough at the front
+        // that the main camera, above and behind, sees a ball just out over the touchline past it.
+        var (frontZ, frontTop, backTop) = (z0 - 0.6f, 2.55f, 3.1f);
         const float thick = 0.24f;
         var (l, r) = (x0 - 0.15f, x1 + 0.15f);
         solid.Facing(new Vector3(l, frontTop, frontZ), new Vector3(l, backTop, back), new Vector3(r, backTop, back),

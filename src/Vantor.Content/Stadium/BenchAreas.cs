@@ -3,9 +3,10 @@ using Vantor.Platform.Rendering;
 namespace Vantor.Content.Stadium;
 
 /// <summary>
-/// The bench areas on the far touchline: the two dugouts either side of halfway, the players' tunnel between them
-/// and the technical areas painted on the grass in front. Each ground builds its own kind; all of a ground's solid
-/// parts are one mesh and its glass another.
+/// The bench areas on the near touchline, under the main stand: the two dugouts either side of halfway, the
+/// players' tunnel between them, where the teams walk off at the end, and the technical areas painted on the grass
+/// in front. Each ground builds its own kind; all of a ground's solid parts are one mesh and its glass another.
+/// They are laid out as if across the far touchline, facing back over the pitch, and turned over to the near side.
 /// </summary>
 public static partial class BenchAreas
 {
@@ -75,11 +76,30 @@ public static partial class BenchAreas
                 break;
         }
 
-        AddRenderers(parent, variant, style, solid, glass);
+        AddRenderers(parent, variant, style, ToNearSide(solid.Build(), width), ToNearSide(glass.Build(), width));
+    }
+
+    // Mirrors a bench area laid out along the far touchline onto the near one: the same distances out from the
+    // line, facing the pitch from the other side. A mirror turns the faces inside out, so each triangle's winding
+    // turns back too.
+    private static MeshData ToNearSide(MeshData data, float width)
+    {
+        for (var i = 0; i < data.Positions.Length; i++)
+        {
+            data.Positions[i].Z = width - data.Positions[i].Z;
+            data.Normals[i].Z = -data.Normals[i].Z;
+        }
+
+        for (var i = 0; i < data.Indices.Length; i += 3)
+        {
+            (data.Indices[i + 1], data.Indices[i + 2]) = (data.Indices[i + 2], data.Indices[i + 1]);
+        }
+
+        return data;
     }
 
     private static void AddRenderers(SceneObject parent, StadiumVariant variant, StadiumStyle style,
-        MeshBuilder solid, MeshBuilder glass)
+        MeshData solid, MeshData glass)
     {
         var material = new Material("Lit", "Dugouts");
         material.Set("_Smoothness", 0.25f);
@@ -90,10 +110,10 @@ public static partial class BenchAreas
 
         parent.AddChild("Dugouts").Add(new MeshRenderer
         {
-            Mesh = new Mesh("Dugouts", solid.Build()),
+            Mesh = new Mesh("Dugouts", solid),
             Material = material,
         });
-        if (glass.VertexCount == 0)
+        if (glass.Positions.Length == 0)
         {
             return;
         }
@@ -106,7 +126,7 @@ public static partial class BenchAreas
         shell.Set("_Smoothness", 0.9f);
         parent.AddChild("Dugout shells").Add(new MeshRenderer
         {
-            Mesh = new Mesh("Dugout shells", glass.Build()),
+            Mesh = new Mesh("Dugout shells", glass),
             Material = shell,
             CastsShadows = false,
         });

@@ -9,9 +9,10 @@ public sealed class BenchAreaTests
 
     public static TheoryData<StadiumVariant> Variants() => [.. Enum.GetValues<StadiumVariant>()];
 
-    // The benches and tunnel stand between the boards and the stand, rising over the boards only above their
-    // height; the technical areas are painted flat on the grass from a metre off the touchline to the boards,
-    // round each bench; and nothing stands in front of the tunnel's mouth.
+    // The benches and tunnel stand on the near side, where the teams walk off, between the boards and the stand,
+    // rising over the boards only above their height; the technical areas are painted flat on the grass from a
+    // metre off the touchline to the boards, round each bench; and nothing stands in front of the tunnel's mouth.
+    // Distances out from the near touchline are read as the far side's z, so the checks read the same either side.
     [Theory]
     [MemberData(nameof(Variants))]
     public void The_benches_stand_behind_the_boards_in_their_painted_areas_clear_of_the_tunnel(
@@ -34,16 +35,18 @@ public sealed class BenchAreaTests
             var world = renderer.Owner.WorldMatrix;
             for (var i = 0; i < data.Positions.Length; i++)
             {
-                var at = Vector3.Transform(data.Positions[i], world);
+                var near = Vector3.Transform(data.Positions[i], world);
+                Assert.True(near.Z < 0, $"{variant}: {near} is not on the near side");
+                var at = near with { Z = Width - near.Z };
                 var flat = at.Y < 0.05f && data.Normals[i].Y > 0.99f && at.Z < boards;
                 (flat ? paint : structure).Add(at);
             }
 
+            Vector3 Far(int index) => Vector3.Transform(data.Positions[index], world) * new Vector3(1, 1, -1)
+                + new Vector3(0, 0, Width);
             for (var i = 0; i < data.Indices.Length; i += 3)
             {
-                triangles.Add((Vector3.Transform(data.Positions[data.Indices[i]], world),
-                    Vector3.Transform(data.Positions[data.Indices[i + 1]], world),
-                    Vector3.Transform(data.Positions[data.Indices[i + 2]], world)));
+                triangles.Add((Far(data.Indices[i]), Far(data.Indices[i + 1]), Far(data.Indices[i + 2])));
             }
         }
 

@@ -136,9 +136,9 @@ public sealed class StadiumBuilderTests
     }
 
     // Wherever the ball goes, out of play over a line too, the pose each mode settles on, drawn in by the ground's
-    // limit as the rig draws it, sees it: no camera sits in a stand or behind a roof. Nor does one stand behind the
-    // near stand, which would put the back of the stand across the bottom of the picture: along the stand a camera
-    // stands over its rows.
+    // limit as the rig draws it, sees it: no camera sits in a stand or behind a roof, and no bench hides the ball.
+    // Nor does one stand behind the near stand, which would put the back of the stand across the bottom of the
+    // picture: along the stand a camera stands over its rows.
     [Theory]
     [MemberData(nameof(GroundsAndModes))]
     public void Every_camera_mode_sees_the_ball_anywhere_on_the_pitch(StadiumVariant variant, string name)
@@ -183,7 +183,9 @@ public sealed class StadiumBuilderTests
     private static List<(Vector3, Vector3, Vector3, string)> Blockers(StadiumScene scene)
     {
         var blockers = new List<(Vector3, Vector3, Vector3, string)>();
-        foreach (var renderer in scene.Root.FindChild("Stands")!.FindAllBelow<MeshRenderer>())
+        var renderers = scene.Root.FindChild("Stands")!.FindAllBelow<MeshRenderer>();
+        renderers.Add(scene.Root.FindChild("Dugouts")!.Get<MeshRenderer>()!);
+        foreach (var renderer in renderers)
         {
             var data = renderer.Mesh!.Data;
             var world = renderer.Owner.WorldMatrix;

@@ -17,7 +17,8 @@ public sealed class MatchShotsCommand : LabCommand
 
     private readonly Option<string> moment = new("--moment")
     {
-        Description = "Where to start from: play, corner, goal, or a ball set down at X,Z (metres).",
+        Description = "Where to start from: play, corner, goal, full-time (the walk-off), or a ball set down at X,Z "
+            + "(metres).",
         DefaultValueFactory = _ => "play",
     };
 
@@ -108,6 +109,11 @@ public sealed class MatchShotsCommand : LabCommand
                 }
 
                 match.Corner(corner);
+                return true;
+            case "full-time":
+                // The clock run out with the ball in the middle third, where the referee blows at once.
+                match.ball.ResetBall(new Vector3(52.5f, 0.11f, 34));
+                match.minutes = 90;
                 return true;
             case "goal":
                 // The ball just over the line off a forward close in, three team-mates where the move into the box
