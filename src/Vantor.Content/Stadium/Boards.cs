@@ -76,7 +76,7 @@ public static class Boards
 
         if (set.Screen && ribbonTo > ribbonFrom)
         {
-            Ribbon(faces, length, width + standFront - 0.03f, ribbonFrom, ribbonTo, sponsors, rows);
+            Ribbon(faces, width + standFront - 0.03f, ribbonFrom, ribbonTo, sponsors, rows);
         }
 
         if (ribbonTo > ribbonFrom)
@@ -98,27 +98,23 @@ public static class Boards
         return material;
     }
 
-    // Along the far stand's front from its right end as seen from the pitch, leaving the tunnel's mouth clear, and
-    // three adverts on from the boards below so that the same name is not stacked twice.
-    private static void Ribbon(MeshBuilder faces, float length, float z, float from, float to, int sponsors,
+    // Along the far stand's front from its right end as seen from the pitch, three adverts on from the boards below
+    // so that the same name is not stacked twice.
+    private static void Ribbon(MeshBuilder faces, float z, float from, float to, int sponsors,
         int rows)
     {
-        var tunnel = (length / 2 - 2.4f, length / 2 + 2.4f);
         var panel = 3;
-        foreach (var (start, end) in (ReadOnlySpan<(float, float)>)[(tunnel.Item2, to), (from, tunnel.Item1)])
+        var count = Math.Max(1, (int)MathF.Round((to - from) / PanelLength));
+        var step = (to - from) / count;
+        for (var i = 0; i < count; i++)
         {
-            var count = Math.Max(1, (int)MathF.Round((end - start) / PanelLength));
-            var step = (end - start) / count;
-            for (var i = 0; i < count; i++)
-            {
-                var (right, left) = (end - i * step, end - (i + 1) * step);
-                var v0 = (panel % sponsors) / (float)rows;
-                var v1 = v0 + 1f / rows;
-                faces.Quad(new Vector3(left, RibbonBottom, z), new Vector3(left, RibbonTop, z),
-                    new Vector3(right, RibbonTop, z), new Vector3(right, RibbonBottom, z), -Vector3.UnitZ, Color.White,
-                    new Vector2(0, v1), new Vector2(1, v0));
-                panel++;
-            }
+            var (right, left) = (to - i * step, to - (i + 1) * step);
+            var v0 = (panel % sponsors) / (float)rows;
+            var v1 = v0 + 1f / rows;
+            faces.Quad(new Vector3(left, RibbonBottom, z), new Vector3(left, RibbonTop, z),
+                new Vector3(right, RibbonTop, z), new Vector3(right, RibbonBottom, z), -Vector3.UnitZ, Color.White,
+                new Vector2(0, v1), new Vector2(1, v0));
+            panel++;
         }
     }
 

@@ -82,11 +82,11 @@ public sealed class StadiumBuilderTests
     }
 
     // A ground of screens hangs a ribbon of them on its far stand's front wall, and each large ground dresses the
-    // fronts of its far stand's upper tiers: every face lies against a wall, none floats past a bowl's curved corner,
-    // and the tunnel's mouth stays open.
+    // fronts of its far stand's upper tiers: every face lies against a wall, and none floats past a bowl's curved
+    // corner.
     [Theory]
     [MemberData(nameof(Variants))]
-    public void The_faces_on_the_far_stand_hang_on_its_walls_clear_of_the_tunnel(StadiumVariant variant)
+    public void The_faces_on_the_far_stand_hang_on_its_walls(StadiumVariant variant)
     {
         using var game = new TestRuntime(withContent: false);
         var scene = StadiumBuilder.Build(new SceneObject("Match"), variant);
@@ -105,7 +105,6 @@ public sealed class StadiumBuilderTests
             if (centre.Y < Boards.RibbonTop)
             {
                 onFrontWall++;
-                Assert.True(MathF.Abs(centre.X - 52.5f) > 2.4f, $"{variant}: a screen across the tunnel at {centre}");
             }
             else
             {
