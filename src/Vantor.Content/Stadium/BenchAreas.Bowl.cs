@@ -6,6 +6,9 @@ namespace Vantor.Content.Stadium;
 /// </summary>
 public static partial class BenchAreas
 {
+    // The pale skin over the canopy and the portal's roof: the main camera looks down on both from the stand above.
+    private static readonly Color Membrane = Color.FromRgb(0xCFCCD8);
+
     private static void BowlBench(MeshBuilder solid, float x0, float x1, float z0, Color colour, StadiumStyle style)
     {
         var fascia = style.Fascia ?? style.Structure;
@@ -36,7 +39,7 @@ public static partial class BenchAreas
         const float thick = 0.24f;
         var (l, r) = (x0 - 0.15f, x1 + 0.15f);
         solid.Facing(new Vector3(l, frontTop, frontZ), new Vector3(l, backTop, back), new Vector3(r, backTop, back),
-            new Vector3(r, frontTop, frontZ), Vector3.UnitY, fascia);
+            new Vector3(r, frontTop, frontZ), Vector3.UnitY, Membrane);
         solid.Facing(new Vector3(l, frontTop - thick, frontZ), new Vector3(l, backTop - thick, back),
             new Vector3(r, backTop - thick, back), new Vector3(r, frontTop - thick, frontZ), -Vector3.UnitY,
             step);
@@ -78,6 +81,9 @@ public static partial class BenchAreas
 
         solid.Box(new Vector3(middle - half - wall, height, front - 0.3f), new Vector3(middle + half + wall, 3.2f,
             back), fascia);
+        solid.Facing(new Vector3(middle - half - wall, 3.205f, front - 0.3f), new Vector3(middle - half - wall, 3.205f,
+            back), new Vector3(middle + half + wall, 3.205f, back), new Vector3(middle + half + wall, 3.205f,
+            front - 0.3f), Vector3.UnitY, Membrane);
         solid.Box(new Vector3(middle - half - wall, height, front - 0.34f), new Vector3(middle + half + wall, 3.08f,
             front - 0.3f), accent);
         DarkMouth(solid, middle - half, middle + half, height, front + 0.3f);
