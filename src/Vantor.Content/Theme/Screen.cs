@@ -102,11 +102,15 @@ public sealed class Screen
     /// A bar of key chips, each with what it does, along the bottom of a widget; shown only while keys or a pad work
     /// the game.
     /// </summary>
-    public static Widget HintBar(Widget parent, params (string Keys, string Does)[] hints)
+    public static Widget HintBar(Widget parent, params (string Keys, string Does)[] hints) =>
+        HintBar(parent, Alignment.Right, hints);
+
+    /// <summary>The bar of key chips, its row gathered to one side or the middle.</summary>
+    public static Widget HintBar(Widget parent, Alignment align, params (string Keys, string Does)[] hints)
     {
         var bar = parent.AddChild("Hints").Band(0, 32);
         bar.Owner.Add(new KeyHints());
-        Ui.Stack(bar, LayoutDirection.Row, Sizes.Grid * 3, Alignment.Right);
+        Ui.Stack(bar, LayoutDirection.Row, Sizes.Grid * 3, align);
         foreach (var (keys, does) in hints)
         {
             var hint = bar.AddChild($"Hint {does}");

@@ -78,4 +78,9 @@ public static class PenaltyHud
     /// <summary>The menus' bar of key chips along the bottom of a shoot-out screen.</summary>
     public static Widget KeyChips(Widget root, params (string Keys, string Does)[] hints) =>
         Screen.HintBar(root, hints).Band(0, 32, 8, new Edges(Sizes.Margin, 0, Sizes.Margin, 0));
+
+    /// <summary>The same bar, its chips centred, across the top of a screen whose bottom is taken by buttons.</summary>
+    public static Widget KeyChipsAtTop(Widget root, float below, params (string Keys, string Does)[] hints) =>
+        Screen.HintBar(root, Alignment.Center, hints)
+            .Band(1, 32, -below, new Edges(Sizes.Margin, 0, Sizes.Margin, 0));
 }
