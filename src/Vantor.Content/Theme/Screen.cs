@@ -129,6 +129,19 @@ public sealed class Screen
         return bar;
     }
 
+    /// <summary>Marks the chips of a bar whose button is a pad's alone, such as X, to show only under a pad.</summary>
+    public static Widget PadOnly(Widget bar, params string[] does)
+    {
+        var hints = bar.Owner.Find<PadOnlyHints>() ?? bar.Owner.Add(new PadOnlyHints());
+        foreach (var name in does)
+        {
+            hints.Hints.Add(bar.Owner.FindChild($"Hint {name}")
+                ?? throw new ArgumentException($"The bar has no hint '{name}'.", nameof(does)));
+        }
+
+        return bar;
+    }
+
     public void Show() => Panel.Appear();
 
     public void Hide() => Panel.Disappear();
