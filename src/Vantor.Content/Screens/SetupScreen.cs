@@ -40,7 +40,10 @@ public static class SetupScreen
         play.Owner.Add(new GamepadClick());
         screen.Root.Add(new ShineEffectLerp()).shineEffects.Add(play.Owner.Add(new Shine()));
         screen.Main(play);
-        screen.Hints(("Left / Right", "Change team"), ("X", "Kick off"), ("Enter / A", "Choose"), ("Esc / B", "Back"));
+        // X is the pad's alone: under the keyboard, Enter on the button does it.
+        var hints = screen.Hints(("Left / Right", "Change team"), ("X", "Kick off"), ("Enter / A", "Choose"),
+            ("Esc / B", "Back"));
+        Screen.PadOnly(hints, "Kick off");
         panel.GroupSchedulePopup = SchedulePopup.Build(parent);
         panel.CountryTournamentData = CountryTournamentData.FromDatabase();
         screen.Panel.OnAppearingEvent.Add(() => (title.Text, mode.Text) = Heading());

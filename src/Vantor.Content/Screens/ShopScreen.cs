@@ -49,7 +49,10 @@ public static class ShopScreen
         category.Panels.Add(ShopShelf.Build(screen.Area, menu, ShopKind.Stadium, new Vector2(300, 236)));
         screen.Panel.OnAppearingEvent.Add(() => category.NavUpdate(manager.CurrentIndex));
         screen.Main(balls);
-        screen.Hints(("Q / E  LB / RB", "Tabs"), ("X", "Buy"), ("Enter / A", "Choose"), ("Esc / B", "Back"));
+        // X is the pad's alone: under the keyboard, Enter on the button does it.
+        var hints = screen.Hints(("Q / E  LB / RB", "Tabs"), ("X", "Buy"), ("Enter / A", "Choose"),
+            ("Esc / B", "Back"));
+        Screen.PadOnly(hints, "Buy");
         return screen;
     }
 

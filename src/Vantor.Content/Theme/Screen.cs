@@ -102,11 +102,15 @@ public sealed class Screen
     /// A bar of key chips, each with what it does, along the bottom of a widget; shown only while keys or a pad work
     /// the game.
     /// </summary>
-    public static Widget HintBar(Widget parent, params (string Keys, string Does)[] hints)
+    public static Widget HintBar(Widget parent, params (string Keys, string Does)[] hints) =>
+        HintBar(parent, Alignment.Right, hints);
+
+    /// <summary>The bar of key chips, its row gathered to one side or the middle.</summary>
+    public static Widget HintBar(Widget parent, Alignment align, params (string Keys, string Does)[] hints)
     {
         var bar = parent.AddChild("Hints").Band(0, 32);
         bar.Owner.Add(new KeyHints());
-        Ui.Stack(bar, LayoutDirection.Row, Sizes.Grid * 3, Alignment.Right);
+        Ui.Stack(bar, LayoutDirection.Row, Sizes.Grid * 3, align);
         foreach (var (keys, does) in hints)
         {
             var hint = bar.AddChild($"Hint {does}");
@@ -120,6 +124,19 @@ public sealed class Screen
             var textWidth = Ui.Width(text);
             Ui.Sized(text, textWidth, 28);
             Ui.Sized(hint, chipWidth + Sizes.Grid + textWidth, 32);
+        }
+
+        return bar;
+    }
+
+    /// <summary>Marks the chips of a bar whose button is a pad's alone, such as X, to show only under a pad.</summary>
+    public static Widget PadOnly(Widget bar, params string[] does)
+    {
+        var hints = bar.Owner.Find<PadOnlyHints>() ?? bar.Owner.Add(new PadOnlyHints());
+        foreach (var name in does)
+        {
+            hints.Hints.Add(bar.Owner.FindChild($"Hint {name}")
+                ?? throw new ArgumentException($"The bar has no hint '{name}'.", nameof(does)));
         }
 
         return bar;

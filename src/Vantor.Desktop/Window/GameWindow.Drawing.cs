@@ -17,7 +17,11 @@ public sealed unsafe partial class GameWindow
         Painter.Paint(PixelWidth, PixelHeight);
     }
 
-    public void Present() => SDL_GL_SwapWindow(window);
+    public void Present()
+    {
+        SDL_GL_SwapWindow(window);
+        Display.TellShown();
+    }
 
 
     /// <summary>Reads the back buffer as it stands after <see cref="Draw"/>: RGBA, top row first.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vantor.Events;
 using Vantor.Input;
 using Vantor.Loaders;
@@ -65,6 +66,7 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
             await UnloadMatch();
         }
 
+        var pressed = Stopwatch.GetTimestamp();
         var request = matchEvent.details;
         LastMatchRequest = request;
         EventManager.Trigger(new MatchKitsEvent(homeKit ? request.homeTeam.AwayKit : request.homeTeam.HomeKit,
@@ -108,6 +110,7 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
 
             isLoaded = true;
             Log.Info($"Done...");
+            MatchReadyTimer.Loaded(pressed);
         }
         finally
         {

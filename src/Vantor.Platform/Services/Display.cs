@@ -28,5 +28,15 @@ public static class Display
         PixelsPerPoint = pixelsPerPoint > 0 ? pixelsPerPoint : 1;
     }
 
-    internal static void Reset() => Resize(1280, 720, 1);
+    /// <summary>Raised by the window as each drawn picture goes to the screen.</summary>
+    public static event Action? Shown;
+
+    /// <summary>Called by the window once a drawn picture has been handed to the screen.</summary>
+    public static void TellShown() => Shown?.Invoke();
+
+    internal static void Reset()
+    {
+        Resize(1280, 720, 1);
+        Shown = null;
+    }
 }

@@ -42,7 +42,10 @@ public static class PreMatchScreen
         Ui.Sized(play.Widget, 280, Sizes.Touch);
         play.Owner.Add(new GamepadClick());
         screen.Main(play);
-        screen.Hints(("Up / Down", "Choose"), ("Enter / A", "Press"), ("X", "Kick off"), ("Esc / B", "Back"));
+        // X is the pad's alone: under the keyboard, Enter on the button does it.
+        var hints = screen.Hints(("Up / Down", "Choose"), ("Enter / A", "Press"), ("X", "Kick off"),
+            ("Esc / B", "Back"));
+        Screen.PadOnly(hints, "Kick off");
         return panel;
     }
 

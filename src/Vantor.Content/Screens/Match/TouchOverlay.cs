@@ -1,3 +1,4 @@
+using Vantor.Content.Match;
 using Vantor.Input;
 using Vantor.Platform.Widgets;
 
@@ -47,6 +48,7 @@ public static class TouchOverlay
     private static void AddStick(Widget parent)
     {
         var pad = parent.AddChild("StickPad").Pin(Alignment.BottomLeft, new(260, 260), new(32, 32));
+        pad.Owner.Add(new PointerHeadKeepOut());
         Disc(pad, 260, Card with { A = 0.55f }, outline: Color.White with { A = 0.35f });
         var knob = pad.AddChild("Knob", 104, 104);
         Disc(knob, 104, Color.White with { A = 0.85f }, outline: Lime).CatchesPointer = false;
@@ -58,6 +60,7 @@ public static class TouchOverlay
         bool primary = false)
     {
         var widget = parent.AddChild(text).Pin(Alignment.BottomRight, new(size, size), offset);
+        widget.Owner.Add(new PointerHeadKeepOut());
         var disc = Disc(widget, size, primary ? Lime with { A = 0.9f } : Card with { A = 0.8f },
             outline: primary ? Lime : Color.White with { A = 0.4f });
         var button = widget.Owner.Add(new TouchButton(key));
@@ -70,10 +73,12 @@ public static class TouchOverlay
         var lower = parent.AddChild("TacticDown").Pin(Alignment.TopLeft, new(56, 56), new(24, -96));
         Disc(lower, 56, Card with { A = 0.8f }, outline: Color.White with { A = 0.4f });
         lower.Owner.Add(new TouchButton("<Keyboard>/z"));
+        lower.Owner.Add(new PointerHeadKeepOut());
         Caption(lower, "−", 26, Color.White);
         var higher = parent.AddChild("TacticUp").Pin(Alignment.TopLeft, new(56, 56), new(88, -96));
         Disc(higher, 56, Card with { A = 0.8f }, outline: Color.White with { A = 0.4f });
         higher.Owner.Add(new TouchButton("<Keyboard>/x"));
+        higher.Owner.Add(new PointerHeadKeepOut());
         Caption(higher, "+", 26, Color.White);
     }
 
@@ -83,6 +88,7 @@ public static class TouchOverlay
         Disc(widget, 64, Card with { A = 0.85f }, outline: Color.White with { A = 0.5f });
         var button = widget.Owner.Add(new Button());
         button.Clicked.Add(overlay.OnCancelButtonClicked);
+        widget.Owner.Add(new PointerHeadKeepOut());
         Caption(widget, "II", 22, Color.White);
     }
 

@@ -1,3 +1,4 @@
+using Vantor.Content.Match;
 using Vantor.Input;
 using Vantor.Platform.Widgets;
 
@@ -16,6 +17,7 @@ public sealed class TouchOverlayStrip : Component
     {
         var band = canvas.AddChild("Keys").Band(0, 36, 16, new Edges(160, 0));
         band.Owner.Add(new Image { Color = TouchOverlay.Navy with { A = 0.72f }, CornerRadius = 18 });
+        band.Owner.Add(new PointerHeadKeepOut());
         var keys = band.AddChild("Text").Stretch(new Edges(16, 0)).Owner.Add(new Label
         {
             FontSize = 15,

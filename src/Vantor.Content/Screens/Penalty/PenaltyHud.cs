@@ -78,4 +78,21 @@ public static class PenaltyHud
     /// <summary>The menus' bar of key chips along the bottom of a shoot-out screen.</summary>
     public static Widget KeyChips(Widget root, params (string Keys, string Does)[] hints) =>
         Screen.HintBar(root, hints).Band(0, 32, 8, new Edges(Sizes.Margin, 0, Sizes.Margin, 0));
+
+    /// <summary>The same bar, its chips centred, across the top of a screen whose bottom is taken by buttons.</summary>
+    public static Widget KeyChipsAtTop(Widget root, float below, params (string Keys, string Does)[] hints)
+    {
+        var bar = Screen.HintBar(root, Alignment.Center, hints);
+
+        // Over the open sky the muted words need a ground of their own: a navy band just wider than the chips.
+        var width = Sizes.Grid * 3 * (hints.Length - 1) + Sizes.Grid * 4;
+        foreach (var hint in bar.Owner.Children)
+        {
+            width += hint.Get<LayoutItem>().PreferredSize.X;
+        }
+
+        bar.Pin(Alignment.Top, new Vector2(width, 40), new Vector2(0, -below));
+        bar.Owner.Add(new Image { Color = Navy.WithAlpha(0.72f), CornerRadius = 20 }).CatchesPointer = false;
+        return bar;
+    }
 }

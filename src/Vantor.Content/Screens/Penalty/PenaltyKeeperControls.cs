@@ -5,13 +5,11 @@ using Vantor.Platform.Widgets;
 namespace Vantor.Content.Screens.Penalty;
 
 /// <summary>
-/// The keeping half's controls: the countdown to the kick, the side-step and dive buttons, and a line naming the
-/// keys that do the same.
+/// The keeping half's controls: the countdown to the kick, the side-step and dive buttons, and the key chips that
+/// name the keys doing the same.
 /// </summary>
 public sealed record PenaltyKeeperControls(Slider Countdown)
 {
-    public const string KeyLine = "Z / X  step     \u2190 / \u2192  dive     \u2191  jump     1 / 2  low dive";
-
     public static PenaltyKeeperControls Build(Canvas canvas, GoalKeeperControl1 keeper)
     {
         var root = canvas.Widget;
@@ -41,8 +39,9 @@ public sealed record PenaltyKeeperControls(Slider Countdown)
             keeper.OnDownwardDiveRightButton, new Vector2(-136, 24));
         PenaltyHud.Button(root, "DiveRight", "DIVE \u25B6", Alignment.BottomRight, size, keeper.OnDiveRightButton,
             new Vector2(-24, 24));
-        PenaltyHud.Text(root, "Keys", KeyLine, 16, Alignment.Top, new Vector2(760, 28), new Vector2(0, -64))
-            .Owner.Add(new Vantor.UI.KeyHints());
+        // Under the countdown: the bottom of the screen is the buttons'.
+        PenaltyHud.KeyChipsAtTop(root, 64, ("Z / X", "Step"), ("\u2190 / \u2192", "Dive"), ("\u2191", "Jump"),
+            ("1 / 2", "Low dive"));
         return new PenaltyKeeperControls(slider);
     }
 

@@ -37,6 +37,18 @@ public sealed partial class TeamInputListener
             direction = Vector3.Zero;
             m_lastValidDirection = Vector3.Zero;
             m_ActivePlayer?.InstantStop();
+
+            // Standing still he is still the one steered: his marks follow him, or they would wait where they
+            // were last put, or in the picture's corner before the first touch.
+            if (m_ActivePlayer is { } still)
+            {
+                PlaceMarks(still.Position, Ball.Current);
+            }
+            else
+            {
+                HideMarks();
+            }
+
             return;
         }
 
@@ -169,6 +181,8 @@ public sealed partial class TeamInputListener
             }
         }
 
+        // A ball off the picture, or behind the camera, gives no walk to the edge: the arrow still stands on it.
+        point = Vector2.Clamp(point, new Vector2(EDGE_INSET), new Vector2(width - EDGE_INSET, height - EDGE_INSET));
         return (point, MathF.Atan2(d.Y, d.X) * Scalar.RadiansToDegrees);
     }
 
