@@ -57,9 +57,14 @@ float dither(vec2 pixel)
 }
 
 #ifdef FRAGMENT
+// fog: how much of the fog's colour replaces the surface's, 0 to 1, for a surface that finds it per vertex.
+vec4 finishFogged(vec3 linear, float alpha, float fog)
+{
+    return vec4(encodeSrgb(toneMap(mix(linear, u_FogColor, fog))) + dither(gl_FragCoord.xy), alpha);
+}
+
 vec4 finish(vec3 linear, float alpha, vec3 worldPosition)
 {
-    vec3 fogged = mix(linear, u_FogColor, fogAmount(worldPosition));
-    return vec4(encodeSrgb(toneMap(fogged)) + dither(gl_FragCoord.xy), alpha);
+    return finishFogged(linear, alpha, fogAmount(worldPosition));
 }
 #endif

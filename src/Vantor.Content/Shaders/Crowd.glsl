@@ -17,9 +17,13 @@ out float v_Fog;
 uniform float u_CutOff;
 uniform vec4 _Floodlit;  // the floodlights' light on the stands, zero by day; w 1 at night
 
+// A number 0 to 1 from a seat's place, from products and fractions alone: every corner of every card hashes its
+// seat four times, and a software driver's sine is a long polynomial.
 float hash(vec3 p)
 {
-    return fract(sin(dot(p, vec3(12.9898, 78.233, 37.719))) * 43758.5453);
+    p = fract(p * 0.1031);
+    p += dot(p, p.zyx + 31.32);
+    return fract((p.x + p.y) * p.z);
 }
 
 void main()

@@ -17,10 +17,10 @@ uniform vec4 _PitchMapArea;  // metres of margin the map covers beyond the lines
 uniform mat4 u_ShadowMatrix;
 uniform vec4 u_Shadow;       // strength, texel size, samples, normal offset in metres
 
-out vec3 v_World;
-out vec2 v_Ground;           // metres along the length and across, in the ground's own axes
-out vec3 v_ShadowAt;         // where the point lies in the sun's shadow map, 0 to 1
-out vec2 v_Map;              // where the point lies on the ground's map, 0 to 1
+// Packed in fours, since the driver interpolates each varying for every pixel.
+out vec4 v_Ground;           // xy metres along the length and across, in the ground's own axes; zw where the
+                             // point lies on the ground's map, 0 to 1
+out vec4 v_ShadowAt;         // xyz where the point lies in the sun's shadow map, 0 to 1; w how much fog hides it
 out vec4 v_Open;             // how far the ray to the sun clears each stand's edge: 0 shaded, 1 open, in between soft
 
 // The ground's axes from the world's: unturned, along = x and across = z; turned, along = -z and across = x.
@@ -32,14 +32,14 @@ vec2 toGround(vec2 world)
 void main()
 {
     Placement p = placement();
-    v_World = placePoint(p, a_Position);
-    vec2 ground = toGround(v_World.xz - _PitchOrigin.xy);
-    v_Ground = ground;
-    v_Map = (ground + _PitchMapArea.xy) * _PitchMapArea.zw;
+    vec3 world = placePoint(p, a_Position);
+    vec2 ground = toGround(world.xz - _PitchOrigin.xy);
+    v_Ground = vec4(ground, (ground + _PitchMapArea.xy) * _PitchMapArea.zw);
 
-    // The sun's shadow map is an orthographic view, so the point's place in it is linear in the position.
-    vec4 lightSpace = u_ShadowMatrix * vec4(v_World + vec3(0.0, u_Shadow.w, 0.0), 1.0);
-    v_ShadowAt = lightSpace.xyz * 0.5 + 0.5;
+    // The sun's shadow map is an orthographic view, so the point's place in it is linear in the position. Fog
+    // starts far beyond the field and deepens slowly, so the grass takes it per vertex.
+    vec4 lightSpace = u_ShadowMatrix * vec4(world + vec3(0.0, u_Shadow.w, 0.0), 1.0);
+    v_ShadowAt = vec4(lightSpace.xyz * 0.5 + 0.5, fogAmount(world));
 
     // The ray to the sun climbs evenly as it goes out, so its height over each stand's edge is linear too. A side
     // the sun does not shine over, or a sun too low to clear any stand, gets a height that never shades.
@@ -55,7 +55,7 @@ void main()
 
     // Soft over three metres round each stand's height.
     v_Open = (height - _StandHeight + 1.5) / 3.0;
-    gl_Position = u_ViewProjection * vec4(v_World, 1.0);
+    gl_Position = u_ViewProjection * vec4(world, 1.0);
 }
 #endif
 
@@ -64,10 +64,8 @@ void main()
 uniform sampler2DShadow u_ShadowMap;
 uniform vec4 u_Shadow;       // strength, texel size, samples, normal offset in metres
 uniform int u_ReceivesShadows;
-in vec3 v_World;
-in vec2 v_Ground;
-in vec3 v_ShadowAt;
-in vec2 v_Map;
+in vec4 v_Ground;
+in vec4 v_ShadowAt;
 in vec4 v_Open;
 out vec4 o_Color;
 
@@ -143,7 +141,7 @@ float pitchVisibility()
         return 1.0;
     }
 
-    vec3 at = v_ShadowAt;
+    vec3 at = v_ShadowAt.xyz;
     float lit = texture(u_ShadowMap, clamp(at, 0.0, 1.0));
     float edge = clamp((1.0 - max(abs(at.x - 0.5), abs(at.y - 0.5)) * 2.0) * 8.0, 0.0, 1.0);
     return mix(1.0, mix(1.0, lit, u_Shadow.x), edge);
@@ -168,12 +166,12 @@ void main()
 
     float len = _Pitch.x;
     float wid = _Pitch.y;
-    vec2 p = v_Ground;
+    vec2 p = v_Ground.xy;
     filterWidth = max(length(fwidth(p)), 0.002);
     perWidth = 1.0 / filterWidth;
 
     vec4 grain = texture(_MainTex, p * (1.0 / 3.0));
-    vec4 field = texture(_PitchMap, v_Map);
+    vec4 field = texture(_PitchMap, v_Ground.zw);
     float broad = field.g;
 
     // Bands: soft-edged by the filter so that far bands do not shimmer. Across a band the distance to its nearer
@@ -204,6 +202,6 @@ void main()
 
     // At night the ground beyond the stands, from 14 to 24 metres out, lies outside the floodlights.
     lit *= 1.0 - _Floodlit.w * 0.85 * clamp(field.a * 1.6 - 0.5, 0.0, 1.0);
-    o_Color = finish(lit, 1.0, v_World);
+    o_Color = finishFogged(lit, 1.0, v_ShadowAt.w);
 }
 #endif

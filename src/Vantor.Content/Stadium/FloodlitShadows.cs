@@ -123,7 +123,7 @@ public sealed class FloodlitShadows
 
     private static Material MakeMaterial()
     {
-        var material = new Material("Unlit", "Lamp shadow") { Blend = BlendMode.Transparent, DarkensOnly = true };
+        var material = new Material("Shade", "Lamp shadow") { Blend = BlendMode.Transparent, DarkensOnly = true };
         material.Set("_MainTex", Fade);
         material.Set("_Color", new Color(0, 0, 0, 0.26f));
         return material;

@@ -72,7 +72,8 @@ public static class PitchBuilder
         var grass = new PlatformDependentMaterialSwitcher { defaultMaterial = GrassMaterial(length, width) };
         pitch.Add(new MeshRenderer
         {
-            Mesh = Shapes.Plane(length + GroundMargin * 2, width + GroundMargin * 2, 8),
+            // Cells of about 25 m, fine enough for the fog, found at their corners, to follow the distance closely.
+            Mesh = Shapes.Plane(length + GroundMargin * 2, width + GroundMargin * 2, 16),
             Material = grass.Choose(),
             CastsShadows = false,
         });

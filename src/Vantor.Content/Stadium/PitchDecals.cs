@@ -80,7 +80,7 @@ public static class PitchDecals
 
     private static Material MakeShadowMaterial()
     {
-        var material = new Material("Unlit", "Blob shadow") { Blend = BlendMode.Transparent, DarkensOnly = true };
+        var material = new Material("Shade", "Blob shadow") { Blend = BlendMode.Transparent, DarkensOnly = true };
         material.Set("_MainTex", Blob);
         material.Set("_Color", new Color(0, 0, 0, 0.55f));
         return material;

@@ -8,13 +8,25 @@ namespace Vantor.Content.Stadium;
 /// </summary>
 public static class Skyline
 {
+    // The ring is drawn in arcs, so that the arcs out of view are left out whole: as one ring its bounds take in
+    // every view, and its thousands of triangles would be transformed each frame for none to be seen.
+    private const int Arcs = 8;
+
     public static void Build(SceneObject parent, int kind, float length, float width, float reach)
     {
+        var skyline = parent.AddChild("Skyline");
+        var material = new Material("Lit", "Skyline");
         var mesh = new MeshBuilder();
         var centre = new Vector3(length / 2, 0, width / 2);
         var count = kind == 0 ? 150 : 110;
         for (var i = 0; i < count; i++)
         {
+            if (i > 0 && i * Arcs / count != (i - 1) * Arcs / count)
+            {
+                AddArc(skyline, mesh, material);
+                mesh = new MeshBuilder();
+            }
+
             var angle = MathF.Tau * (i + Noise.Hash(i, 3) * 0.8f) / count;
             var distance = reach + (kind == 0 ? 25 : 140) + Noise.Hash(i, 7) * (kind == 0 ? 60 : 260);
             var at = centre + new Vector3(MathF.Cos(angle) * distance * 1.15f, 0, MathF.Sin(angle) * distance);
@@ -46,14 +58,16 @@ public static class Skyline
             }
         }
 
-        var material = new Material("Lit", "Skyline");
-        parent.AddChild("Skyline").Add(new MeshRenderer
+        AddArc(skyline, mesh, material);
+    }
+
+    private static void AddArc(SceneObject skyline, MeshBuilder mesh, Material material) =>
+        skyline.AddChild("Arc").Add(new MeshRenderer
         {
             Mesh = new Mesh("Skyline", mesh.Build()),
             Material = material,
             CastsShadows = false,
         });
-    }
 
     private static void Tree(MeshBuilder mesh, Vector3 at, float height)
     {

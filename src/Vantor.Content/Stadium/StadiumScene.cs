@@ -86,7 +86,7 @@ public sealed class StadiumScene(
         // The floodlights' wash on grass and crowd, in linear light; the lamps light the footballers themselves.
         var wash = Color.FromRgb(0xF2F4FF).ToLinear() * template.Floodlit;
         RenderSettings.SetGlobal("_Floodlit", wash with { W = template.Floodlit > 0 ? 1 : 0 });
-        Root.FindChild("Skyline")?.Get<MeshRenderer>().Material?.Set("_Color",
+        Root.FindChild("Skyline")?.FindBelow<MeshRenderer>()?.Material?.Set("_Color",
             template.Time == MatchLight.Night ? Color.FromRgb(0x30343C) : Color.White);
         // The lamps are aimed at the grass: at night the stands' concrete and roofs lie in their spill only.
         var structure = template.Time == MatchLight.Night ? Color.FromRgb(0xA4A8B2) : Color.White;

@@ -1,3 +1,5 @@
+using Vantor.Content.Stadium;
+using Vantor.Desktop.Window;
 using Vantor.Platform.Rendering;
 
 namespace Vantor.Desktop.Tests.Rendering;
@@ -152,6 +154,43 @@ public sealed class DrawingFeatureTests
             Assert.True(Math.Abs(before.R - after.R) + Math.Abs(before.G - after.G) + Math.Abs(before.B - after.B) <= 3,
                 $"the same picture at {spot}: {before} against {after}");
         }
+    }
+
+    [Fact]
+    public void A_figures_shade_darkens_the_ground_as_a_black_card_of_its_strength_would_and_leaves_no_colour()
+    {
+        using var window = new TestWindow(withContent: false);
+        var scene = FigureScene.Build();
+        var spot = new Vector3(-1.5f, 0.01f, 1);
+        var (middle, rim, open) = (scene.Camera.WorldToScreenPoint(spot),
+            scene.Camera.WorldToScreenPoint(spot + new Vector3(0.3f, 0, 0)),
+            scene.Camera.WorldToScreenPoint(spot + new Vector3(0, 0, 1.2f)));
+        var pictures = new List<FrameImage>();
+        foreach (var shader in (string[])["Unlit", "Shade"])
+        {
+            var shade = new Material(shader, "Blob shadow") { Blend = BlendMode.Transparent, DarkensOnly = true };
+            shade.Set("_MainTex", PitchDecals.Blob);
+            shade.Set("_Color", new Color(0, 0, 0, 0.55f));
+            var patch = new SceneObject("Shade") { Position = spot }.Add(new MeshRenderer
+            {
+                Mesh = Shapes.Plane(0.8f, 0.8f),
+                Material = shade,
+                CastsShadows = false,
+            });
+            window.Step();
+            pictures.Add(window.ReadPixels());
+            patch.Owner.DestroyNow();
+        }
+
+        var (black, shaded) = (pictures[0], pictures[1]);
+        foreach (var point in (Vector3[])[middle, rim, open])
+        {
+            var (a, b) = (Pixels.At(black, point), Pixels.At(shaded, point));
+            Assert.True(Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) <= 3,
+                $"as a black card at {point}: {b} against {a}");
+        }
+
+        Assert.True(Pixels.Brightness(shaded, middle) < Pixels.Brightness(shaded, open) * 0.6f);
     }
 
     [Fact]

@@ -25,6 +25,22 @@ public sealed class LightingTests
     }
 
     [Fact]
+    public void Every_arc_of_the_skyline_darkens_at_night_and_lightens_by_day()
+    {
+        using var game = new TestRuntime(withContent: false);
+        var scene = StadiumBuilder.Build(new SceneObject("Match"), StadiumVariant.TownGround);
+        var arcs = scene.Root.FindChild("Skyline")!.FindAllBelow<MeshRenderer>();
+        Assert.True(arcs.Count > 1);
+
+        foreach (var (time, lit) in (ReadOnlySpan<(MatchLight, bool)>)[(MatchLight.Night, false),
+                     (MatchLight.Morning, true)])
+        {
+            scene.Apply(time);
+            Assert.All(arcs, arc => Assert.Equal(lit, arc.Material!.GetColor("_Color").Luminance() > 0.5f));
+        }
+    }
+
+    [Fact]
     public void The_entry_of_the_quality_level_in_force_is_applied_and_kept_until_refreshed()
     {
         using var game = new TestRuntime(withContent: false);
