@@ -70,16 +70,18 @@ internal sealed class SceneTarget(GL gl) : IDisposable
         resolvedColor = TargetParts.Texture(gl, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte,
             width, height);
         resolvedBuffer = TargetParts.Framebuffer(gl, FramebufferAttachment.ColorAttachment0, resolvedColor);
-        resolvedDepth = TargetParts.Store(gl, FramebufferAttachment.DepthStencilAttachment,
-            InternalFormat.Depth24Stencil8, width, height, 0);
+
+        // Depth alone: nothing drawn into the picture tests a stencil, and a store without one is cheaper to clear.
+        resolvedDepth = TargetParts.Store(gl, FramebufferAttachment.DepthAttachment,
+            InternalFormat.DepthComponent24, width, height, 0);
         if (samples > 0)
         {
             samplingBuffer = gl.GenFramebuffer();
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, samplingBuffer);
             samplingColor = TargetParts.Store(gl, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8,
                 width, height, samples);
-            samplingDepth = TargetParts.Store(gl, FramebufferAttachment.DepthStencilAttachment,
-                InternalFormat.Depth24Stencil8, width, height, samples);
+            samplingDepth = TargetParts.Store(gl, FramebufferAttachment.DepthAttachment,
+                InternalFormat.DepthComponent24, width, height, samples);
         }
 
         var status = gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
