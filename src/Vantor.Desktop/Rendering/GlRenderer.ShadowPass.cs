@@ -52,7 +52,7 @@ public sealed partial class GlRenderer
         }
 
         CollectInstances(layers, casters, casters, shadows: true);
-        casters.Sort(static (a, b) => CompareOpaque(a, b));
+        SortItems(casters, ItemOrder.Opaque);
         Passes?.Detail(gl, "shadow list");
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadow.Framebuffer);
