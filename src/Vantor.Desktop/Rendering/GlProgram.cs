@@ -11,6 +11,10 @@ internal sealed class GlProgram
 {
     private readonly GL gl;
     private readonly Dictionary<string, int> locations = [];
+    private readonly Vector4[] held;
+    private readonly bool[] isHeld;
+    private readonly int[] drawLocations;
+    private readonly float[] drawHeld;
 
     public GlProgram(GL gl, string name, uint handle)
     {
@@ -31,6 +35,11 @@ internal sealed class GlProgram
         }
 
         Values = [.. values];
+        held = new Vector4[Values.Length];
+        isHeld = new bool[Values.Length];
+        drawLocations = [Location("u_Skinned"), Location("u_SkinBase"), Location("u_ReceivesShadows"),
+            Location("u_CutOff")];
+        drawHeld = [float.NaN, float.NaN, float.NaN, float.NaN];
         gl.UseProgram(handle);
         foreach (var value in Values)
         {
@@ -54,6 +63,37 @@ internal sealed class GlProgram
 
     public int Location(string name) => locations.TryGetValue(name, out var location) ? location : -1;
 
+    /// <summary>
+    /// Notes that material value <paramref name="index"/> is to hold <paramref name="value"/>; false when it holds
+    /// that already. A program keeps its values while others are in use, so an unchanged one need not be sent.
+    /// </summary>
+    public bool Takes(int index, Vector4 value)
+    {
+        if (isHeld[index] && held[index] == value)
+        {
+            return false;
+        }
+
+        (held[index], isHeld[index]) = (value, true);
+        return true;
+    }
+
+    /// <summary>
+    /// Where the value a draw sets (<see cref="DrawValue"/>) lives, or -1 when the program does not read it or
+    /// holds <paramref name="value"/> already; noted as held.
+    /// </summary>
+    public int TakesDrawValue(DrawValue which, float value)
+    {
+        var at = drawLocations[(int)which];
+        if (at < 0 || drawHeld[(int)which].Equals(value))
+        {
+            return -1;
+        }
+
+        drawHeld[(int)which] = value;
+        return at;
+    }
+
     private void Bind(string sampler, int unit)
     {
         if (Location(sampler) is >= 0 and var location)
@@ -61,6 +101,15 @@ internal sealed class GlProgram
             gl.Uniform1(location, unit);
         }
     }
+}
+
+/// <summary>The renderer's own values that change from one draw to the next.</summary>
+internal enum DrawValue
+{
+    Skinned,
+    SkinBase,
+    ReceivesShadows,
+    CutOff,
 }
 
 /// <summary>A uniform that a material or a global value fills; textures get a unit of their own.</summary>

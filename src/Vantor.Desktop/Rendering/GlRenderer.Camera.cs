@@ -119,10 +119,11 @@ public sealed partial class GlRenderer
         }
     }
 
-    private bool InView(in Bounds box)
+    private bool InView(in Bounds box) => InView(box.Center, box.Size.Length() / 2);
+
+    private bool InView(Vector3 middle, float radius)
     {
-        var center = new Vector4(box.Center, 1);
-        var radius = box.Size.Length() / 2;
+        var center = new Vector4(middle, 1);
         for (var i = 0; i < 6; i++)
         {
             if (Vector4.Dot(frustum[i], center) < -radius)

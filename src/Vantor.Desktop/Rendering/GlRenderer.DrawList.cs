@@ -33,9 +33,9 @@ public sealed partial class GlRenderer
             UseProgram(item.Program);
             BindMaterial(item.Program, item.Material);
             ApplyBlend(item.Material, shadowPass, item.Closed);
-            SetInt(item.Program, "u_Skinned", item.SkinBase >= 0 ? 1 : 0);
-            SetInt(item.Program, "u_SkinBase", Math.Max(0, item.SkinBase));
-            SetInt(item.Program, "u_ReceivesShadows", item.ReceivesShadows ? 1 : 0);
+            SetDrawInt(item.Program, DrawValue.Skinned, item.SkinBase >= 0 ? 1 : 0);
+            SetDrawInt(item.Program, DrawValue.SkinBase, Math.Max(0, item.SkinBase));
+            SetDrawInt(item.Program, DrawValue.ReceivesShadows, item.ReceivesShadows ? 1 : 0);
             Note(shadowPass ? DrawPass.Shadow : DrawPass.Picture, item.Program, item.Material, item.Mesh,
                 item.Flattened);
             gl.BindVertexArray(item.Mesh.Array);

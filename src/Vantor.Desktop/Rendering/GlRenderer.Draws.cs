@@ -59,10 +59,8 @@ public sealed partial class GlRenderer
         }
 
         CollectInstances(layers, opaque, blended, shadows: false);
-        opaque.Sort(static (a, b) => CompareOpaque(a, b));
-        blended.Sort(static (a, b) => (a.Material?.RenderOrder ?? 0) != (b.Material?.RenderOrder ?? 0)
-            ? (a.Material?.RenderOrder ?? 0).CompareTo(b.Material?.RenderOrder ?? 0)
-            : b.Distance.CompareTo(a.Distance));
+        SortItems(opaque, ItemOrder.Opaque);
+        SortItems(blended, ItemOrder.Blended);
         GroupOrderFree(blended);
     }
 

@@ -9,7 +9,7 @@ namespace Vantor.Desktop.Rendering;
 // or of glows that only add, are put like beside like, so that each kind goes in one instanced call.
 public sealed partial class GlRenderer
 {
-    private static void GroupOrderFree(List<DrawItem> list)
+    private void GroupOrderFree(List<DrawItem> list)
     {
         var items = CollectionsMarshal.AsSpan(list);
         for (var start = 0; start < items.Length;)
@@ -24,7 +24,7 @@ public sealed partial class GlRenderer
 
             if (end - start > 1)
             {
-                items[start..end].Sort(static (a, b) => CompareLikeWithLike(a, b));
+                SortItems(items[start..end], ItemOrder.LikeWithLike);
             }
 
             start = end;

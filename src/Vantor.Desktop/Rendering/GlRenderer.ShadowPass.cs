@@ -7,6 +7,15 @@ namespace Vantor.Desktop.Rendering;
 // quality level asks for the full ones.
 public sealed partial class GlRenderer
 {
+    // Below this fall a step along the light, a low sun's shadows reach too far to be worth bounding.
+    private const float MinSunDrop = 0.1f;
+
+    // Metres under the pitch where a shadow is sure to have landed.
+    private const float GroundLevel = -1;
+
+    // Metres past the view's edge that a shadow's softening still reads from.
+    private const float FilterReach = 1;
+
     private readonly List<DrawItem> casters = [];
     private bool shadowPassOn;
 
@@ -14,6 +23,7 @@ public sealed partial class GlRenderer
     {
         casters.Clear();
         var program = shaders.Get("Shadow");
+        var light = Vector3.Normalize(sun!.Direction);
         foreach (var renderer in MeshRenderer.Live)
         {
             if (!renderer.CastsShadows || renderer.Mesh is null || renderer.Materials.Length == 0
@@ -22,7 +32,7 @@ public sealed partial class GlRenderer
                 continue;
             }
 
-            if (!TryBounds(renderer, out var bounds) || !shadow.Covers(bounds))
+            if (!TryBounds(renderer, out var bounds) || !shadow.Covers(bounds) || !ShadowInView(bounds, light))
             {
                 continue;
             }
@@ -52,7 +62,7 @@ public sealed partial class GlRenderer
         }
 
         CollectInstances(layers, casters, casters, shadows: true);
-        casters.Sort(static (a, b) => CompareOpaque(a, b));
+        SortItems(casters, ItemOrder.Opaque);
         Passes?.Detail(gl, "shadow list");
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, shadow.Framebuffer);
@@ -68,6 +78,20 @@ public sealed partial class GlRenderer
         shadowPassOn = false;
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.ColorMask(true, true, true, true);
+    }
+
+    // A caster is drawn only where it or its shadow may be seen: the ball round its box swept along the light until
+    // it is under the ground. What the light passes there, or on the ground, it may darken; nothing further on.
+    private bool ShadowInView(in Bounds box, Vector3 light)
+    {
+        var radius = box.Size.Length() / 2;
+        if (light.Y > -MinSunDrop || !float.IsFinite(radius))
+        {
+            return true;
+        }
+
+        var drop = MathF.Max(0, (box.Center.Y + radius - GroundLevel) / -light.Y);
+        return InView(box.Center + light * (drop / 2), radius + drop / 2 + FilterReach);
     }
 
     // Opaque meshes cast in one call; cut-out sub-meshes need their own for the texture's holes; glass casts nothing.

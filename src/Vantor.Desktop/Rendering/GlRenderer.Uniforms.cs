@@ -145,8 +145,10 @@ public sealed partial class GlRenderer
         }
 
         (boundProgram, boundMaterial, boundVersion) = (program, material, version);
-        foreach (var uniform in program.Values)
+        var uniforms = program.Values;
+        for (var i = 0; i < uniforms.Length; i++)
         {
+            ref readonly var uniform = ref uniforms[i];
             var value = default(ShaderValue);
             var found = material is not null && material.Values.TryGet(uniform.Name, out value);
             if (!found)
@@ -154,7 +156,7 @@ public sealed partial class GlRenderer
                 found = globals.TryGet(uniform.Name, out value);
             }
 
-            SetValue(uniform, found, value);
+            SetValue(program, i, uniform, found, value);
         }
 
         // A blended pixel under half a step of 8 bits changes nothing, and a block of them left out early is not
@@ -165,10 +167,21 @@ public sealed partial class GlRenderer
             BlendMode.Transparent or BlendMode.Additive => 0.5f / 255,
             _ => -1f,
         };
-        SetFloat(program, "u_CutOff", cutOff);
+        if (program.TakesDrawValue(DrawValue.CutOff, cutOff) is >= 0 and var cutOffAt)
+        {
+            gl.Uniform1(cutOffAt, cutOff);
+        }
     }
 
-    private void SetValue(in MaterialUniform uniform, bool found, in ShaderValue value)
+    private void SetDrawInt(GlProgram program, DrawValue which, int value)
+    {
+        if (program.TakesDrawValue(which, value) is >= 0 and var at)
+        {
+            gl.Uniform1(at, value);
+        }
+    }
+
+    private void SetValue(GlProgram program, int index, in MaterialUniform uniform, bool found, in ShaderValue value)
     {
         if (uniform.Unit >= 0)
         {
@@ -182,6 +195,11 @@ public sealed partial class GlRenderer
             : value.Kind == ShaderValueKind.Color ? new Color(value.Vector.X, value.Vector.Y, value.Vector.Z,
                 value.Vector.W).ToLinear()
             : value.Vector;
+        if (!program.Takes(index, vector))
+        {
+            return;
+        }
+
         switch (uniform.Type)
         {
             case UniformType.Float:

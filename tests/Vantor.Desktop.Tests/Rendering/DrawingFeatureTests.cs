@@ -31,6 +31,31 @@ public sealed class DrawingFeatureTests
     }
 
     [Fact]
+    public void A_caster_behind_the_camera_still_throws_its_shadow_into_the_view()
+    {
+        using var window = new TestWindow(withContent: false);
+        var scene = FigureScene.Build();
+        var rays = scene.Sun.Direction;
+        const float height = 20;
+        var foot = new Vector3(-16, 0, -8);
+        var mast = new SceneObject("Mast") { Position = foot + new Vector3(0, height / 2, 0) };
+        mast.Add(new MeshRenderer { Mesh = Shapes.Box(new Vector3(1, height, 1)), Material = new Material("Lit") });
+
+        // Near the end of the mast's shadow, and a step aside from it on open grass.
+        var along = Vector3.Normalize(rays with { Y = 0 });
+        var reach = height / -rays.Y * new Vector2(rays.X, rays.Z).Length();
+        var inShadow = foot + along * (reach - 1.5f);
+        var aside = inShadow + Vector3.Cross(along, Vector3.UnitY) * 2;
+        var (shade, open) = (scene.Camera.WorldToScreenPoint(inShadow), scene.Camera.WorldToScreenPoint(aside));
+        Assert.True(scene.Camera.WorldToScreenPoint(foot).Z < 0, "the mast stands behind the camera");
+
+        window.Step();
+        var image = window.ReadPixels();
+        var (shaded, sunlit) = (Pixels.Brightness(image, shade), Pixels.Brightness(image, open));
+        Assert.True(shaded < sunlit * 0.75f, $"no shadow of the mast: {shaded} against {sunlit}");
+    }
+
+    [Fact]
     public void Glass_particles_and_lines_draw_over_the_scene_as_their_materials_say()
     {
         using var window = new TestWindow(withContent: false);
