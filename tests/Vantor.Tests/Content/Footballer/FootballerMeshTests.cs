@@ -136,7 +136,7 @@ public sealed class FootballerMeshTests
     private static float Cross(Vector2 o, Vector2 a, Vector2 b) => (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);
 
     [Fact]
-    public void Every_vertex_follows_up_to_four_named_bones_whose_shares_add_up_to_one()
+    public void Every_vertex_follows_up_to_four_named_bones_heaviest_first_whose_shares_add_up_to_one()
     {
         using var game = new TestRuntime(withContent: false);
         var model = FootballerModel.Create(new FootballerLook());
@@ -147,6 +147,8 @@ public sealed class FootballerMeshTests
             {
                 var w = body.BoneWeights[i];
                 Assert.True(MathF.Abs(w.X + w.Y + w.Z + w.W - 1) < 1e-4f, $"vertex {i} weights {w}");
+                // Heaviest first: the renderer skips a point's later bones where their shares are nothing.
+                Assert.True(w.X >= w.Y && w.Y >= w.Z && w.Z >= w.W, $"{detail} vertex {i} weights {w} out of order");
                 var bones = body.BoneIndices[i];
                 Assert.True(bones.A <= (int)HumanBone.RightToes && bones.B <= (int)HumanBone.RightToes
                     && bones.C <= (int)HumanBone.RightToes, $"vertex {i} bones {bones}");
