@@ -38,15 +38,25 @@ Placement placement()
         return Placement(a_Place0, a_Place1, a_Place2);
     }
 
-    Placement a = bone(a_BoneIndices.x);
-    Placement b = bone(a_BoneIndices.y);
-    Placement c = bone(a_BoneIndices.z);
-    Placement d = bone(a_BoneIndices.w);
+    // Most points of a body follow one bone and most of the rest two, so the later bones are read only where their
+    // shares need them; meshes list a point's bones heaviest first, which lets whole batches of points skip them.
     vec4 w = a_BoneWeights;
-    return Placement(
-        a.c0 * w.x + b.c0 * w.y + c.c0 * w.z + d.c0 * w.w,
-        a.c1 * w.x + b.c1 * w.y + c.c1 * w.z + d.c1 * w.w,
-        a.c2 * w.x + b.c2 * w.y + c.c2 * w.z + d.c2 * w.w);
+    Placement a = bone(a_BoneIndices.x);
+    Placement p = Placement(a.c0 * w.x, a.c1 * w.x, a.c2 * w.x);
+    if (w.y + w.z + w.w > 0.0)
+    {
+        Placement b = bone(a_BoneIndices.y);
+        p = Placement(p.c0 + b.c0 * w.y, p.c1 + b.c1 * w.y, p.c2 + b.c2 * w.y);
+        if (w.z + w.w > 0.0)
+        {
+            Placement c = bone(a_BoneIndices.z);
+            Placement d = bone(a_BoneIndices.w);
+            p = Placement(p.c0 + c.c0 * w.z + d.c0 * w.w, p.c1 + c.c1 * w.z + d.c1 * w.w,
+                p.c2 + c.c2 * w.z + d.c2 * w.w);
+        }
+    }
+
+    return p;
 }
 
 vec3 placePoint(Placement p, vec3 point)

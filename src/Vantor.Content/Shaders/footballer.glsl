@@ -212,9 +212,16 @@ void main()
         albedo = mix(_FirstColor.rgb, _SecondColor.rgb, share);
         if (region == SHIRT_BACK)
         {
-            vec3 under = mix(_FirstColor.rgb, _SecondColor.rgb, texture(_MaskTexture, uv, 1.0).r);
-            albedo = printed(albedo, under, decal(_PlayerNumberRenderTexture, uv, vec2(0.36, 0.27), vec2(0.64, 0.63)));
-            albedo = printed(albedo, under, decal(_PlayerNameRenderTexture, uv, vec2(0.27, 0.095), vec2(0.73, 0.215)));
+            vec4 number = decal(_PlayerNumberRenderTexture, uv, vec2(0.36, 0.27), vec2(0.64, 0.63));
+            vec4 name = decal(_PlayerNameRenderTexture, uv, vec2(0.27, 0.095), vec2(0.73, 0.215));
+            // Most of the back is bare cloth, where a print leaves it as it is: the blurred cloth is read for the
+            // print's ink only where there is some.
+            if (number.r + number.g + number.a + name.r + name.g + name.a > 0.0)
+            {
+                vec3 under = mix(_FirstColor.rgb, _SecondColor.rgb, texture(_MaskTexture, uv, 1.0).r);
+                albedo = printed(albedo, under, number);
+                albedo = printed(albedo, under, name);
+            }
         }
 
         smoothness = 0.38;
@@ -296,9 +303,13 @@ void main()
         bare = 1.0;
     }
 
-    // Cloth ripples a little more the faster he runs.
-    float ripple = sin(v_World.y * 38.0 + v_World.x * 11.0 - u_Time * 3.0 * _FakeClothPower);
-    albedo *= 1.0 - cloth * 0.035 * clamp(_FakeClothPower - 1.0, 0.0, 4.0) * 0.25 * (ripple * 0.5 + 0.5);
+    // Cloth ripples a little more the faster he runs; standing, or off the cloth, it does not.
+    float rippling = cloth * clamp(_FakeClothPower - 1.0, 0.0, 4.0);
+    if (rippling > 0.0)
+    {
+        float ripple = sin(v_World.y * 38.0 + v_World.x * 11.0 - u_Time * 3.0 * _FakeClothPower);
+        albedo *= 1.0 - 0.035 * rippling * 0.25 * (ripple * 0.5 + 0.5);
+    }
 
     vec3 normal = normalize(gl_FrontFacing ? v_Normal : -v_Normal);
     vec3 lit = lightSurface(albedo, v_World, normal, smoothness, 1.0);
@@ -309,8 +320,11 @@ void main()
 
     // A dark skin's sheen of the sky, strongest where it turns away: in the shade its colour alone falls into the
     // tone curve's toe, and arms and faces would read as flat black shapes.
-    float dark = smoothstep(0.2, 0.03, dot(_SkinColor.rgb, vec3(0.2126, 0.7152, 0.0722)));
-    lit += u_AmbientSky * bare * dark * (0.035 + 0.16 * edge * edge) * (0.6 + 0.4 * normal.y * normal.y);
+    float dark = bare * smoothstep(0.2, 0.03, dot(_SkinColor.rgb, vec3(0.2126, 0.7152, 0.0722)));
+    if (dark > 0.0)
+    {
+        lit += u_AmbientSky * dark * (0.035 + 0.16 * edge * edge) * (0.6 + 0.4 * normal.y * normal.y);
+    }
     o_Color = finish(lit, 1.0, v_World);
 }
 #endif

@@ -38,7 +38,7 @@ public sealed partial class GlRenderer
             }
 
             var motion = MotionOf(renderer);
-            var mesh = renderer.LowDetailMesh is { } low && !quality.FullDetailShadows ? low : renderer.Mesh;
+            var mesh = quality.FullDetailShadows ? renderer.Mesh : renderer.ShadowMesh ?? renderer.LowDetailMesh ?? renderer.Mesh;
             if (meshes.TryPrepare(mesh) is not { } gpu)
             {
                 continue;

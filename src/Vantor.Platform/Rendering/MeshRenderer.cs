@@ -14,6 +14,12 @@ public class MeshRenderer : Renderer
     public Mesh? LowDetailMesh { get; set; }
 
     /// <summary>
+    /// A mesh of the same outline and bones that casts the shadow in place of <see cref="LowDetailMesh"/>, where a
+    /// shadow map shows less than a distant view does; none leaves the low-detail mesh to cast it.
+    /// </summary>
+    public Mesh? ShadowMesh { get; set; }
+
+    /// <summary>
     /// Metres from the camera beyond which the low-detail mesh is drawn; 0 keeps it for shadows only.
     /// </summary>
     public float LowDetailDistance { get; set; }

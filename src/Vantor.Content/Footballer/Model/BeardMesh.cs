@@ -31,6 +31,7 @@ internal static class BeardMesh
         var (columns, rows) = low ? (12, 6) : (full ? 72 : 48, 34);
         var bones = BoneShares.One(HumanBone.Head);
         var points = new int[rows + 1, columns + 1];
+        var under = new bool[rows + 1, columns + 1];
         var uvs = new Vector2[rows + 1, columns + 1];
         for (var r = 0; r <= rows; r++)
         {
@@ -42,6 +43,7 @@ internal static class BeardMesh
                 var growth = edge ? 0 : GrowthAt(style, angle, y);
                 var lockShare = full ? Lock(angle) : 0.5f;
                 var thickness = edge ? Tucked : Thickness(growth);
+                under[r, c] = thickness <= Tucked;
                 if (full && thickness > 0)
                 {
                     // The locks stand out and sink in a little, so that light finds ridges across a full beard.
@@ -72,6 +74,12 @@ internal static class BeardMesh
         {
             for (var c = 0; c < columns; c++)
             {
+                // Where nothing grows at any corner the shell lies tucked under the skin, where no one sees it.
+                if (under[r, c] && under[r + 1, c] && under[r, c + 1] && under[r + 1, c + 1])
+                {
+                    continue;
+                }
+
                 // columns run from his left round the front to his right, rows upward; wound clockwise from outside.
                 var (a, b, cc, d) = (points[r + 1, c], points[r + 1, c + 1], points[r, c + 1], points[r, c]);
                 mesh.Triangle(a, cc, b, uvs[r + 1, c], uvs[r, c + 1], uvs[r + 1, c + 1]);

@@ -1,8 +1,8 @@
 namespace Vantor.Content.Footballer.Model;
 
 /// <summary>
-/// How finely a body is cut: the full body for near views, and a low twin of the same outline and bones for
-/// shadows and distant figures.
+/// How finely a body is cut: the full body for near views, a low twin of the same outline and bones for distant
+/// figures, and a plainer one still for the shadow.
 /// </summary>
 internal sealed record BodyDetail
 {
@@ -47,6 +47,27 @@ internal sealed record BodyDetail
         Faces = false,
     };
 
+    // Only the sun sees this one, through a shadow map of some ten texels a metre: the outline of the limbs and the
+    // head is all that shows, so every ring that only changes colour is left out.
+    public static readonly BodyDetail Shadow = new()
+    {
+        Around = 8,
+        HoleWide = 1,
+        HoleHigh = 1,
+        TrunkHeights = [1.2f],
+        ShoulderHeights = [1.49f],
+        HeadHeights = [1.64f, 1.76f],
+        LegHeights = [0.5f, 0.2f],
+        UpperArmStations = [],
+        ForearmStations = [],
+        HandStations = [0.1f],
+        ShoulderRings = 2,
+        BootAround = 4,
+        BootSections = [-0.04f, 0.17f],
+        Faces = false,
+        Colours = false,
+    };
+
     /// <summary>Points around the trunk, neck and head; even.</summary>
     public int Around { get; init; }
 
@@ -86,4 +107,7 @@ internal sealed record BodyDetail
 
     /// <summary>Cloth standing off the skin, with a lip at each hem; a low body changes colour at a plain ring.</summary>
     public bool Hems { get; init; }
+
+    /// <summary>Rings that only mark where one colour gives way to another, as at the sock's top and its tape.</summary>
+    public bool Colours { get; init; } = true;
 }

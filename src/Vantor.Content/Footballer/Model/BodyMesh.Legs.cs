@@ -53,13 +53,16 @@ internal sealed partial class BodyMesh
             levels.Add((y, 0, SkinRegion.Skin));
         }
 
-        levels.Add((SockTop, 0, SkinRegion.Socks));
-        if (detail.Hems)
+        if (detail.Colours)
         {
-            levels.Add((SockTop, SockLoose + 0.002f, SkinRegion.Socks));
+            levels.Add((SockTop, 0, SkinRegion.Socks));
+            if (detail.Hems)
+            {
+                levels.Add((SockTop, SockLoose + 0.002f, SkinRegion.Socks));
+            }
+            levels.Add((TapeTop, SockLoose + 0.0015f, SkinRegion.SockTape));
+            levels.Add((TapeBottom, SockLoose + 0.0015f, SkinRegion.Socks));
         }
-        levels.Add((TapeTop, SockLoose + 0.0015f, SkinRegion.SockTape));
-        levels.Add((TapeBottom, SockLoose + 0.0015f, SkinRegion.Socks));
         foreach (var y in detail.LegHeights.Where(static y => y < TapeBottom))
         {
             levels.Add((y, SockLoose, SkinRegion.Socks));

@@ -24,10 +24,10 @@ internal sealed partial class BodyMesh
         (this.detail, this.build, around) = (detail, build, detail.Around);
     }
 
-    /// <summary>The body of a build, full or low.</summary>
-    public static Vantor.Platform.Rendering.MeshData Make(BodyBuild build, bool low = false)
+    /// <summary>The body of a build, cut as finely as the detail says.</summary>
+    public static Vantor.Platform.Rendering.MeshData Make(BodyBuild build, BodyDetail detail)
     {
-        var body = new BodyMesh(low ? BodyDetail.Low : BodyDetail.Full, build);
+        var body = new BodyMesh(detail, build);
         body.AddTrunk();
         foreach (var side in (ReadOnlySpan<int>)[1, -1])
         {

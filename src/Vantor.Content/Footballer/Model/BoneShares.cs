@@ -64,6 +64,31 @@ internal readonly record struct BoneShares(
         };
     }
 
+    /// <summary>
+    /// The same shares, heaviest first: the renderer reads a point's second and third bones only where their shares
+    /// are above nothing, so a point that one bone moves costs one bone's read.
+    /// </summary>
+    public BoneShares Falling()
+    {
+        var (a, b, c) = ((A, WeightA), (B, WeightB), (C, WeightC));
+        if (b.Item2 > a.Item2)
+        {
+            (a, b) = (b, a);
+        }
+
+        if (c.Item2 > b.Item2)
+        {
+            (b, c) = (c, b);
+        }
+
+        if (b.Item2 > a.Item2)
+        {
+            (a, b) = (b, a);
+        }
+
+        return new(a.Item1, a.Item2, b.Item1, b.Item2, c.Item1, c.Item2);
+    }
+
     /// <summary>The same shares on the figure's other side: left bones for right ones and the other way round.</summary>
     public BoneShares Mirrored() =>
         new(Mirror(A), WeightA, Mirror(B), WeightB, Mirror(C), WeightC);

@@ -20,7 +20,7 @@ public static class FootballerModel
 
     // Held weakly: a body shared by the footballers on the pitch, let go with the last of them, since every match
     // brings builds of its own.
-    private static readonly Dictionary<(BodyBuild, bool), WeakReference<Mesh>> Bodies = [];
+    private static readonly Dictionary<(BodyBuild, BodyDetail), WeakReference<Mesh>> Bodies = [];
     private static readonly Dictionary<(int, bool), Mesh> Cuts = [];
     private static readonly Dictionary<(int, bool), Mesh> Beards = [];
     private static Mesh? flagMesh;
@@ -63,6 +63,7 @@ public static class FootballerModel
         {
             Mesh = BodyOf(build, low: false),
             LowDetailMesh = BodyOf(build, low: true),
+            ShadowMesh = ShadowOf(build),
             LowDetailDistance = LowDetailDistance,
             Material = FootballerMaterials.Template(),
             Bones = bones,
@@ -111,13 +112,20 @@ public static class FootballerModel
         return model;
     }
 
-    internal static Mesh BodyOf(BodyBuild build, bool low)
+    internal static Mesh BodyOf(BodyBuild build, bool low) => BodyOf(build, low ? BodyDetail.Low : BodyDetail.Full);
+
+    /// <summary>The plain body that casts a build's shadow.</summary>
+    internal static Mesh ShadowOf(BodyBuild build) => BodyOf(build, BodyDetail.Shadow);
+
+    private static Mesh BodyOf(BodyBuild build, BodyDetail detail)
     {
-        var key = (build.Rounded() with { Height = BodyBuild.ReferenceHeight }, low);
+        var key = (build.Rounded() with { Height = BodyBuild.ReferenceHeight }, detail);
         if (!Bodies.TryGetValue(key, out var held) || !held.TryGetTarget(out var mesh))
         {
             var shape = key.Item1;
-            mesh = new Mesh(low ? "Footballer low" : "Footballer", () => BodyMesh.Make(shape, low));
+            var name = detail == BodyDetail.Full ? "Footballer" : detail == BodyDetail.Low ? "Footballer low"
+                : "Footballer shadow";
+            mesh = new Mesh(name, () => BodyMesh.Make(shape, detail));
             Bodies[key] = new WeakReference<Mesh>(mesh);
         }
 

@@ -138,6 +138,7 @@ public sealed class PlayerGraphic : Component
         Build = look.Build.Rounded();
         mainRenderer.Mesh = FootballerModel.BodyOf(Build, low: false);
         mainRenderer.LowDetailMesh = FootballerModel.BodyOf(Build, low: true);
+        mainRenderer.ShadowMesh = FootballerModel.ShadowOf(Build);
     }
 
     /// <summary>Black print on light kits, white on dark ones, judged by the mean of the two kit colours.</summary>

@@ -89,7 +89,7 @@ internal sealed class SkinMeshBuilder
 
                 vertexNormals.Add(normal);
                 vertexUvs.Add(uvs[i]);
-                var share = shares[point];
+                var share = shares[point].Falling();
                 bones.Add(new BoneIndices((byte)share.A, (byte)share.B, (byte)share.C));
                 weights.Add(new Vector4(share.WeightA, share.WeightB, share.WeightC, 0));
             }

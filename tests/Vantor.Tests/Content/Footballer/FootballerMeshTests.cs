@@ -8,12 +8,13 @@ namespace Vantor.Tests.Content.Footballer;
 public sealed class FootballerMeshTests
 {
     [Theory]
-    [InlineData(false, 4000, 4500)]
-    [InlineData(true, 900, 1000)]
-    public void The_body_is_one_closed_outward_surface_within_its_triangle_budget(bool low, int fewest, int most)
+    [InlineData(Detail.Full, 4000, 4500)]
+    [InlineData(Detail.Low, 900, 1000)]
+    [InlineData(Detail.Shadow, 300, 450)]
+    public void The_body_is_one_closed_outward_surface_within_its_triangle_budget(Detail detail, int fewest, int most)
     {
         using var game = new TestRuntime(withContent: false);
-        var body = Body(FootballerModel.Create(new FootballerLook()), low);
+        var body = Body(FootballerModel.Create(new FootballerLook()), detail);
 
         Assert.InRange(body.TriangleCount, fewest, most);
 
@@ -35,6 +36,22 @@ public sealed class FootballerMeshTests
         // Faces wound as the renderer takes them look out: the enclosed volume is positive and a man's.
         var volume = Volume(body);
         Assert.InRange(volume, 0.055f, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(170, 60)]
+    [InlineData(194, 96)]
+    public void The_shadow_body_casts_the_figure_s_own_outline(int height, int weight)
+    {
+        using var game = new TestRuntime(withContent: false);
+        var model = FootballerModel.Create(new FootballerLook { Build = BodyBuild.FromRecord(height, weight) });
+        var (full, shadow) = (Bounds.Around(Body(model, Detail.Full).Positions),
+            Bounds.Around(Body(model, Detail.Shadow).Positions));
+
+        // Head, hands and boots reach as far as the drawn body's, give or take a few texels of the shadow map.
+        Assert.True(Vector3.Distance(full.Min, shadow.Min) < 0.03f && Vector3.Distance(full.Max, shadow.Max) < 0.03f,
+            $"shadow body {shadow} against the drawn one {full}");
+        Assert.InRange(Volume(Body(model, Detail.Shadow)) / Volume(Body(model, Detail.Full)), 0.8f, 1.05f);
     }
 
     [Fact]
@@ -119,17 +136,19 @@ public sealed class FootballerMeshTests
     private static float Cross(Vector2 o, Vector2 a, Vector2 b) => (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);
 
     [Fact]
-    public void Every_vertex_follows_up_to_four_named_bones_whose_shares_add_up_to_one()
+    public void Every_vertex_follows_up_to_four_named_bones_heaviest_first_whose_shares_add_up_to_one()
     {
         using var game = new TestRuntime(withContent: false);
         var model = FootballerModel.Create(new FootballerLook());
-        foreach (var low in (bool[])[false, true])
+        foreach (var detail in Enum.GetValues<Detail>())
         {
-            var body = Body(model, low);
+            var body = Body(model, detail);
             for (var i = 0; i < body.Positions.Length; i++)
             {
                 var w = body.BoneWeights[i];
                 Assert.True(MathF.Abs(w.X + w.Y + w.Z + w.W - 1) < 1e-4f, $"vertex {i} weights {w}");
+                // Heaviest first: the renderer skips a point's later bones where their shares are nothing.
+                Assert.True(w.X >= w.Y && w.Y >= w.Z && w.Z >= w.W, $"{detail} vertex {i} weights {w} out of order");
                 var bones = body.BoneIndices[i];
                 Assert.True(bones.A <= (int)HumanBone.RightToes && bones.B <= (int)HumanBone.RightToes
                     && bones.C <= (int)HumanBone.RightToes, $"vertex {i} bones {bones}");
@@ -145,9 +164,9 @@ public sealed class FootballerMeshTests
         var heavy = FootballerModel.Create(new FootballerLook { Build = BodyBuild.FromRecord(180, 96) });
         var tall = FootballerModel.Create(new FootballerLook { Build = BodyBuild.FromRecord(200, 88) });
 
-        var (lightVolume, heavyVolume) = (Volume(Body(light, false)), Volume(Body(heavy, false)));
+        var (lightVolume, heavyVolume) = (Volume(Body(light, Detail.Full)), Volume(Body(heavy, Detail.Full)));
         Assert.True(heavyVolume > lightVolume * 1.15f, $"volumes {lightVolume} and {heavyVolume}");
-        var (lightWaist, heavyWaist) = (WaistWidth(Body(light, false)), WaistWidth(Body(heavy, false)));
+        var (lightWaist, heavyWaist) = (WaistWidth(Body(light, Detail.Full)), WaistWidth(Body(heavy, Detail.Full)));
         Assert.True(heavyWaist > lightWaist + 0.02f, $"waists {lightWaist} and {heavyWaist}");
 
         var head = tall.Get<PlayerGraphic>().Head.Position.Y / light.Get<PlayerGraphic>().Head.Position.Y;
@@ -182,10 +201,22 @@ public sealed class FootballerMeshTests
         Assert.True(Vector3.Distance(Skinned(body, crown, matrices), crownBefore) < 1e-4f, "the head moved");
     }
 
-    private static MeshData Body(SceneObject model, bool low)
+    public enum Detail
+    {
+        Full,
+        Low,
+        Shadow,
+    }
+
+    private static MeshData Body(SceneObject model, Detail detail)
     {
         var renderer = model.Get<PlayerGraphic>().MainRenderer!;
-        return (low ? renderer.LowDetailMesh! : renderer.Mesh!).Data;
+        return (detail switch
+        {
+            Detail.Low => renderer.LowDetailMesh!,
+            Detail.Shadow => renderer.ShadowMesh!,
+            _ => renderer.Mesh!,
+        }).Data;
     }
 
     private static Vector3 Skinned(MeshData body, int vertex, Matrix4x4[] matrices)
