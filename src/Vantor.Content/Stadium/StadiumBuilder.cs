@@ -33,7 +33,7 @@ public static class StadiumBuilder
         };
         CornerFlags.Build(stadium, length, width);
         // The far stand's straight front: a bowl's rounds its corners in from the goal lines.
-        var straight = style.Bowl ? MathF.Max(0, style.CornerRadius - SideDistance) : 0;
+        var straight = style.Bowl ? MathF.Max(0, style.CornerRadius - style.BowlEnds) : 0;
         var boards = Boards.Build(stadium, length, width, variant, SideDistance, straight + 0.5f,
             length - straight - 0.5f);
         BenchAreas.Build(stadium, variant, length, width, home, away, style);
@@ -137,9 +137,10 @@ public static class StadiumBuilder
         List<CrowdSeat> seats)
     {
         var d = SideDistance;
-        var bowl = StandPath.Bowl(length, width, d, style.CornerRadius);
-        var r = style.CornerRadius;
-        var (a, b) = (MathF.PI * r / 2, MathF.PI * r / 2 + length + 2 * d - 2 * r);
+        const int steps = 10;
+        var bowl = StandPath.Bowl(length, width, d, style.BowlEnds, style.CornerRadius, style.CornerSquareness, steps);
+        // The near side's straight runs from the end of the first corner to the start of the second.
+        var (a, b) = (bowl.DistanceTo(steps), bowl.DistanceTo(steps + 1));
         var near = StandPath.Through(bowl.Piece(a, b));
         var rest = StandPath.Through(bowl.Piece(b, bowl.Length).Concat(bowl.Piece(0, a)));
         var full = StandProfile.Tiered(style.Tiers, d, 0, style.FasciaHeight);
@@ -148,7 +149,8 @@ public static class StadiumBuilder
         var nearRoofed = CoversCamera(low, d);
         StandBuilder.Build(stands, "Near stand", style, near, low, nearRoofed, false, seats);
         var (n, f) = (Edge(style, low, nearRoofed, d), Edge(style, full, true, d));
-        return (new Vector4(n.X, f.X, f.X, f.X), new Vector4(n.Y, f.Y, f.Y, f.Y));
+        var e = Edge(style, full, true, style.BowlEnds);
+        return (new Vector4(n.X, f.X, e.X, e.X), new Vector4(n.Y, f.Y, e.Y, e.Y));
     }
 
     // A straight stand front from one point to another, the pitch on its left as one walks along it.

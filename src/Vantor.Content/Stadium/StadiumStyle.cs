@@ -45,6 +45,15 @@ public sealed record StadiumStyle(
     /// <summary>Metres from the walkway behind a tier up to the next tier's front row.</summary>
     public float FasciaHeight { get; init; } = 2.6f;
 
+    /// <summary>Metres from the goal lines to a bowl's ends, past the boards, the photographers and the track.</summary>
+    public float BowlEnds { get; init; } = 10;
+
+    /// <summary>
+    /// How square a bowl's corners are: 2 rounds them as circles; more keeps the sweep but turns it later, leaving
+    /// more room behind the corner flags.
+    /// </summary>
+    public float CornerSquareness { get; init; } = 2;
+
     /// <summary>The styles of the five grounds, by variant.</summary>
     public static StadiumStyle Of(StadiumVariant variant) => variant switch
     {
@@ -66,6 +75,8 @@ public sealed record StadiumStyle(
         _ => new("The Grand Bowl", [16, 12, 12], [16, 12, 10], true, 30, 0.75f, true, false,
             Color.FromRgb(0x5A3B8C), Color.FromRgb(0xE08A1E), Color.FromRgb(0x3A3F4A), Color.FromRgb(0xEDEFF2),
             false, 0, 2)
-        { Fascia = Color.FromRgb(0x241A38) },
+        // Its long corner sweep would stand just behind the flags as a circle's; turned later and with deeper ends
+        // it leaves the run-off a bowl has there.
+        { Fascia = Color.FromRgb(0x241A38), BowlEnds = 13, CornerSquareness = 3.5f },
     };
 }

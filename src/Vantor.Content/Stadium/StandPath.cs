@@ -10,19 +10,7 @@ public sealed class StandPath
 
     public List<Vector3> Outward { get; } = [];
 
-    public float Length
-    {
-        get
-        {
-            var total = 0f;
-            for (var i = 1; i < Points.Count; i++)
-            {
-                total += Vector3.Distance(Points[i - 1], Points[i]);
-            }
-
-            return total;
-        }
-    }
+    public float Length => DistanceTo(Points.Count - 1);
 
     public static StandPath Straight(Vector3 from, Vector3 to, Vector3 outward)
     {
@@ -32,15 +20,24 @@ public sealed class StandPath
         return path;
     }
 
-    /// <summary>A closed rounded rectangle round a field, its straight sides a distance out from the edges.</summary>
-    public static StandPath Bowl(float length, float width, float distance, float cornerRadius, int cornerSteps = 10)
+    /// <summary>
+    /// A closed rounded rectangle round a field, its long sides <paramref name="sides"/> out from the touchlines and
+    /// its ends <paramref name="ends"/> out from the goal lines. Each corner is a quarter of a superellipse of the
+    /// given radius: <paramref name="squareness"/> 2 makes it a circle's, more keeps it flat for longer and turns it
+    /// later, so that a long sweep still leaves room behind the corner flag.
+    /// </summary>
+    public static StandPath Bowl(float length, float width, float sides, float ends, float cornerRadius,
+        float squareness = 2, int cornerSteps = 10)
     {
         var path = new StandPath();
         var r = cornerRadius;
         var centre = new Vector3(length / 2, 0, width / 2);
-        var (hx, hz) = (length / 2 + distance - r, width / 2 + distance - r);
+        var (hx, hz) = (length / 2 + ends - r, width / 2 + sides - r);
+        var bend = 1 / (squareness - 1);
 
-        // Corners in turn, anticlockwise seen from above, starting at the near left.
+        // Corners in turn, anticlockwise seen from above, starting at the near left. The steps are even in the
+        // outward direction, as a circle's are, so the rows' facing turns evenly and the points gather where the
+        // corner bends most.
         (float X, float Z, float Start)[] corners = [(-hx, -hz, 180), (hx, -hz, 270), (hx, hz, 0), (-hx, hz, 90)];
         foreach (var (x, z, start) in corners)
         {
@@ -48,7 +45,10 @@ public sealed class StandPath
             {
                 var angle = (start + 90f * i / cornerSteps) * MathF.PI / 180;
                 var outward = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
-                path.Points.Add(centre + new Vector3(x, 0, z) + outward * r);
+                var (u, v) = (MathF.Pow(MathF.Abs(outward.X), bend), MathF.Pow(MathF.Abs(outward.Z), bend));
+                var scale = r / MathF.Pow(MathF.Pow(u, squareness) + MathF.Pow(v, squareness), 1 / squareness);
+                var point = new Vector3(MathF.CopySign(u, outward.X), 0, MathF.CopySign(v, outward.Z)) * scale;
+                path.Points.Add(centre + new Vector3(x, 0, z) + point);
                 path.Outward.Add(outward);
             }
         }
@@ -56,6 +56,18 @@ public sealed class StandPath
         path.Points.Add(path.Points[0]);
         path.Outward.Add(path.Outward[0]);
         return path;
+    }
+
+    /// <summary>Metres along the path to one of its own points.</summary>
+    public float DistanceTo(int point)
+    {
+        var total = 0f;
+        for (var i = 1; i <= point && i < Points.Count; i++)
+        {
+            total += Vector3.Distance(Points[i - 1], Points[i]);
+        }
+
+        return total;
     }
 
     /// <summary>A path through given points, such as pieces of another joined end to end.</summary>
