@@ -45,7 +45,7 @@ public sealed record StadiumStyle(
     /// <summary>Metres from the walkway behind a tier up to the next tier's front row.</summary>
     public float FasciaHeight { get; init; } = 2.6f;
 
-    /// <summary>Metres from the goal lines to a bowl's ends, past the boards, the photographers and the track.</summary>
+    /// <summary>Metres from the goal lines to a bowl's ends: past the boards, the photographers, the track.</summary>
     public float BowlEnds { get; init; } = 10;
 
     /// <summary>

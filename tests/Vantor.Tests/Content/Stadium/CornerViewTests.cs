@@ -20,10 +20,9 @@ public sealed class CornerViewTests
     {
         using var game = new TestRuntime();
         var scene = StadiumBuilder.Build(new SceneObject("Match"), variant);
-        var faces = NearSideFaces(scene);
-        MatchCamera mode = name == "Tele"
-            ? Vantor.Content.ContentFiles.ReadData<TeleCamera>($"Cameras/{name}.json")
-            : Vantor.Content.ContentFiles.ReadData<StadiumCamera>($"Cameras/{name}.json");
+        // The faces wholly on the near side of the near touchline.
+        var faces = Faces(scene, f => f.A.Z < 0 && f.B.Z < 0 && f.C.Z < 0);
+        var mode = Mode(name);
         var faults = new List<string>();
         foreach (var (x, z) in ByNearCorners)
         {
@@ -50,6 +49,30 @@ public sealed class CornerViewTests
         }
 
         Assert.True(faults.Count == 0, $"{variant} {name}: {string.Join("; ", faults)}");
+    }
+
+    // With the ball on a near corner spot, the stands seen at about the ball's distance or nearer, those behind the
+    // flag and those in front of the play, leave most of the picture to the pitch: a stand just behind the flag
+    // would fill the picture's edge, and no camera pose can look past what stands that close to the play.
+    [Theory]
+    [MemberData(nameof(StadiumBuilderTests.GroundsAndModes), MemberType = typeof(StadiumBuilderTests))]
+    public void No_stand_crowds_the_flag_when_a_corner_is_taken(StadiumVariant variant, string name)
+    {
+        using var game = new TestRuntime();
+        var scene = StadiumBuilder.Build(new SceneObject("Match"), variant);
+        var faces = Faces(scene, _ => true);
+        var mode = Mode(name);
+        foreach (var x in (ReadOnlySpan<float>)[0.3f, 104.7f])
+        {
+            var ball = new Vector3(x, 0.11f, 0.3f);
+            var step = 1f / 60;
+            var (wanted, turn, fov) = mode.Behave(ref step, ball);
+            var (eye, look, view) = CameraBounds.Place(wanted, turn, fov, ball, scene.NearCameraLimit,
+                scene.NearFrontLimit, scene.Length);
+            var share = Share(faces, eye, look, view, Vector3.Distance(eye, ball) + 3);
+            Assert.True(share <= 1 / 6f,
+                $"{variant} {name}: stands by the play fill {share:P0} of the picture at {ball}");
+        }
     }
 
     // Where a point is across the picture: -1 at its left edge, 1 at its right.
@@ -87,8 +110,13 @@ public sealed class CornerViewTests
         return (float)hits / (Across * Up);
     }
 
-    // The stands' faces wholly on the near side of the near touchline.
-    private static List<(Vector3, Vector3, Vector3)> NearSideFaces(StadiumScene scene)
+    private static MatchCamera Mode(string name) => name == "Tele"
+        ? Vantor.Content.ContentFiles.ReadData<TeleCamera>($"Cameras/{name}.json")
+        : Vantor.Content.ContentFiles.ReadData<StadiumCamera>($"Cameras/{name}.json");
+
+    // The stands' faces in the world that a test counts.
+    private static List<(Vector3, Vector3, Vector3)> Faces(StadiumScene scene,
+        Func<(Vector3 A, Vector3 B, Vector3 C), bool> counts)
     {
         var faces = new List<(Vector3, Vector3, Vector3)>();
         foreach (var renderer in scene.Root.FindChild("Stands")!.FindAllBelow<MeshRenderer>())
@@ -100,7 +128,7 @@ public sealed class CornerViewTests
                 var (a, b, c) = (Vector3.Transform(data.Positions[data.Indices[i]], world),
                     Vector3.Transform(data.Positions[data.Indices[i + 1]], world),
                     Vector3.Transform(data.Positions[data.Indices[i + 2]], world));
-                if (a.Z < 0 && b.Z < 0 && c.Z < 0)
+                if (counts((a, b, c)))
                 {
                     faces.Add((a, b, c));
                 }

@@ -18,7 +18,8 @@ public sealed class RunOffTests
         // Anything further out than this from the pitch is clear of both, so the great bulk of the rows is skipped.
         const float Near = 8;
         var stands = Triangles(scene.Root.FindChild("Stands")!).FindAll(t =>
-            MathF.Max(t.A.X, MathF.Max(t.B.X, t.C.X)) > -Near && MathF.Min(t.A.X, MathF.Min(t.B.X, t.C.X)) < length + Near
+            MathF.Max(t.A.X, MathF.Max(t.B.X, t.C.X)) > -Near
+            && MathF.Min(t.A.X, MathF.Min(t.B.X, t.C.X)) < length + Near
             && MathF.Max(t.A.Y, MathF.Max(t.B.Y, t.C.Y)) > -Near
             && MathF.Min(t.A.Y, MathF.Min(t.B.Y, t.C.Y)) < width + Near);
         var frames = Triangles(scene.Root.FindChild("Boards/Frames")!);
