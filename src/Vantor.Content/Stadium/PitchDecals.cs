@@ -14,6 +14,13 @@ public static class PitchDecals
 
     private static Texture? blob;
 
+    /// <summary>
+    /// Where a decal waits until it is first laid: beyond every camera's far plane. The rings are filled at the
+    /// match root's origin, the home end's near corner flag, where a ring's unused marks would pile up into a dark
+    /// smear on the grass and in the pitch's dirt picture.
+    /// </summary>
+    public static readonly Vector3 Unlaid = new(0, -5000, 0);
+
     /// <summary>The blob shadows' material; the lighting scales its darkness by the time of day.</summary>
     public static Material ShadowMaterial { get; } = MakeShadowMaterial();
 
@@ -58,7 +65,7 @@ public static class PitchDecals
         var mesh = Shapes.Plane(size.X, size.Y);
         return new Template(() =>
         {
-            var decal = new SceneObject(name);
+            var decal = new SceneObject(name) { LocalPosition = Unlaid };
             decal.AddChild("Quad", new Vector3(0, lift, 0)).Add(new MeshRenderer
             {
                 Mesh = mesh,

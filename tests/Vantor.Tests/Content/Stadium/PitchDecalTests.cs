@@ -16,6 +16,12 @@ public sealed class PitchDecalTests
         Assert.Equal(2, dirt.pool.Length);
         Assert.Equal(4, dirt.pool[0].Members.Count);
 
+        // Marks not yet laid wait out of every camera's sight, not in a pile at the corner flag.
+        foreach (var ring in dirt.pool)
+        {
+            Assert.All(ring.Members, mark => Assert.True(mark.Position.Y < -new Camera().Far, $"{mark.Position}"));
+        }
+
         for (var i = 0; i < 5; i++)
         {
             dirt.SetPosition(0, new Vector3(10 + i, 0.11f, 20), default);
