@@ -98,7 +98,10 @@ public sealed class Floodlights
             Color = Color.FromRgb(0xF4F1FF),
             Intensity = 0,
             Range = 190,
-            SpotAngle = 70,
+
+            // As wide as the bank's light reaches the grass, so that a body lit from the front still has its back
+            // lit where it stands on lit grass: at a near corner the cameras see only a taker's back.
+            SpotAngle = 94,
             CastsShadows = false,
         }));
     }

@@ -18,10 +18,10 @@ public static class PitchMap
     public const float Texel = 0.5f;
 
     /// <summary>
-    /// Degrees past a spot's cone that its light still reaches the grass, fading: a beam thrown that far has no hard
-    /// rim, and overlapping hard rims would draw lines across the pitch.
+    /// The share of a spot's half cone within which its light on the grass is full; from there it fades out to the
+    /// cone's edge: a beam thrown that far has no hard rim, and overlapping hard rims would draw lines on the pitch.
     /// </summary>
-    private const float SoftRim = 12;
+    private const float FullShare = 0.45f;
 
     /// <summary>Metres beyond the lines where the apron ends and rough grass begins.</summary>
     public const float Apron = 9;
@@ -126,7 +126,7 @@ public static class PitchMap
         {
             var lamp = lamps[i];
             var half = lamp.Kind == LightKind.Spot ? lamp.SpotAngle / 2 : 180;
-            var (outer, inner) = (Cos(half + SoftRim), Cos(half * 0.6f));
+            var (outer, inner) = (Cos(half), Cos(half * FullShare));
             spots[i] = new Spot(lamp.Owner.Position - origin, lamp.Direction, outer, inner,
                 MathF.Max(lamp.Range, 0.01f));
         }

@@ -172,7 +172,10 @@ public static class StadiumBuilder
             var far = new Vector3(x, front.Y + 0.8f, width + SideDistance + front.X - 0.5f);
             var near = new Vector3(x, nearFront.Y + 0.8f, -SideDistance - nearFront.X + 0.5f);
             banks.Add((far, Vector3.Normalize(new Vector3(x, 0, width * 0.35f) - far)));
-            banks.Add((near, Vector3.Normalize(new Vector3(x, 0, width * 0.65f) - near)));
+            // The outer banks on the near side look nearer in, so that a taker at a near corner, whom the cameras
+            // see from behind, has his back lit as the far banks light his front.
+            var across = share is < 0.2f or > 0.8f ? 0.4f : 0.65f;
+            banks.Add((near, Vector3.Normalize(new Vector3(x, 0, width * across) - near)));
         }
 
         return banks;

@@ -111,4 +111,29 @@ public sealed class LightingTests
         shadows.Follow(feet);
         Assert.DoesNotContain(holder.Children, c => c.Active);
     }
+
+    // The cameras see a taker at a near corner from behind. The far side's lamps light his front; a lamp on the near
+    // side, not far off, must have him well inside its cone too, or his back shows black on lit grass.
+    [Theory]
+    [MemberData(nameof(StadiumBuilderTests.Variants), MemberType = typeof(StadiumBuilderTests))]
+    public void A_floodlight_on_the_near_side_lights_a_taker_at_each_near_corner(StadiumVariant variant)
+    {
+        using var game = new TestRuntime(withContent: false);
+        var scene = StadiumBuilder.Build(new SceneObject("Match"), variant);
+        foreach (var spot in (ReadOnlySpan<Vector3>)[new(0, 1, 0), new(scene.Length, 1, 0)])
+        {
+            var best = float.MaxValue;
+            foreach (var lamp in scene.Floodlights.Lamps)
+            {
+                var to = spot - lamp.Owner.Position;
+                if (lamp.Owner.Position.Z < 0 && to.Length() < 80)
+                {
+                    var off = MathF.Acos(Vector3.Dot(Vector3.Normalize(to), lamp.Direction)) * 180 / MathF.PI;
+                    best = MathF.Min(best, off - lamp.SpotAngle / 2);
+                }
+            }
+
+            Assert.True(best <= -3, $"{variant}: the nearest cone's edge is {best:0.0} degrees from {spot}");
+        }
+    }
 }

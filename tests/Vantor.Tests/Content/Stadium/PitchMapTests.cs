@@ -30,7 +30,7 @@ public sealed class PitchMapTests
         using var game = new TestRuntime(withContent: false);
         var mast = new SceneObject("Mast") { Position = new Vector3(-10, 40, -10) };
         mast.Rotation = Rotations.Look(Vector3.Normalize(new Vector3(20, 0, 12) - mast.Position));
-        var lamp = mast.Add(new Light { Kind = LightKind.Spot, Range = 190, SpotAngle = 50, Intensity = 1 });
+        var lamp = mast.Add(new Light { Kind = LightKind.Spot, Range = 190, SpotAngle = 74, Intensity = 1 });
         var map = PitchMap.Build(Length, Width, [lamp]);
 
         // Moved afterwards, as a shoot-out turns its ground once it is built: the pools stay where they were.
