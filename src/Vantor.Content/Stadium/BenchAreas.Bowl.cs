@@ -89,6 +89,7 @@ public static partial class BenchAreas
         solid.Box(new Vector3(x0, 2.85f, portal - 0.1f), new Vector3(x1, 3.35f, back), fascia);
         solid.Box(new Vector3(x0, 3.35f, portal - 0.12f), new Vector3(x1, 3.4f, portal + 0.08f), accent);
         DarkMouth(solid, middle - half, middle + half, 2.85f, portal);
+        Passage(solid, middle - half, middle + half, 2.85f, back);
 
         var arch = Arc(new Vector2(middle, height), half + wall, rise, 0, 180, 8);
         var inside = new Vector2(middle, height);

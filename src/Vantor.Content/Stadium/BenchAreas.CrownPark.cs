@@ -13,7 +13,7 @@ public static partial class BenchAreas
     private static void CrownParkBench(MeshBuilder solid, MeshBuilder glass, float x0, float x1, float z0,
         Color colour)
     {
-        const float height = 2.1f, depth = 2.0f, wall = 0.9f;
+        const float high = 2.25f, low = 1.9f, depth = 2.0f, wall = 0.9f;
         var back = z0 + depth;
         solid.Box(new Vector3(x0, 0, z0), new Vector3(x1, 0.05f, back), CrownBlack);
         // A low back wall in the club's red under a black coping, glass above it to the roof, so that the seats
@@ -25,41 +25,35 @@ public static partial class BenchAreas
         solid.Box(new Vector3(x0 + 0.1f, 0.25f, z0 + 1.0f), new Vector3(x1 - 0.1f, 0.7f, z0 + 1.2f), CrownBlack);
         SeatRow(solid, x0 + 0.1f, x1 - 0.1f, 0.7f, z0 + 0.75f, 0.65f, 0.8f, colour);
 
-        // The frame: posts along the front and the back, beams over both, rafters across the roof between them,
-        // and a rail on the front glass.
+        // The frame: posts along the front and the back, beams over both and rafters between them, and a rail on
+        // the front glass. The roof falls toward the back, where the cameras look in over its slim beam.
         const int bays = 4;
         for (var i = 0; i <= bays; i++)
         {
             var x = x0 + (x1 - x0) * i / bays;
-            foreach (var z in (ReadOnlySpan<float>)[z0, back - 0.05f])
-            {
-                solid.Box(new Vector3(x - 0.05f, 0, z - 0.05f), new Vector3(x + 0.05f, height, z + 0.05f),
-                    FrameWhite);
-            }
-
-            solid.Box(new Vector3(x - 0.04f, height, z0), new Vector3(x + 0.04f, height + 0.06f, back - 0.05f),
-                FrameWhite);
+            solid.Box(new Vector3(x - 0.05f, 0, z0 - 0.05f), new Vector3(x + 0.05f, high, z0 + 0.05f), FrameWhite);
+            solid.Box(new Vector3(x - 0.05f, 0, back - 0.1f), new Vector3(x + 0.05f, low, back), FrameWhite);
+            solid.Tube(new Vector3(x, high + 0.02f, z0), new Vector3(x, low + 0.02f, back - 0.05f), 0.045f,
+                FrameWhite, 4);
         }
 
-        foreach (var z in (ReadOnlySpan<float>)[z0, back - 0.05f])
-        {
-            solid.Box(new Vector3(x0 - 0.05f, height - 0.14f, z - 0.07f), new Vector3(x1 + 0.05f, height + 0.04f,
-                z + 0.07f), FrameWhite);
-        }
-
+        solid.Box(new Vector3(x0 - 0.05f, high - 0.14f, z0 - 0.07f), new Vector3(x1 + 0.05f, high + 0.04f,
+            z0 + 0.07f), FrameWhite);
+        solid.Box(new Vector3(x0 - 0.05f, low - 0.06f, back - 0.1f), new Vector3(x1 + 0.05f, low + 0.02f, back),
+            FrameWhite);
         solid.Box(new Vector3(x0, 1.02f, z0 - 0.04f), new Vector3(x1, 1.08f, z0 + 0.04f), FrameWhite);
 
         // Glass across the front to the rail, over the roof, down both ends and down the back to the wall.
         glass.Facing(new Vector3(x0, 0.05f, z0), new Vector3(x0, 1.02f, z0), new Vector3(x1, 1.02f, z0),
             new Vector3(x1, 0.05f, z0), -Vector3.UnitZ, Color.White);
-        glass.Facing(new Vector3(x0, height, z0), new Vector3(x0, height, back), new Vector3(x1, height, back),
-            new Vector3(x1, height, z0), Vector3.UnitY, Color.White);
-        glass.Facing(new Vector3(x0, wall + 0.06f, back - 0.05f), new Vector3(x0, height, back - 0.05f),
-            new Vector3(x1, height, back - 0.05f), new Vector3(x1, wall + 0.06f, back - 0.05f), Vector3.UnitZ,
+        glass.Facing(new Vector3(x0, high, z0), new Vector3(x0, low, back), new Vector3(x1, low, back),
+            new Vector3(x1, high, z0), Vector3.UnitY, Color.White);
+        glass.Facing(new Vector3(x0, wall + 0.06f, back - 0.05f), new Vector3(x0, low, back - 0.05f),
+            new Vector3(x1, low, back - 0.05f), new Vector3(x1, wall + 0.06f, back - 0.05f), Vector3.UnitZ,
             Color.White);
         foreach (var (x, facing) in (ReadOnlySpan<(float, float)>)[(x0, -1), (x1, 1)])
         {
-            glass.Facing(new Vector3(x, 0.05f, z0), new Vector3(x, height, z0), new Vector3(x, height, back),
+            glass.Facing(new Vector3(x, 0.05f, z0), new Vector3(x, high, z0), new Vector3(x, low, back),
                 new Vector3(x, 0.05f, back), new Vector3(facing, 0, 0), Color.White);
         }
     }
@@ -95,5 +89,6 @@ public static partial class BenchAreas
             new Vector3(middle + half, 0.02f, back - 0.22f), new Vector3(middle + half, 0.02f, front), Vector3.UnitY,
             Color.FromRgb(0x2E3036));
         DarkMouth(solid, middle - half, middle + half, height, back - 0.22f);
+        Passage(solid, middle - half, middle + half, height, back);
     }
 }

@@ -33,7 +33,9 @@ public static partial class BenchAreas
         var (l, r) = (x0 - 0.3f, x1 + 0.3f);
         var (frontZ, backZ) = (z0 - 0.25f, z0 + 2.15f);
         var (frontY, backY) = (2.45f, 2.12f);
-        CorrugatedSheet(solid, l, r, new Vector2(frontZ, frontY), new Vector2(backZ, backY), style.Roof);
+        // Painted a shade lighter than the stands' roofs, so that the sheet stands out on the grass beyond it.
+        CorrugatedSheet(solid, l, r, new Vector2(frontZ, frontY), new Vector2(backZ, backY),
+            Color.Lerp(style.Roof, Color.White, 0.15f));
         solid.Box(new Vector3(l, frontY - 0.22f, frontZ - 0.05f), new Vector3(r, frontY + 0.05f, frontZ + 0.02f),
             structure);
         var gutter = Color.FromRgb(0x3A3D42);
@@ -53,7 +55,7 @@ public static partial class BenchAreas
         var slope = bottom - top;
         // The sheet falls toward the back, so its upper side leans back too.
         var up = Vector3.Normalize(new Vector3(0, slope.X, -slope.Y));
-        var shade = Color.Lerp(colour, Color.Black, 0.12f);
+        var shade = Color.Lerp(colour, Color.Black, 0.18f);
         Vector3 P(float x, Vector2 at, float lift) => new Vector3(x, at.Y, at.X) + up * lift;
         for (var i = 0; i < count; i++)
         {
@@ -102,6 +104,7 @@ public static partial class BenchAreas
         }
 
         solid.Box(new Vector3(middle - outer, top, mouth), new Vector3(middle + outer, top + 0.4f, back), portal);
+        Passage(solid, middle - outer, middle + outer, top, back);
 
         // The dark inside takes the smallest hoop's shape, so that no corner of it shows outside the cover.
         var z0 = front + 0.3f;
@@ -120,6 +123,11 @@ public static partial class BenchAreas
     private static void DarkMouth(MeshBuilder solid, float x0, float x1, float top, float z) =>
         solid.Facing(new Vector3(x1, 0.01f, z), new Vector3(x1, top, z), new Vector3(x0, top, z),
             new Vector3(x0, 0.01f, z), -Vector3.UnitZ, Color.FromRgb(0x08090B));
+
+    // The way on under the stand, as the cameras above it see it through the back of a tunnel's portal.
+    private static void Passage(MeshBuilder solid, float x0, float x1, float top, float z) =>
+        solid.Facing(new Vector3(x0, 0.01f, z), new Vector3(x0, top, z), new Vector3(x1, top, z),
+            new Vector3(x1, 0.01f, z), Vector3.UnitZ, Color.FromRgb(0x121317));
 
     // Brick on the walls of a box, a plain top.
     private static Vector2 BrickFace(Vector3 at, Vector3 normal) =>
