@@ -48,7 +48,7 @@ public static partial class BenchAreas
                     CrownParkBench(solid, glass, x0, x1, z0, colour);
                     break;
                 case StadiumVariant.GrandBowl:
-                    BowlBench(solid, x0, x1, z0, colour, style);
+                    BowlBench(solid, glass, x0, x1, z0, colour, style);
                     break;
                 default:
                     OldBench(solid, x0, x1, z0, colour, style);
@@ -63,16 +63,17 @@ public static partial class BenchAreas
         switch (variant)
         {
             case StadiumVariant.Riverside:
-                ArchedTunnel(solid, length / 2, front, back, style.Seat, Color.FromRgb(0xE8ECF0));
+                TelescopicTunnel(solid, length / 2, front, back, style.Seat, HoopWhite, style.Fascia ?? style.Seat);
                 break;
             case StadiumVariant.CrownPark:
                 GlassTunnel(solid, glass, length / 2, front, back);
                 break;
             case StadiumVariant.GrandBowl:
-                PortalTunnel(solid, length / 2, front, back, style);
+                PortalTunnel(solid, glass, length / 2, front, back, style);
                 break;
             default:
-                ArchedTunnel(solid, length / 2, front, back, style.Roof, Color.FromRgb(0x55595F));
+                TelescopicTunnel(solid, length / 2, front, back, style.Roof, Color.FromRgb(0x55595F),
+                    style.Brick ? Color.FromRgb(0x8E8C86) : style.Structure);
                 break;
         }
 
@@ -119,10 +120,14 @@ public static partial class BenchAreas
         }
 
         var shell = new Material("Lit", "Dugout shell") { Blend = BlendMode.Transparent, DoubleSided = true };
-        // Riverside's shells are smoked blue; Crown Park's glass is nearly clear.
-        shell.Set("_Color", variant == StadiumVariant.Riverside
-            ? new Color(0.30f, 0.45f, 0.78f, 0.5f)
-            : new Color(0.78f, 0.86f, 0.94f, 0.24f));
+        // Riverside's shells are smoked blue, the Grand Bowl's smoked grey with a touch of its purple; Crown Park's
+        // glass is nearly clear.
+        shell.Set("_Color", variant switch
+        {
+            StadiumVariant.Riverside => new Color(0.30f, 0.45f, 0.78f, 0.5f),
+            StadiumVariant.GrandBowl => new Color(0.36f, 0.34f, 0.44f, 0.42f),
+            _ => new Color(0.78f, 0.86f, 0.94f, 0.24f),
+        });
         shell.Set("_Smoothness", 0.9f);
         parent.AddChild("Dugout shells").Add(new MeshRenderer
         {
@@ -147,8 +152,9 @@ public static partial class BenchAreas
         }
     }
 
-    // A padded seat facing the pitch, its front at z and its cushion at y: the cushion's top and front, and the
-    // back's front and top. What faces the stand is never seen, and the gaps between seats show the wall behind.
+    // A padded seat facing the pitch, its front at z and its cushion at y: the cushion's top, and the back's front,
+    // top and rear, the rear in a darker shade. The main cameras see the seats from the stand behind, so the
+    // cushion's front and the sides are left out; the gaps between seats show what they stand on.
     private static void Seat(MeshBuilder mesh, float x, float y, float z, float half, float backHeight, Color colour)
     {
         var (l, r) = (x - half, x + half);
@@ -158,11 +164,12 @@ public static partial class BenchAreas
         var shade = Color.Lerp(colour, Color.Black, 0.25f);
         mesh.Facing(new(l, cushion, z), new(l, cushion, backFront), new(r, cushion, backFront), new(r, cushion, z),
             Vector3.UnitY, colour);
-        mesh.Facing(new(l, y, z), new(l, cushion, z), new(r, cushion, z), new(r, y, z), -Vector3.UnitZ, shade);
         mesh.Facing(new(l, cushion, backFront), new(l, backTop, backFront), new(r, backTop, backFront),
             new(r, cushion, backFront), -Vector3.UnitZ, colour);
         mesh.Facing(new(l, backTop, backFront), new(l, backTop, backRear), new(r, backTop, backRear),
             new(r, backTop, backFront), Vector3.UnitY, colour);
+        mesh.Facing(new(l, y, backRear), new(l, backTop, backRear), new(r, backTop, backRear), new(r, y, backRear),
+            Vector3.UnitZ, shade);
     }
 
     // A row of seats between two ends, as many as fit at the pitch given, centred.

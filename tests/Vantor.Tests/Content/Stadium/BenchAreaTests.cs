@@ -1,4 +1,5 @@
 using Vantor.Content.Stadium;
+using Vantor.MatchEngine;
 using Vantor.Platform.Rendering;
 
 namespace Vantor.Tests.Content.Stadium;
@@ -78,6 +79,54 @@ public sealed class BenchAreaTests
                 var (from, to) = (new Vector3(Length / 2 + x, y, Width + 3), new Vector3(Length / 2 + x, y,
                     boards + 0.6f));
                 Assert.DoesNotContain(triangles, t => Segments.Crosses(from, to, t.Item1, t.Item2, t.Item3));
+            }
+        }
+    }
+
+    // The main cameras look down on the benches from the stand behind them. Where a dugout is under glass, the
+    // seats show through it: the tops of most seat backs (the cushions lie behind them) are in sight of each pose,
+    // past the dugouts' ribs, walls and roofs, for a ball by either bench. The old grounds' roofs are solid.
+    [Theory]
+    [InlineData(StadiumVariant.Riverside)]
+    [InlineData(StadiumVariant.CrownPark)]
+    [InlineData(StadiumVariant.GrandBowl)]
+    public void The_seats_show_through_a_glass_dugout_from_the_main_cameras(StadiumVariant variant)
+    {
+        using var game = new TestRuntime();
+        var seat = Color.FromRgb(0x13C47A);
+        var scene = StadiumBuilder.Build(new SceneObject("Match"), variant, homeColour: seat, awayColour: seat);
+        var renderer = scene.Root.FindChild("Dugouts")!.Get<MeshRenderer>()!;
+        var (data, world) = (renderer.Mesh!.Data, renderer.Owner.WorldMatrix);
+        var solid = new List<(Vector3, Vector3, Vector3)>();
+        var tops = new List<Vector3>();
+        for (var i = 0; i < data.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (data.Indices[i], data.Indices[i + 1], data.Indices[i + 2]);
+            var (pa, pb, pc) = (Vector3.Transform(data.Positions[a], world), Vector3.Transform(data.Positions[b],
+                world), Vector3.Transform(data.Positions[c], world));
+            solid.Add((pa, pb, pc));
+            if (data.Colors[a] == seat && data.Colors[b] == seat && data.Colors[c] == seat && data.Normals[a].Y > 0.99f)
+            {
+                tops.Add((pa + pb + pc) / 3 + new Vector3(0, 0.02f, 0));
+            }
+        }
+
+        Assert.NotEmpty(tops);
+        foreach (var name in (ReadOnlySpan<string>)["Broadcast", "Stadium", "StadiumHigh"])
+        {
+            var mode = Vantor.Content.ContentFiles.ReadData<StadiumCamera>($"Cameras/{name}.json");
+            foreach (var x in (ReadOnlySpan<float>)[Length / 2 - BenchAreas.BenchOffset,
+                Length / 2 + BenchAreas.BenchOffset])
+            {
+                var step = 1f / 60;
+                var ball = new Vector3(x, 0.5f, 1);
+                var (wanted, turn, fov) = mode.Behave(ref step, ball);
+                var (eye, _, _) = CameraBounds.Place(wanted, turn, fov, ball, scene.NearCameraLimit,
+                    scene.NearFrontLimit, scene.Length);
+                var bench = tops.FindAll(p => MathF.Abs(p.X - x) < 9);
+                var seen = bench.FindAll(p => !solid.Exists(t => Segments.Crosses(eye, p, t.Item1, t.Item2, t.Item3)));
+                Assert.True(seen.Count * 3 >= bench.Count,
+                    $"{variant} {name}: {seen.Count} of {bench.Count} seat tops at {x} are in sight of {eye}");
             }
         }
     }
