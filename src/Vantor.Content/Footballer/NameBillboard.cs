@@ -51,6 +51,7 @@ public static class NameBillboard
             plate.Set("_MainTex", texture);
             TextureUploads.Ask(texture);
         };
+        ui.OpacityChanged = opacity => plate.Set("_Color", Color.White.WithAlpha(opacity));
         return ui;
     }
 
