@@ -117,6 +117,7 @@ public static unsafe class BenchRun
         }
 
         var times = new double[frames];
+        var mainTimes = new double[frames];
         var split = new double[4, frames];
         using var process = Process.GetCurrentProcess();
         var cpuBefore = process.TotalProcessorTime;
@@ -128,7 +129,9 @@ public static unsafe class BenchRun
         for (var i = 0; i < frames; i++)
         {
             view.Follow();
+            var mainAt = ThreadTime.Now();
             Frame(window);
+            mainTimes[i] = ThreadTime.Now() - mainAt;
             var now = Stopwatch.GetTimestamp();
             times[i] = Stopwatch.GetElapsedTime(last, now).TotalMilliseconds;
             for (var part = 0; part < 4; part++)
@@ -176,11 +179,14 @@ public static unsafe class BenchRun
         }
 
         Array.Sort(times);
+        Array.Sort(mainTimes);
         output.Progress($"bench: {quality.Name}: median step {Median(split, 0):0.0} ms, 3D {Median(split, 1):0.0} ms, "
             + $"widgets {Median(split, 2):0.0} ms, present {Median(split, 3):0.0} ms; "
             + $"{cpu:0.0} ms of processor time a frame, all threads, {main:0.0} of them on the main thread; "
             + $"panel pieces painted {painted}, kept {reused}; shapes drawn that the warm-up lacks {notWarmed.Count}");
-        output.Progress($"bench: {quality.Name}: worst frame {(times.Length > 0 ? times[^1] : 0):0.0} ms; "
+        output.Progress($"bench: {quality.Name}: worst frame {(times.Length > 0 ? times[^1] : 0):0.0} ms, on the main "
+            + $"thread {(mainTimes.Length > 0 ? mainTimes[^1] : 0):0.0} ms of processor time (99th percentile "
+            + $"{Percentile(mainTimes, 0.99):0.0}); "
             + $"{allocated:0.0} KB allocated a frame, all threads; {collections} collections of the young heap");
         var record = new BenchRecord(quality.Name, Math.Round(Percentile(times, 0.5), 2),
             Math.Round(Percentile(times, 0.99), 2), Math.Round(loadSeconds, 2), Math.Round(PeakMemory.MiB(), 1),
