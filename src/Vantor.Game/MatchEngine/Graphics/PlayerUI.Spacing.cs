@@ -193,12 +193,14 @@ public sealed partial class PlayerUI
         var at = camera.WorldToScreenPoint(restWorld);
         var up = camera.WorldToScreenPoint(restWorld + Vector3.UnitY);
         liftRate = up.Y - at.Y;
-        inView = at.Z > camera.Near && Shows(camera, body.Position, Vector3.Lerp(body.Position, restWorld, CrownShare));
         if (at.Z <= camera.Near || liftRate < 1)
         {
+            // Seen from straight above he is taken to show; behind the camera, not.
             inView = at.Z > camera.Near;
             return false;
         }
+
+        inView = Shows(camera, body.Position, Vector3.Lerp(body.Position, restWorld, CrownShare));
 
         perMetre = camera.PixelHeight / (2 * at.Z * MathF.Tan(camera.FieldOfView * Scalar.DegreesToRadians / 2));
         tagScale = screenHeight > 0 ? screenHeight * camera.PixelHeight / (tagSize.Y * perMetre) : 1;
