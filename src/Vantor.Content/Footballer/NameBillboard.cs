@@ -44,7 +44,14 @@ public static class NameBillboard
             tagSize = new Vector2(TagWidth, TagHeight),
             screenHeight = ScreenHeight,
         });
-        ui.NameChanged = name => plate.Set("_MainTex", NameTag.Paint(name));
+        ui.NameChanged = name =>
+        {
+            // Painted and uploaded while the match loads, not when the tag is first shown in play.
+            var texture = NameTag.Paint(name);
+            plate.Set("_MainTex", texture);
+            TextureUploads.Ask(texture);
+        };
+        ui.OpacityChanged = opacity => plate.Set("_Color", Color.White.WithAlpha(opacity));
         return ui;
     }
 

@@ -85,6 +85,7 @@ public sealed partial class GlRenderer : IDisposable
         Passes?.Begin(gl);
         PrepareState();
         textures.SetAnisotropy(quality.Anisotropy);
+        UploadAsked();
         shaders.ShadowSamples = quality.ShadowSamples;
         var (sceneWidth, sceneHeight) = ScaledSize(width, height, quality.RenderScale);
         scene.Fit(sceneWidth, sceneHeight, Math.Min(quality.Multisamples, maxSamples));

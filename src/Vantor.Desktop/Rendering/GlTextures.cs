@@ -60,6 +60,10 @@ internal sealed unsafe partial class GlTextures : IDisposable
 
     public void Release(Texture texture) => cache.Drop(texture);
 
+    /// <summary>Whether the texture's pixels are on the GPU at their latest version.</summary>
+    public bool IsUploaded(Texture texture) =>
+        cache.Find(texture) is { Uploaded: true } entry && entry.Version == texture.Version;
+
     /// <summary>
     /// Sets how many samples smooth textures take along slanted surfaces (the pitch seen low), 1 for none. It is
     /// costly on a software driver, so it follows the quality level.

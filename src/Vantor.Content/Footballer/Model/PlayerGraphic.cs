@@ -117,8 +117,13 @@ public sealed class PlayerGraphic : Component
         {
             Log.Info($"Player number: {look.Number}");
             var print = PrintColor(kit.GetColor(FIRST_COLOR), kit.GetColor(SECOND_COLOR));
-            material.Set(PLAYER_NUMBER_RENDER_TEXTURE, ShirtPrint.Number(look.Number, print));
-            material.Set(PLAYER_NAME_RENDER_TEXTURE, ShirtPrint.Name(look.Name, print));
+            var (number, name) = (ShirtPrint.Number(look.Number, print), ShirtPrint.Name(look.Name, print));
+            material.Set(PLAYER_NUMBER_RENDER_TEXTURE, number);
+            material.Set(PLAYER_NAME_RENDER_TEXTURE, name);
+
+            // Painted and uploaded while the match loads, rather than the first time he comes into view.
+            TextureUploads.Ask(number);
+            TextureUploads.Ask(name);
         }
 
         mainRenderer.Material = material;

@@ -87,10 +87,11 @@ public sealed partial class PlayerUI : Component
 
     protected override void OnLateFrame()
     {
-        Show(nameTag, UIAnimatorVariable.ShowName);
-        Show(offsideMarker, UIAnimatorVariable.ShowOffside);
-        if (!IsShowing(UIAnimatorVariable.ShowName) && !IsShowing(UIAnimatorVariable.ShowOffside))
+        Show(offsideMarker, IsShowing(UIAnimatorVariable.ShowOffside));
+        var named = IsShowing(UIAnimatorVariable.ShowName);
+        if (!named && !IsShowing(UIAnimatorVariable.ShowOffside))
         {
+            Show(nameTag, false);
             return;
         }
 
@@ -98,10 +99,12 @@ public sealed partial class PlayerUI : Component
         if (mainCamera is null || !mainCamera.IsAlive)
         {
             mainCamera = null;
+            Show(nameTag, named);
             return;
         }
 
         KeepApart(mainCamera);
+        Show(nameTag, named && tagOpacity > 0);
         var look = Rotations.Look(Owner.Position - mainCamera.Owner.Position).ToAngles();
         Owner.Rotation = Rotations.FromAngles(look.X, look.Y, 0);
         if (nameTag is not null)
@@ -117,11 +120,11 @@ public sealed partial class PlayerUI : Component
         }
     }
 
-    private void Show(SceneObject? part, UIAnimatorVariable variable)
+    private static void Show(SceneObject? part, bool shown)
     {
-        if (part is not null && part.Active != IsShowing(variable))
+        if (part is not null && part.Active != shown)
         {
-            part.Active = !part.Active;
+            part.Active = shown;
         }
     }
 }

@@ -97,58 +97,59 @@ public sealed class BillboardTests
         Assert.Equal(crowded, lifts.Exists(lift => lift > 0.1f));
     }
 
-    // A footballer at the picture's left or right edge, or far off at its top, keeps his whole tag in the picture,
-    // slid along the edge only as far as it must go; one well inside keeps it over his head, and one out of the
-    // picture takes it with him.
+    /// <summary>Where a name tag is to show for a footballer placed against the picture's edge.</summary>
+    public enum Placement
+    {
+        OverHisHead,
+        WholeAtTheEdge,
+        Gone,
+    }
+
+    // A footballer in the broadcast side's view, placed against an edge by how far the point his tag hangs from
+    // (or, at the bottom, his crown) lies beyond it, in metres: a tag is either whole in the picture or not shown.
     [Theory]
-    [InlineData(-12.4f, 0, -1)]
-    [InlineData(12.4f, 0, 1)]
-    [InlineData(0, 43.5f, 2)]
-    [InlineData(3, 5, 0)]
-    [InlineData(-15, 0, 3)]
-    public void A_name_tag_at_the_pictures_edge_slides_along_it_inside_the_picture(float x, float z, int edge)
+    [InlineData(Edge.None, 0, Placement.OverHisHead)]
+    [InlineData(Edge.Left, -0.3f, Placement.WholeAtTheEdge)]
+    [InlineData(Edge.Left, 0.15f, Placement.WholeAtTheEdge)]
+    [InlineData(Edge.Left, 1.5f, Placement.Gone)]
+    [InlineData(Edge.Right, -0.3f, Placement.WholeAtTheEdge)]
+    [InlineData(Edge.Right, 0.15f, Placement.WholeAtTheEdge)]
+    [InlineData(Edge.Top, 0.5f, Placement.WholeAtTheEdge)]
+    [InlineData(Edge.Top, 30, Placement.Gone)]
+    [InlineData(Edge.Bottom, -0.6f, Placement.OverHisHead)]
+    [InlineData(Edge.Bottom, 0.3f, Placement.Gone)]
+    public void A_name_tag_at_the_pictures_edge_stays_whole_inside_it_or_is_not_shown(Edge edge, float beyond,
+        Placement expected)
     {
         using var runtime = new TestRuntime(withContent: false);
-        var camera = new SceneObject("Camera") { Position = new Vector3(0, 12, -30) }.Add(new Camera
-        {
-            FieldOfView = 25,
-        });
-        camera.Owner.LookAt(new Vector3(0, 1, 0));
-        var body = new SceneObject("Footballer") { Position = new Vector3(x, 0, z) };
+        var camera = BroadcastSide();
+        var body = new SceneObject("Footballer") { Position = Against(camera, edge, beyond) };
         var tag = NameBillboard.Build(body);
         tag.ShowName(true);
-        runtime.Step(2);
+        runtime.Step(12);
 
         var (width, height) = (camera.PixelWidth, camera.PixelHeight);
         var hangs = camera.WorldToScreenPoint(body.Position + new Vector3(0, NameBillboard.Height, 0));
-        var box = Box(camera, tag);
-        var cut = edge switch
+        if (expected == Placement.Gone)
         {
-            -1 => hangs.X - ((box.Right - box.Left) / 2),
-            1 => width - hangs.X - ((box.Right - box.Left) / 2),
-            2 => height - hangs.Y - ((box.Top - box.Bottom) / 2),
-            _ => -1,
-        };
-        Assert.True(cut < 0, $"the tag at {hangs} was not cut by the edge to begin with");
-        if (edge == 3)
-        {
-            Assert.True(hangs.X < 0 && box.Right <= 0, $"the tag {box} stays behind for him at {hangs}");
+            Assert.False(tag.nameTag!.Active, $"a tag shows for him at {hangs}, out of the picture");
             return;
         }
 
+        var box = Box(camera, tag);
+        Assert.True(tag.nameTag!.Active && tag.tagOpacity == 1, $"no whole tag for him at {hangs}");
         Assert.True(box.Left >= 0 && box.Right <= width && box.Bottom >= 0 && box.Top <= height,
             $"the tag {box} leaves the {width}×{height} picture");
         var margin = 0.01f * height + 1;
         switch (edge)
         {
-            case -1:
+            case Edge.Left when expected == Placement.WholeAtTheEdge:
                 Assert.InRange(box.Left, 0, margin);
-                Assert.InRange(box.Top - hangs.Y, 0, box.Top - box.Bottom + 1);
                 break;
-            case 1:
+            case Edge.Right when expected == Placement.WholeAtTheEdge:
                 Assert.InRange(width - box.Right, 0, margin);
                 break;
-            case 2:
+            case Edge.Top:
                 Assert.InRange(height - box.Top, 0, margin);
                 Assert.InRange(hangs.X, box.Left, box.Right);
                 break;
@@ -156,6 +157,100 @@ public sealed class BillboardTests
                 Assert.InRange((box.Left + box.Right) / 2 - hangs.X, -1, 1);
                 break;
         }
+    }
+
+    // Walked out across the picture's left edge and back: in every frame the tag is whole in the picture or not
+    // drawn at all; it stays whole while any of him shows, fades out within a few frames once none of him does, and
+    // fades in as he comes back.
+    [Fact]
+    public void A_footballer_walking_out_of_the_picture_and_back_never_has_his_tag_cut()
+    {
+        using var runtime = new TestRuntime(withContent: false);
+        var camera = BroadcastSide();
+        var start = Against(camera, Edge.Left, -3);
+        var body = new SceneObject("Footballer") { Position = start };
+        var tag = NameBillboard.Build(body);
+        var plate = tag.nameTag!.Get<MeshRenderer>()!.Material!;
+        tag.ShowName(true);
+        runtime.Step(2);
+        var (width, height) = (camera.PixelWidth, camera.PixelHeight);
+        var (outFor, faded, fadedIn) = (0, false, false);
+        for (var frame = 0; frame < 140; frame++)
+        {
+            body.Position = start - new Vector3(frame < 70 ? frame * 0.08f : (140 - frame) * 0.08f, 0, 0);
+            runtime.Step();
+            var headInView = camera.WorldToScreenPoint(body.Position + new Vector3(0, 1.8f, 0)).X > 0;
+            var wholyOut = camera.WorldToScreenPoint(body.Position + new Vector3(0.6f, 0, 0)).X < 0 &&
+                camera.WorldToScreenPoint(body.Position + new Vector3(0.6f, 2, 0)).X < 0;
+            outFor = wholyOut ? outFor + 1 : 0;
+            var alpha = plate.GetColor("_Color").A;
+            if (tag.nameTag.Active)
+            {
+                var box = Box(camera, tag);
+                Assert.True(box.Left >= 0 && box.Right <= width && box.Bottom >= 0 && box.Top <= height,
+                    $"frame {frame}: the tag {box} is cut by the picture's edge");
+                faded |= alpha is > 0 and < 1;
+                fadedIn |= frame > 70 && alpha is > 0 and < 1;
+            }
+
+            Assert.False(headInView && (!tag.nameTag.Active || alpha < 1), $"frame {frame}: his head shows, his tag not");
+            Assert.False(outFor > 10 && tag.nameTag.Active, $"frame {frame}: a tag stays for him out of the picture");
+        }
+
+        Assert.True(faded && fadedIn, "the tag came and went without fading");
+        Assert.True(tag.nameTag.Active && plate.GetColor("_Color").A == 1, "the tag did not come back with him");
+    }
+
+    /// <summary>The picture's edge a footballer is placed against.</summary>
+    public enum Edge
+    {
+        None,
+        Left,
+        Right,
+        Top,
+        Bottom,
+    }
+
+    private static Camera BroadcastSide()
+    {
+        var camera = new SceneObject("Camera") { Position = new Vector3(0, 12, -30) }.Add(new Camera
+        {
+            FieldOfView = 25,
+        });
+        camera.Owner.LookAt(new Vector3(0, 1, 0));
+        return camera;
+    }
+
+    // Where he stands so that the point his tag hangs from (his crown at the bottom edge) lies the given metres
+    // beyond an edge of the picture, along the ground; well inside for no edge.
+    private static Vector3 Against(Camera camera, Edge edge, float beyond)
+    {
+        var height = edge == Edge.Bottom ? 0.9f * NameBillboard.Height : NameBillboard.Height;
+        var (along, sign) = edge switch
+        {
+            Edge.Left => (Vector3.UnitX, -1),
+            Edge.Right => (Vector3.UnitX, 1),
+            Edge.Top => (Vector3.UnitZ, 1),
+            Edge.Bottom => (Vector3.UnitZ, -1),
+            _ => (Vector3.Zero, 0),
+        };
+        if (sign == 0)
+        {
+            return new Vector3(3, 0, 5);
+        }
+
+        // Halve the way between a point in the picture and one far beyond the edge until the edge is found.
+        var (inside, outside) = (0f, 200f);
+        for (var i = 0; i < 40; i++)
+        {
+            var middle = (inside + outside) / 2;
+            var at = camera.WorldToScreenPoint(along * (sign * middle) + new Vector3(0, height, 0));
+            var within = at.Z > camera.Near && at.X >= 0 && at.X <= camera.PixelWidth && at.Y >= 0 &&
+                at.Y <= camera.PixelHeight;
+            (inside, outside) = within ? (middle, outside) : (inside, middle);
+        }
+
+        return along * (sign * (inside + beyond));
     }
 
     private static (float Left, float Right, float Bottom, float Top) Box(Camera camera, PlayerUI tag)

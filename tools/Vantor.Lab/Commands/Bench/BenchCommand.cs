@@ -12,6 +12,12 @@ public sealed class BenchCommand : LabCommand
         Description = "Frames measured at each level, after the warm-up.",
     };
 
+    private readonly Option<int> warmUp = new("--warm-up")
+    {
+        DefaultValueFactory = _ => 120,
+        Description = "Frames run after the load before timing starts; 0 times the match from its first frame.",
+    };
+
     private readonly Option<ulong> seed = new("--seed") { DefaultValueFactory = _ => 1, Description = "Match seed." };
     private readonly Option<int?> quality = new("--quality") { Description = "Only this level, 0 to 4." };
     private readonly Option<string?> pictures = new("--pictures")
@@ -52,6 +58,7 @@ public sealed class BenchCommand : LabCommand
     public override void Define(Command command)
     {
         command.Add(frames);
+        command.Add(warmUp);
         command.Add(seed);
         command.Add(quality);
         command.Add(pictures);
@@ -79,7 +86,8 @@ public sealed class BenchCommand : LabCommand
             output.Progress($"bench: {RenderSettings.QualityLevels[level].Name}");
             var record = BenchRun.Measure(output, level, parsed.GetValue(seed), parsed.GetValue(frames),
                 parsed.GetValue(pictures), passFrames: parsed.GetValue(passes), issueFrames: parsed.GetValue(issue),
-                ground: (parsed.GetValue(stadium) ?? 0, parsed.GetValue(time)), shapes: parsed.GetValue(shapes));
+                ground: (parsed.GetValue(stadium) ?? 0, parsed.GetValue(time)), shapes: parsed.GetValue(shapes),
+                warmUp: Math.Max(0, parsed.GetValue(warmUp)));
             output.Result(record);
         }
 

@@ -54,9 +54,10 @@ public static unsafe class BenchRun
     /// <param name="issueFrames">Frames after those whose passes are timed on the main thread alone, or 0.</param>
     /// <param name="ground">The match's ground and time of day; the shop's first ground at night unless given.</param>
     /// <param name="shapes">A list file that the shapes the match drew are added to, or null.</param>
+    /// <param name="warmUp">Frames run after the load before timing starts; 0 times the match from its first.</param>
     public static BenchRecord Measure(LabOutput output, int level, ulong seed, int frames, string? pictures,
         Action? around = null, int passFrames = 0, int issueFrames = 0, (int Stadium, DayTimes Time)? ground = null,
-        string? shapes = null)
+        string? shapes = null, int warmUp = WarmUpFrames)
     {
         Runtime.Reset(seed);
         GameContent.Install();
@@ -109,23 +110,28 @@ public static unsafe class BenchRun
 
         around?.Invoke();
         var view = BenchView.Attach(MatchManager.Current!);
-        for (var i = 0; i < WarmUpFrames; i++)
+        for (var i = 0; i < warmUp; i++)
         {
             view.Follow();
             Frame(window);
         }
 
         var times = new double[frames];
+        var mainTimes = new double[frames];
         var split = new double[4, frames];
         using var process = Process.GetCurrentProcess();
         var cpuBefore = process.TotalProcessorTime;
         var mainBefore = ThreadTime.Milliseconds();
+        var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
+        var collectionsBefore = GC.CollectionCount(0);
         window.Painter.TakePieceCounts();
         var last = Stopwatch.GetTimestamp();
         for (var i = 0; i < frames; i++)
         {
             view.Follow();
+            var mainAt = ThreadTime.Now();
             Frame(window);
+            mainTimes[i] = ThreadTime.Now() - mainAt;
             var now = Stopwatch.GetTimestamp();
             times[i] = Stopwatch.GetElapsedTime(last, now).TotalMilliseconds;
             for (var part = 0; part < 4; part++)
@@ -137,6 +143,8 @@ public static unsafe class BenchRun
         }
 
         var main = (ThreadTime.Milliseconds() - mainBefore) / Math.Max(1, frames);
+        var allocated = (GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore) / 1024.0 / Math.Max(1, frames);
+        var collections = GC.CollectionCount(0) - collectionsBefore;
         var (painted, reused) = window.Painter.TakePieceCounts();
         process.Refresh();
         var cpu = (process.TotalProcessorTime - cpuBefore).TotalMilliseconds / Math.Max(1, frames);
@@ -171,10 +179,15 @@ public static unsafe class BenchRun
         }
 
         Array.Sort(times);
+        Array.Sort(mainTimes);
         output.Progress($"bench: {quality.Name}: median step {Median(split, 0):0.0} ms, 3D {Median(split, 1):0.0} ms, "
             + $"widgets {Median(split, 2):0.0} ms, present {Median(split, 3):0.0} ms; "
             + $"{cpu:0.0} ms of processor time a frame, all threads, {main:0.0} of them on the main thread; "
             + $"panel pieces painted {painted}, kept {reused}; shapes drawn that the warm-up lacks {notWarmed.Count}");
+        output.Progress($"bench: {quality.Name}: worst frame {(times.Length > 0 ? times[^1] : 0):0.0} ms, on the main "
+            + $"thread {(mainTimes.Length > 0 ? mainTimes[^1] : 0):0.0} ms of processor time (99th percentile "
+            + $"{Percentile(mainTimes, 0.99):0.0}); "
+            + $"{allocated:0.0} KB allocated a frame, all threads; {collections} collections of the young heap");
         var record = new BenchRecord(quality.Name, Math.Round(Percentile(times, 0.5), 2),
             Math.Round(Percentile(times, 0.99), 2), Math.Round(loadSeconds, 2), Math.Round(PeakMemory.MiB(), 1),
             drawn.Triangles, drawn.ShadowTriangles, drawn.DrawCalls, Math.Round(cpu, 1),
