@@ -73,7 +73,7 @@ public sealed partial class GlRenderer
         var upright = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
         Matrix4x4.Invert(upright, out var viewMatrix);
         var viewProjection = viewMatrix * camera.Projection(aspect);
-        FillFrustum(viewProjection);
+        ViewVolume.Fill(frustum, viewProjection);
         return new View(position, rotation, viewProjection, aspect, x, y, width, height);
     }
 
@@ -100,40 +100,7 @@ public sealed partial class GlRenderer
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    // Planes as (normal, offset) with the inside positive, from the columns of the row-vector matrix.
-    private void FillFrustum(in Matrix4x4 m)
-    {
-        var x = new Vector4(m.M11, m.M21, m.M31, m.M41);
-        var y = new Vector4(m.M12, m.M22, m.M32, m.M42);
-        var z = new Vector4(m.M13, m.M23, m.M33, m.M43);
-        var w = new Vector4(m.M14, m.M24, m.M34, m.M44);
-        frustum[0] = w + x;
-        frustum[1] = w - x;
-        frustum[2] = w + y;
-        frustum[3] = w - y;
-        frustum[4] = w + z;
-        frustum[5] = w - z;
-        for (var i = 0; i < 6; i++)
-        {
-            frustum[i] /= new Vector3(frustum[i].X, frustum[i].Y, frustum[i].Z).Length();
-        }
-    }
-
-    private bool InView(in Bounds box) => InView(box.Center, box.Size.Length() / 2);
-
-    private bool InView(Vector3 middle, float radius)
-    {
-        var center = new Vector4(middle, 1);
-        for (var i = 0; i < 6; i++)
-        {
-            if (Vector4.Dot(frustum[i], center) < -radius)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
+    private bool InView(in Bounds box) => ViewVolume.Touches(frustum, box);
 
     private void DrawSky()
     {
