@@ -39,7 +39,7 @@ public sealed partial class GlRenderer
         Passes?.Mark(gl, "opaque");
         if (camera.Clear == CameraClear.Sky)
         {
-            DrawSky();
+            DrawSky(camera);
             Passes?.Mark(gl, "sky");
         }
 
@@ -102,11 +102,25 @@ public sealed partial class GlRenderer
 
     private bool InView(in Bounds box) => ViewVolume.Touches(frustum, box);
 
-    private void DrawSky()
+    private void DrawSky(Camera? camera = null)
     {
         var program = shaders.Get("Sky");
-        UseProgram(program);
         Matrix4x4.Invert(view.ViewProjection, out var inverse);
+
+        // Rows that the floor fills wholly can show no sky: they are left out, and the sky skipped if none is left.
+        var first = 0;
+        if (camera is { Orthographic: false } && floor is { } ground)
+        {
+            var forward = Vector3.Transform(Vector3.UnitZ, view.Rotation);
+            var top = SkyCover.FloorTop(inverse, view.Position, forward, camera.Near, camera.Far, ground);
+            first = Math.Max(0, (int)MathF.Floor((top + 1) / 2 * view.Height) - 1);
+            if (first >= view.Height - 1)
+            {
+                return;
+            }
+        }
+
+        UseProgram(program);
         SetMatrix(program, "u_InverseViewProjection", inverse);
         SetVector(program, "u_SkyTop", Linear(RenderSettings.SkyTop) * RenderSettings.SkyIntensity);
         SetVector(program, "u_SkyHorizon", Linear(RenderSettings.SkyHorizon) * RenderSettings.SkyIntensity);
@@ -115,9 +129,16 @@ public sealed partial class GlRenderer
         gl.DepthMask(false);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
+        if (first > 0)
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(view.X, view.Y + first, (uint)view.Width, (uint)(view.Height - first));
+        }
+
         Note(DrawPass.Sky, program, null, null, false);
         gl.BindVertexArray(emptyArray);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.Disable(EnableCap.ScissorTest);
         gl.DepthMask(true);
         report.DrawCalls++;
     }

@@ -11,10 +11,20 @@ public sealed partial class GlRenderer
     private readonly List<DrawItem> blended = [];
     private FrameReport report;
 
+    // The ground's shader fills its whole plane (its one discard is never taken), so a level mesh drawn with it hides
+    // the sky from every ray that lands on it.
+    private const string FloorShader = "Pitch";
+
+    // Metres: how level a mesh must lie to count as a floor.
+    private const float FloorThickness = 0.01f;
+
+    private Bounds? floor;
+
     private void CollectDraws(Camera camera, QualityLevel quality)
     {
         opaque.Clear();
         blended.Clear();
+        floor = null;
         var layers = camera.CullingLayers;
         foreach (var renderer in MeshRenderer.Live)
         {
@@ -38,6 +48,7 @@ public sealed partial class GlRenderer
             }
 
             var skinBase = renderer is SkinnedMeshRenderer && gpu.Skinned ? motion.SkinBase : -1;
+            NoteFloor(renderer, mesh, motion.At(blend));
             for (var i = 0; i < gpu.SubMeshes.Length; i++)
             {
                 var material = renderer.Materials[Math.Min(i, renderer.Materials.Length - 1)];
@@ -62,6 +73,22 @@ public sealed partial class GlRenderer
         SortItems(opaque, ItemOrder.Opaque);
         SortItems(blended, ItemOrder.Blended);
         GroupOrderFree(blended);
+    }
+
+    // The widest level floor in view, as drawn this frame.
+    private void NoteFloor(MeshRenderer renderer, Mesh mesh, in Matrix4x4 placement)
+    {
+        if (renderer.Materials is not [{ Shader: FloorShader, Blend: BlendMode.Opaque }])
+        {
+            return;
+        }
+
+        var box = mesh.Bounds.Transformed(placement);
+        var size = box.Size;
+        if (size.Y < FloorThickness && (floor is not { } widest || size.X * size.Z > widest.Size.X * widest.Size.Z))
+        {
+            floor = box;
+        }
     }
 
     private bool TryBounds(MeshRenderer renderer, out Bounds bounds)
