@@ -32,12 +32,18 @@ public sealed partial class GlRenderer
                 continue;
             }
 
-            if (!TryBounds(renderer, out var bounds) || !shadow.Covers(bounds) || !ShadowInView(bounds, light))
+            var motion = MotionOf(renderer);
+            if (!TryBounds(renderer, out var bounds))
             {
                 continue;
             }
 
-            var motion = MotionOf(renderer);
+            bounds = Swept(bounds, renderer, motion);
+            if (!shadow.Covers(bounds) || !ShadowInView(bounds, light))
+            {
+                continue;
+            }
+
             var mesh = quality.FullDetailShadows ? renderer.Mesh : renderer.ShadowMesh ?? renderer.LowDetailMesh ?? renderer.Mesh;
             if (meshes.TryPrepare(mesh) is not { } gpu)
             {
