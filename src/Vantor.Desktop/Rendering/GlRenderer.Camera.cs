@@ -39,7 +39,7 @@ public sealed partial class GlRenderer
         Passes?.Mark(gl, "opaque");
         if (camera.Clear == CameraClear.Sky)
         {
-            DrawSky();
+            DrawSky(camera);
             Passes?.Mark(gl, "sky");
         }
 
@@ -73,7 +73,7 @@ public sealed partial class GlRenderer
         var upright = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
         Matrix4x4.Invert(upright, out var viewMatrix);
         var viewProjection = viewMatrix * camera.Projection(aspect);
-        FillFrustum(viewProjection);
+        ViewVolume.Fill(frustum, viewProjection);
         return new View(position, rotation, viewProjection, aspect, x, y, width, height);
     }
 
@@ -100,46 +100,27 @@ public sealed partial class GlRenderer
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    // Planes as (normal, offset) with the inside positive, from the columns of the row-vector matrix.
-    private void FillFrustum(in Matrix4x4 m)
-    {
-        var x = new Vector4(m.M11, m.M21, m.M31, m.M41);
-        var y = new Vector4(m.M12, m.M22, m.M32, m.M42);
-        var z = new Vector4(m.M13, m.M23, m.M33, m.M43);
-        var w = new Vector4(m.M14, m.M24, m.M34, m.M44);
-        frustum[0] = w + x;
-        frustum[1] = w - x;
-        frustum[2] = w + y;
-        frustum[3] = w - y;
-        frustum[4] = w + z;
-        frustum[5] = w - z;
-        for (var i = 0; i < 6; i++)
-        {
-            frustum[i] /= new Vector3(frustum[i].X, frustum[i].Y, frustum[i].Z).Length();
-        }
-    }
+    private bool InView(in Bounds box) => ViewVolume.Touches(frustum, box);
 
-    private bool InView(in Bounds box) => InView(box.Center, box.Size.Length() / 2);
-
-    private bool InView(Vector3 middle, float radius)
+    private void DrawSky(Camera? camera = null)
     {
-        var center = new Vector4(middle, 1);
-        for (var i = 0; i < 6; i++)
+        var program = shaders.Get("Sky");
+        Matrix4x4.Invert(view.ViewProjection, out var inverse);
+
+        // Rows that the floor fills wholly can show no sky: they are left out, and the sky skipped if none is left.
+        var first = 0;
+        if (camera is { Orthographic: false } && floor is { } ground)
         {
-            if (Vector4.Dot(frustum[i], center) < -radius)
+            var forward = Vector3.Transform(Vector3.UnitZ, view.Rotation);
+            var top = SkyCover.FloorTop(inverse, view.Position, forward, camera.Near, camera.Far, ground);
+            first = Math.Max(0, (int)MathF.Floor((top + 1) / 2 * view.Height) - 1);
+            if (first >= view.Height - 1)
             {
-                return false;
+                return;
             }
         }
 
-        return true;
-    }
-
-    private void DrawSky()
-    {
-        var program = shaders.Get("Sky");
         UseProgram(program);
-        Matrix4x4.Invert(view.ViewProjection, out var inverse);
         SetMatrix(program, "u_InverseViewProjection", inverse);
         SetVector(program, "u_SkyTop", Linear(RenderSettings.SkyTop) * RenderSettings.SkyIntensity);
         SetVector(program, "u_SkyHorizon", Linear(RenderSettings.SkyHorizon) * RenderSettings.SkyIntensity);
@@ -148,9 +129,16 @@ public sealed partial class GlRenderer
         gl.DepthMask(false);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
+        if (first > 0)
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(view.X, view.Y + first, (uint)view.Width, (uint)(view.Height - first));
+        }
+
         Note(DrawPass.Sky, program, null, null, false);
         gl.BindVertexArray(emptyArray);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.Disable(EnableCap.ScissorTest);
         gl.DepthMask(true);
         report.DrawCalls++;
     }

@@ -11,10 +11,23 @@ public sealed partial class GlRenderer
     private readonly List<DrawItem> blended = [];
     private FrameReport report;
 
+    // The ground's shader fills its whole plane (its one discard is never taken), so a level mesh drawn with it hides
+    // the sky from every ray that lands on it.
+    private const string FloorShader = "Pitch";
+
+    // Metres: how level a mesh must lie to count as a floor.
+    private const float FloorThickness = 0.01f;
+
+    private Bounds? floor;
+
+    // Metres a kicking foot travels through one game step, beyond what the body's own step takes it.
+    private const float LimbSwing = 0.35f;
+
     private void CollectDraws(Camera camera, QualityLevel quality)
     {
         opaque.Clear();
         blended.Clear();
+        floor = null;
         var layers = camera.CullingLayers;
         foreach (var renderer in MeshRenderer.Live)
         {
@@ -24,7 +37,7 @@ public sealed partial class GlRenderer
             }
 
             var motion = MotionOf(renderer);
-            if (!TryBounds(renderer, out var bounds) || !InView(bounds))
+            if (!TryBounds(renderer, out var bounds) || !InView(Swept(bounds, renderer, motion)))
             {
                 continue;
             }
@@ -38,6 +51,7 @@ public sealed partial class GlRenderer
             }
 
             var skinBase = renderer is SkinnedMeshRenderer && gpu.Skinned ? motion.SkinBase : -1;
+            NoteFloor(renderer, mesh, motion.At(blend));
             for (var i = 0; i < gpu.SubMeshes.Length; i++)
             {
                 var material = renderer.Materials[Math.Min(i, renderer.Materials.Length - 1)];
@@ -64,6 +78,24 @@ public sealed partial class GlRenderer
         GroupOrderFree(blended);
     }
 
+    // The widest level floor in view, as drawn this frame.
+    private void NoteFloor(MeshRenderer renderer, Mesh mesh, in Matrix4x4 placement)
+    {
+        if (renderer.Materials is not [{ Shader: FloorShader, Blend: BlendMode.Opaque }])
+        {
+            return;
+        }
+
+        var box = mesh.Bounds.Transformed(placement);
+        var size = box.Size;
+        if (size.Y < FloorThickness && (floor is not { } widest || size.X * size.Z > widest.Size.X * widest.Size.Z))
+        {
+            floor = box;
+        }
+    }
+
+    private static bool ReadsShadowMap(GlProgram program) => program.Location("u_ShadowMap") >= 0;
+
     private bool TryBounds(MeshRenderer renderer, out Bounds bounds)
     {
         bounds = default;
@@ -82,6 +114,15 @@ public sealed partial class GlRenderer
             meshes.MarkBroken(renderer.Mesh!, cause);
             return false;
         }
+    }
+
+    // The box round where a thing is drawn in this picture, which lies between the last two game frames: the box at the
+    // latest, stretched back along the step to the one before, and for a bent body grown by a limb's swing over it.
+    private Bounds Swept(in Bounds now, MeshRenderer renderer, Motion motion)
+    {
+        var back = motion.Before.Translation - motion.Now.Translation;
+        var box = new Bounds(Vector3.Min(now.Min, now.Min + back), Vector3.Max(now.Max, now.Max + back));
+        return renderer is SkinnedMeshRenderer ? box.Grown(LimbSwing) : box;
     }
 
     private Motion MotionOf(MeshRenderer renderer)
@@ -112,7 +153,10 @@ public sealed partial class GlRenderer
 
         if (a.Program.Handle != b.Program.Handle)
         {
-            return a.Program.Handle.CompareTo(b.Program.Handle);
+            // What reads no shadow is issued first: the sun's shadow map is still being shaded on the driver's
+            // threads, and the first draw that reads it waits for them.
+            var (shadedA, shadedB) = (ReadsShadowMap(a.Program), ReadsShadowMap(b.Program));
+            return shadedA != shadedB ? shadedA.CompareTo(shadedB) : a.Program.Handle.CompareTo(b.Program.Handle);
         }
 
         var byMaterial = RuntimeHelpers.GetHashCode(a.Material).CompareTo(RuntimeHelpers.GetHashCode(b.Material));

@@ -32,12 +32,18 @@ public sealed partial class GlRenderer
                 continue;
             }
 
-            if (!TryBounds(renderer, out var bounds) || !shadow.Covers(bounds) || !ShadowInView(bounds, light))
+            var motion = MotionOf(renderer);
+            if (!TryBounds(renderer, out var bounds))
             {
                 continue;
             }
 
-            var motion = MotionOf(renderer);
+            bounds = Swept(bounds, renderer, motion);
+            if (!shadow.Covers(bounds) || !ShadowInView(bounds, light))
+            {
+                continue;
+            }
+
             var mesh = quality.FullDetailShadows ? renderer.Mesh : renderer.ShadowMesh ?? renderer.LowDetailMesh ?? renderer.Mesh;
             if (meshes.TryPrepare(mesh) is not { } gpu)
             {
@@ -80,18 +86,17 @@ public sealed partial class GlRenderer
         gl.ColorMask(true, true, true, true);
     }
 
-    // A caster is drawn only where it or its shadow may be seen: the ball round its box swept along the light until
-    // it is under the ground. What the light passes there, or on the ground, it may darken; nothing further on.
+    // A caster is drawn only where it or its shadow may be seen: its box swept along the light until its top is
+    // under the ground. What the light passes there, or on the ground, it may darken; nothing further on.
     private bool ShadowInView(in Bounds box, Vector3 light)
     {
-        var radius = box.Size.Length() / 2;
-        if (light.Y > -MinSunDrop || !float.IsFinite(radius))
+        if (light.Y > -MinSunDrop)
         {
             return true;
         }
 
-        var drop = MathF.Max(0, (box.Center.Y + radius - GroundLevel) / -light.Y);
-        return InView(box.Center + light * (drop / 2), radius + drop / 2 + FilterReach);
+        var drop = MathF.Max(0, (box.Max.Y - GroundLevel) / -light.Y);
+        return ViewVolume.Touches(frustum, box, light * drop, FilterReach);
     }
 
     // Opaque meshes cast in one call; cut-out sub-meshes need their own for the texture's holes; glass casts nothing.
