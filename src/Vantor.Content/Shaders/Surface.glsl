@@ -1,6 +1,5 @@
 // The vertex side of every lit surface: a mesh placed by its own matrix (one per instance), or bent by up to four
-// bones whose matrices lie in a buffer, three texels a bone, from the texel an instance's first value gives, so
-// that the figures sharing a mesh are drawn in one call. Matrices are stored as their first three columns, so a
+// bones whose matrices lie in a buffer, three texels a bone. Matrices are stored as their first three columns, so a
 // world position is three dot products.
 
 layout(location = 0) in vec3 a_Position;
@@ -16,6 +15,7 @@ layout(location = 10) in vec4 a_Place2;
 layout(location = 11) in vec4 a_Tint;
 
 uniform samplerBuffer u_Skin;
+uniform int u_SkinBase;
 uniform int u_Skinned;
 
 struct Placement
@@ -27,7 +27,7 @@ struct Placement
 
 Placement bone(float index)
 {
-    int at = int(a_Place0.x) + int(index) * 3;
+    int at = u_SkinBase + int(index) * 3;
     return Placement(texelFetch(u_Skin, at), texelFetch(u_Skin, at + 1), texelFetch(u_Skin, at + 2));
 }
 

@@ -34,9 +34,8 @@ internal struct DrawItem
     /// <summary>Where this item's instance data starts in the shared buffer, once filled.</summary>
     public int InstanceStart;
 
-    // Skinned copies of one mesh batch too, each instance reading its own bones.
     public readonly bool Batches(in DrawItem other) =>
-        (SkinBase < 0) == (other.SkinBase < 0) && OwnInstances == 0 && other.OwnInstances == 0
+        SkinBase < 0 && other.SkinBase < 0 && OwnInstances == 0 && other.OwnInstances == 0
         && ReferenceEquals(Mesh, other.Mesh) && ReferenceEquals(Material, other.Material) && Range == other.Range
         && ReceivesShadows == other.ReceivesShadows && Closed == other.Closed
         && ReferenceEquals(Program, other.Program);

@@ -37,8 +37,9 @@ internal sealed class GlProgram
         Values = [.. values];
         held = new Vector4[Values.Length];
         isHeld = new bool[Values.Length];
-        drawLocations = [Location("u_Skinned"), Location("u_ReceivesShadows"), Location("u_CutOff")];
-        drawHeld = [float.NaN, float.NaN, float.NaN];
+        drawLocations = [Location("u_Skinned"), Location("u_SkinBase"), Location("u_ReceivesShadows"),
+            Location("u_CutOff")];
+        drawHeld = [float.NaN, float.NaN, float.NaN, float.NaN];
         gl.UseProgram(handle);
         foreach (var value in Values)
         {
@@ -106,6 +107,7 @@ internal sealed class GlProgram
 internal enum DrawValue
 {
     Skinned,
+    SkinBase,
     ReceivesShadows,
     CutOff,
 }

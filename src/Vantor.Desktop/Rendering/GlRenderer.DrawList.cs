@@ -34,6 +34,7 @@ public sealed partial class GlRenderer
             BindMaterial(item.Program, item.Material);
             ApplyBlend(item.Material, shadowPass, item.Closed);
             SetDrawInt(item.Program, DrawValue.Skinned, item.SkinBase >= 0 ? 1 : 0);
+            SetDrawInt(item.Program, DrawValue.SkinBase, Math.Max(0, item.SkinBase));
             SetDrawInt(item.Program, DrawValue.ReceivesShadows, item.ReceivesShadows ? 1 : 0);
             Note(shadowPass ? DrawPass.Shadow : DrawPass.Picture, item.Program, item.Material, item.Mesh,
                 item.Flattened);
@@ -66,8 +67,7 @@ public sealed partial class GlRenderer
         }
     }
 
-    // Three columns of each placement and the tint, sixteen floats an instance, in the order of the sorted list; for
-    // a skinned item the first of them is the texel its bones begin at.
+    // Three columns of each placement and the tint, sixteen floats an instance, in the order of the sorted list.
     private void FillInstances(Span<DrawItem> items)
     {
         if (instanceData.Length < items.Length * 16)
@@ -80,11 +80,6 @@ public sealed partial class GlRenderer
             ref var item = ref items[i];
             item.InstanceStart = i;
             WritePlacement(instanceData.AsSpan(i * 16), item.Placement, item.Tint);
-            if (item.SkinBase >= 0)
-            {
-                // A skinned copy is placed by its bones: where they begin takes the place of its matrix.
-                instanceData[i * 16] = item.SkinBase;
-            }
         }
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);

@@ -17,9 +17,6 @@ public static class FootballerModel
     /// <summary>Metres from the camera beyond which the low-detail body is drawn.</summary>
     public const float LowDetailDistance = 24;
 
-    // Shares of the reference figure's bulk between one shadow body and the next.
-    private const float ShadowBulkStep = 0.15f;
-
     /// <summary>Metres above the model's feet, before the height's scale, where the name tag hangs.</summary>
     public const float TagHeight = 2.15f;
 
@@ -131,13 +128,9 @@ public static class FootballerModel
     internal static Mesh BodyOf(BodyBuild build, bool low, HairStyles hair, FacialHairStyles beard) =>
         BodyOf(build, low ? BodyDetail.Low : BodyDetail.Full, hair, beard);
 
-    /// <summary>
-    /// The plain body that casts a build's shadow. Builds near each other share one, so that a side's shadows are
-    /// drawn in a few calls: in a map of some ten texels a metre, a few centimetres round the waist do not show.
-    /// </summary>
-    internal static Mesh ShadowOf(BodyBuild build) => BodyOf(
-        build with { Bulk = MathF.Round(build.Bulk / ShadowBulkStep) * ShadowBulkStep, Muscle = 1 },
-        BodyDetail.Shadow, HairStyles.None, FacialHairStyles.None);
+    /// <summary>The plain body that casts a build's shadow.</summary>
+    internal static Mesh ShadowOf(BodyBuild build) =>
+        BodyOf(build, BodyDetail.Shadow, HairStyles.None, FacialHairStyles.None);
 
     private static Mesh BodyOf(BodyBuild build, BodyDetail detail, HairStyles hair, FacialHairStyles beard)
     {
