@@ -23,6 +23,7 @@ uniform vec4 _SkinColor;
 uniform vec4 _GKGlovesColor;
 uniform vec4 _BrowColor;
 uniform vec4 _Color;
+uniform vec4 _BeardColor;
 uniform sampler2D _PlayerNumberRenderTexture;
 uniform sampler2D _PlayerNameRenderTexture;
 uniform sampler2D _HairTexture;
@@ -185,7 +186,7 @@ vec3 beard(vec2 uv)
     float angle = (uv.x * 2.0 - 1.0) * 1.45;
     float locks = clamp(0.5 + 0.3 * sin(angle * 13.0) + 0.2 * sin(angle * 23.0 + 1.3)
         + 0.04 * sin(angle * 37.0 + 0.4), 0.0, 1.0);
-    float light = fairness(_Color.rgb);
+    float light = fairness(_BeardColor.rgb);
     // Light hair starts a little further in than dark: an even fade of it over the skin would draw a pale line.
     float grown = mix(smoothstep(0.15, 0.75, grownShare), smoothstep(0.2, 0.85, grownShare), light);
     // Each hair of a light beard's edge comes or goes on its own, so that the edge breaks up as a dark beard's
@@ -193,7 +194,7 @@ vec3 beard(vec2 uv)
     float thin = grain.b;
     float cover = mix(clamp(grown * (0.8 + 0.4 * thin), 0.0, 1.0), smoothstep(0.6 * thin, 0.6 * thin + 0.4, grown),
         light);
-    vec3 hairs = _Color.rgb * mix(0.8 + 0.28 * grain.r, 0.6 + 0.46 * grain.r, light)
+    vec3 hairs = _BeardColor.rgb * mix(0.8 + 0.28 * grain.r, 0.6 + 0.46 * grain.r, light)
         * mix(1.0, 0.7 + 0.3 * locks, light) * mix(0.92 + 0.08 * grain.g, 0.8 + 0.2 * grain.g, light);
     return mix(_SkinColor.rgb, hairs, cover);
 }

@@ -18,6 +18,9 @@ public static class FootballerMaterials
     public const string GKGlovesColor = "_GKGlovesColor";
     public const string SkinColor = "_SkinColor";
     public const string HairColor = "_Color";
+
+    /// <summary>A beard's colour, which may differ from the hair's when the body wears both.</summary>
+    public const string BeardColor = "_BeardColor";
     public const string BrowColor = "_BrowColor";
     public const string FakeClothPower = "_FakeClothPower";
     public const string NumberTexture = "_PlayerNumberRenderTexture";
@@ -72,6 +75,7 @@ public static class FootballerMaterials
     {
         var material = new Material(Shader, "Hair");
         material.Set(HairColor, color);
+        material.Set(BeardColor, color);
         material.Set(HairTexture, HairStrands.Texture);
         return material;
     }

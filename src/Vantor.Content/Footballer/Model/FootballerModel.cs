@@ -8,7 +8,9 @@ namespace Vantor.Content.Footballer.Model;
 /// Builds footballers and officials: the model object with its <see cref="Skeleton"/>, the skinned body (full and
 /// low-detail twin), the six hair cuts and three beards to choose from, the linesman's flag and the anchor for
 /// the name tag, dressed by a <see cref="PlayerGraphic"/>. Meshes are descriptions made when first drawn and
-/// shared by every footballer of the same build.
+/// shared by every footballer of the same build, cut and beard. The body's meshes wear the cut and beard chosen
+/// (<see cref="BodyWear"/>), so a figure is one draw; the cut and beard renderers hold each style's own meshes and
+/// hair material, and draw nothing themselves.
 /// </summary>
 public static class FootballerModel
 {
@@ -20,9 +22,10 @@ public static class FootballerModel
 
     // Held weakly: a body shared by the footballers on the pitch, let go with the last of them, since every match
     // brings builds of its own.
-    private static readonly Dictionary<(BodyBuild, BodyDetail), WeakReference<Mesh>> Bodies = [];
+    private static readonly Dictionary<(BodyBuild, BodyDetail, int, int), WeakReference<Mesh>> Bodies = [];
     private static readonly Dictionary<(int, bool), Mesh> Cuts = [];
     private static readonly Dictionary<(int, bool), Mesh> Beards = [];
+    private static readonly MeshData Empty = new();
     private static Mesh? flagMesh;
 
     static FootballerModel() => Runtime.OnReset(static () =>
@@ -68,9 +71,11 @@ public static class FootballerModel
             Material = FootballerMaterials.Template(),
             Bones = bones,
             InverseBindMatrices = inverse,
-            BoundsMargin = 0.3f,
+            // The skin lies within 0.3 m of the bones, a crest of hair a little further over the head.
+            BoundsMargin = 0.4f,
         });
-        // Hair and beards move with the head alone, so they hang from its bone as plain meshes.
+        // Each cut and beard hangs from the head bone with its own meshes and material, as the look names them; the
+        // body wears the one chosen and draws it.
         var head = skeleton.Find(HumanBone.Head)!;
         MeshRenderer OnHead(string title, Mesh mesh, Mesh low)
         {
@@ -82,6 +87,7 @@ public static class FootballerModel
                 LowDetailDistance = LowDetailDistance,
                 Material = FootballerMaterials.Hair(Color.Black),
                 CastsShadows = false,
+                Enabled = false,
             });
             holder.Active = false;
             return renderer;
@@ -112,20 +118,45 @@ public static class FootballerModel
         return model;
     }
 
-    internal static Mesh BodyOf(BodyBuild build, bool low) => BodyOf(build, low ? BodyDetail.Low : BodyDetail.Full);
+    internal static Mesh BodyOf(BodyBuild build, bool low) =>
+        BodyOf(build, low ? BodyDetail.Low : BodyDetail.Full, HairStyles.None, FacialHairStyles.None);
+
+    /// <summary>
+    /// A build's body wearing a cut and a beard (None for neither; a style past the last is taken as none, as it
+    /// shows no renderer either).
+    /// </summary>
+    internal static Mesh BodyOf(BodyBuild build, bool low, HairStyles hair, FacialHairStyles beard) =>
+        BodyOf(build, low ? BodyDetail.Low : BodyDetail.Full, hair, beard);
 
     /// <summary>The plain body that casts a build's shadow.</summary>
-    internal static Mesh ShadowOf(BodyBuild build) => BodyOf(build, BodyDetail.Shadow);
+    internal static Mesh ShadowOf(BodyBuild build) =>
+        BodyOf(build, BodyDetail.Shadow, HairStyles.None, FacialHairStyles.None);
 
-    private static Mesh BodyOf(BodyBuild build, BodyDetail detail)
+    private static Mesh BodyOf(BodyBuild build, BodyDetail detail, HairStyles hair, FacialHairStyles beard)
     {
-        var key = (build.Rounded() with { Height = BodyBuild.ReferenceHeight }, detail);
+        hair = hair is > HairStyles.None and <= HairStyles.ShortItalian ? hair : HairStyles.None;
+        beard = beard is > FacialHairStyles.None and <= FacialHairStyles.LongBeard ? beard : FacialHairStyles.None;
+        var key = (build.Rounded() with { Height = BodyBuild.ReferenceHeight }, detail, (int)hair, (int)beard);
         if (!Bodies.TryGetValue(key, out var held) || !held.TryGetTarget(out var mesh))
         {
             var shape = key.Item1;
             var name = detail == BodyDetail.Full ? "Footballer" : detail == BodyDetail.Low ? "Footballer low"
                 : "Footballer shadow";
-            mesh = new Mesh(name, () => BodyMesh.Make(shape, detail));
+            if (hair == HairStyles.None && beard == FacialHairStyles.None)
+            {
+                mesh = new Mesh(name, () => BodyMesh.Make(shape, detail));
+            }
+            else
+            {
+                // The plain body is kept by the worn one's maker until that is made, then let go with the rest.
+                var (plain, low) = (BodyOf(shape, detail, HairStyles.None, FacialHairStyles.None),
+                    detail != BodyDetail.Full);
+                var (cut, grown) = (hair == HairStyles.None ? null : CutOf(hair, low),
+                    beard == FacialHairStyles.None ? null : BeardOf(beard, low));
+                mesh = new Mesh($"{name} {hair} {beard}", () => BodyWear.Wear(plain.Data,
+                    cut?.Data ?? Empty, grown?.Data ?? Empty));
+            }
+
             Bodies[key] = new WeakReference<Mesh>(mesh);
         }
 

@@ -126,6 +126,11 @@ public sealed class PlayerGraphic : Component
             TextureUploads.Ask(name);
         }
 
+        // The body wears the cut and beard, drawn with their colours and grain from its own material.
+        material.Set(FootballerMaterials.HairColor, LookColors.Of(look.HairColor));
+        material.Set(FootballerMaterials.BeardColor, LookColors.Of(look.BeardColor));
+        material.Set(FootballerMaterials.HairTexture, HairStrands.Texture);
+        material.Set(FootballerMaterials.BeardTexture, BeardMap.Of(look.Beard));
         mainRenderer.Material = material;
         Show(hairRenderers, (int)look.Hair, LookColors.Of(look.HairColor));
         Show(facialHairRenderers, (int)look.Beard, LookColors.Of(look.BeardColor));
@@ -141,8 +146,8 @@ public sealed class PlayerGraphic : Component
         }
 
         Build = look.Build.Rounded();
-        mainRenderer.Mesh = FootballerModel.BodyOf(Build, low: false);
-        mainRenderer.LowDetailMesh = FootballerModel.BodyOf(Build, low: true);
+        mainRenderer.Mesh = FootballerModel.BodyOf(Build, low: false, look.Hair, look.Beard);
+        mainRenderer.LowDetailMesh = FootballerModel.BodyOf(Build, low: true, look.Hair, look.Beard);
         mainRenderer.ShadowMesh = FootballerModel.ShadowOf(Build);
     }
 
@@ -162,6 +167,7 @@ public sealed class PlayerGraphic : Component
             if (i == style - 1)
             {
                 renderers[i].Material!.Set(FootballerMaterials.HairColor, color);
+                renderers[i].Material!.Set(FootballerMaterials.BeardColor, color);
             }
         }
     }

@@ -1,4 +1,5 @@
 using Vantor.Content.Footballer.Model;
+using Vantor.Data;
 using Vantor.Platform.Animation;
 using Vantor.Platform.Rendering;
 
@@ -14,7 +15,7 @@ public sealed class FootballerMeshTests
     public void The_body_is_one_closed_outward_surface_within_its_triangle_budget(Detail detail, int fewest, int most)
     {
         using var game = new TestRuntime(withContent: false);
-        var body = Body(FootballerModel.Create(new FootballerLook()), detail);
+        var body = Body(FootballerModel.Create(Bare), detail);
 
         Assert.InRange(body.TriangleCount, fewest, most);
 
@@ -44,7 +45,7 @@ public sealed class FootballerMeshTests
     public void The_shadow_body_casts_the_figure_s_own_outline(int height, int weight)
     {
         using var game = new TestRuntime(withContent: false);
-        var model = FootballerModel.Create(new FootballerLook { Build = BodyBuild.FromRecord(height, weight) });
+        var model = FootballerModel.Create(Bare with { Build = BodyBuild.FromRecord(height, weight) });
         var (full, shadow) = (Bounds.Around(Body(model, Detail.Full).Positions),
             Bounds.Around(Body(model, Detail.Shadow).Positions));
 
@@ -200,6 +201,48 @@ public sealed class FootballerMeshTests
         Assert.True(Vector3.Distance(Skinned(body, boot, matrices), bootBefore) > 0.3f, "the shin did not swing");
         Assert.True(Vector3.Distance(Skinned(body, crown, matrices), crownBefore) < 1e-4f, "the head moved");
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_body_wears_the_cut_and_beard_where_they_hang_from_the_turned_head(bool low)
+    {
+        using var game = new TestRuntime(withContent: false);
+        var model = FootballerModel.Create(new FootballerLook
+        {
+            Hair = HairStyles.Dreadlocks,
+            Beard = FacialHairStyles.LongBeard,
+            Build = BodyBuild.FromRecord(194, 90),
+        });
+        model.Place(new Vector3(-4, 0, 9), Rotations.FromAngles(0, -130, 0));
+        var graphic = model.Get<PlayerGraphic>();
+        graphic.Head.LocalRotation = Rotations.FromAngles(25, 40, -10);
+        model.Get<Skeleton>().Find(HumanBone.Neck)!.LocalRotation = Rotations.FromAngles(-15, 0, 0);
+        var skin = graphic.MainRenderer!;
+        var worn = (low ? skin.LowDetailMesh! : skin.Mesh!).Data;
+        var matrices = new Matrix4x4[skin.Bones.Length];
+        skin.ComputeSkinMatrices(matrices);
+
+        // After the body's own vertices come the cut's, then the beard's, each where its own renderer puts it.
+        var at = Body(FootballerModel.Create(Bare with { Build = graphic.Build }), low ? Detail.Low : Detail.Full)
+            .Positions.Length;
+        foreach (var piece in (MeshRenderer[])[graphic.HairRenderers[4], graphic.FacialHairRenderers[2]])
+        {
+            var own = (low ? piece.LowDetailMesh! : piece.Mesh!).Data;
+            for (var i = 0; i < own.Positions.Length; i++, at++)
+            {
+                var wanted = Vector3.Transform(own.Positions[i], piece.Owner.WorldMatrix);
+                var placed = Skinned(worn, at, matrices);
+                Assert.True(Vector3.Distance(placed, wanted) < 1e-4f, $"{piece.Owner.Name} {i}: {placed}, not {wanted}");
+                Assert.Equal(own.Uvs[i], worn.Uvs[at]);
+            }
+        }
+
+        Assert.Equal(worn.Positions.Length, at);
+    }
+
+    // The body alone: a cut and a beard are worn over it.
+    private static FootballerLook Bare => new() { Hair = HairStyles.None };
 
     public enum Detail
     {

@@ -68,10 +68,28 @@ public sealed class PlayerGraphicTests
         Assert.Equal(LookColors.Of(HairColors.Red),
             graphic.FacialHairRenderers[1].Material!.GetColor(PlayerGraphic.HAIR_COLOR_MATERIAL_PROPERTY));
 
+        // The body draws them, each in its own colour, at both levels of detail; their own renderers draw nothing.
+        var body = graphic.MainRenderer!;
+        Assert.Equal(LookColors.Of(HairColors.Green), body.Material!.GetColor(PlayerGraphic.HAIR_COLOR_MATERIAL_PROPERTY));
+        Assert.Equal(LookColors.Of(HairColors.Red), body.Material.GetColor(FootballerMaterials.BeardColor));
+        Assert.Same(BeardMap.Of(FacialHairStyles.Goatee), body.Material.GetTexture(FootballerMaterials.BeardTexture));
+        var (cut, goatee) = (graphic.HairRenderers[3], graphic.FacialHairRenderers[1]);
+        Assert.DoesNotContain(cut, MeshRenderer.Live);
+        Assert.DoesNotContain(goatee, MeshRenderer.Live);
+        var plain = FootballerModel.Create(new FootballerLook { Hair = HairStyles.None, Build = graphic.Build })
+            .Get<PlayerGraphic>().MainRenderer!;
+        var bare = plain.Mesh!;
+        Assert.Equal(bare.Data.TriangleCount + cut.Mesh!.Data.TriangleCount + goatee.Mesh!.Data.TriangleCount,
+            body.Mesh!.Data.TriangleCount);
+        Assert.Equal(plain.LowDetailMesh!.Data.TriangleCount
+            + cut.LowDetailMesh!.Data.TriangleCount + goatee.LowDetailMesh!.Data.TriangleCount,
+            body.LowDetailMesh!.Data.TriangleCount);
+
         (player.HairStyles, player.FacialHairStyles) = (HairStyles.None, FacialHairStyles.None);
         graphic.SetPlayer(7, kit, player);
         Assert.DoesNotContain(graphic.HairRenderers, static hair => hair.Owner.Active);
         Assert.DoesNotContain(graphic.FacialHairRenderers, static beard => beard.Owner.Active);
+        Assert.Same(bare, body.Mesh);
     }
 
     [Fact]
