@@ -30,7 +30,29 @@ public sealed partial class CommentaryManager : Component
     /// <summary>The live commentary player, or null.</summary>
     public static CommentaryManager? Instance => instance is { IsAlive: true } ? instance : null;
 
-    public void StartCommentaryLoop() => commentaryRoutine ??= Run(PlayCommentarySequence());
+    public void StartCommentaryLoop()
+    {
+        PrepareLinesAside();
+        commentaryRoutine ??= Run(PlayCommentarySequence());
+    }
+
+    // Each line is decoded on a worker while the opening one plays, rather than in the frame it starts in, where the
+    // decoding stalled the main thread for several milliseconds. A line still being made when it is due waits for it.
+    private void PrepareLinesAside()
+    {
+        if (!Mixer.IsHeard || randomCommentaryClips is null)
+        {
+            return;
+        }
+
+        foreach (var clip in randomCommentaryClips)
+        {
+            if (clip is { IsMade: false })
+            {
+                clip.PrepareAside();
+            }
+        }
+    }
 
     /// <summary>Ends the sequence and silences both channels; a fade already running finishes on silence.</summary>
     public void StopCommentary()
