@@ -25,6 +25,8 @@ public sealed partial class CommentaryManager : Component
     public bool isSourceAPlaying;
     public Routine? commentaryRoutine;
 
+    private Routine? preparing;
+
     static CommentaryManager() => Runtime.OnReset(static () => instance = null);
 
     /// <summary>The live commentary player, or null.</summary>
@@ -32,24 +34,25 @@ public sealed partial class CommentaryManager : Component
 
     public void StartCommentaryLoop()
     {
-        PrepareLinesAside();
+        if (Mixer.IsHeard && randomCommentaryClips is { Length: > 0 } lines)
+        {
+            preparing ??= Run(PrepareLinesAside(lines));
+        }
+
         commentaryRoutine ??= Run(PlayCommentarySequence());
     }
 
-    // Each line is decoded on a worker while the opening one plays, rather than in the frame it starts in, where the
-    // decoding stalled the main thread for several milliseconds. A line still being made when it is due waits for it.
-    private void PrepareLinesAside()
+    // Each line is decoded on a worker, one after another, while the opening one plays, rather than in the frame it
+    // starts in, where the decoding stalled the main thread for several milliseconds. A line that is due before its
+    // turn is made then, as before; one being made when it is due waits only for the rest.
+    private static IEnumerable<Wait> PrepareLinesAside(SoundClip[] lines)
     {
-        if (!Mixer.IsHeard || randomCommentaryClips is null)
+        foreach (var line in lines)
         {
-            return;
-        }
-
-        foreach (var clip in randomCommentaryClips)
-        {
-            if (clip is { IsMade: false })
+            if (!line.IsMade)
             {
-                clip.PrepareAside();
+                line.PrepareAside();
+                yield return Wait.Until(() => line.IsMade);
             }
         }
     }
