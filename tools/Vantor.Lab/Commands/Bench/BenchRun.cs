@@ -120,6 +120,7 @@ public static unsafe class BenchRun
         using var process = Process.GetCurrentProcess();
         var cpuBefore = process.TotalProcessorTime;
         var mainBefore = ThreadTime.Milliseconds();
+        var (bytesBefore, collectionsBefore) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
         window.Painter.TakePieceCounts();
         var last = Stopwatch.GetTimestamp();
         for (var i = 0; i < frames; i++)
@@ -137,6 +138,8 @@ public static unsafe class BenchRun
         }
 
         var main = (ThreadTime.Milliseconds() - mainBefore) / Math.Max(1, frames);
+        var garbage = (GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / Math.Max(1, frames);
+        var collections = GC.CollectionCount(0) - collectionsBefore;
         var (painted, reused) = window.Painter.TakePieceCounts();
         process.Refresh();
         var cpu = (process.TotalProcessorTime - cpuBefore).TotalMilliseconds / Math.Max(1, frames);
@@ -174,7 +177,8 @@ public static unsafe class BenchRun
         output.Progress($"bench: {quality.Name}: median step {Median(split, 0):0.0} ms, 3D {Median(split, 1):0.0} ms, "
             + $"widgets {Median(split, 2):0.0} ms, present {Median(split, 3):0.0} ms; "
             + $"{cpu:0.0} ms of processor time a frame, all threads, {main:0.0} of them on the main thread; "
-            + $"panel pieces painted {painted}, kept {reused}; shapes drawn that the warm-up lacks {notWarmed.Count}");
+            + $"panel pieces painted {painted}, kept {reused}; shapes drawn that the warm-up lacks {notWarmed.Count}; "
+            + $"main thread allocated {garbage} bytes a frame, {collections} young collections");
         var record = new BenchRecord(quality.Name, Math.Round(Percentile(times, 0.5), 2),
             Math.Round(Percentile(times, 0.99), 2), Math.Round(loadSeconds, 2), Math.Round(PeakMemory.MiB(), 1),
             drawn.Triangles, drawn.ShadowTriangles, drawn.DrawCalls, Math.Round(cpu, 1),
