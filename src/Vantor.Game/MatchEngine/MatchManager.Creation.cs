@@ -15,23 +15,10 @@ namespace Vantor.MatchEngine;
 public sealed partial class MatchManager
 {
     /// <summary>Builds the match of these details; done when the kick-off countdown has begun.</summary>
-    // Read with the match rather than at its first shot, save or cross, where parsing a file stalled a frame of play.
-    private static void ReadEngineSettings()
-    {
-        _ = GKSettings.Current;
-        _ = EngineOptions_ShootingSettings.Current;
-        _ = EngineOptions_CrossBallSettings.Current;
-        _ = EngineOptions_BallDropPrediction.Current;
-        _ = EngineOptions_BallDropPredictionForCrosses.Current;
-        _ = EngineOptions_BallHitAnimations.Current;
-        _ = PlayerSkillCurves.Current;
-    }
-
     public static async Task CreateMatch(MatchDetails matchDetails)
     {
         var manager = Current ?? throw new InvalidOperationException("There is no match hub in the scene.");
         CurrentMatchDetails = matchDetails;
-        ReadEngineSettings();
         var request = matchDetails.matchEvent.details;
         var home = MakeTeam(matchDetails.homeTeam, matchDetails.homeKitSelection,
             request.userTeam == MatchCreateRequest.UserTeam.Home ? AILevel.Amateur : request.aiLevel);
