@@ -1,4 +1,3 @@
-using Vantor.Platform.Sound;
 using Vantor.Utilities;
 
 namespace Vantor.Audio;
@@ -31,29 +30,8 @@ public abstract class AudioMaster<T> : SceneObjectSingleton<T>
         if (audioCollection is not null)
         {
             await manager.LoadCollection(audioCollection);
-            if (Mixer.IsHeard && IsAlive)
-            {
-                Run(PrepareTakesAside(audioCollection));
-            }
         }
 
         isInitialized = true;
-    }
-
-    // Every take is made on a worker, one after another, rather than at its first play, where making it stalled that
-    // frame. A take played before its turn is made then, as before.
-    private static IEnumerable<Wait> PrepareTakesAside(AudioCollection collection)
-    {
-        foreach (var bucket in collection.Buckets)
-        {
-            foreach (var take in bucket.LoadedClips ?? [])
-            {
-                if (take is { IsMade: false })
-                {
-                    take.PrepareAside();
-                    yield return Wait.Until(() => take.IsMade);
-                }
-            }
-        }
     }
 }
