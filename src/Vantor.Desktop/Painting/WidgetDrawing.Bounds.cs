@@ -46,15 +46,20 @@ public sealed partial class WidgetDrawing
         var boxSpace = new Matrix3x2(1, 0, 0, -1, box.Min.X, box.Max.Y) * widget.ToCanvas * toPixels;
         var (low, high) = (Vector2.Zero, box.Size);
         var outside = 0f;
-        foreach (var component in widget.Owner.Components)
+        // By index: a foreach over the read-only lists would box their enumerators, every widget, every frame.
+        var components = widget.Owner.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component is Label { IsLive: true } label)
             {
                 // Letters rise about a font size above the baseline and hang a third below; a headline leans.
                 var layout = label.LayoutFor(box.Size);
                 var size = layout.FontSize;
-                foreach (var line in layout.Lines)
+                var lines = layout.Lines;
+                for (var j = 0; j < lines.Count; j++)
                 {
+                    var line = lines[j];
                     low = Vector2.Min(low, new Vector2(line.X - (size * 0.25f), line.Baseline - (size * 1.1f)));
                     high = Vector2.Max(high, new Vector2(line.X + line.Width + (size * 0.25f),
                         line.Baseline + (size * 0.4f)));

@@ -25,12 +25,37 @@ public sealed partial class CommentaryManager : Component
     public bool isSourceAPlaying;
     public Routine? commentaryRoutine;
 
+    private Routine? preparing;
+
     static CommentaryManager() => Runtime.OnReset(static () => instance = null);
 
     /// <summary>The live commentary player, or null.</summary>
     public static CommentaryManager? Instance => instance is { IsAlive: true } ? instance : null;
 
-    public void StartCommentaryLoop() => commentaryRoutine ??= Run(PlayCommentarySequence());
+    public void StartCommentaryLoop()
+    {
+        if (Mixer.IsHeard && randomCommentaryClips is { Length: > 0 } lines)
+        {
+            preparing ??= Run(PrepareLinesAside(lines));
+        }
+
+        commentaryRoutine ??= Run(PlayCommentarySequence());
+    }
+
+    // Each line is decoded on a worker, one after another, while the opening one plays, rather than in the frame it
+    // starts in, where the decoding stalled the main thread for several milliseconds. A line that is due before its
+    // turn is made then, as before; one being made when it is due waits only for the rest.
+    private static IEnumerable<Wait> PrepareLinesAside(SoundClip[] lines)
+    {
+        foreach (var line in lines)
+        {
+            if (!line.IsMade)
+            {
+                line.PrepareAside();
+                yield return Wait.Until(() => line.IsMade);
+            }
+        }
+    }
 
     /// <summary>Ends the sequence and silences both channels; a fade already running finishes on silence.</summary>
     public void StopCommentary()

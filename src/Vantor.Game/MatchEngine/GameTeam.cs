@@ -54,6 +54,10 @@ public sealed partial class GameTeam : Component
         }
 
         GamePlayers = [.. players];
+        foreach (var player in GamePlayers)
+        {
+            player.MakePassSlots();
+        }
     }
 
     public void Clear()

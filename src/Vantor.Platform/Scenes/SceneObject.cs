@@ -147,9 +147,9 @@ public sealed partial class SceneObject
             return;
         }
 
-        var affected = new List<Component>();
+        var affected = World.RentList();
         SpreadActivity(affected);
-        World.Refresh(affected);
+        World.RefreshAndReturn(affected);
     }
 
     private bool ShouldBeActive() => IsAlive && Active && (Parent?.IsActiveInScene ?? true);

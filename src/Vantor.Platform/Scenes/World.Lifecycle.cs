@@ -6,6 +6,10 @@ public static partial class World
     private static readonly List<SceneObject> DoomedObjects = [];
     private static readonly List<Component> DoomedComponents = [];
     private static List<Component> sleepers = [];
+
+    // Lists lent to changes of activity. A change can set off another from inside its callbacks, so each one takes
+    // a list of its own; a list comes back empty.
+    private static readonly Stack<List<Component>> SpareLists = [];
     private static int composingDepth;
     private static int lastId;
 
@@ -27,7 +31,28 @@ public static partial class World
 
     internal static int NextId() => ++lastId;
 
-    internal static void Refresh(Component component) => Refresh([component]);
+    internal static void Refresh(Component component)
+    {
+        var list = RentList();
+        list.Add(component);
+        RefreshAndReturn(list);
+    }
+
+    internal static List<Component> RentList() => SpareLists.TryPop(out var list) ? list : [];
+
+    /// <summary>Wakes or settles the components of a rented list, then takes the list back.</summary>
+    internal static void RefreshAndReturn(List<Component> components)
+    {
+        try
+        {
+            Refresh(components);
+        }
+        finally
+        {
+            components.Clear();
+            SpareLists.Push(components);
+        }
+    }
 
     internal static void Refresh(List<Component> components)
     {

@@ -47,7 +47,8 @@ public sealed class TextLayout
         {
             using var font = TextStyle.MakeFont(key.Weight, size, key.Headline);
             var cell = key.FixedDigits ? TextStyle.DigitCell(font) : 0;
-            var lines = Break(key.Text, maxWidth, text => TextStyle.Width(font, text, key.FixedDigits, cell));
+            var measure = new Measure(font, key.FixedDigits, cell);
+            var lines = Break(key.Text, maxWidth, measure);
             var lineHeight = size * key.LineSpacing;
             var widest = 0f;
             foreach (var line in lines)
@@ -64,7 +65,7 @@ public sealed class TextLayout
 
             if (key.Overflow == TextOverflow.Ellipsis)
             {
-                Shorten(lines, key, lineHeight, text => TextStyle.Width(font, text, key.FixedDigits, cell));
+                Shorten(lines, key, lineHeight, measure);
             }
 
             layout.Finish(font, lines, size, lineHeight, cell);
@@ -109,9 +110,16 @@ public sealed class TextLayout
         Place(For.Align);
     }
 
-    private static List<string> Break(string text, float maxWidth, Func<string, float> width)
+    private static List<string> Break(string text, float maxWidth, Measure width)
     {
         var lines = new List<string>();
+        if (float.IsPositiveInfinity(maxWidth) && !text.Contains('\n'))
+        {
+            // The common case, a single line that is not wrapped, needs no splitting.
+            lines.Add(text);
+            return lines;
+        }
+
         foreach (var paragraph in text.Split('\n'))
         {
             if (float.IsPositiveInfinity(maxWidth))
@@ -124,7 +132,7 @@ public sealed class TextLayout
             foreach (var word in paragraph.Split(' '))
             {
                 var joined = line.Length == 0 ? word : line + " " + word;
-                if (width(joined) <= maxWidth || joined.Length == word.Length && word.Length <= 1)
+                if (width.Of(joined) <= maxWidth || joined.Length == word.Length && word.Length <= 1)
                 {
                     line = joined;
                     continue;
@@ -137,10 +145,10 @@ public sealed class TextLayout
 
                 // A word longer than the line is cut wherever it has to be.
                 line = word;
-                while (line.Length > 1 && width(line) > maxWidth)
+                while (line.Length > 1 && width.Of(line) > maxWidth)
                 {
                     var cut = line.Length - 1;
-                    while (cut > 1 && width(line[..cut]) > maxWidth)
+                    while (cut > 1 && width.Of(line[..cut]) > maxWidth)
                     {
                         cut--;
                     }
@@ -156,7 +164,7 @@ public sealed class TextLayout
         return lines;
     }
 
-    private static void Shorten(List<string> lines, Key key, float lineHeight, Func<string, float> width)
+    private static void Shorten(List<string> lines, Key key, float lineHeight, Measure width)
     {
         var maxLines = Math.Max(1, (int)MathF.Floor((key.Box.Y + 0.01f) / lineHeight));
         var cutShort = lines.Count > maxLines;
@@ -169,18 +177,24 @@ public sealed class TextLayout
         {
             var line = lines[i];
             var last = i == lines.Count - 1;
-            if (width(line) <= key.Box.X + 0.01f && !(last && cutShort))
+            if (width.Of(line) <= key.Box.X + 0.01f && !(last && cutShort))
             {
                 continue;
             }
 
             var keep = line.TrimEnd();
-            while (keep.Length > 0 && width(keep + Ellipsis) > key.Box.X + 0.01f)
+            while (keep.Length > 0 && width.Of(keep + Ellipsis) > key.Box.X + 0.01f)
             {
                 keep = keep[..^1].TrimEnd();
             }
 
             lines[i] = keep + Ellipsis;
         }
+    }
+
+    // How wide a run of text is in one font: a value rather than a lambda, so that a layout makes no closure.
+    private readonly struct Measure(SKFont font, bool fixedDigits, float cell)
+    {
+        public float Of(string text) => TextStyle.Width(font, text, fixedDigits, cell);
     }
 }

@@ -38,9 +38,9 @@ public static class TextStyle
     public static float DigitCell(SKFont font)
     {
         var widest = 0f;
-        foreach (var digit in Digits)
+        for (var i = 0; i < Digits.Length; i++)
         {
-            widest = MathF.Max(widest, font.MeasureText(digit.ToString()));
+            widest = MathF.Max(widest, font.MeasureText(Digits.AsSpan(i, 1)));
         }
 
         return widest;

@@ -29,12 +29,13 @@ public abstract class BasePositionsData<T> : SerializedSingletonScriptable<T>
             var made = new Dictionary<Positions, FieldPosition>();
             foreach (var entry in FieldPositions)
             {
-                made.Add(entry.Position, entry);
+                made.Add(entry.Position, new FieldPosition(entry));
             }
 
             indexed = made;
         }
 
-        return new FieldPosition(indexed[position]);
+        // A copy made once: the struct comes back by value, and its name need not be spelt again each time.
+        return indexed[position];
     }
 }

@@ -59,8 +59,11 @@ public sealed partial class TeamInputListener
     private static T? Find<T>(PlayerBase player)
         where T : BaseBehaviour
     {
-        foreach (var behaviour in player.Behaviours)
+        // By index: a foreach over the read-only list would box its enumerator.
+        var behaviours = player.Behaviours;
+        for (var i = 0; i < behaviours.Count; i++)
         {
+            var behaviour = behaviours[i];
             if (behaviour is T found)
             {
                 return found;

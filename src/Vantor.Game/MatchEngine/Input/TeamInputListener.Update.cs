@@ -80,8 +80,11 @@ public sealed partial class TeamInputListener
             m_lastValidDirection = player.PlayerController.Forward.Flat();
         }
 
-        foreach (var behaviour in player.Behaviours)
+        // By index: a foreach over the read-only list would box its enumerator.
+        var behaviours = player.Behaviours;
+        for (var i = 0; i < behaviours.Count; i++)
         {
+            var behaviour = behaviours[i];
             if (behaviour is IInputBehaviour input)
             {
                 input.InputDirection = m_lastValidDirection;

@@ -157,8 +157,11 @@ public abstract partial class PlayerBase
 
     public void ResetBehaviours()
     {
-        foreach (var behaviour in Behaviours)
+        // By index: a foreach over the read-only list would box its enumerator.
+        var behaviours = Behaviours;
+        for (var i = 0; i < behaviours.Count; i++)
         {
+            var behaviour = behaviours[i];
             behaviour.ForceBehaviour = false;
         }
 

@@ -45,8 +45,11 @@ public abstract partial class PlayerBase
         IsHoldingBall = true;
         ballHoldTime = Clock.Time;
         NextBehaviour = 0;
-        foreach (var behaviour in Behaviours)
+        // By index: a foreach over the read-only list would box its enumerator.
+        var behaviours = Behaviours;
+        for (var i = 0; i < behaviours.Count; i++)
         {
+            var behaviour = behaviours[i];
             behaviour.ForceBehaviour = false;
         }
 

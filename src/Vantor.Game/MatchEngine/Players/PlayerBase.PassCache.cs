@@ -59,9 +59,29 @@ public abstract partial class PlayerBase
         keptBlockerPoints.AddRange(blockerPoints);
     }
 
+    /// <summary>
+    /// Makes a kept-options slot for every team-mate now, as the side is made, rather than in the frame of his first
+    /// search for each; one who comes on later gets his at that search.
+    /// </summary>
+    public void MakePassSlots()
+    {
+        foreach (var other in GameTeam.GamePlayers)
+        {
+            if (other != this && receiverOptions.TrueForAll(kept => kept.Receiver != other))
+            {
+                receiverOptions.Add(new ReceiverOptions(other));
+            }
+        }
+    }
+
     // The receiver's kept options, or null when they must be worked out again.
     private ReceiverOptions? KeptOptions(PlayerBase mate, out ReceiverOptions slot)
     {
+        if (receiverOptions.Count == 0)
+        {
+            MakePassSlots();
+        }
+
         ReceiverOptions? found = null;
         for (var i = 0; i < receiverOptions.Count && found is null; i++)
         {

@@ -48,7 +48,7 @@ public sealed partial class SnapManager
             target = last;
         }
 
-        target ??= layer.Preferred.Find(preferred => preferred.isSnappable && layer.List.Contains(preferred));
+        target ??= FirstPreferred(layer);
         target ??= Nearest(layer.List, left);
         if (target is null)
         {
@@ -57,6 +57,20 @@ public sealed partial class SnapManager
 
         SnapTo(Clock.RealTime, target, lockRepeat: false);
         return true;
+    }
+
+    // A loop, not a lambda: the closure over the layer would be made on every call, which runs each frame.
+    private static ISnappable? FirstPreferred(LAYER layer)
+    {
+        foreach (var preferred in layer.Preferred)
+        {
+            if (preferred.isSnappable && layer.List.Contains(preferred))
+            {
+                return preferred;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>The element lying best along a push: the lowest mix of angle (degrees) and distance (points).</summary>

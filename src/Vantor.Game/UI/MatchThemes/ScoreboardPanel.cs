@@ -18,6 +18,10 @@ public class ScoreboardPanel : EventPanel<UpcomingMatchEvent>
     private SoundSource? audioSource;
     private SoundSource? commentarySource;
 
+    // The whole seconds on the clock, and the text put there for them.
+    private int shownSeconds = -1;
+    private string? shownText;
+
     public ScoreboardPanel() => Events = new EventSubscriptions()
         .On<GameTimeEvent>(GameTimeUpdate)
         .On<GoalScoredEvent>(GoalScored)
@@ -57,7 +61,7 @@ public class ScoreboardPanel : EventPanel<UpcomingMatchEvent>
     public static string ClockText(float gameMinutes)
     {
         var whole = (int)(gameMinutes * 60f);
-        return string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", whole / 60, whole % 60);
+        return string.Create(CultureInfo.InvariantCulture, $"{whole / 60:00}:{whole % 60:00}");
     }
 
     public override void OnEventCalled(UpcomingMatchEvent? eventObject)
@@ -130,7 +134,14 @@ public class ScoreboardPanel : EventPanel<UpcomingMatchEvent>
             return;
         }
 
-        clock.Text = ClockText(time.GameTime);
+        // The clock is told every frame but shows whole seconds: the text is made only when they change.
+        var whole = (int)(time.GameTime * 60f);
+        if (whole != shownSeconds || !ReferenceEquals(clock.Text, shownText))
+        {
+            (shownSeconds, shownText) = (whole, ClockText(time.GameTime));
+            clock.Text = shownText;
+        }
+
         if (!CommentaryKilled && time.GameTime * 60f >= MatchDurationMinutes * 60f)
         {
             CommentaryKilled = true;

@@ -123,6 +123,7 @@ public static unsafe class BenchRun
         var cpuBefore = process.TotalProcessorTime;
         var mainBefore = ThreadTime.Milliseconds();
         var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
+        var mainAllocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var collectionsBefore = GC.CollectionCount(0);
         window.Painter.TakePieceCounts();
         var last = Stopwatch.GetTimestamp();
@@ -144,6 +145,7 @@ public static unsafe class BenchRun
 
         var main = (ThreadTime.Milliseconds() - mainBefore) / Math.Max(1, frames);
         var allocated = (GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore) / 1024.0 / Math.Max(1, frames);
+        var mainAllocated = (GC.GetAllocatedBytesForCurrentThread() - mainAllocatedBefore) / Math.Max(1, frames);
         var collections = GC.CollectionCount(0) - collectionsBefore;
         var (painted, reused) = window.Painter.TakePieceCounts();
         process.Refresh();
@@ -187,7 +189,8 @@ public static unsafe class BenchRun
         output.Progress($"bench: {quality.Name}: worst frame {(times.Length > 0 ? times[^1] : 0):0.0} ms, on the main "
             + $"thread {(mainTimes.Length > 0 ? mainTimes[^1] : 0):0.0} ms of processor time (99th percentile "
             + $"{Percentile(mainTimes, 0.99):0.0}); "
-            + $"{allocated:0.0} KB allocated a frame, all threads; {collections} collections of the young heap");
+            + $"{allocated:0.0} KB allocated a frame, all threads, {mainAllocated} bytes of them on the main thread; "
+            + $"{collections} collections of the young heap");
         var record = new BenchRecord(quality.Name, Math.Round(Percentile(times, 0.5), 2),
             Math.Round(Percentile(times, 0.99), 2), Math.Round(loadSeconds, 2), Math.Round(PeakMemory.MiB(), 1),
             drawn.Triangles, drawn.ShadowTriangles, drawn.DrawCalls, Math.Round(cpu, 1),

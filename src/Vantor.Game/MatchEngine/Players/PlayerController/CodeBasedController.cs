@@ -16,6 +16,9 @@ public sealed partial class CodeBasedController : Component, IPlayerController, 
     private Vector3 lastPosition;
     private PlayerUI? ui;
 
+    // Made once: a method group turned into a delegate is a new one at every collision.
+    private Action<Collision>? bodyDuel;
+
     /// <summary>Metres per second of top running speed.</summary>
     public float TopSpeed { get; set; } = 7;
 
@@ -36,7 +39,8 @@ public sealed partial class CodeBasedController : Component, IPlayerController, 
     /// <summary>Told when the body starts touching another collider; the footballer's body duel by default.</summary>
     public Action<Collision>? CollisionEnterEvent { get; set; }
 
-    public void OnCollisionEnter(in Collision collision) => (CollisionEnterEvent ?? BodyDuel)(collision);
+    public void OnCollisionEnter(in Collision collision) =>
+        (CollisionEnterEvent ?? (bodyDuel ??= BodyDuel))(collision);
 
     private void BodyDuel(Collision collision)
     {
