@@ -40,6 +40,7 @@ internal sealed class GlProgram
         drawLocations = [Location("u_Skinned"), Location("u_SkinBase"), Location("u_ReceivesShadows"),
             Location("u_CutOff")];
         drawHeld = [float.NaN, float.NaN, float.NaN, float.NaN];
+        ReadsShadowMap = Location("u_ShadowMap") >= 0;
         gl.UseProgram(handle);
         foreach (var value in Values)
         {
@@ -60,6 +61,9 @@ internal sealed class GlProgram
 
     /// <summary>The uniforms that materials and globals fill, in the order they were found.</summary>
     public MaterialUniform[] Values { get; }
+
+    /// <summary>Whether the program samples the sun's shadow map.</summary>
+    public bool ReadsShadowMap { get; }
 
     public int Location(string name) => locations.TryGetValue(name, out var location) ? location : -1;
 

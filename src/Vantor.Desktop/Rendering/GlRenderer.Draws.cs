@@ -94,8 +94,6 @@ public sealed partial class GlRenderer
         }
     }
 
-    private static bool ReadsShadowMap(GlProgram program) => program.Location("u_ShadowMap") >= 0;
-
     private bool TryBounds(MeshRenderer renderer, out Bounds bounds)
     {
         bounds = default;
@@ -155,7 +153,7 @@ public sealed partial class GlRenderer
         {
             // What reads no shadow is issued first: the sun's shadow map is still being shaded on the driver's
             // threads, and the first draw that reads it waits for them.
-            var (shadedA, shadedB) = (ReadsShadowMap(a.Program), ReadsShadowMap(b.Program));
+            var (shadedA, shadedB) = (a.Program.ReadsShadowMap, b.Program.ReadsShadowMap);
             return shadedA != shadedB ? shadedA.CompareTo(shadedB) : a.Program.Handle.CompareTo(b.Program.Handle);
         }
 
